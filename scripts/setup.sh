@@ -1,0 +1,36 @@
+# Shared by ./play, ./test and ./dev: finds the .NET SDK and installs the system packages that are missing.
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+drawing_packages=(libfontconfig1 fonts-lxgw-wenkai)
+window_packages=(libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6 libgl1 libgl1-mesa-dri)
+virtual_screen_packages=(xvfb xdotool)
+
+if ! command -v dotnet >/dev/null; then
+    echo "Inkpeak needs the .NET 10 SDK, and there is no 'dotnet' on the PATH." >&2
+    exit 1
+fi
+
+# Only Debian and its relatives are set up for you; elsewhere the game says what it lacks when it starts.
+install_missing() {
+    command -v dpkg-query >/dev/null || return 0
+    local package missing=() as_root=()
+    for package in "$@"; do
+        dpkg-query -W -f '${Status}\n' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+    done
+    [ ${#missing[@]} -gt 0 ] || return 0
+
+    echo "Installing: ${missing[*]}" >&2
+    [ "$(id -u)" -eq 0 ] || as_root=(sudo)
+    "${as_root[@]}" apt-get update -qq >&2 &&
+        "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
+            apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null ||
+        echo "Could not install them; going on without." >&2
+}
+
+# Builds a project or the solution, and prints the compiler's output only when it fails.
+build() {
+    local output
+    output=$(dotnet build "$1" --configuration "$2" --verbosity quiet -consoleLoggerParameters:NoSummary 2>&1) ||
+        { echo "$output" >&2; exit 1; }
+}

@@ -1,0 +1,17 @@
+namespace Inkpeak.Art;
+
+/// <summary>Every picture and sound of the game, found by name.</summary>
+public static class ArtLibrary
+{
+    public const string ItemAtlas = "ItemsTuji";
+    public const string SkillAtlas = "Skilltuji";
+    public const string MenuAtlas = "Menu";
+
+    public static AssetCatalog Assets { get; } = Build();
+
+    private static AssetCatalog Build()
+    {
+        var catalog = new AssetCatalog();
+        return catalog;
+    }
+}

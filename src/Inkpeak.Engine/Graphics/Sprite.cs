@@ -1,0 +1,107 @@
+namespace Inkpeak.Engine;
+
+/// <summary>
+/// A picture made by code. It is painted once for each size at which it shows, in real pixels, and is a plain
+/// image from then on. The painter draws into the box from (0, 0) to <see cref="Size"/>, y down.
+/// </summary>
+public sealed class Sprite(string name, float width, float height, Action<SKCanvas> paint)
+{
+    private const int LongestSide = 4096;
+    private const int SizesKept = 4;
+
+    // Scales are rounded up to a quarter octave, so that a growing or breathing sprite is not repainted every frame.
+    private const float StepsPerOctave = 4;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly List<(int Step, SKImage Image)> painted = [];
+
+    public string Name { get; } = name;
+
+    public SKSize Size { get; } = new(width, height);
+
+    /// <summary>The point of the box that <see cref="DrawAt"/> puts on its position; the centre unless set.</summary>
+    public SKPoint Pivot { get; init; } = new(width / 2, height / 2);
+
+    /// <summary>The width of the rim that <see cref="DrawSliced"/> does not stretch.</summary>
+    public float Border { get; init; }
+
+    /// <summary>Runs the painter itself, with no cache: for building one sprite out of others.</summary>
+    public void Paint(SKCanvas canvas)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        paint(canvas);
+    }
+
+    /// <summary>Draws at natural size with the pivot on (x, y).</summary>
+    public void DrawAt(SKCanvas canvas, float x, float y, SKPaint? brush = null) =>
+        Draw(canvas, SKRect.Create(x - Pivot.X, y - Pivot.Y, Size.Width, Size.Height), brush);
+
+    /// <summary>Draws stretched over a box. The brush gives opacity and tint.</summary>
+    public void Draw(SKCanvas canvas, SKRect box, SKPaint? brush = null)
+    {
+        if (box.Width <= 0 || box.Height <= 0 || canvas.QuickReject(box)) return;
+        var scale = PixelsPerUnit(canvas) * Math.Max(box.Width / Size.Width, box.Height / Size.Height);
+        canvas.DrawImage(ImageAt(scale), box, Smooth, brush);
+    }
+
+    /// <summary>Draws over a box of any shape, stretching only what lies inside <see cref="Border"/>.</summary>
+    public void DrawSliced(SKCanvas canvas, SKRect box, SKPaint? brush = null)
+    {
+        if (box.Width <= 0 || box.Height <= 0 || canvas.QuickReject(box)) return;
+        var image = ImageAt(PixelsPerUnit(canvas));
+        var scale = image.Width / Size.Width;
+        var rim = (int)MathF.Ceiling(Border * scale);
+        canvas.Save();
+        canvas.Scale(1 / scale);
+        canvas.DrawImageNinePatch(
+            image,
+            new SKRectI(rim, rim, image.Width - rim, image.Height - rim),
+            new SKRect(box.Left * scale, box.Top * scale, box.Right * scale, box.Bottom * scale),
+            SKFilterMode.Linear,
+            brush);
+        canvas.Restore();
+    }
+
+    /// <summary>The picture with at least this many pixels to a unit. The sprite keeps owning it.</summary>
+    public SKImage ImageAt(float pixelsPerUnit)
+    {
+        var scale = Math.Clamp(pixelsPerUnit, 1 / 16f, LongestSide / Math.Max(Size.Width, Size.Height));
+        var step = (int)MathF.Ceiling(MathF.Log2(scale) * StepsPerOctave - 0.01f);
+        foreach (var (paintedStep, paintedImage) in painted)
+        {
+            if (paintedStep >= step && paintedStep <= step + 2) return paintedImage;
+        }
+
+        if (painted.Count == SizesKept)
+        {
+            painted[0].Image.Dispose();
+            painted.RemoveAt(0);
+        }
+        painted.Add((step, Rasterise(MathF.Pow(2, step / StepsPerOctave))));
+        return painted[^1].Image;
+    }
+
+    /// <summary>Frees the painted images; the sprite paints itself again if it is drawn later.</summary>
+    public void Release()
+    {
+        painted.ForEach(entry => entry.Image.Dispose());
+        painted.Clear();
+    }
+
+    /// <summary>How many real pixels one unit covers under the canvas's present transform.</summary>
+    public static float PixelsPerUnit(SKCanvas canvas)
+    {
+        var matrix = canvas.TotalMatrix;
+        return Math.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
+    }
+
+    private SKImage Rasterise(float scale)
+    {
+        var info = new SKImageInfo((int)MathF.Ceiling(Size.Width * scale), (int)MathF.Ceiling(Size.Height * scale));
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Scale(info.Width / Size.Width, info.Height / Size.Height);
+        paint(surface.Canvas);
+        return surface.Snapshot();
+    }
+}

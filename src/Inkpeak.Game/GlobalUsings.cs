@@ -1,0 +1,11 @@
+global using System.Numerics;
+global using Inkpeak.Engine;
+global using Inkpeak.Game.Forms;
+global using Inkpeak.Game.Framework;
+global using Inkpeak.Game.Frontend;
+global using Inkpeak.Game.Protocol;
+global using Inkpeak.Game.Rules;
+global using Inkpeak.Game.Systems;
+global using Inkpeak.Game.Tables;
+global using Inkpeak.Game.View;
+global using SkiaSharp;

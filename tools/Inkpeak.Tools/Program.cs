@@ -1,0 +1,8 @@
+using System.CommandLine;
+using Inkpeak.Tools;
+
+var root = new RootCommand("Inkpeak's developer tools.")
+{
+    SheetsCommand.Create(),
+};
+return root.Parse(args).Invoke();
