@@ -12,6 +12,8 @@ public static class ArtLibrary
     private static AssetCatalog Build()
     {
         var catalog = new AssetCatalog();
+        catalog.Add(TitleBackdrop.Create());
+        catalog.Add(TitleLogo.Create());
         return catalog;
     }
 }

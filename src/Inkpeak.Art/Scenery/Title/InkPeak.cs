@@ -27,14 +27,13 @@ internal readonly record struct InkPeak(float X, float Top, float HalfWidth, flo
             var lit = from.X > X && i % 2 == 0;
             Crease(canvas, random, from, lit ? mist.Faded(0.3f) : ink.Darker(0.5f).Faded(0.3f));
         }
-        canvas.Restore();
-
         for (var i = 0; i < 70 * detail * detail; i++)
         {
             var at = ridge[(int)(ridge.Count * random.Between(0.3f, 0.7f))];
-            using var moss = Shapes.Oval(at.X, at.Y + random.Between(-2, 16), random.Between(4, 12), random.Between(2, 4));
+            using var moss = Shapes.Oval(at.X, at.Y + random.Between(-2, 40), random.Between(4, 12), random.Between(2, 4));
             canvas.Fill(moss, ink.Darker(0.45f).Faded(0.8f - (at.Y - Top) / Height * 1.3f));
         }
+        canvas.Restore();
     }
 
     private List<SKPoint> Ridge()
@@ -43,7 +42,7 @@ internal readonly record struct InkPeak(float X, float Top, float HalfWidth, flo
         for (var offset = -HalfWidth; offset <= HalfWidth; offset += Step)
         {
             var away = MathF.Abs(offset / HalfWidth);
-            var shoulders = (Noise.Rough(offset / 62, 0, Seed) - 0.5f) * 0.42f * MathF.Sin(away * MathF.PI);
+            var shoulders = (Noise.Rough(offset / 54, 0, Seed) - 0.5f) * 0.55f * MathF.Sin(away * MathF.PI);
             var rise = MathF.Pow(MathF.Cos(away * MathF.PI / 2 * 0.999f), 2.6f) + shoulders * MathF.Min(1, away * 3);
             points.Add(new(X + offset, Top + Height * (1 - MathF.Max(0, rise)) + Noise.Smooth(offset / 13, 1, Seed) * 9));
         }

@@ -7,7 +7,11 @@ internal static class TitleBackdrop
     private const float Height = 1920;
 
     private static readonly SKColor Mist = new(0xFFEDE9D6);
+    private static readonly SKColor LakeGreen = new(0xFF9DBDB4);
     private static readonly SKColor NearInk = new(0xFF1E3535);
+
+    private static readonly (float X, float Y, float Size)[] Flock =
+        [(95, 330, 1), (170, 262, 0.75f), (30, 392, 0.6f), (430, 545, 0.7f), (900, 400, 0.8f), (-980, 480, 0.9f)];
 
     public static Sprite Create() => new("title-backdrop", Width, Height, Paint);
 
@@ -29,11 +33,8 @@ internal static class TitleBackdrop
         Cloud(canvas, 100, 1420, 1500, 80);
         Lake(canvas);
         Range(canvas, NearInk, 1, 1480, 640, [new(-560, 1330, 330, 820), new(-370, 1640, 260, 480), new(570, 1560, 300, 560)]);
-        Pine(canvas, -505, 1400);
-        foreach (var (x, y, size) in new[] { (95, 330, 1f), (170, 262, 0.75f), (30, 392, 0.6f), (430, 545, 0.7f), (900, 400, 0.8f), (-980, 480, 0.9f) })
-        {
-            Crane(canvas, x, y, size);
-        }
+        Pine(canvas, -535, 1385);
+        foreach (var (x, y, size) in Flock) Crane(canvas, x, y, size);
     }
 
     private static void Sun(SKCanvas canvas, float x, float y)
@@ -49,16 +50,17 @@ internal static class TitleBackdrop
     private static void Range(SKCanvas canvas, SKColor ink, float detail, float top, float height, InkPeak[] middle)
     {
         var random = new Random((int)top);
-        for (var x = Width / 2; x > 760; x -= random.Between(210, 400))
+        var haze = ink == NearInk ? LakeGreen : Mist;
+        for (var x = Width / 2; x > 830; x -= random.Between(210, 400))
         {
             foreach (var side in new[] { -1, 1 })
             {
                 var lift = random.Between(-110, 190);
-                new InkPeak(side * x + random.Between(-60, 60), top - lift, random.Between(230, 330), height + lift)
-                    .Paint(canvas, ink, Mist, detail * 0.8f);
+                new InkPeak(side * x + random.Between(-60, 60), top - lift, random.Between(280, 500), height + lift)
+                    .Paint(canvas, ink, haze, detail * 0.8f);
             }
         }
-        foreach (var peak in middle) peak.Paint(canvas, ink, Mist, detail);
+        foreach (var peak in middle) peak.Paint(canvas, ink, haze, detail);
     }
 
     private static void Cloud(SKCanvas canvas, float x, float y, float halfWidth, float halfHeight)
@@ -72,7 +74,7 @@ internal static class TitleBackdrop
     private static void Lake(SKCanvas canvas)
     {
         using var water = Shapes.Box(-Width / 2, 1470, Width, Height - 1470);
-        canvas.Fill(water, new SKColor(0x00A9C4BA), new SKColor(0xFF9DBDB4));
+        canvas.Fill(water, LakeGreen.Faded(0), LakeGreen);
         var random = new Random(4);
         for (var i = 0; i < 150; i++)
         {
