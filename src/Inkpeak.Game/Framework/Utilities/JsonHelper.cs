@@ -1,0 +1,54 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Inkpeak.Game.Framework;
+
+/// <summary>Reads and writes the JSON texts that the framework stores. Bad text throws a <see cref="JsonException"/>.</summary>
+public static class JsonHelper
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        WriteIndented = true,
+        IncludeFields = true,
+        ReferenceHandler = ReferenceHandler.IgnoreCycles,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new PlainDateConverter() },
+    };
+
+    public static string ToJson(object? obj, params string[] ignoreProperties) =>
+        JsonSerializer.Serialize(obj, ignoreProperties.Length == 0 ? Options : Excluding(ignoreProperties));
+
+    public static T? ToObject<T>(string? json) => json is null ? default : JsonSerializer.Deserialize<T>(json, Options);
+
+    public static List<T>? ToList<T>(string? json) => ToObject<List<T>>(json);
+
+    /// <summary>The text of the value found by following member names down from the root.</summary>
+    public static string JsonCutApart(string json, params string?[] attrArray) => Descend(json, attrArray)?.ToString() ?? "";
+
+    public static T? JsonCutApart<T>(string json, params string?[] attrArray) => Descend(json, attrArray).Deserialize<T>(Options);
+
+    private static JsonNode? Descend(string json, string?[] names)
+    {
+        var node = JsonNode.Parse(json);
+        foreach (var name in names)
+        {
+            if (string.IsNullOrEmpty(name)) continue;
+            if (node is not JsonObject members || !members.TryGetPropertyValue(name, out node))
+                throw new JsonException($"There is no member '{name}'.");
+        }
+
+        return node;
+    }
+
+    private static JsonSerializerOptions Excluding(string[] names) => new(Options)
+    {
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver().WithAddedModifier(type =>
+        {
+            foreach (var property in type.Properties.Where(property => names.Contains(property.Name)).ToList())
+                type.Properties.Remove(property);
+        }),
+    };
+}

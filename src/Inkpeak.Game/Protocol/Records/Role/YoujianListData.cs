@@ -1,0 +1,7 @@
+namespace Inkpeak.Game.Protocol;
+
+/// <summary>A role's mailbox.</summary>
+public sealed class YoujianListData : IRecord
+{
+    public List<Playeryoujian> youjianList { get; set; } = [];
+}

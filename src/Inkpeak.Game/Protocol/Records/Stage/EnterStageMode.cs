@@ -1,0 +1,9 @@
+namespace Inkpeak.Game.Protocol;
+
+/// <summary>Why a stage is entered.</summary>
+public enum EnterStageMode
+{
+    Login = 0,
+    Teleport = 1,
+    Reconnect = 2,
+}
