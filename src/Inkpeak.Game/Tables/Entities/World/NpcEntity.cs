@@ -1,0 +1,9 @@
+namespace Inkpeak.Game.Tables;
+
+/// <summary>A townsperson and the service offered.</summary>
+public sealed class NpcEntity : DataTableEntityBase
+{
+    public int DituId;      // stage (unused)
+    public string Npc = ""; // name (unused)
+    public int gongneng;    // see NpcServices
+}

@@ -1,0 +1,12 @@
+namespace Inkpeak.Game.Tables;
+
+/// <summary>A table, whatever its rows are.</summary>
+public interface IDataTable
+{
+    string DataTableName { get; }
+
+    int Count { get; }
+
+    /// <summary>Replaces the rows with those of a table file; null stands for a missing file.</summary>
+    void Load(byte[]? buffer);
+}

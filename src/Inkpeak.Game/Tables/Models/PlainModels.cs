@@ -1,0 +1,36 @@
+namespace Inkpeak.Game.Tables;
+
+// The tables that need no lookup beyond the id.
+public sealed class BiaojiDBModel : DataTableDBModelBase<BiaojiDBModel, BiaojiEntity>;
+public sealed class BossDBModel : DataTableDBModelBase<BossDBModel, BossEntity>;
+public sealed class chenghaoDBModel : DataTableDBModelBase<chenghaoDBModel, chenghaoEntity>;
+public sealed class chengjiuDBModel : DataTableDBModelBase<chengjiuDBModel, chengjiuEntity>;
+public sealed class chibangDBModel : DataTableDBModelBase<chibangDBModel, chibangEntity>;
+public sealed class chibangLevelDBModel : DataTableDBModelBase<chibangLevelDBModel, chibangLevelEntity>;
+public sealed class chibangStarDBModel : DataTableDBModelBase<chibangStarDBModel, chibangStarEntity>;
+public sealed class DiaoluoDBModel : DataTableDBModelBase<DiaoluoDBModel, DiaoluoEntity>;
+public sealed class dakongDBModel : DataTableDBModelBase<dakongDBModel, dakongEntity>;
+public sealed class guaiDBModel : DataTableDBModelBase<guaiDBModel, guaiEntity>;
+public sealed class guaitujianDBModel : DataTableDBModelBase<guaitujianDBModel, guaitujianEntity>;
+public sealed class hechengDBModel : DataTableDBModelBase<hechengDBModel, hechengEntity>;
+public sealed class itemDBModel : DataTableDBModelBase<itemDBModel, itemEntity>;
+public sealed class JiangpinDBModel : DataTableDBModelBase<JiangpinDBModel, JiangpinEntity>;
+public sealed class jingjieDBModel : DataTableDBModelBase<jingjieDBModel, jingjieEntity>;
+public sealed class lvlDBModel : DataTableDBModelBase<lvlDBModel, lvlEntity>;
+public sealed class MenpaiDBModel : DataTableDBModelBase<MenpaiDBModel, MenpaiEntity>;
+public sealed class mingwenDBModel : DataTableDBModelBase<mingwenDBModel, mingwenEntity>;
+public sealed class NpcDBModel : DataTableDBModelBase<NpcDBModel, NpcEntity>;
+public sealed class qiandaoDBModel : DataTableDBModelBase<qiandaoDBModel, qiandaoEntity>;
+public sealed class qiandaoLianxuDBModel : DataTableDBModelBase<qiandaoLianxuDBModel, qiandaoLianxuEntity>;
+public sealed class shangdianDBModel : DataTableDBModelBase<shangdianDBModel, shangdianEntity>;
+public sealed class ShijianDBModel : DataTableDBModelBase<ShijianDBModel, ShijianEntity>;
+public sealed class shizhuangDBModel : DataTableDBModelBase<shizhuangDBModel, shizhuangEntity>;
+public sealed class shoujiDBModel : DataTableDBModelBase<shoujiDBModel, shoujiEntity>;
+public sealed class SysConfigDBModel : DataTableDBModelBase<SysConfigDBModel, SysConfigEntity>;
+public sealed class Sys_HelpDBModel : DataTableDBModelBase<Sys_HelpDBModel, Sys_HelpEntity>;
+public sealed class Sys_minganDBModel : DataTableDBModelBase<Sys_minganDBModel, Sys_minganEntity>;
+public sealed class Sys_shenchuanDBModel : DataTableDBModelBase<Sys_shenchuanDBModel, Sys_shenchuanEntity>;
+public sealed class tianfuDBModel : DataTableDBModelBase<tianfuDBModel, tianfuEntity>;
+public sealed class wugongConfigDBModel : DataTableDBModelBase<wugongConfigDBModel, wugongConfigEntity>;
+public sealed class xiuzhenLianzhiDBModel : DataTableDBModelBase<xiuzhenLianzhiDBModel, xiuzhenLianzhiEntity>;
+public sealed class zongtanshangdianDBModel : DataTableDBModelBase<zongtanshangdianDBModel, zongtanshangdianEntity>;

@@ -1,0 +1,19 @@
+namespace Inkpeak.Game.Tables;
+
+/// <summary>The forms, by class name.</summary>
+public sealed class Sys_UIFormDBModel : DataTableDBModelBase<Sys_UIFormDBModel, Sys_UIFormEntity>
+{
+    public Dictionary<string, Sys_UIFormEntity> NameByDic { get; private set; } = [];
+
+    /// <summary>-1 when no form has this name.</summary>
+    public int GetIdByName(string name)
+    {
+        if (NameByDic.TryGetValue(name, out var row)) return row.Id;
+        Log.Warning($"没有找到Template, name=={name}");
+        return -1;
+    }
+
+    protected override void OnLoadListComple() => NameByDic = IndexBy(NameOf, row => $"UIForm名称有重复! =={NameOf(row)}");
+
+    private static string NameOf(Sys_UIFormEntity row) => row.AssetPath_Chinese;
+}
