@@ -1,0 +1,71 @@
+using static Inkpeak.Art.IconMaterial;
+
+namespace Inkpeak.Art;
+
+/// <summary>The miner's and the smith's tools.</summary>
+internal static class ToolIcons
+{
+    public static void Pick(IconPen pen) => pen.At(-2, 4, 1, 38, () =>
+    {
+        Handle(pen);
+        pen.Twin(pen.Ornate ? "M0 -54 L18 -52 L24 -58 L30 -47 Q48 -38 56 -14 Q34 -33 0 -32" : "M0 -51 Q34 -50 52 -20 Q28 -36 0 -35", pen.Main);
+        pen.Slab(0, -43, 18, 25, pen.Trim);
+        if (pen.Ornate) pen.Gem(0, -43, 7, pen.Jewel);
+    });
+
+    public static void Hammer(IconPen pen) => pen.Slanted(() =>
+    {
+        Handle(pen);
+        pen.Twin("M0 -50 H18 L34 -54 V-16 L18 -20 H0", pen.Main);
+        pen.Slab(0, -35, 17, 36, pen.Trim);
+    });
+
+    public static void Anvil(IconPen pen)
+    {
+        pen.Solid("M-56 4 H48 V18 Q24 20 22 32 Q24 42 38 44 V54 H-30 V44 Q-14 42 -14 30 Q-44 26 -56 4Z", Steel);
+        pen.Glow(-12, 0, 34, Fire, 0.9f);
+        pen.Beam("M-24 -6 L-42 -18 M-18 -14 L-26 -32 M-32 -2 L-48 -4", Amber);
+        pen.Place(Hammer, new IconLook(Gold, Cinnabar, Ruby), 18, -26, 0.62f, -125);
+    }
+
+    public static void Key(IconPen pen) => pen.Slanted(() =>
+    {
+        pen.Solid("M0 36 H22 V45 H13 V51 H22 V60 H0Z", pen.Main);
+        pen.Rod("M0 -16 V62", 10, pen.Main);
+        pen.At(0, -38, 1, 0, () => pen.Around(4, () => pen.Hoop(0, -15, 11, 11, 7, pen.Main)));
+        pen.Gem(0, -38, 11, pen.Jewel);
+        pen.Slab(0, -4, 20, 7, pen.Main);
+    });
+
+    public static void Lock(IconPen pen)
+    {
+        pen.Rod("M-23 0 V-24 C-23 -56 23 -56 23 -24 V0", 11, Steel);
+        pen.Twin("M0 -12 H34 Q48 -10 46 8 Q52 34 28 44 Q12 46 0 54", pen.Main);
+        pen.Twin("M0 3 A9 9 0 0 1 4 20 L7 34 H0", Soot);
+        pen.Both(() => pen.Carve("M20 28 Q36 28 34 10 Q32 0 23 4 Q19 10 26 13", pen.Main));
+    }
+
+    public static void Gear(IconPen pen)
+    {
+        pen.Around(8, () => pen.Twin("M0 -54 H8 L12 -34 H0", pen.Main));
+        pen.Hoop(0, 0, 29, 29, 22, pen.Main);
+        pen.Carve("M0 -30 A30 30 0 1 0 0.1 -30", pen.Main);
+        pen.Orb(0, 0, 17, Jade);
+    }
+
+    public static void Hourglass(IconPen pen)
+    {
+        pen.Twin("M0 -44 H27 C28 -14 6 -10 5 0 C6 10 28 14 27 44 H0", Ice);
+        pen.Patch("M-19 -22 H19 Q12 -12 2 -4 V22 Q16 28 24 42 H-24 Q-16 28 -2 22 V-4 Q-12 -12 -19 -22Z", pen.Jewel.Body);
+        pen.Gloss("M-20 -37 Q-20 -30 -17 -26");
+        pen.Both(() => pen.Rod("M35 -44 V44", 5, pen.Trim));
+        pen.Row(2, 0, 96, () => pen.Slab(0, -48, 86, 12, pen.Main, 5));
+    }
+
+    private static void Handle(IconPen pen)
+    {
+        pen.Rod("M0 -52 V60", 10, Wood);
+        pen.Slab(0, 42, 13, 28, Cinnabar);
+        pen.Row(4, 0, 6, () => pen.Line("M-6 35 L6 31", Cinnabar.Shade, 1.5f));
+    }
+}
