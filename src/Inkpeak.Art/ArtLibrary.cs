@@ -14,6 +14,7 @@ public static class ArtLibrary
         var catalog = new AssetCatalog();
         catalog.Add(TitleBackdrop.Create());
         catalog.Add(TitleLogo.Create());
+        IconLibrary.AddTo(catalog);
         return catalog;
     }
 }

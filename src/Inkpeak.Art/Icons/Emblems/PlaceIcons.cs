@@ -63,7 +63,7 @@ internal static class PlaceIcons
     {
         pen.Glow(0, 0, 63, pen.Jewel);
         pen.Disc(0, 0, 42, Indigo);
-        pen.Around(4, () => pen.Blaze("M0 0 C-16 -10 -8 -38 22 -34 C0 -28 -6 -14 0 0Z", pen.Jewel));
+        pen.Around(7, () => pen.Blaze("M0 -4 C14 -8 18 -30 -4 -40 C10 -28 8 -12 0 -4Z", pen.Jewel));
         pen.Hoop(0, 0, 45, 45, 9, pen.Trim);
         pen.Around(4, () => pen.Gem(0, -46, 10, pen.Jewel, 4));
         pen.Sparkle(0, 0, 16);
