@@ -1,0 +1,36 @@
+namespace Inkpeak.Game.Rules;
+
+/// <summary>What casting a skill needs: a target, reach, mana and time. The skill buttons and the world both ask here.</summary>
+public static class CastRules
+{
+    /// <summary>The rage that the ultimate takes; each cast gives one.</summary>
+    public const int FullRage = 60;
+
+    private const float BasicAttackSeconds = 5;
+    private const float BasicAttackReach = 1;
+
+    // The client sees a walking monster a little behind where it is.
+    private const float ReachAllowance = 1;
+
+    public static bool NeedsTarget(wugongConfigEntity skill) =>
+        skill.teshu is not (SkillKinds.Heal or SkillKinds.Summon or SkillKinds.State);
+
+    public static float Reach(wugongConfigEntity skill) => skill.Id == SkillIds.BasicAttack ? BasicAttackReach : skill.fanwei;
+
+    public static bool Reaches(wugongConfigEntity skill, float distance) => distance - ReachAllowance <= Reach(skill);
+
+    public static int ManaCost(wugongConfigEntity skill, int level) =>
+        skill.Id == SkillIds.BasicAttack ? 0 : Math.Max(skill.xiaohao + skill.mofa * (level - 1), 0);
+
+    public static TimeSpan Cooldown(wugongConfigEntity skill, IReadOnlyCollection<int> talents, int costumeId)
+    {
+        var milliseconds = (long)MathF.Round((skill.Id == SkillIds.BasicAttack ? BasicAttackSeconds : skill.cd) * 1000);
+        foreach (var (talent, cut) in TalentEffects.CooldownCuts)
+        {
+            if (talents.Contains(talent)) milliseconds -= cut;
+        }
+
+        if (costumeId == CostumeEffects.Swift) milliseconds -= CostumeEffects.SwiftCutMilliseconds;
+        return TimeSpan.FromMilliseconds(Math.Max(milliseconds, 0));
+    }
+}
