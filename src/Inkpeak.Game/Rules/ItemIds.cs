@@ -72,7 +72,7 @@ public static class ItemIds
     public const int LastLibraryHarvest = 1003;
 
     public const int TemperingAid = 9201;
-    public const int ProtectingAid = 9202;
+    public const int CraftsmanAid = 9202;
     public const int DivineAid = 9203;
 
     public const int SelfMadeArt = 10021;
