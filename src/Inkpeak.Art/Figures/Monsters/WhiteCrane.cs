@@ -1,0 +1,28 @@
+using static Inkpeak.Art.Dyes;
+
+namespace Inkpeak.Art;
+
+/// <summary>A red-crowned crane on stilts.</summary>
+internal static class WhiteCrane
+{
+    public static FigureRig Rig() => new BirdPlan(Head, Body, pen => pen.At(0, 0, () => pen.FeatherWing(Snow, Raven), 0.72f, -14), Tail)
+    {
+        LegLength = 58,
+        Shanks = Iron,
+        Neck = new(26, -10),
+    }.Rig(205);
+
+    private static void Head(FigurePen pen)
+    {
+        pen.Taper("M0 2 C26 -22 -8 -44 8 -74", Snow, 22, 14, () => pen.Spot(6, -56, 24, 24, Raven));
+        pen.Taper("M30 -82 L74 -72", Straw, 13, 0, () => pen.Line("M30 -81 L74 -72", Wood, 1.4f));
+        pen.Oval(10, -86, 25, 22, Snow, () => pen.Spot(12, -108, 18, 11, Red));
+        pen.Eye(16, -85, Gaze.Gentle, Wood, 0.72f);
+        pen.Blush(4, -74);
+    }
+
+    private static void Body(FigurePen pen) =>
+        pen.Shape("M-48 4 C-30 -34 40 -34 42 -2 C42 34 -20 38 -48 4Z", Snow, () => pen.Scales(8, 0, 2, 2, Steel));
+
+    private static void Tail(FigurePen pen) => pen.Fan(4, 0, 4, -34, 14, () => pen.Leaf("M0 0 Q-30 -6 -50 14", Raven, 16));
+}

@@ -1,0 +1,51 @@
+namespace Inkpeak.Art;
+
+/// <summary>The body plan of all who stand upright. The torso is drawn from the feet, every other part from its own joint.</summary>
+internal sealed record BipedPlan(Action<FigurePen> Head, Action<FigurePen> Torso, Action<FigurePen> Arm, Action<FigurePen>? Leg)
+{
+    private const float Shoulder = -97;
+    private const float Hip = -40;
+
+    /// <summary>Held in the leading hand, pointing up from its grip.</summary>
+    public Action<FigurePen>? Held { get; init; }
+
+    /// <summary>Degrees by which the held thing leans forward.</summary>
+    public float Tilt { get; init; } = 32;
+
+    /// <summary>Held in the trailing hand.</summary>
+    public Action<FigurePen>? OffHand { get; init; }
+
+    /// <summary>Breadth of trunk and limbs, where a slender person has 1.</summary>
+    public float Bulk { get; init; } = 1;
+
+    public Gait Gait { get; init; } = Gait.Stride;
+
+    /// <summary>Capes, tails, hair and haloes, from back to front.</summary>
+    public RigPart[] Behind { get; init; } = [];
+
+    public FigureRig Rig(float height) => new(height, Gait,
+    [
+        .. Behind,
+        LegAt(Joint.LeadLeg, 11),
+        LegAt(Joint.TrailLeg, -13),
+        new(Joint.LeadArm, 23 * Bulk, Shoulder, LeadArm),
+        new(Joint.Body, 0, 0, pen => pen.Stretched(Bulk, 1, () => Torso(pen))),
+        new(Joint.TrailArm, -21 * Bulk, Shoulder, TrailArm),
+        new(Joint.Head, 2, -143, Head),
+    ]);
+
+    private RigPart? LegAt(Joint joint, float x) =>
+        Leg is null ? null : new(joint, x * Bulk, Hip, pen => pen.Stretched(Bulk, 1, () => Leg(pen)));
+
+    private void LeadArm(FigurePen pen)
+    {
+        pen.At(25 * Bulk, 22 * Bulk, () => Held?.Invoke(pen), turn: Tilt);
+        pen.At(0, 0, () => Arm(pen), Bulk);
+    }
+
+    private void TrailArm(FigurePen pen)
+    {
+        pen.Flipped(() => pen.At(0, 0, () => Arm(pen), Bulk, turn: 16));
+        pen.At(-17 * Bulk, 28 * Bulk, () => OffHand?.Invoke(pen));
+    }
+}

@@ -1,0 +1,97 @@
+namespace Inkpeak.Art;
+
+/// <summary>A figure made of parts, listed from back to front and drawn facing right, scaled to its height.</summary>
+internal sealed class FigureRig : IFigure
+{
+    // Turned images blur, so parts are painted a little finer than they show.
+    private const float Oversampling = 1.18f;
+    private const float FlashSeconds = 0.1f;
+    private const float NarrowestBody = 90;
+
+    private static readonly Cutout Shadow = new(pen => pen.Haze(0, 0, 50, 15, Palette.Ink.Faded(0.34f), blur: 3.5f));
+    private static readonly SKPaint Veil = new();
+    private static readonly SKPaint Flash = new()
+    {
+        ColorFilter = SKColorFilter.CreateBlendMode(SKColors.White.Faded(0.45f), SKBlendMode.SrcATop),
+    };
+
+    private readonly Gait gait;
+    private readonly RigPart[] parts;
+    private readonly float scale;
+    private readonly SKRect reach;
+
+    public FigureRig(float height, Gait gait, params RigPart?[] parts)
+    {
+        this.gait = gait;
+        this.parts = [.. parts.OfType<RigPart>()];
+        var trunk = this.parts.Where(part => part.Joint is Joint.Body or Joint.Head).Select(part => part.Bounds).Aggregate(SKRect.Union);
+        scale = height / (Stance.Of(default, gait).Lift - trunk.Top);
+        Height = height;
+        Width = Math.Max(NarrowestBody, trunk.Width * scale);
+        Extent = SKMatrix.CreateScale(scale, scale).MapRect(this.parts.Select(part => part.Bounds).Aggregate(SKRect.Union));
+        var radius = Math.Max(Extent.Width, Extent.Height) * 1.2f;
+        reach = new SKRect(-radius, -radius, radius, radius / 2);
+    }
+
+    public float Height { get; }
+
+    public float Width { get; }
+
+    /// <summary>All that the figure covers at rest, weapons and wings included.</summary>
+    public SKRect Extent { get; }
+
+    public void Draw(SKCanvas canvas, in FigurePose pose, SKPaint? brush)
+    {
+        var stance = Stance.Of(pose, gait);
+        if (stance.Fade >= 1 || canvas.QuickReject(reach)) return;
+
+        var resolution = Sprite.PixelsPerUnit(canvas);
+        var saved = stance.Fade > 0 ? canvas.SaveLayer(reach, VeilOf(1 - stance.Fade)) : canvas.Save();
+        DrawShadow(canvas, resolution, brush);
+        canvas.Scale(pose.FacesLeft ? -scale : scale, scale);
+        canvas.Translate(stance.Lunge, -stance.Lift);
+        canvas.RotateDegrees(stance.Topple);
+        canvas.Skew(-float.DegreesToRadians(stance.Lean), 0);
+        canvas.Scale(1 - stance.Stretch / 2, 1 + stance.Stretch);
+        var skin = brush ?? (pose is { Action: FigureAction.Flinch, Seconds: < FlashSeconds } ? Flash : null);
+        foreach (var part in parts)
+        {
+            canvas.Save();
+            part.Place(canvas, stance);
+            part.With(stance.Face).Draw(canvas, resolution * scale * Oversampling, skin);
+            canvas.Restore();
+        }
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Paints the figure at rest, with no cache and no shadow: for cards.</summary>
+    public void Paint(SKCanvas canvas) => PaintParts(canvas, scale, SKPoint.Empty);
+
+    /// <summary>Paints it with the middle of the head on the origin, at the size at which it was drawn: for portraits.</summary>
+    public void PaintAroundHead(SKCanvas canvas) => PaintParts(canvas, 1, parts.First(part => part.Joint == Joint.Head).Pin);
+
+    private static SKPaint VeilOf(float opacity)
+    {
+        Veil.Color = SKColors.White.Faded(opacity);
+        return Veil;
+    }
+
+    private void PaintParts(SKCanvas canvas, float zoom, SKPoint origin)
+    {
+        foreach (var part in parts)
+        {
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.Scale(zoom);
+            canvas.Translate(part.Pin - origin);
+            part.With(Countenance.Awake).Paint(canvas);
+        }
+    }
+
+    private void DrawShadow(SKCanvas canvas, float resolution, SKPaint? brush)
+    {
+        canvas.Save();
+        canvas.Scale(Width / Shadow.Bounds.Width * 1.15f);
+        Shadow.Draw(canvas, resolution, brush);
+        canvas.Restore();
+    }
+}
