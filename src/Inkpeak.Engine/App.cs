@@ -1,14 +1,39 @@
 namespace Inkpeak.Engine;
 
-/// <summary>The running application. One runs at a time; <see cref="Start"/> forgets all about the one before.</summary>
+/// <summary>
+/// The running application. A host starts it, feeds <see cref="Input"/>, and calls <see cref="Step"/> and
+/// <see cref="Draw"/> each frame. One runs at a time; <see cref="Start"/> forgets all about the one before.
+/// </summary>
 public static class App
 {
-    public static Platform Platform { get; private set; } = new();
+    private static readonly SKColor Void = new(0xFF172223);
 
-    public static FrameTime Time { get; private set; } = new();
+    private static bool hasQuit;
+
+    static App() => Start(new Platform());
+
+    public static Platform Platform { get; private set; } = null!;
+
+    public static FrameTime Time { get; private set; } = null!;
 
     /// <summary>For presentation only, so that drawing never disturbs the rules' own draws.</summary>
-    public static Random Random { get; private set; } = new(0);
+    public static Random Random { get; private set; } = null!;
+
+    public static Screen Screen { get; private set; } = null!;
+
+    public static InputSystem Input { get; private set; } = null!;
+
+    public static Scheduler Scheduler { get; private set; } = null!;
+
+    /// <summary>The permanent scene. Of its children only <see cref="Stage"/> and <see cref="Canvas"/> are drawn.</summary>
+    public static Node Root { get; private set; } = null!;
+
+    public static Stage Stage { get; private set; } = null!;
+
+    /// <summary>The interface, as large as the screen, in front of the stage.</summary>
+    public static Node Canvas { get; private set; } = null!;
+
+    public static bool QuitRequested { get; private set; }
 
     public static TimeProvider Clock => Platform.Clock;
 
@@ -21,8 +46,51 @@ public static class App
         Platform = platform;
         Time = new FrameTime();
         Random = new Random(platform.Seed);
+        Screen = new Screen();
+        Input = new InputSystem();
+        Scheduler = new Scheduler();
+        Root = Node.CreateRoot();
+        Stage = Root.Add(new Stage());
+        Canvas = Root.Add(new Node("Canvas"));
+        QuitRequested = hasQuit = false;
     }
 
-    /// <summary>Runs one frame of logic.</summary>
-    public static void Step(float seconds) => Time.Advance(seconds);
+    /// <summary>Runs one frame of logic: the input that has gathered, then components, routines and tweens.</summary>
+    public static void Step(float seconds)
+    {
+        Time.Advance(seconds);
+        Input.RunFrame();
+        Scheduler.RunFrame();
+    }
+
+    /// <summary>Draws the frame onto a canvas of <see cref="Screen.Pixels"/>.</summary>
+    public static void Draw(SKCanvas canvas)
+    {
+        var depth = canvas.Save();
+        canvas.Clear(Void);
+        canvas.Scale(Screen.PixelsPerUnit);
+        Guard.Run(canvas, static canvas =>
+        {
+            UpdateLayout();
+            Stage.Place(SKRect.Empty);
+            Stage.Draw(canvas, 1);
+            Canvas.Draw(canvas, 1);
+        });
+        canvas.RestoreToCount(depth);
+    }
+
+    /// <summary>Brings every <see cref="Node.Frame"/> of the interface up to date. Drawing and input do this themselves.</summary>
+    public static void UpdateLayout() => Canvas.Place(SKRect.Create(Screen.Size.X, Screen.Size.Y));
+
+    /// <summary>Asks the host to end its loop and call <see cref="Quit"/>.</summary>
+    public static void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Tells every component that the application ends, once however often it is called, and destroys the scene.</summary>
+    public static void Quit()
+    {
+        if (hasQuit) return;
+        hasQuit = true;
+        foreach (var component in Root.Subtree().SelectMany(node => node.Components).ToList()) component.Quit();
+        Root.Clear();
+    }
 }

@@ -12,6 +12,8 @@ public sealed record Platform
     /// <summary>The read-only files shipped beside the program: tables and maps.</summary>
     public IFileStore Resources { get; init; } = new DiskFileStore(AppContext.BaseDirectory);
 
+    public IShell Shell { get; init; } = new HeadlessShell();
+
     /// <summary>Every random source of a run is derived from this.</summary>
     public int Seed { get; init; }
 

@@ -45,6 +45,13 @@ public sealed class Sprite(string name, float width, float height, Action<SKCanv
         canvas.DrawImage(ImageAt(scale), box, Smooth, brush);
     }
 
+    /// <summary>Draws sliced when the sprite has a border, and stretched when it has none.</summary>
+    public void Cover(SKCanvas canvas, SKRect box, SKPaint? brush = null)
+    {
+        if (Border > 0) DrawSliced(canvas, box, brush);
+        else Draw(canvas, box, brush);
+    }
+
     /// <summary>Draws over a box of any shape, stretching only what lies inside <see cref="Border"/>.</summary>
     public void DrawSliced(SKCanvas canvas, SKRect box, SKPaint? brush = null)
     {

@@ -1,0 +1,20 @@
+namespace Inkpeak.Engine;
+
+/// <summary>Anything that can be clicked. It has no look of its own: give it a background and children.</summary>
+public class Button : Control, IClickHandler
+{
+    public Button() => Reacts = true;
+
+    public event Action? Clicked;
+
+    /// <summary>The text of the first label inside the button.</summary>
+    public string Caption
+    {
+        get => GetInChildren<Label>()?.Text ?? "";
+        set => GetInChildren<Label>()?.Text = value;
+    }
+
+    public void ClearListeners() => Clicked = null;
+
+    public virtual void OnClick(PointerEvent pointer) => Clicked?.Invoke();
+}

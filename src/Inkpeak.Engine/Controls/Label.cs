@@ -1,0 +1,133 @@
+namespace Inkpeak.Engine;
+
+/// <summary>A text with colour tags. It wraps, or with <see cref="Wraps"/> off shrinks, to the width that it is given.</summary>
+public class Label : Node
+{
+    // Where the baseline lies below the middle of a line, for Chinese characters to look centred.
+    private const float BaselineDrop = 0.36f;
+
+    private readonly TextLayout layout = new();
+    private readonly List<(SKTextBlob Blob, SKColor? Colour, int Index)> runs = [];
+    private SKRect? runsBuiltFor;
+
+    public Label(string text = "") => Text = text;
+
+    public string Text
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Reread();
+        }
+    } = "";
+
+    /// <summary>Off for texts that a player wrote, whose tags are shown as they stand.</summary>
+    public bool HasTags
+    {
+        get;
+        set
+        {
+            field = value;
+            Reread();
+        }
+    } = true;
+
+    public float FontSize { get; set => SetLayout(ref field, value); } = 36;
+
+    /// <summary>In multiples of the font size.</summary>
+    public float LineHeight { get; set => SetLayout(ref field, value); } = 1.35f;
+
+    public bool Wraps { get; set => SetLayout(ref field, value); } = true;
+
+    public Align TextAlign { get; set => SetLayout(ref field, value); } = Align.Start;
+
+    public SKColor Colour { get; set; } = SKColors.White;
+
+    /// <summary>A rim around the glyphs, for text over pictures.</summary>
+    public SKColor Outline { get; set; } = SKColors.Empty;
+
+    public bool Bold { get; set; }
+
+    /// <summary>The width of the text when nothing holds it in.</summary>
+    public float PreferredWidth => MeasureContent(new SKSize(float.PositiveInfinity, float.PositiveInfinity)).Width;
+
+    /// <summary>Whether <see cref="ColourOf"/> is asked for every character, not for every run of one colour.</summary>
+    protected virtual bool ColoursEachCharacter => false;
+
+    protected virtual SKColor ColourOf(int index, SKColor? tagged) => tagged ?? Colour;
+
+    protected override SKSize MeasureContent(SKSize room)
+    {
+        layout.Break(Wraps ? room.Width / FontSize : float.PositiveInfinity);
+        return new SKSize(Math.Min(room.Width, layout.Width * FontSize), layout.Lines.Count * LineHeight * FontSize);
+    }
+
+    protected override void ArrangeContent(SKRect area)
+    {
+        runsBuiltFor = null;
+        base.ArrangeContent(area);
+    }
+
+    protected override void Paint(SKCanvas canvas, float opacity)
+    {
+        var area = Padding.Shrink(Box);
+        if (runsBuiltFor != area) BuildRuns(area);
+        if (Outline.Alpha > 0)
+        {
+            foreach (var run in runs) canvas.DrawText(run.Blob, 0, 0, Brush.Line(Outline, FontSize / 6, opacity));
+        }
+        foreach (var (blob, tagged, index) in runs)
+        {
+            var colour = ColourOf(index, tagged);
+            canvas.DrawText(blob, 0, 0, Brush.Solid(colour, opacity));
+            if (Bold) canvas.DrawText(blob, 0, 0, Brush.Line(colour, FontSize / 32, opacity));
+        }
+    }
+
+    private void Reread()
+    {
+        layout.SetText(Text, HasTags);
+        Invalidate();
+    }
+
+    private void BuildRuns(SKRect area)
+    {
+        foreach (var run in runs) run.Blob.Dispose();
+        runs.Clear();
+        runsBuiltFor = area;
+
+        layout.Break(Wraps ? area.Width / FontSize : float.PositiveInfinity);
+        var size = layout.Width * FontSize > area.Width + 1 ? MathF.Floor(area.Width / layout.Width) : FontSize;
+        if (size < 1) return;
+        var y = area.MidY - (layout.Lines.Count - 1) * LineHeight * size / 2 + BaselineDrop * size;
+        foreach (var (start, end, width) in layout.Lines)
+        {
+            var x = TextAlign.Fit(area.Left, area.Width, width * size, isFixed: true).Start;
+            for (var i = start; i < end;) i = AddRun(i, end, size, ref x, y);
+            y += LineHeight * size;
+        }
+    }
+
+    /// <summary>Takes characters of one typeface and colour, and returns the index after them.</summary>
+    private int AddRun(int start, int lineEnd, float size, ref float x, float y)
+    {
+        var characters = layout.Characters;
+        var (face, colour) = (Glyph.Of(characters[start].Rune).Face, characters[start].Colour);
+        var end = start + 1;
+        while (end < lineEnd && !ColoursEachCharacter && characters[end].Colour == colour && Glyph.Of(characters[end].Rune).Face == face) end++;
+
+        using var builder = new SKTextBlobBuilder();
+        var buffer = builder.AllocateRawHorizontalRun(Fonts.OfSize(size, face), end - start, y);
+        for (var i = start; i < end; i++)
+        {
+            var glyph = Glyph.Of(characters[i].Rune);
+            buffer.Glyphs[i - start] = glyph.Id;
+            buffer.Positions[i - start] = x;
+            x += glyph.Advance * size;
+        }
+        if (builder.Build() is { } blob) runs.Add((blob, colour, start));
+        return end;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Inkpeak.Engine;
+
+/// <summary>One thing that the player did. The pointer is the left mouse button; its positions are screen points.</summary>
+public abstract record InputEvent
+{
+    public sealed record PointerMoved(Vector2 Position) : InputEvent;
+
+    public sealed record PointerPressed(Vector2 Position) : InputEvent;
+
+    public sealed record PointerReleased(Vector2 Position) : InputEvent;
+
+    /// <summary>Notches are positive when the wheel turns away from the player.</summary>
+    public sealed record WheelTurned(Vector2 Position, float Notches) : InputEvent;
+
+    /// <summary>Also sent for each repeat of a held key.</summary>
+    public sealed record KeyPressed(Key Key, KeyModifiers Modifiers = KeyModifiers.None) : InputEvent;
+
+    public sealed record KeyReleased(Key Key) : InputEvent;
+
+    public sealed record TextTyped(string Text) : InputEvent;
+
+    /// <summary>The input method's unfinished text; empty when there is none.</summary>
+    public sealed record TextComposed(string Text) : InputEvent;
+}

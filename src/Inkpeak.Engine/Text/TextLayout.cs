@@ -1,0 +1,64 @@
+using System.Text;
+
+namespace Inkpeak.Engine;
+
+/// <summary>A text as glyphs, broken into lines. All lengths are in multiples of the font size.</summary>
+internal sealed class TextLayout
+{
+    private const string NeverStartsALine = "，。、；：？！）》」』】”’…,.;:?!)%";
+    private const string NeverEndsALine = "（《「『【“‘(";
+
+    // Room that was measured for a text comes back after some float arithmetic; it must still hold that text.
+    private const float Slack = 0.01f;
+
+    public List<(Rune Rune, SKColor? Colour)> Characters { get; } = [];
+
+    public List<(int Start, int End, float Width)> Lines { get; } = [];
+
+    public float Width { get; private set; }
+
+    public void SetText(string text, bool hasTags)
+    {
+        Characters.Clear();
+        RichText.Read(text, hasTags, Characters);
+    }
+
+    public void Break(float maxWidth)
+    {
+        Lines.Clear();
+        Width = 0;
+        var start = 0;
+        do
+        {
+            var end = EndOfLine(start, maxWidth + Slack);
+            float width = 0;
+            for (var i = start; i < end; i++) width += Glyph.Of(Characters[i].Rune).Advance;
+            Lines.Add((start, end, width));
+            Width = Math.Max(Width, width);
+            start = end;
+        }
+        while (start < Characters.Count);
+    }
+
+    private static bool IsPartOfWord(Rune rune) => rune.IsAscii && rune.Value > ' ';
+
+    private static bool IsAmong(Rune rune, string characters) => rune.IsBmp && characters.Contains((char)rune.Value);
+
+    private int EndOfLine(int start, float maxWidth)
+    {
+        float width = 0;
+        var lastBreak = start;
+        for (var i = start; i < Characters.Count; i++)
+        {
+            var rune = Characters[i].Rune;
+            if (rune.Value == '\n') return i + 1;
+            if (i > start && CanBreakBetween(Characters[i - 1].Rune, rune)) lastBreak = i;
+            width += Glyph.Of(rune).Advance;
+            if (width > maxWidth && i > start) return lastBreak > start ? lastBreak : i;
+        }
+        return Characters.Count;
+    }
+
+    private static bool CanBreakBetween(Rune before, Rune after) =>
+        !(IsPartOfWord(before) && IsPartOfWord(after)) && !IsAmong(after, NeverStartsALine) && !IsAmong(before, NeverEndsALine);
+}
