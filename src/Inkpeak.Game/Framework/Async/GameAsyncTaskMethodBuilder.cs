@@ -1,0 +1,28 @@
+using System.Runtime.CompilerServices;
+
+namespace Inkpeak.Game.Framework;
+
+/// <summary>Lets an asynchronous function return a <see cref="GameTask"/>. Only the compiler calls it.</summary>
+public readonly struct GameAsyncTaskMethodBuilder(GameTask task)
+{
+    public GameTask Task => task;
+
+    public static GameAsyncTaskMethodBuilder Create() => new(GameTask.Create(fromPool: true));
+
+    public void SetResult() => task.SetResult();
+
+    public void SetException(Exception exception) => task.SetException(exception);
+
+    public void Start<TMachine>(ref TMachine machine) where TMachine : IAsyncStateMachine => machine.MoveNext();
+
+    public void AwaitOnCompleted<TAwaiter, TMachine>(ref TAwaiter awaiter, ref TMachine machine)
+        where TAwaiter : INotifyCompletion where TMachine : IAsyncStateMachine => awaiter.OnCompleted(machine.MoveNext);
+
+    public void AwaitUnsafeOnCompleted<TAwaiter, TMachine>(ref TAwaiter awaiter, ref TMachine machine)
+        where TAwaiter : ICriticalNotifyCompletion where TMachine : IAsyncStateMachine =>
+        AwaitOnCompleted(ref awaiter, ref machine);
+
+    public void SetStateMachine(IAsyncStateMachine machine)
+    {
+    }
+}
