@@ -6,7 +6,7 @@ namespace Inkpeak.Engine;
 /// the frame callbacks, <see cref="OnDeactivate"/> and at last <see cref="OnTeardown"/>.
 /// An exception in a callback is logged, and everything else goes on.
 /// </summary>
-public abstract class Component
+public abstract class Component : IDestroyable
 {
     private bool created;
     private bool begun;

@@ -4,7 +4,7 @@ namespace Inkpeak.Engine;
 /// One object of the scene tree: it has children, carries components, takes a place in the layout and may paint.
 /// This file is the tree; the other parts of the class are its components, its layout and its drawing.
 /// </summary>
-public partial class Node
+public partial class Node : IDestroyable
 {
     private readonly List<Node> children = [];
     private bool active = true;

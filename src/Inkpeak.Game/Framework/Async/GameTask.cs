@@ -30,7 +30,7 @@ public sealed class GameTask : GameTaskBase
     }
 
     /// <summary>Lets the task run on without a waiter; its failure is logged.</summary>
-    public void RunAndForget() => InnerRun();
+    public void RunAndForget() => InnerRun().RunAndForget();
 
     private async GameVoid InnerRun() => await this;
 }

@@ -24,7 +24,7 @@ public static class GameTaskHelper
 
         var enough = GameTask.Create();
         Exception? failure = null;
-        foreach (var task in tasks) Watch(task);
+        foreach (var task in tasks) Watch(task).RunAndForget();
         await enough;
         return token?.IsCancel() != true;
 
