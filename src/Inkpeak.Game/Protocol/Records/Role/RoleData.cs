@@ -55,4 +55,7 @@ public sealed class RoleData : IRecord
 
     /// <summary>Local time of the last save; the daily reset compares its date with today.</summary>
     public DateTime lastUpdataTime { get; set; }
+
+    /// <summary>When the daily counters last started afresh.</summary>
+    public DateTime lastResetTime { get; set; }
 }

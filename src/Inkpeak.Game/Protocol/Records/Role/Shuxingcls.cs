@@ -314,4 +314,6 @@ public sealed class Shuxingcls : IRecord
 
     /// <summary>Seconds left in each boss instance, by stage id.</summary>
     public Dictionary<int, float> BOSSjishiDic { get; set; } = [];
+
+    public AppliedBonus appliedBonus { get; set; } = new();
 }

@@ -1,0 +1,146 @@
+using System.Net;
+
+namespace Inkpeak.Game.Server;
+
+/// <summary>From the login form to the door of the world: account, daily reset, name and battle token.</summary>
+public sealed partial class LocalGameServer
+{
+    /// <summary>The <see cref="Biaojicls.Biaojijishi"/> of a story mark that lasts for the day.</summary>
+    private const int DailyMark = 300;
+
+    private long nextUid = NewRole.FirstUid;
+
+    /// <summary>A password in the form in which it is stored.</summary>
+    public string MakeCredential(string pass) => Credential.Create(pass, Settings.PasswordIterations);
+
+    private void HandleNetPing(NetPing ping) => SendToClient(new NetMsg(CMD.NetPing, ping));
+
+    private void HandleReqAcctLogin(ReqAcctLogin request)
+    {
+        if (request is not { acct: { } acct, pass: { } pass } || !SaveStore.CanStore(acct))
+        {
+            SendTip("账号数据不合法");
+            return;
+        }
+
+        if (LoadOrCreate(acct, pass) is not var (role, state)) return;
+        var isNew = state is SaveState.Missing or SaveState.Lost;
+        if (!isNew && !Credential.Matches(role.pass, pass))
+        {
+            Refuse(CMD.RspAcctLogin, ErrorCode.Passwordcuowu);
+            Refuse(CMD.PshRoleDatas, ErrorCode.Passwordcuowu);
+            return;
+        }
+
+        Adopt(role);
+        if (Credential.IsPlain(role.pass)) ReplacePlainPassword(pass);
+        if (state != SaveState.Intact) SaveRoleData();
+        DailyReset();
+        if (RemoveExpiredCostumes()) SaveRoleData();
+
+        Send(CMD.RspAcctLogin);
+        PushRole();
+        if (state == SaveState.Restored) Faduihuakuang("提示", "最近的存档无法读取，已恢复到上一份完好的存档。");
+        if (state == SaveState.Lost) Faduihuakuang("提示", "存档已损坏且无法恢复，已创建新角色。原文件仍保留在存档目录中。");
+    }
+
+    /// <summary>Null when the disk fails; a new role must not take the place of one that may still be there.</summary>
+    private (RoleData Role, SaveState State)? LoadOrCreate(string acct, string pass)
+    {
+        // The role in memory may be ahead of its file.
+        if (roleData?.acct == acct) return (roleData, SaveState.Intact);
+        try
+        {
+            var (role, state) = saves.Read(acct);
+            return (role ?? CreateDefaultRoleData(acct, pass), state);
+        }
+        catch (Exception e) when (SaveStore.IsDiskFailure(e))
+        {
+            Log.Error($"[LocalGameServer] 加载存档失败: {e.Message}");
+            Faduihuakuang("提示", "存档暂时无法读取，请检查存档目录后重试。");
+            return null;
+        }
+    }
+
+    private RoleData CreateDefaultRoleData(string acct, string pass) =>
+        NewRole.Create(nextUid++, acct, MakeCredential(pass), Now);
+
+    private void Adopt(RoleData role)
+    {
+        SaveProgress();
+        world.LeaveStage();
+        if (role != roleData) lastSaved = SaveFormat.Write(role);
+        roleData = role;
+        Handlers = new LocalGameHandlers(this);
+        nextItemId = Bag.Concat(Warehouse).Select(entry => entry.Id).DefaultIfEmpty().Max() + 1;
+        pushedStats = null;
+        RecalcStats();
+
+        // Older saves have only the stamp of their last save to go by.
+        if (role.lastResetTime == default) role.lastResetTime = role.lastUpdataTime;
+    }
+
+    private void ReplacePlainPassword(string pass)
+    {
+        Role.pass = MakeCredential(pass);
+
+        // Written twice, or the password would live on in the previous file.
+        Write();
+        SaveRoleData();
+    }
+
+    private void DailyReset()
+    {
+        if (Role.lastResetTime.Date >= Now.Date) return;
+        Role.lastResetTime = Now;
+        Role.taskcls.biaojiList.RemoveAll(mark => mark.Biaojijishi == DailyMark);
+        Shuxing.adCount = 0;
+        Shuxing.Shuaxincishu = 0;
+        Shuxing.Choujiangcishu = 0;
+        Shuxing.wakangCishu = 0;
+        Shuxing.jingyidanCishu = 0;
+        Shuxing.xiaofeizhi = 0;
+        SaveRoleData();
+        Log.Info("[LocalGameServer] 每日重置完成");
+    }
+
+    private bool RemoveExpiredCostumes()
+    {
+        var expired = Shuxing.shizhuangDict.Where(owned => HasPassed(owned.Value.expireTime)).Select(owned => owned.Key).ToList();
+        foreach (var id in expired) Shuxing.shizhuangDict.Remove(id);
+        if (expired.Contains(Shuxing.currentShizhuangId)) Shuxing.currentShizhuangId = 0;
+
+        var resonanceOver = HasPassed(Shuxing.shizhuangGongmingExpireTime);
+        if (resonanceOver) Shuxing.shizhuangGongmingExpireTime = 0;
+        return resonanceOver || expired.Count > 0;
+
+        bool HasPassed(long expiry) => expiry > 0 && expiry < UnixNow;
+    }
+
+    private void HandleReqName(ReqName request)
+    {
+        Role.nickName = request.Name ?? "";
+        SaveRoleData();
+        Send(CMD.RspName);
+        PushRole();
+    }
+
+    private void HandleReqRoleToken() => Send(CMD.RspRoleToken, new RspRoleToken
+    {
+        battleIP = IPAddress.Loopback.ToString(),
+        Zid = 1,
+        token = Settings.BattleToken,
+    });
+
+    private void HandleReqTokenAccess(ReqTokenAccess request)
+    {
+        if (!Credential.SameSecret(request.token ?? "", Settings.BattleToken))
+        {
+            Refuse(CMD.RspTokenAccess, ErrorCode.token_error);
+            return;
+        }
+
+        Send(CMD.RspTokenAccess);
+        PushEnterStage();
+    }
+}

@@ -1,0 +1,118 @@
+namespace Inkpeak.Game.Server;
+
+/// <summary>The game server: answers each request at once, and owns the logged-in role and the stage it is in.</summary>
+public sealed partial class LocalGameServer
+{
+    private readonly Action<NetMsg> sendToClient;
+    private readonly RequestRouter openRoutes = new();
+    private readonly RequestRouter roleRoutes = new();
+    private float _timerAccum;
+
+    public LocalGameServer(
+        DataTableManager tables, IFileStore files, IFileStore resources, TimeProvider clock, Action<NetMsg> sendToClient,
+        GameSettings settings)
+    {
+        Tables = tables;
+        Resources = resources;
+        Clock = clock;
+        Settings = settings;
+        saves = new SaveStore(files);
+        this.sendToClient = sendToClient;
+        Handlers = new LocalGameHandlers(this);
+        world = new LocalWorld(this);
+        RegisterRoutes();
+    }
+
+    public DataTableManager Tables { get; }
+
+    public IFileStore Resources { get; }
+
+    public TimeProvider Clock { get; }
+
+    public GameSettings Settings { get; }
+
+    public LocalWorld world { get; }
+
+    /// <summary>Made anew at each login, so that nothing it caches passes from one account to the next.</summary>
+    public LocalGameHandlers Handlers { get; private set; }
+
+    /// <summary>Null until the first login.</summary>
+    public RoleData? roleData { get; private set; }
+
+    /// <summary>The role, for code that runs only after a login.</summary>
+    public RoleData Role => roleData ?? throw new InvalidOperationException("No role is logged in.");
+
+    /// <summary>The local time of day.</summary>
+    public DateTime Now => DateTime.SpecifyKind(Clock.GetLocalNow().DateTime, DateTimeKind.Local);
+
+    public long UnixNow => Clock.GetUtcNow().ToUnixTimeSeconds();
+
+    private Shuxingcls Shuxing => Role.shuxingcls;
+
+    /// <summary>Unknown commands are ignored, and so is everything that needs a role until there is one.</summary>
+    public void HandleRequest(NetMsg msg)
+    {
+        ArgumentNullException.ThrowIfNull(msg);
+        using var batch = new SaveBatch(this);
+        if (!openRoutes.Dispatch(msg) && roleData is not null && !roleRoutes.Dispatch(msg)) Handlers.Dispatch(msg);
+        Handlers.FlushChengjiu();
+    }
+
+    public void Tick(float dt)
+    {
+        if (roleData is null) return;
+        using var batch = new SaveBatch(this);
+        world.Tick(dt);
+        Handlers.FlushChengjiu();
+
+        // After a long frame the remaining seconds are worked off one in each following frame.
+        _timerAccum += dt;
+        if (_timerAccum < 1) return;
+        _timerAccum -= 1;
+        CountDownOneSecond();
+        CountTowardsAutosave();
+    }
+
+    /// <summary>Saves whatever has happened since the last save.</summary>
+    public void Quit() => SaveProgress();
+
+    private void RegisterRoutes()
+    {
+        openRoutes.On<NetPing>(CMD.NetPing, HandleNetPing);
+        openRoutes.On<ReqAcctLogin>(CMD.ReqAcctLogin, HandleReqAcctLogin);
+
+        roleRoutes.On<ReqName>(CMD.ReqName, HandleReqName);
+        roleRoutes.On(CMD.ReqRoleToken, HandleReqRoleToken);
+        roleRoutes.On<ReqTokenAccess>(CMD.ReqTokenAccess, HandleReqTokenAccess);
+        roleRoutes.On<ReqEnterStage>(CMD.ReqEnterStage, HandleReqEnterStage);
+        roleRoutes.On<FinEnterStage>(CMD.FinEnterStage, HandleFinEnterStage);
+        roleRoutes.On<SynMovePos>(CMD.SynMovePos, HandleSynMovePos);
+        roleRoutes.On(CMD.FlashBag, PushBag);
+        roleRoutes.On(CMD.FlashQianzhuang, PushQianzhuang);
+        roleRoutes.On<ItemUse>(CMD.item_use, HandleItemUse);
+        roleRoutes.On<BuyItem>(CMD.buy_item, HandleBuyItem);
+        roleRoutes.On(CMD.qiandao, HandleQiandao);
+        roleRoutes.On(CMD.Reqjizi, HandleJizi);
+        roleRoutes.On<LearnSkill>(CMD.LearnSkill, HandleLearnSkill);
+        roleRoutes.On<UpdataSkill>(CMD.UpdateSkill, HandleUpdateSkill);
+        roleRoutes.On<UseSkillToTarget>(CMD.UseSkillToTarget, HandleUseSkill);
+        roleRoutes.On(CMD.nuSkillAttack, world.HandleNuSkillAttack);
+    }
+
+    /// <summary>A finished dig or brew keeps its flag: that is what lets the player collect it.</summary>
+    private void CountDownOneSecond()
+    {
+        var role = Shuxing;
+        if (role is { IsWakuangzhong: true, shengyushijian: > 0 })
+        {
+            if (--role.shengyushijian == 0) SaveRoleData();
+            Handlers.PushWakuang();
+        }
+
+        if (role is { IsLiandanzhong: true, Liandanshengyushijian: > 0 })
+        {
+            if (--role.Liandanshengyushijian == 0) SaveRoleData();
+            Handlers.PushDanyao();
+        }
+    }
+}

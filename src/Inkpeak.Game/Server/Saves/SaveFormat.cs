@@ -1,0 +1,45 @@
+using System.Collections;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Inkpeak.Game.Server;
+
+/// <summary>A role as the JSON text of its save file.</summary>
+internal static class SaveFormat
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        WriteIndented = true,
+        IncludeFields = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { GuardAgainstNulls } },
+    };
+
+    public static byte[] Write(RoleData role) => JsonSerializer.SerializeToUtf8Bytes(role, Options);
+
+    /// <exception cref="JsonException">The text is not a role.</exception>
+    public static RoleData? Read(ReadOnlySpan<byte> text)
+    {
+        var mark = Encoding.UTF8.Preamble;
+        return JsonSerializer.Deserialize<RoleData>(text.StartsWith(mark) ? text[mark.Length..] : text, Options);
+    }
+
+    /// <summary>A null in the file leaves the member as its record starts it, empty; a null inside a list is damage.</summary>
+    private static void GuardAgainstNulls(JsonTypeInfo type)
+    {
+        foreach (var member in type.Properties)
+        {
+            if (member.PropertyType.IsValueType || member.Set is not { } set) continue;
+            member.Set = (record, value) =>
+            {
+                var entries = value is IDictionary map ? map.Values : value as ICollection;
+                if (entries?.Cast<object?>().Contains(null) == true) throw new JsonException($"{member.Name} holds null.");
+                if (value is not null) set(record, value);
+            };
+        }
+    }
+}
