@@ -50,6 +50,12 @@ public abstract class DataTableDBModelBase<T, P> : IDataTable
         OnLoadListComple();
     }
 
+    public void LoadData(TaskGroup taskGroup, TimeManager time) => taskGroup.AddTask(routine => time.Yield(() =>
+    {
+        Load(DataTableManager.GetDataTableBuffer(App.Resources, DataTableName));
+        routine.Leave();
+    }));
+
     protected virtual void LoadList(MMO_MemoryStream ms) => Store(Schema.Read(ms).Cast<P>());
 
     /// <summary>Runs whenever the rows have changed, to rebuild what is derived from them.</summary>

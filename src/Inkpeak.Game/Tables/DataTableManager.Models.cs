@@ -36,7 +36,7 @@ public sealed partial class DataTableManager
     public Sys_TemplateDBModel Sys_TemplateDBModel { get; } = new();
     public Sys_SceneDBModel Sys_SceneDBModel { get; } = new();
     public Sys_shenchuanDBModel Sys_shenchuanDBModel { get; } = new();
-    public Sys_UIFormDBModel Sys_UIFormDBModel { get; } = new();
+    public Sys_UIFormDBModel Sys_UIFormDBModel { get; } = new(language);
     public tianfuDBModel tianfuDBModel { get; } = new();
     public wugongConfigDBModel wugongConfigDBModel { get; } = new();
     public xiuzhenLianzhiDBModel xiuzhenLianzhiDBModel { get; } = new();

@@ -9,4 +9,7 @@ public interface IDataTable
 
     /// <summary>Replaces the rows with those of a table file; null stands for a missing file.</summary>
     void Load(byte[]? buffer);
+
+    /// <summary>Adds the task that loads this table from the game's resources, one frame after it starts.</summary>
+    void LoadData(TaskGroup taskGroup, TimeManager time);
 }

@@ -1,7 +1,7 @@
 namespace Inkpeak.Game.Tables;
 
 /// <summary>The forms, by class name.</summary>
-public sealed class Sys_UIFormDBModel : DataTableDBModelBase<Sys_UIFormDBModel, Sys_UIFormEntity>
+public sealed class Sys_UIFormDBModel(OrvaneLanguage language) : DataTableDBModelBase<Sys_UIFormDBModel, Sys_UIFormEntity>
 {
     public Dictionary<string, Sys_UIFormEntity> NameByDic { get; private set; } = [];
 
@@ -15,5 +15,10 @@ public sealed class Sys_UIFormDBModel : DataTableDBModelBase<Sys_UIFormDBModel, 
 
     protected override void OnLoadListComple() => NameByDic = IndexBy(NameOf, row => $"UIForm名称有重复! =={NameOf(row)}");
 
-    private static string NameOf(Sys_UIFormEntity row) => row.AssetPath_Chinese;
+    private string NameOf(Sys_UIFormEntity row) => language switch
+    {
+        OrvaneLanguage.English when !string.IsNullOrWhiteSpace(row.AssetPath_English) => row.AssetPath_English,
+        OrvaneLanguage.English or OrvaneLanguage.Chinese => row.AssetPath_Chinese,
+        _ => "",
+    };
 }

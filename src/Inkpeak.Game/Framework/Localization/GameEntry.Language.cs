@@ -1,0 +1,6 @@
+namespace Inkpeak.Game.Framework;
+
+public partial class GameEntry
+{
+    public static OrvaneLanguage CurrLanguage { get; set; }
+}
