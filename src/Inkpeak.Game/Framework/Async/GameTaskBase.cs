@@ -42,7 +42,7 @@ public abstract class GameTaskBase : ICriticalNotifyCompletion
         resume?.Invoke();
     }
 
-    /// <summary>Rethrows the task's failure, once. Otherwise a pooled task is pending again and must go back to its pool.</summary>
+    /// <summary>Rethrows the task's failure, once. Otherwise a pooled task is pending again, ready for its pool.</summary>
     private protected void TakeOutcome()
     {
         if (!IsCompleted)
