@@ -57,7 +57,8 @@ public sealed class TableFileTests
         stream.WriteULong(ulong.MaxValue - 1);
         stream.WriteDouble(-0.1);
         stream.WriteBool(true);
-        Assert.Equal("字符串超出范围", Assert.Throws<ArgumentException>(() => stream.WriteUTF8String(longest + "a")).Message);
+        var refusal = Assert.Throws<ArgumentException>(() => stream.WriteUTF8String(longest + "a"));
+        Assert.Equal("字符串超出范围", refusal.Message);
         stream.WriteUTF8String(longest);
         stream.WriteUTF8String(null);
         stream.Position = 0;

@@ -39,7 +39,7 @@ public sealed class TableLookupTests
             new Sys_UIFormEntity { Id = 1, AssetPath_Chinese = "Beibao", AssetPath_English = "Bag" },
             new Sys_UIFormEntity { Id = 2, AssetPath_Chinese = "Ditu", AssetPath_English = " " });
 
-        Assert.Equal((byChinese, byEnglish, 2), (forms.GetIdByName("Beibao"), forms.GetIdByName("Bag"), forms.GetIdByName("Ditu")));
+        Assert.Equal([byChinese, byEnglish, 2], new[] { "Beibao", "Bag", "Ditu" }.Select(forms.GetIdByName));
     }
 
     [Fact]
