@@ -1,0 +1,123 @@
+using Inkpeak.Game.Server;
+
+namespace Inkpeak.Game.Tests.Server;
+
+public class BagTests
+{
+    private const int Ore = ItemIds.GoldOre;
+    private const int Sword = 30001;
+
+    private readonly TestServer game = TestServer.InTown().Give(new itemEntity { Id = Ore, type = 2, chushoujiage = 25 }, 10);
+
+    [Fact]
+    public void SellingPaysByPriceOrPlusLevelAndNeverWraps()
+    {
+        Assert.Equal(-4, game.Act(ItemUseType.chushou, Ore, 4).Pushed<Addcailiaoanddaoju>().num);
+        game.Act(ItemUseType.chushou, game.GivePiece(Sword, jiahao: 3));
+        Assert.Equal(1000 + 100 + 160, game.Saved.shuxingcls.jinbi);
+        Assert.Equal(6, Assert.Single(game.Bag).ItemNum);
+
+        game.Give(Ore, int.MaxValue).Act(ItemUseType.chushou, Ore, int.MaxValue);
+        Assert.Equal(int.MaxValue, game.Shuxing.jinbi);
+    }
+
+    [Theory]
+    [InlineData(ItemUseType.chushou)]
+    [InlineData(ItemUseType.cuncang)]
+    public void BadCountsAndWornPiecesAreRefused(ItemUseType action)
+    {
+        var worn = game.Wear(game.GivePiece(Sword));
+        var spare = game.GivePiece(Sword);
+
+        game.AssertRefused("数量错误", g => g.Act(action, Ore, 0));
+        game.AssertRefused("数量错误", g => g.Act(action, Ore, -5));
+        game.AssertRefused("数量不足", g => g.Act(action, Ore, 11));
+        game.AssertRefused("数量不足", g => g.Act(action, spare, 2));
+        game.AssertRefused("请先卸下装备", g => g.Act(action, worn));
+        game.AssertRefused(null, g => g.Act(action, Sword, 1));
+    }
+
+    [Fact]
+    public void EveryDepositAndWithdrawalReachesTheClientAndNothingIsDoubled()
+    {
+        Assert.Equal(10, game.Act(ItemUseType.cuncang, Ore, 10).Pushed<QianzhuangAddcailiaoanddaoju>().num);
+        Assert.Equal(6, game.Act(ItemUseType.quchu, Ore, 6).Pushed<QianzhuangDelcailiaoanddaoju>().num);
+        game.AssertRefused("数量不足", g => g.Act(ItemUseType.quchu, Ore, 10));
+
+        var piece = game.GivePiece(Sword);
+        Assert.Equal([CMD.Delzhuangbei, CMD.QianzhuangAddzhuangbei], game.Act(ItemUseType.cuncang, piece).Commands);
+        Assert.Equal([CMD.QianzhuangDelzhuangbei, CMD.Addzhuangbei], game.Act(ItemUseType.quchu, piece).Commands);
+        Assert.Equal([(Ore, 6), (Sword, 1)], game.Restart().Bag.Select(entry => (entry.ItemId, entry.ItemNum)));
+        Assert.Equal(4, game.Role.bagcls.QianzhuangItemList.CountOf(Ore));
+    }
+
+    [Fact]
+    public void CostsAreTakenTogetherOrNotAtAll()
+    {
+        game.Wear(game.GivePiece(Sword));
+        game.GivePiece(Sword).Issuoding = true;
+        var better = game.GivePiece(Sword, jiahao: 5);
+        var plain = game.GivePiece(Sword);
+
+        Refused("元宝不足", Cost.Item(Ore, 1), Cost.Gold(1), Cost.Yuanbao(101));
+        Refused("物品不足:503", Cost.Item(Ore, 6), Cost.Item(Ore, 6));
+        Refused("需要三把剑", Cost.Item(Sword, 3).Or("需要三把剑"));
+        Refused("数量错误", Cost.Gold(-1));
+
+        Assert.True(game.Server.Handlers.Pay(Cost.Item(Ore, 10), Cost.Item(Sword, 1), Cost.Gold(1000)));
+        Assert.Equal((0, 0, 1000), (game.CountOf(Ore), game.Shuxing.jinbi, game.Counter(AchievementIds.GoldSpent)));
+        Assert.Contains(better, game.Bag);
+        Assert.DoesNotContain(plain, game.Bag);
+
+        void Refused(string tip, params Cost[] costs) =>
+            game.AssertRefused(tip, g => Assert.False(g.Run(0).Server.Handlers.Pay(costs)));
+    }
+
+    [Theory]
+    [InlineData(1, 100000, "不得大于99999")]
+    [InlineData(1, 0, "数量错误")]
+    [InlineData(9, 1, "商店数据错误")]
+    [InlineData(3, 1, "商店数据错误")]
+    [InlineData(2, 65536, "金币不足")]
+    [InlineData(1, 3, "元宝不足")]
+    public void ARefusedPurchaseTakesNothing(int row, int count, string tip) =>
+        Shop().AssertRefused(tip, CMD.buy_item, new BuyItem { ShangchengId = row, shuliang = count });
+
+    [Fact]
+    public void APurchaseChargesEveryCurrencyAndGrantsSeparatePieces()
+    {
+        Shop().Send(CMD.buy_item, new BuyItem { ShangchengId = 1, shuliang = 2 });
+
+        Assert.Equal(2, game.Pushes<Addzhuangbei>().DistinctBy(push => push.itemCls.Id).Count());
+        Assert.True(game.Saved.shuxingcls is { jinbi: 600, yuanbao: 20, xiaofeizhi: 80, jinbiXiaofeiZhi: 400 });
+    }
+
+    [Theory]
+    [InlineData(1, 4, 5, 5)]
+    [InlineData(2, 4, 1, 1)]
+    [InlineData(1, 60, 61, 31)]
+    [InlineData(1, 74, 75, 45)]
+    public void SignInPaysTheRowOfTheNewStreakOnceADay(int daysAgo, int streak, int newStreak, int paidRow)
+    {
+        game.Tables.qiandaoDBModel.Add(
+            Enumerable.Range(1, 60).Select(day => new qiandaoEntity { Id = day, wupin = "214", shuliang = $"{day}" }));
+        game.Shuxing.qiandaoTime = game.Server.Now.AddDays(-daysAgo);
+        game.Shuxing.qiandaoTianshu = streak;
+        var request = new QiandaoInfo { qiandaoId = 60 };
+
+        Assert.Equal(newStreak, game.Send(CMD.qiandao, request).Pushed<Pshshuxing>().qiandaoTianshu);
+        Assert.Single(game.Pushes<PshChengjiu>());
+        Assert.Equal(paidRow, game.Restart().CountOf(ItemIds.GoldBar));
+        game.AssertRefused("今日已签到", CMD.qiandao, request);
+    }
+
+    private TestServer Shop()
+    {
+        game.GivePiece(Sword);
+        game.Tables.shangdianDBModel.Add(
+            new shangdianEntity { Id = 1, Dedaowupin = Sword, Jiage = 200, dianshu = 40 },
+            new shangdianEntity { Id = 2, Dedaowupin = Ore, Jiage = 65536 },
+            new shangdianEntity { Id = 3, Dedaowupin = 404, Jiage = 1 });
+        return game;
+    }
+}

@@ -1,0 +1,88 @@
+namespace Inkpeak.Game.Tests.Server;
+
+public class ItemEffectTests
+{
+    private const int Book = 700;
+    private const int Skill = 40;
+
+    private readonly TestServer game = TestServer.InTown();
+
+    [Fact]
+    public void APotionNeedsItsLevelAndRestoresUpToTheMaximum()
+    {
+        game.Give(new itemEntity { Id = 1, type = 3, lvl = 2, daojutype = 3, fangyuxiaxian = 30, moyuxiaxian = 30 }, 3);
+        game.AssertRefused("等级不满足条件", g => g.Use(1));
+        game.Shuxing.level = 2;
+        game.Shuxing.Hp = game.Shuxing.Mp = 10;
+        game.AssertRefused("使用物品数量不足", g => g.Use(1, 4));
+        game.AssertRefused("数量错误", g => g.Use(1, -1));
+
+        Assert.True(game.Use(1, 2).Pushed<Pshhpmp>() is { hp: 70, mp: 50 });
+        Assert.Equal(1, game.Restart().CountOf(1));
+    }
+
+    [Fact]
+    public void UnitsAreUsedUpOnlyUntilOneIsRefused()
+    {
+        Give(ItemIds.InstanceTimePill, 5).Use(ItemIds.InstanceTimePill, 5);
+        Assert.Equal((3, 3600), (game.CountOf(ItemIds.InstanceTimePill), game.Shuxing.yongjiukafubenjishi));
+
+        game.Wear(game.GivePiece(30001)).xingyun = 6;
+        Give(ItemIds.SureLuck, 3).Use(ItemIds.SureLuck, 3);
+        Assert.Equal(["幸运成功", "幸运已达极限", "使用物品失败"], game.Tips);
+        Assert.Equal((2, 7), (game.CountOf(ItemIds.SureLuck), game.Server.Stats.Xingyun));
+    }
+
+    [Theory]
+    [InlineData(0, 80, 0)]
+    [InlineData(3, 19, 1)]
+    [InlineData(4, 50, -1)]
+    [InlineData(4, 51, 0)]
+    [InlineData(5, 60, -1)]
+    [InlineData(6, 899, -1)]
+    [InlineData(6, 900, 0)]
+    public void BlessingOilRaisesCursesOrFails(int luck, int roll, int change) =>
+        Assert.Equal(change, LuckRules.Bless(luck, outOf => Math.Min(roll, outOf - 1)));
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(32, ItemIds.DamageGem)]
+    public void AGemIsUsedUpWhetherItHoldsOrNot(int plusLevel, int gem)
+    {
+        game.Wear(game.GivePiece(30001, jiahao: plusLevel)).xingyun = 7;
+
+        Give(ItemIds.DamageGem, 1).Use(ItemIds.DamageGem);
+
+        Assert.Equal((0, gem), (game.CountOf(ItemIds.DamageGem), game.Server.Stats.Baoshi));
+    }
+
+    [Fact]
+    public void TicketsAddTheirTimeAndTravelOnce()
+    {
+        game.Tables.Sys_SceneDBModel.Add(TestServer.Stage(9, worldType: WorldTypes.TimedInstance, seconds: 600));
+        game.Give(new itemEntity { Id = 800, type = 3, jinruchangjing = 9 }, 2).Use(800, 2);
+
+        Assert.Equal(9, Assert.Single(game.Pushes<NtfEnterStage>()).stageID);
+        Assert.DoesNotContain(CMD.PshAOIInfo, game.Run(2).Commands);
+        Assert.Equal(1200, game.Enter(9).Pushed<Pshfubenjishi>().Jishi);
+    }
+
+    [Fact]
+    public void BooksTeachASkillOnceAndThenRaiseItWithPages()
+    {
+        game.Tables.wugongConfigDBModel.Add(
+            new wugongConfigEntity { Id = Skill, Name = "吐纳", teshu = SkillKinds.Passive, shanghaixiaxian = 4 });
+        game.Give(new itemEntity { Id = Book, type = 3, skill = Skill }, 3).Use(Book, 2);
+        Assert.Equal(["学会技能:吐纳", "已学习该技能", "使用物品失败"], game.Tips);
+
+        var raise = new UpdataSkill { skilljiegou = new() { skillID = Skill } };
+        game.AssertRefused("技能书或者技能书页不足", CMD.UpdateSkill, raise);
+        Assert.Equal(8, game.Give(ItemIds.SkillPage, 150).Send(CMD.UpdateSkill, raise).Pushed<Pshshuxing>().huixue);
+        game.AssertRefused("技能书需要4,技能书页需要200", CMD.UpdateSkill, raise);
+
+        game.Give(Book, 999).Give(ItemIds.SkillPage, 9999).Server.FindSkill(Skill)!.level = 12;
+        game.AssertRefused("达到等级上限", CMD.UpdateSkill, raise);
+    }
+
+    private TestServer Give(int itemId, int num) => game.Give(new itemEntity { Id = itemId, type = ItemTypes.Usable }, num);
+}

@@ -1,0 +1,137 @@
+using Inkpeak.Game.Server;
+
+namespace Inkpeak.Game.Tests.Server;
+
+public class SaveTests
+{
+    private const string SaveFile = "save/save_tester.dat";
+
+    [Theory]
+    [InlineData(0, "old")]
+    [InlineData(1, "old")]
+    [InlineData(2, "old")]
+    [InlineData(3, "new")]
+    public void WhicheverStepOfAWriteFailsTheNextLoginFindsAWholeRole(int steps, string expected)
+    {
+        var files = new FailingFileStore();
+        var game = Name(new TestServer(files).Login(), "old");
+
+        files.StepsLeft = steps;
+        Name(game, "new");
+        Assert.Equal(expected == "old", game.Pushes<Duihuakuang>().Count == 1);
+
+        files.StepsLeft = int.MaxValue;
+        Assert.Equal(expected, game.Restart().Role.nickName);
+    }
+
+    [Theory]
+    [InlineData("{")]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("""{"acct":"someone else"}""")]
+    [InlineData("""{"acct":"tester","bagcls":{"ItemList":[null]}}""")]
+    public void ADamagedSaveIsKeptAsideAndThePreviousOneUsed(string damage)
+    {
+        var game = Name(Name(new TestServer().Login(), "earlier"), "latest");
+        game.Files.WriteText(SaveFile, damage);
+
+        Assert.Equal("earlier", game.Restart().Role.nickName);
+        Assert.Contains("已恢复", game.Pushed<Duihuakuang>().neirong);
+
+        game.Files.WriteText(SaveFile, "?");
+        game.Files.WriteText(SaveFile + ".bak", "?");
+        Assert.Equal("", game.Restart().Role.nickName);
+        Assert.Contains("新角色", game.Pushed<Duihuakuang>().neirong);
+        Assert.Equal(damage, game.Files.ReadText(SaveFile + ".damaged1"));
+    }
+
+    [Fact]
+    public void ADamagedSaveThatCannotBeMovedStopsTheLogin()
+    {
+        var files = new FailingFileStore();
+        files.WriteText(SaveFile, "{");
+        files.StepsLeft = 0;
+
+        Assert.Equal([CMD.Duihuakang], new TestServer(files).Login().Commands);
+        Assert.Equal("{", files.ReadText(SaveFile));
+    }
+
+    [Fact]
+    public void AnOldSaveLoadsWithEmptyListsAndLosesItsPlainPassword()
+    {
+        var game = new TestServer();
+        game.Files.WriteText(SaveFile, $$"""
+            {"acct":"tester","pass":"{{TestServer.Password}}","unknown":1,"taskcls":null,
+             "shuxingcls":{"level":9,"BaseHp":9,"Hp":9,"TianfuList":null},
+             "bagcls":{"ItemList":[{"Id":3},{"Id":9}],"QianzhuangItemList":[{"Id":12}] } }
+            """);
+
+        game.Login().Enter(StageIds.Town);
+
+        Assert.Empty(game.Shuxing.TianfuList);
+        Assert.Equal(13, game.Server.NextItemId());
+        Assert.Equal(9, game.Restart().Shuxing.level);
+    }
+
+    [Fact]
+    public void NoFileOrPushHoldsThePassword()
+    {
+        var game = new TestServer();
+        new SaveStore(game.Files).Write(NewRole.Create(1, TestServer.Account, TestServer.Password, game.Server.Now));
+
+        Assert.Equal("", game.Login().Pushed<PshRoleDatas>().roleDatas.pass);
+        Assert.All(game.Files.List("save"), file => Assert.DoesNotContain(TestServer.Password, game.Files.ReadText(file)));
+        Assert.NotEqual(game.Role.pass, game.Login("other").Role.pass);
+    }
+
+    [Fact]
+    public void EveryAccountHasAFileOfItsOwnOnAnyDisk()
+    {
+        string[] accounts =
+        [
+            "Bob", "bob", "BOB", "a/b", "a_b", "a\\b", "../../x", "*?\"<>|", "nul\0\n", "", "Bob.dat", "云游子", "é", "e\u0301",
+            new('长', 500), new('长', 501),
+        ];
+        var game = new TestServer();
+        foreach (var account in accounts) Name(game.Login(account), account);
+
+        Assert.All(accounts.Reverse(), account => Assert.Equal(account, game.Restart().Login(account).Role.nickName));
+        var files = game.Files.List("save");
+        Assert.Equal(files.Count, files.Distinct(StringComparer.OrdinalIgnoreCase).Count());
+        Assert.All(files, file => Assert.Matches(@"^save/save_[\w.~]{0,110}$", file));
+        Assert.Superset(new HashSet<string> { "save/save_Bob.dat", "save/save_a_b.dat", "save/save_云游子.dat" }, files.ToHashSet());
+        Assert.Equal(["账号数据不合法"], game.Login("\ud800").Tips);
+    }
+
+    [Fact]
+    public void ProgressIsSavedEachMinuteAtQuitAndAtAChangeOfAccountButIdlenessIsNot()
+    {
+        var files = new FailingFileStore();
+        var game = new TestServer(files).Login().Enter(StageIds.Town).Run(61);
+        var writes = files.Writes;
+        game.Run(130).Server.Quit();
+        Assert.Equal(writes, files.Writes);
+
+        game.Shuxing.exp = 2;
+        Assert.Equal(2, game.Run(61).Saved.shuxingcls.exp);
+        game.Shuxing.exp = 3;
+        game.Server.Quit();
+        Assert.Equal(3, game.Saved.shuxingcls.exp);
+        game.Shuxing.exp = 4;
+        Assert.Equal(4, game.Login("other").Login().Shuxing.exp);
+    }
+
+    [Fact]
+    public void AFailedSaveIsTriedAgain()
+    {
+        var files = new FailingFileStore();
+        var game = new TestServer(files).Login();
+        files.StepsLeft = 0;
+        Name(game, "kept");
+        files.StepsLeft = int.MaxValue;
+
+        Assert.Equal("kept", game.Run(61).Saved.nickName);
+    }
+
+    private static TestServer Name(TestServer game, string name) => game.Send(CMD.ReqName, new ReqName { Name = name });
+}
