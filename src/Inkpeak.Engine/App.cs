@@ -23,6 +23,8 @@ public static class App
 
     public static InputSystem Input { get; private set; } = null!;
 
+    public static AudioMixer Audio { get; private set; } = null!;
+
     public static Scheduler Scheduler { get; private set; } = null!;
 
     /// <summary>The permanent scene. Of its children only <see cref="Stage"/> and <see cref="Canvas"/> are drawn.</summary>
@@ -48,6 +50,7 @@ public static class App
         Random = new Random(platform.Seed);
         Screen = new Screen();
         Input = new InputSystem();
+        Audio = new AudioMixer();
         Scheduler = new Scheduler();
         Root = Node.CreateRoot();
         Stage = Root.Add(new Stage());
@@ -61,6 +64,7 @@ public static class App
         Time.Advance(seconds);
         Input.RunFrame();
         Scheduler.RunFrame();
+        Audio.RunFrame(seconds);
     }
 
     /// <summary>Draws the frame onto a canvas of <see cref="Screen.Pixels"/>.</summary>
