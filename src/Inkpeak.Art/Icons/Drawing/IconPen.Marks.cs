@@ -47,6 +47,15 @@ internal sealed partial class IconPen
         At(x, y, radius / 10, 0, () => Patch("M0 -10 Q1 -1 10 0 Q1 1 0 10 Q-1 1 -10 0 Q-1 -1 0 -10Z", SKColors.White));
     }
 
+    /// <summary>A ground that is bright in the middle and darkens outwards.</summary>
+    public void Vignette(IconMaterial material)
+    {
+        using var shader = SKShader.CreateRadialGradient(
+            SKPoint.Empty, 62, [material.Light, material.Body, material.Shade], [0, 0.6f, 1], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawPaint(paint);
+    }
+
     private void Halo()
     {
         using var shader = SKShader.CreateRadialGradient(

@@ -11,6 +11,38 @@ internal static class BladeIcons
         Hilt(pen);
     });
 
+    public static void Greatsword(IconPen pen) => pen.Slanted(() =>
+    {
+        Blade(pen, pen.Ornate ? "M0 -76 L18 -54 L13 -44 L16 -12 L11 -6 L19 8 L11 28 H0" : "M0 -72 L16 -56 L13 28 H0");
+        Hilt(pen);
+    });
+
+    public static void WaveSword(IconPen pen) => pen.Slanted(() =>
+    {
+        Blade(pen, "M0 -78 Q4 -66 11 -56 Q4 -46 12 -34 Q5 -22 13 -10 Q6 2 14 14 L8 28 H0");
+        Hilt(pen);
+    });
+
+    public static void Sabre(IconPen pen) => pen.Slanted(() =>
+    {
+        if (pen.Ornate) pen.Row(3, 0, 15, () => pen.Hoop(-10, -26, 5, 5, 2.5f, pen.Trim));
+        var blade = pen.Solid("M-7 28 V-36 Q-14 -42 -11 -50 Q-6 -58 -10 -76 C24 -58 22 -20 9 28Z", pen.Main);
+        pen.Inside(blade, () => pen.Patch("M-20 30 H3 C12 -20 12 -50 -12 -72Z", pen.Main.Shade.Faded(0.5f)));
+        if (pen.Ornate) pen.Beam("M0 18 Q6 -20 2 -44", pen.Jewel, 2);
+        Hilt(pen);
+    });
+
+    public static void Spear(IconPen pen) => pen.Slanted(() =>
+    {
+        pen.Rod("M0 -24 V68", 8, Rosewood);
+        pen.Slab(0, 66, 11, 12, pen.Trim);
+        pen.Twin("M0 -24 H6 Q20 -12 17 8 L10 1 L6 13 L0 6", Cinnabar);
+        if (pen.Ornate) pen.Both(() => pen.Solid("M4 -34 H16 Q20 -44 15 -56 Q38 -34 20 -10 Q22 -22 16 -28 H4Z", pen.Main));
+        var head = pen.Twin("M0 -78 Q6 -58 13 -44 L5 -26 H0", pen.Main);
+        pen.Inside(head, () => pen.Patch("M0 -80 H20 V0 H0Z", pen.Main.Shade.Faded(0.5f)));
+        pen.Setting(0, -26, 4.5f);
+    });
+
     private static void Blade(IconPen pen, string half)
     {
         var blade = pen.Twin(half, pen.Main);

@@ -23,6 +23,67 @@ internal static class GarmentIcons
         if (pen.Fine) pen.Orb(0, 0, 6, pen.Jewel);
     }
 
+    public static void Tunic(IconPen pen)
+    {
+        pen.Both(() => pen.Solid("M18 -40 L34 -33 L53 6 L38 13 L22 -14Z", pen.Main));
+        pen.Both(() => pen.Rod("M52 6 L38 13", 6, pen.Trim));
+        pen.Twin("M0 -46 H12 L27 -37 L23 10 L32 46 L4 49 L0 34", pen.Main);
+        Collar(pen);
+        pen.Rod("M-23 11 H23 M6 12 L14 32 M6 12 L2 30", 6, pen.Trim);
+        if (pen.Fine) pen.Orb(5, 11, 5.5f, pen.Jewel);
+    }
+
+    public static void Mail(IconPen pen)
+    {
+        pen.Twin("M0 10 H22 L28 54 H0", Cinnabar);
+        pen.Both(() => Scales(pen, pen.Solid("M4 14 H24 L38 44 Q22 52 8 50Z", pen.Main)));
+        pen.Both(() => Scales(pen, pen.Solid("M22 -40 Q48 -40 54 -6 L34 0Z", pen.Main)));
+        pen.Both(() => pen.Rod("M53 -6 L35 0", 5, pen.Trim));
+        Scales(pen, pen.Twin("M0 -32 L14 -44 L28 -39 Q32 -10 23 14 H0", pen.Main));
+        pen.Rod("M-15 -44 Q0 -22 15 -44", 7, pen.Trim);
+        pen.Slab(0, 14, 52, 10, pen.Trim);
+        if (pen.Fine) pen.Setting(0, -12, 8);
+    }
+
+    public static void Plate(IconPen pen)
+    {
+        if (pen.Ornate) pen.Twin("M0 -40 H34 Q44 10 54 48 Q30 42 0 54", Cinnabar);
+        pen.Both(() => pen.Row(3, -3, -11, () => pen.Solid("M10 36 H30 L38 48 L14 53Z", pen.Main)));
+        pen.Twin("M0 -34 L14 -44 L30 -38 Q33 -8 21 14 H0", pen.Main);
+        pen.Both(() =>
+        {
+            pen.Disc(14, -15, 11, pen.Trim);
+            pen.Orb(14, -15, 7, pen.Main);
+            if (pen.Ornate) pen.Solid("M30 -38 Q44 -42 46 -57 Q56 -42 44 -28Z", pen.Trim);
+            pen.Solid("M32 -24 L54 -20 L53 -4 L35 -8Z", pen.Main);
+            pen.Solid("M22 -42 Q48 -46 57 -19 Q36 -14 28 -24Z", pen.Main);
+            pen.Rod("M56 -19 Q36 -14 28 -24", 4, pen.Trim);
+        });
+        pen.Rod("M-15 -44 Q0 -24 15 -44", 7, pen.Trim);
+        pen.Twin("M0 14 H9 L7 44 L0 52", pen.Trim);
+        pen.Slab(0, 13, 50, 10, pen.Trim);
+        pen.Setting(0, 13, 7);
+    }
+
+    public static void Vestment(IconPen pen)
+    {
+        var gown = pen.Twin("M0 -46 H13 Q36 -40 56 -24 L53 28 Q38 30 27 14 L32 52 Q16 55 0 54", pen.Main);
+        pen.Inside(gown, () => pen.Both(() => pen.Rod("M54 -30 L51 32 M36 52 H0", 10, pen.Trim)));
+        pen.Twin("M0 -44 H10 V54 H0", Pearl);
+        pen.Twin("M0 -46 H12 L0 -28", Soot);
+        pen.Both(() =>
+        {
+            pen.Rod("M14 -45 Q8 -10 12 51", 6, pen.Trim);
+            pen.Line("M27 -16 H41 M27 -10 H32 M36 -10 H41 M27 -4 H41", pen.Trim.Light, 2.4f);
+            if (pen.Ornate) pen.Cloud(32, -37, 0.62f, pen.Trim);
+        });
+        pen.Taiji(0, -2, 13);
+    }
+
+    private static void Scales(IconPen pen, SKPath piece) => pen.Inside(piece, () =>
+        pen.Carve(string.Concat(Enumerable.Range(0, 12).Select(row =>
+            $"M{-35 - row % 2 * 5} {row * 8 - 38}" + string.Concat(Enumerable.Repeat(" q5 9 10 0", 10)))), pen.Main, 1.3f));
+
     private static void Collar(IconPen pen)
     {
         pen.Twin("M0 -46 H12 L0 -26", Soot);

@@ -71,6 +71,43 @@ internal static class WritingIcons
         pen.Rod("M-22 16 L-6 33 L28 -4", 10, Jade);
     }
 
+    public static void Talisman(IconPen pen) => pen.At(0, 0, 1, 12, () =>
+    {
+        pen.Solid("M-24 -53 H24 Q20 0 26 52 L12 47 L0 54 L-11 47 L-22 52 Q-28 0 -24 -53Z", pen.Main);
+        pen.Line("M-13 -44 L-9 -38 M0 -46 V-39 M13 -44 L9 -38 M-15 -28 Q0 -36 15 -28 M-15 -18 Q-19 14 -14 38 M14 -18 Q12 14 17 38",
+            pen.Trim.Shade, 3);
+        pen.Line("M0 -28 V4 C12 6 8 16 0 16 C-10 16 -8 26 0 26 Q8 28 1 40", pen.Trim.Shade, 3.5f);
+        pen.Orb(0, -11, 7, pen.Jewel);
+    });
+
+    public static void Page(IconPen pen) => pen.At(0, 0, 1, -8, () =>
+    {
+        pen.Solid("M-32 -48 H38 V28 L18 48 H-36 L-30 34 L-39 20 L-31 6 L-38 -12 L-30 -26 L-38 -38Z", Paper);
+        pen.Solid("M38 28 L18 48 Q22 38 19 28Z", Straw);
+        pen.Line("M28 -38 V-22 M28 -15 V14 M18 -38 V-8 M18 -1 V10", Rosewood.Body, 3);
+        pen.Dot(-9, -20, 6, pen.Main.Body);
+        pen.Line("M-9 -12 L-7 10 L-21 28 M-7 10 L5 16 L4 32 M-22 -2 L-9 -7 L2 -12 L8 -34", pen.Main.Body, 4);
+    });
+
+    public static void Ticket(IconPen pen) => pen.At(0, 0, 1, -20, () =>
+    {
+        pen.Twin("M0 -29 H52 V-9 A9 9 0 0 0 52 9 V29 H0", pen.Main);
+        pen.Both(() => pen.Line("M0 -22 H36 V22 H0", pen.Trim.Body, 2.2f));
+        pen.Both(() => pen.Line("M21 -8 H29 V8 H21", pen.Trim.Body, 2.2f));
+        pen.Blossom(0, 0, 0.82f, pen.Trim, pen.Jewel, 4);
+    });
+
+    public static void Slips(IconPen pen) => pen.At(0, 0, 1, -10, () =>
+    {
+        pen.Row(6, 15, 0, () =>
+        {
+            pen.Slab(-38, 0, 14, 90, pen.Main);
+            pen.Line("M-38 -18 V-10 M-38 -4 V6 M-38 12 V17", pen.Main.Shade, 3);
+        });
+        pen.Rod("M-46 -29 H46 M-46 29 H46", 3.5f, pen.Trim);
+        if (pen.Fine) pen.Tassel(46, 26, 0.9f, 10);
+    });
+
     private static void ScrollWith(IconPen pen, Action picture) => pen.At(0, 0, 1, -8, () =>
     {
         pen.Slab(0, 0, 84, 72, pen.Main, 0);
