@@ -15,6 +15,7 @@ public static class ArtLibrary
         catalog.Add(TitleBackdrop.Create());
         catalog.Add(TitleLogo.Create());
         IconLibrary.AddTo(catalog);
+        SoundLibrary.AddTo(catalog);
         FigureArt.Register(catalog);
         return catalog;
     }
