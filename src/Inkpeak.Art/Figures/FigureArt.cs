@@ -1,18 +1,73 @@
 namespace Inkpeak.Art;
 
-/// <summary>Puts the figures, and everything that shows them, into the catalogue.</summary>
+/// <summary>Puts the figures, what they wear and the pictures of them into the catalogue.</summary>
 public static class FigureArt
 {
-    private static readonly (string Name, Func<FigureRig> Make)[] Rigs =
+    private const int FirstNpcId = 1;
+    private const int FirstWingId = 1001;
+
+    private static readonly (string Look, Func<FigureRig> Rig, SKColor Ground)[] Looks =
     [
-        ("zhu", Cultivator.Plain), ("qingzhu", Cultivator.GreenBamboo), ("danxia", Cultivator.CrimsonCloud), ("xuanyue", Cultivator.NightMoon),
-        ("pet-talisman", TalismanWarrior.Rig), ("pet-fox", SpiritFox.Rig),
-        ("jitemplate", PheasantChick.Rig), ("lutemplate", SikaDeer.Wild), ("hstemplate", WhiteCrane.Rig), ("swtemplate", TigerKing.Rig),
-        ("jingyanlutemplate", SikaDeer.Spirit),
+        ("zhu", Cultivator.Plain, Dyes.Jade),
+        ("qingzhu", Cultivator.GreenBamboo, Dyes.Pine),
+        ("danxia", Cultivator.CrimsonCloud, Dyes.Ember),
+        ("xuanyue", Cultivator.NightMoon, Dyes.Night),
     ];
+
+    // These two lists follow the ids of their tables.
+    private static readonly Func<FigureRig>[] Npcs =
+    [
+        Townsfolk.Ferryman, Townsfolk.Steward, Townsfolk.Shopkeeper, Townsfolk.Banker,
+        Townsfolk.Scholar, Townsfolk.Sage, Townsfolk.Blacksmith, Townsfolk.Herbalist,
+    ];
+
+    private static readonly Action<FigurePen>[] Wings =
+        [WingStyles.Crane, WingStyles.Bamboo, WingStyles.Ice, WingStyles.Flame, WingStyles.Thunder, WingStyles.InkRoc];
 
     public static void Register(AssetCatalog catalog)
     {
-        foreach (var (name, make) in Rigs) catalog.Add<IFigure>(name, make);
+        AddPeople(catalog);
+        AddBeasts(catalog);
+        AddAdornments(catalog);
+    }
+
+    private static void AddPeople(AssetCatalog catalog)
+    {
+        foreach (var (look, rig, ground) in Looks)
+        {
+            catalog.Add<IFigure>(look, rig);
+            catalog.Add(FigurePictures.Portrait($"portrait-{look}", rig, ground));
+            catalog.Add(FigurePictures.Costume($"costume-{look}", rig));
+        }
+        foreach (var (index, rig) in Npcs.Index())
+        {
+            catalog.Add<IFigure>($"npc{FirstNpcId + index}", rig);
+            catalog.Add(FigurePictures.Portrait($"portrait-npc{FirstNpcId + index}", rig, Palette.JadeDeep));
+        }
+    }
+
+    private static void AddBeasts(AssetCatalog catalog)
+    {
+        catalog.Add<IFigure>("pet-talisman", TalismanWarrior.Rig);
+        catalog.Add<IFigure>("pet-fox", SpiritFox.Rig);
+        foreach (var (model, rig, wash, card) in Bestiary.Monsters)
+        {
+            catalog.Add<IFigure>($"{model}template", rig);
+            catalog.Add(FigurePictures.Card(card, rig, wash));
+        }
+    }
+
+    private static void AddAdornments(AssetCatalog catalog)
+    {
+        foreach (var (index, wing) in Wings.Index())
+        {
+            catalog.Add<IEffect>($"chi{FirstWingId + index}", () => new WornWings(wing));
+            catalog.Add(FigurePictures.Wings($"chibang{FirstWingId + index}-1", wing));
+        }
+        catalog.Add<IEffect>("mofadun", () => new ShieldBubble());
+        catalog.Add<IEffect>("guanghuan", () => new GroundAura());
+        catalog.Add<IEffect>("neidan", OrbitingCharms.InnerPill);
+        catalog.Add<IEffect>("guijia", OrbitingCharms.TortoiseWard);
+        foreach (var badge in TitleBadges.All()) catalog.Add(badge);
     }
 }

@@ -2,7 +2,7 @@ using Inkpeak.Art;
 
 namespace Inkpeak.Tools;
 
-/// <summary>Every figure at rest and in its poses.</summary>
+/// <summary>Every figure at rest and in its poses, what the hero can wear, and the cards and portraits.</summary>
 internal sealed class FigureSheets : ISheetSet
 {
     private const int FiguresToASheet = 12;
@@ -20,6 +20,9 @@ internal sealed class FigureSheets : ISheetSet
         new(FigureAction.Die, 0.38f),
     ];
 
+    private static readonly string[] Adornments =
+        ["chi1001", "chi1002", "chi1003", "chi1004", "chi1005", "chi1006", "guanghuan", "mofadun", "neidan", "guijia"];
+
     public IEnumerable<ContactSheet> Sheets()
     {
         foreach (var (index, names) in ArtLibrary.Assets.Names<IFigure>().Chunk(FiguresToASheet).Index())
@@ -29,7 +32,32 @@ internal sealed class FigureSheets : ISheetSet
             yield return ContactSheet.Grid($"figure-poses-{index + 1}", Poses.Length, new(230, 160), Meadow,
                 [.. names.SelectMany(name => Poses.Select(pose => ($"{name} {pose.Action}", Standing(name, pose, 115, 150, 0.42f))))]);
         }
+        yield return Pictures("figure-cards", 8, new(220, 290), "card_");
+        yield return Pictures("figure-pictures", 7, new(250, 250), "portrait-", "costume-", "chibang100", "ch200");
+        yield return ContactSheet.Grid("figure-adornments", 4, new(440, 340), Meadow, [.. Adornments.Select(name => (name, Wearing(name)))]);
     }
+
+    private static ContactSheet Pictures(string title, int columns, SKSizeI cell, params string[] prefixes)
+    {
+        var names = prefixes.SelectMany(prefix => ArtLibrary.Assets.Names<Sprite>().Where(name => name.StartsWith(prefix)));
+        return ContactSheet.Grid(title, columns, cell, Palette.Lacquer, [.. names.Select(name => (name, Fitted(name)))]);
+
+        Action<SKCanvas> Fitted(string name) => canvas =>
+        {
+            var sprite = ArtLibrary.Assets.Get<Sprite>(name);
+            sprite.Draw(canvas, SKRect.Create(4, 4, cell.Width - 8, cell.Height - 8).AspectFit(sprite.Size));
+        };
+    }
+
+    private static Action<SKCanvas> Wearing(string name) => canvas =>
+    {
+        var adornment = ArtLibrary.Assets.Get<IEffect>(name);
+        var behind = name.StartsWith("chi") || name == "guanghuan";
+        canvas.Translate(220, 290);
+        if (behind) adornment.Draw(canvas, 0.2f);
+        ArtLibrary.Assets.Get<IFigure>("zhu").Draw(canvas, default, null);
+        if (!behind) adornment.Draw(canvas, 0.2f);
+    };
 
     private static Action<SKCanvas> Standing(string name, FigurePose pose, float x, float y, float scale) => canvas =>
     {

@@ -9,7 +9,7 @@ internal static class Armoury
     {
         pen.Leaf("M0 14 Q8 24 20 34", tassel, 8);
         pen.Cord("M0 14 V-10", Leather, 5);
-        pen.Shape("M-5.500 -14 V-88 L0 -104 L5.500 -88 V-14Z", blade, () => pen.Patch("M0 -104 H8 V0 H0Z", Snow.Faded(0.7f)));
+        pen.Shape("M-5.5 -14 V-88 L0 -104 L5.5 -88 V-14Z", blade, () => pen.Patch("M0 -104 H8 V0 H0Z", Snow.Faded(0.7f)));
         pen.Shape("M-13 -19 Q0 -13 13 -19 Q12 -8 0 -8 Q-12 -8 -13 -19Z", Gold);
         pen.Ball(0, 15, 3.4f, Gold);
     }

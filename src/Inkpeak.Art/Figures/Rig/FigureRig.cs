@@ -5,14 +5,14 @@ internal sealed class FigureRig : IFigure
 {
     // Turned images blur, so parts are painted a little finer than they show.
     private const float Oversampling = 1.18f;
-    private const float FlashSeconds = 0.1f;
+    private const float FlashSeconds = 0.08f;
     private const float NarrowestBody = 90;
 
     private static readonly Cutout Shadow = new(pen => pen.Haze(0, 0, 50, 15, Palette.Ink.Faded(0.34f), blur: 3.5f));
     private static readonly SKPaint Veil = new();
     private static readonly SKPaint Flash = new()
     {
-        ColorFilter = SKColorFilter.CreateBlendMode(SKColors.White.Faded(0.45f), SKBlendMode.SrcATop),
+        ColorFilter = SKColorFilter.CreateBlendMode(SKColors.White.Faded(0.35f), SKBlendMode.SrcATop),
     };
 
     private readonly Gait gait;

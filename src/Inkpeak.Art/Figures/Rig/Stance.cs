@@ -54,8 +54,8 @@ internal readonly record struct Stance(
         var back = Ease(share, 0, WoundUp) - blow;
         var forth = blow - Ease(share, 0.65f, 1);
         return new(
-            Lunge: 30 * forth - 10 * back, Lean: 9 * forth - 8 * back, Stretch: 0.05f * back - 0.04f * forth,
-            Stride: 0.7f * forth, Nod: 9 * forth - 9 * back, Arm: 62 * forth - 58 * back,
+            Lunge: 30 * forth - 10 * back, Lean: 9 * forth - 11 * back, Stretch: 0.05f * back - 0.04f * forth,
+            Stride: 0.7f * forth, Nod: 9 * forth - 9 * back, Arm: 68 * forth - 32 * back,
             Sway: 16 * forth - 8 * back, Flap: 28 * back - 22 * forth);
     }
 
@@ -73,7 +73,7 @@ internal readonly record struct Stance(
         var limp = new Stance(Arm: 40 * fall, Flap: -30 * fall, Fade: Ease(share, 0.45f, 1), Face: Countenance.Hurt);
         return gait == Gait.Stride
             ? limp with { Topple = -80 * fall, Lunge = 40 * fall, Lift = 24 * MathF.Sin(2.3f * fall), Stride = 0.6f * fall }
-            : limp with { Stretch = -0.4f * fall, Nod = 24 * fall, Lean = 6 * fall, Sway = -18 * fall, Stride = 1.5f * fall };
+            : limp with { Stretch = -0.24f * fall, Nod = 24 * fall, Lean = 6 * fall, Sway = -18 * fall, Stride = 1.5f * fall };
     }
 
     private static float Ease(float value, float from, float to)

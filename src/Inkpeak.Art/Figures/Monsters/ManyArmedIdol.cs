@@ -1,0 +1,59 @@
+using static Inkpeak.Art.Dyes;
+
+namespace Inkpeak.Art;
+
+/// <summary>A gilded idol with eight arms, afloat on a lotus.</summary>
+internal static class ManyArmedIdol
+{
+    private static readonly SKColor Gilt = new(0xFFE0A845);
+
+    public static FigureRig Rig() => new BipedPlan(Head, Torso, pen => pen.BareArm(Gilt, Red), Leg: null)
+    {
+        Held = pen => pen.At(0, 0, () => pen.Longsword(Frost, Red), 0.75f),
+        Tilt = 62,
+        Bulk = 1.15f,
+        Gait = Gait.Hover,
+        Behind =
+        [
+            new(Joint.Drift, 2, -150, pen => pen.Nimbus(72, Ember)),
+            new(Joint.Wing, -14, -92, pen => pen.Flipped(() => Arms(pen))),
+            new(Joint.FarWing, 16, -92, Arms),
+        ],
+    }.Rig(360);
+
+    private static void Head(FigurePen pen)
+    {
+        pen.Pair(2, () => pen.Oval(43, 12, 7, 20, Gilt));
+        pen.Oval(2, 0, 43, 41, Gilt, () => pen.Line("M-30 10 l6 10 l-4 10", Leather, 1.5f));
+        pen.Eyes(7, 5, 37, Gaze.Burning, Red);
+        pen.Streak("M-28 -12 L0 -2 M40 -12 L14 -2", Leather, 5);
+        pen.Snarl(7, 26, 0.6f);
+        pen.Fan(2, 6, 5, -50, 50, () => pen.Leaf("M0 -26 V-82", Pine, 25, () => pen.Dot(0, -56, 5, Sun)));
+        pen.Cord("M-40 -20 Q2 -38 44 -20", Gold, 9);
+        pen.Jewel(5, -24, 6, Red);
+    }
+
+    private static void Torso(FigurePen pen)
+    {
+        pen.Fan(0, -8, 7, -78, 78, () => pen.Leaf("M0 0 V-62", Rose.Darker(0.15f), 26));
+        pen.BareChest(Gilt, Gold);
+        pen.Oval(0, -48, 42, 16, Wine, () => pen.Line("M-30 -58 Q0 -48 12 -32 M30 -58 Q14 -50 2 -46", Gold, 2.4f));
+        pen.Along("M-20 -102 Q2 -62 24 -102", 8, () => pen.Ball(0, 0, 3.4f, Jade));
+        pen.Pair(0, () => pen.Leaf("M4 -4 Q40 -6 56 -36 M2 -2 Q24 -14 28 -42", Rose, 22));
+        pen.Leaf("M0 0 V-42", Rose.Lighter(), 26);
+    }
+
+    private static void Arms(FigurePen pen)
+    {
+        Reach(pen, -38, () => pen.Blaze(0, -6, Ember, 0.7f));
+        Reach(pen, -4, () => pen.Jewel(0, -17, 9, Sky));
+        Reach(pen, 44, () => pen.CashCoin(0, -16, 1.3f));
+    }
+
+    private static void Reach(FigurePen pen, float turn, Action emblem) => pen.At(0, 0, () =>
+    {
+        pen.Taper("M0 0 Q56 10 78 -20", Gilt.Darker(0.1f), 17, 11, () => pen.Line("M64 -20 l16 14", Red, 5));
+        pen.At(80, -24, emblem, turn: 24);
+        pen.Ball(80, -24, 8.5f, Gilt);
+    }, turn: turn);
+}

@@ -1,0 +1,46 @@
+using static Inkpeak.Art.Dyes;
+
+namespace Inkpeak.Art;
+
+/// <summary>A shaggy giant of the passes, with ice on its back and knuckles on the ground.</summary>
+internal static class SnowApe
+{
+    private static readonly SKColor Pelt = new(0xFFEDF4FA);
+    private static readonly SKColor Bare = new(0xFF6F9CC8);
+
+    public static FigureRig Rig() => new(230, Gait.Stride,
+        new(Joint.LeadLeg, 20, -45, pen => pen.Far(() => pen.Paw(Pelt, Bare))),
+        new(Joint.TrailLeg, -20, -45, pen => pen.Paw(Pelt, Bare)),
+        new(Joint.FarWing, 46, -116, Arm),
+        new(Joint.Body, 0, -88, Body),
+        new(Joint.Wing, -44, -114, pen => pen.Flipped(() => Arm(pen))),
+        new(Joint.Head, 16, -128, Head));
+
+    private static void Head(FigurePen pen)
+    {
+        pen.Leaf("M0 -30 Q2 -52 -14 -62", Pelt, 20);
+        pen.Tuft(0, 0, 48, 45, 13, Pelt);
+        pen.Shape("M6 -16 C-22 -34 -34 -4 -20 8 C-30 40 44 40 34 8 C46 -6 32 -32 6 -16Z", Bare);
+        pen.Eyes(7, -5, 29, Gaze.Fierce, Sun, 0.8f);
+        pen.Line("M4 7 l1 1 M12 7 l-1 1", Navy, 3);
+        pen.Snarl(7, 17, 0.85f);
+    }
+
+    private static void Body(FigurePen pen)
+    {
+        pen.Fan(-6, 0, 4, -58, -4, () => pen.Shape("M-11 -40 L-10 -76 L0 -94 L10 -72 L11 -40Z", Frost,
+            () => pen.Patch("M0 -94 L14 -74 V-40 H0Z", Snow.Faded(0.6f))));
+        pen.Tuft(0, 0, 66, 64, 17, Pelt, () =>
+        {
+            pen.Spot(10, 18, 30, 30, Bare.Lighter(0.45f));
+            pen.Line("M-10 14 Q0 22 10 14 Q20 22 30 14", Bare);
+        });
+    }
+
+    private static void Arm(FigurePen pen)
+    {
+        pen.Taper("M0 0 Q30 24 26 70", Pelt, 36, 32, () => pen.Streak("M14 20 l6 18 M26 30 l3 16", Bare.Lighter(0.4f), 3));
+        pen.Box(6, 76, 42, 34, 13, Bare, () => pen.Line("M18 96 v14 M28 96 v14 M38 96 v14", Navy, 2));
+        pen.Tuft(26, 72, 28, 15, 9, Pelt);
+    }
+}

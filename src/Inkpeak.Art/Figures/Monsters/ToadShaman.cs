@@ -1,0 +1,59 @@
+using static Inkpeak.Art.Dyes;
+
+namespace Inkpeak.Art;
+
+/// <summary>The marsh's high priest: a squat toad in feathers, with a lotus lamp.</summary>
+internal static class ToadShaman
+{
+    private static readonly SKColor Moss = new(0xFF7FA846);
+
+    public static FigureRig Rig() => new(295, Gait.Hop,
+        new(Joint.Tail, -10, -92, pen => pen.Stretched(1.2f, 0.95f, () => pen.Cape(Violet, Gold))),
+        new(Joint.LeadArm, 42, -68, StaffArm),
+        new(Joint.Body, 0, 0, Body),
+        new(Joint.Head, 2, -102, Head));
+
+    private static void Head(FigurePen pen)
+    {
+        pen.Fan(2, -14, 7, -60, 60, () => pen.Leaf("M0 -10 V-76", Cream, 19, () => pen.Spot(0, -76, 14, 22, Red)));
+        pen.Pair(4, () => pen.Ball(28, -24, 19, Moss));
+        pen.Shape("M-56 6 C-54 -40 58 -40 62 6 C62 36 -56 38 -56 6Z", Moss, () =>
+        {
+            pen.Patch("M-60 2 Q6 22 66 0 V40 H-60Z", Cream);
+            pen.Line("M-46 0 l-3 6 M-47 4 Q6 21 56 2", Ink, 3);
+            pen.Along("M-46 -6 L-28 0", 3, () => pen.Dot(0, 0, 3, Pine));
+            pen.Line("M3 -2 v2 M14 -2 v2", Ink, 3);
+        });
+        pen.Eyes(5, -24, 56, Gaze.Fierce, Gold, 1.25f);
+        pen.Jewel(4, -30, 6, Violet);
+        pen.CashCoin(24, 17, 0.8f);
+    }
+
+    private static void Body(FigurePen pen)
+    {
+        pen.Pair(0, () =>
+        {
+            pen.Oval(46, -24, 20, 23, Moss, () => pen.Along("M46 -36 Q60 -30 54 -16", 3, () => pen.Dot(0, 0, 3.5f, Pine)));
+            pen.Taper("M44 -5 l26 0 M44 -5 l18 5 M44 -5 l4 6", Moss, 9, 7);
+        });
+        pen.Oval(0, -46, 49, 44, Moss, () =>
+        {
+            pen.Spot(6, -38, 35, 38, Cream);
+            pen.Curl(8, -26, Red, 1.6f);
+        });
+        pen.Along("M-38 -72 Q6 -30 44 -72", 9, () => pen.Ball(0, 0, 5.5f, Wine));
+        pen.Taper("M-40 -68 Q-56 -44 -30 -38", Moss, 16, 13);
+    }
+
+    private static void StaffArm(FigurePen pen)
+    {
+        pen.At(36, 8, () =>
+        {
+            pen.Taper("M0 56 Q-6 0 2 -30 Q8 -50 0 -70", Wood, 5, 8);
+            pen.Blaze(0, -80, Venom, 0.8f);
+            pen.Fan(0, -66, 5, -70, 70, () => pen.Leaf("M0 0 V-26", Rose, 13));
+        }, turn: 8);
+        pen.Cord("M0 0 Q16 14 32 8", Moss, 14);
+        pen.Ball(35, 7, 9, Moss);
+    }
+}
