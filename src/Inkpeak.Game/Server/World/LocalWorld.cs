@@ -1,23 +1,98 @@
 namespace Inkpeak.Game.Server;
 
-/// <summary>The stage that the role is in.</summary>
-public sealed class LocalWorld(LocalGameServer server)
+/// <summary>
+/// Simulates the one stage that the player is in. Gold, level, experience, hit points, mana and position live in the
+/// role record alone, and the combat totals in the server's <see cref="RoleStats"/>: the world keeps no copy of either.
+/// </summary>
+public sealed partial class LocalWorld(LocalGameServer server)
 {
-    public void OnEnterStage(int stageId, RoleData rd) { }
+    private const float FlushSeconds = 0.05f;
 
-    public void LeaveStage() { }
+    private readonly StateBatch pendingState = new();
+    private float stateFlushTimer;
 
-    public void PushAllEnterUnits(RoleData rd) { }
+    // Far above the uids of roles, and never reset, so that no two units of a run share one.
+    private long nextMonsterUid = 200000;
 
-    public void Tick(float dt) { }
+    private StageMap? stage;
 
-    public void UpdatePlayerPos(float x, float y) { }
+    /// <summary>False before the first stage and while the next one loads: nothing fights then.</summary>
+    public bool IsRunning => stage is not null;
 
-    public void PlayerAttackMonster(int skillId, long targetUid) { }
+    private RoleData Role => server.Role;
 
-    public void HandleNuSkillAttack() { }
+    private Shuxingcls Attributes => Role.shuxingcls;
 
-    public void AddBuff(int itemId) { }
+    private DataTableManager Tables => server.Tables;
 
-    public void AddPlayerExp(int exp) => server.Role.shuxingcls.exp = Amounts.Add(server.Role.shuxingcls.exp, exp);
+    public void OnEnterStage(int stageId)
+    {
+        LeaveStage();
+        if (Tables.Sys_SceneDBModel.GetDic(stageId) is not { } scene)
+        {
+            Log.Error($"[LocalWorld] 找不到场景配置: {stageId}");
+            return;
+        }
+
+        stage = new StageMap(scene, server.Resources);
+        PlacePlayer(stage.PlayerStart());
+        SpawnMonsters(stage);
+    }
+
+    /// <summary>Ends the stage and all that lasts only as long as it does. Buffs carry over.</summary>
+    public void LeaveStage()
+    {
+        FlushState();
+        stage = null;
+        monsters.Clear();
+        skillTimeDic.Clear();
+        Pet = null;
+        shield = null;
+        nuSkillCD = 0;
+        zengshangBuff = pojiaBuff = false;
+    }
+
+    /// <summary>Announces the player, then the living monsters.</summary>
+    public void PushAllEnterUnits()
+    {
+        var living = monsters.Where(monster => monster.isAlive).Select(monster => monster.ToEnterUnit());
+        server.Send(CMD.PshAOIInfo, new PshAOIInfo { enters = [PlayerToEnterUnit(), .. living] });
+
+        // The client keeps its own player from stage to stage, and with it whatever it was last told.
+        PushHasPet();
+        SetRage(nuSkillCD);
+        pendingState.Shield(Role.uid, shield is not null);
+        PushAppearance();
+    }
+
+    public void Tick(float dt)
+    {
+        if (server.roleData is null) return;
+
+        // Stays true while there is nothing to send, so the first change after a quiet spell leaves at once.
+        stateFlushTimer += dt;
+        var shouldFlush = stateFlushTimer >= FlushSeconds;
+
+        TickRegeneration(dt);
+        TickBuffs(dt);
+        TickShield(dt);
+        TickPoison(dt);
+        if (stage is not null) TickMonsters(stage, dt, shouldFlush);
+        TickPet(dt, shouldFlush);
+        if (IsFloorCleared) OnTowerVictory();
+        TickDongfu(dt);
+        if (stage?.Scene is { worldType: WorldTypes.TimedInstance } scene) TickInstance(scene.Id, dt);
+
+        if (!shouldFlush || !pendingState.HasItems) return;
+        FlushState();
+        stateFlushTimer = 0;
+    }
+
+    private void FlushState()
+    {
+        if (pendingState.HasItems) server.Send(CMD.PshStateData, pendingState.Take());
+    }
+
+    /// <summary>Takes a unit off the client's stage. Never sent for one that lives on: it would fight unseen.</summary>
+    private void PushGone(long uid) => server.Send(CMD.guaisiwang, new Guangsiwang { TargetID = uid });
 }

@@ -1,0 +1,51 @@
+namespace Inkpeak.Game.Server;
+
+/// <summary>The role's raw damage with one skill. Most bonuses raise the upper bound only, and luck decides how near it falls.</summary>
+internal static class DamageRoll
+{
+    private const int SureLuck = 9;
+    private const int DamagePerCuttingLevel = 6;
+
+    public static int Roll(RoleData role, RoleStats stats, wugongConfigEntity skill, int level)
+    {
+        var attributes = role.shuxingcls;
+        var (low, high) = skill.Id == SkillIds.BasicAttack ? (stats.Gongji.Min, stats.Gongji.Max) : Bounds(role, stats, skill, level);
+
+        if (attributes.qiegeLvl >= 1 && !Dice.Percent(attributes.qiegeLvl)) high += attributes.qiegeLvl * DamagePerCuttingLevel;
+        high += (int)(high * CostumeShare(attributes.currentShizhuangId));
+        if (stats.Baoji >= 1) high += (int)((float)high * stats.Baoji / 100);
+        return ByLuck(low, high, stats.Xingyun);
+    }
+
+    private static (int Low, int High) Bounds(RoleData role, RoleStats stats, wugongConfigEntity skill, int level)
+    {
+        var talents = role.shuxingcls.TianfuList;
+        var (low, high) = AttackOf(stats, skill.Zhonglei);
+        high += (int)(high * (TalentEffects.OfSchool(skill.Zhonglei)?.For(talents) ?? 0));
+        high += (int)(high * TalentEffects.AnySkill.For(talents));
+        if (Dice.Percent(TalentEffects.SurgePercent)) high += (int)(high * TalentEffects.Surge.For(talents));
+
+        var raises = level + SkillBoosts.Levels(role, skill.Id) - 1;
+        return (low + skill.shanghaixiaxian + skill.sjshxx * raises, high + skill.shanghaishangxian + skill.sjshsx * raises);
+    }
+
+    private static (int Low, int High) AttackOf(RoleStats stats, int school) => school switch
+    {
+        SkillSchools.Magic => (stats.Mofa.Min, stats.Mofa.Max),
+        SkillSchools.Taoist => (stats.Daoshu.Min, stats.Daoshu.Max),
+        SkillSchools.Immortal =>
+            ((stats.Gongji.Min + stats.Mofa.Min + stats.Daoshu.Min) / 3, (stats.Gongji.Max + stats.Mofa.Max + stats.Daoshu.Max) / 3),
+        _ => (stats.Gongji.Min, stats.Gongji.Max),
+    };
+
+    private static float CostumeShare(int costumeId) => costumeId switch
+    {
+        CostumeEffects.Fortunate when Dice.Percent(CostumeEffects.FortunatePercent) => CostumeEffects.FortunateShare,
+        CostumeEffects.Swift => CostumeEffects.SwiftShare,
+        _ => 0,
+    };
+
+    private static int ByLuck(int low, int high, int luck) => luck >= SureLuck
+        ? high + (int)((long)(luck - SureLuck) * high * 0.1)
+        : Dice.Between(low, low + (int)Math.Round(luck / 10.0 * (high - low), MidpointRounding.ToEven));
+}

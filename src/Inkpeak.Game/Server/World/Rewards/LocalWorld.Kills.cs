@@ -1,0 +1,78 @@
+namespace Inkpeak.Game.Server;
+
+/// <summary>What a kill brings: experience and levels, gold, the bestiary and drops.</summary>
+public sealed partial class LocalWorld
+{
+    private const int HpPerLevel = 20;
+    private const int MpPerLevel = 10;
+
+    public void AddPlayerExp(int exp)
+    {
+        Attributes.exp = (int)Math.Min((long)Attributes.exp + exp, int.MaxValue);
+        CheckLevelUp();
+        server.PushExp();
+    }
+
+    /// <summary>Turns experience into levels. The table's last row is the highest level.</summary>
+    public void CheckLevelUp()
+    {
+        var levels = Tables.lvlDBModel;
+        while (levels.GetDic(Attributes.level) is { } row && row != levels.GetList()[^1] && Attributes.exp >= row.jingyan)
+        {
+            server.Handlers.Tianjiashuzhi(AchievementIds.LevelUps);
+            server.UpdatePlayerLevel(
+                Attributes.level + 1, Attributes.exp - row.jingyan, Attributes.BaseHp + HpPerLevel, Attributes.BaseMp + MpPerLevel);
+            server.PushExp();
+            server.PushHpMp();
+        }
+    }
+
+    private void MonsterDeath(Monster monster)
+    {
+        var row = monster.Row;
+        monster.Die();
+        pendingState.Death(monster.uid, Role.uid);
+        PushGone(monster.uid);
+
+        if (row.exp >= 1) AddPlayerExp((int)Math.Min(row.exp * (100L + server.Stats.ExpPercent) / 100, int.MaxValue));
+        if (row.dedaojinbi >= 1 && Dice.OneIn(row.dedaojinbijilv))
+        {
+            server.AddGold(row.dedaojinbi);
+            server.PushJinbi();
+        }
+
+        server.Handlers.Tianjiashuzhi(AchievementIds.Kills);
+        if (monster.isBoss) server.Handlers.Tianjiashuzhi(AchievementIds.BossKills);
+        CountInBestiary(row.Id);
+        if (row.diaoluoId >= 1) GrantDrops(row.diaoluoId);
+    }
+
+    private void CountInBestiary(int crowdId)
+    {
+        if (Tables.guaitujianDBModel.GetDic(crowdId) is not { } row) return;
+        var bestiary = Attributes.guaitujiDic;
+        if (!bestiary.TryGetValue(crowdId, out var entry)) bestiary[crowdId] = new TujiCls { yishageshu = 1 };
+        else if (entry.yishageshu < row.geshu) entry.yishageshu++;
+
+        server.Send(CMD.PshTujian, new PshTujian { GuaitujiDic = bestiary.DeepCopy() });
+        server.Handlers.CheckValueAchievement(AchievementIds.BestiaryEntries, bestiary.Count);
+    }
+
+    /// <summary>Drops go straight into the bag.</summary>
+    private void GrantDrops(int group)
+    {
+        foreach (var drop in Tables.DiaoluoDBModel.GetList())
+        {
+            if (drop.diaoluoId != group || !DropRoll.Falls(drop) || Tables.itemDBModel.GetDic(drop.wupin) is not { } item) continue;
+            if (item.type != ItemTypes.Equipment)
+            {
+                server.AddMaterial(item.Id, 1);
+                continue;
+            }
+
+            var piece = server.CreateItem(item.Id);
+            DropRoll.Embellish(piece, Tables.mingwenDBModel.GetList(), withPlusLevel: stage?.Scene.type == StageTypes.Rebirth);
+            server.AddPiece(piece);
+        }
+    }
+}

@@ -1,0 +1,40 @@
+namespace Inkpeak.Game.Server;
+
+/// <summary>The tower: its monsters stay dead, and a cleared floor is paid for once.</summary>
+public sealed partial class LocalWorld
+{
+    private const int GoldPerFloor = 10000;
+    private const int PrizesPerFloor = 5;
+
+    private static readonly int[] TowerPrizes =
+    [
+        ItemIds.Chest, ItemIds.SkillPage, ItemIds.SmallPick, ItemIds.LargePick,
+        .. Enumerable.Range(ItemIds.FirstSaleTool, ItemIds.LastSaleTool - ItemIds.FirstSaleTool + 1),
+        ItemIds.EnhancementMaterial, ItemIds.RingSocketStone, ItemIds.SuperCuttingFragment, ItemIds.MountPill, ItemIds.SpiritStone,
+    ];
+
+    private bool IsTowerStage => stage?.Scene.Id == StageIds.Tower;
+
+    private bool IsFloorCleared => IsTowerStage && monsters.Count > 0 && !monsters.Exists(static monster => monster.isAlive);
+
+    private void OnTowerVictory()
+    {
+        var floor = ++Attributes.Pata;
+        server.AddGold((int)Math.Min((long)floor * GoldPerFloor, int.MaxValue));
+        var victory = new Pshshengli();
+        for (var i = 0; i < PrizesPerFloor; i++)
+        {
+            var itemId = Dice.Pick(TowerPrizes);
+            server.AddMaterial(itemId, 1);
+            victory.items.Add(new ItemCls { ItemId = itemId, ItemNum = 1 });
+        }
+
+        server.Send(CMD.PshPata, new PshPata { cengshu = floor });
+        server.Send(CMD.Pshshengli, victory);
+        server.PushJinbi();
+        server.PushBag();
+        server.Handlers.Tianjiashuzhi(AchievementIds.TowerFloors);
+        server.SaveRoleData();
+        server.Teleport(StageIds.Town);
+    }
+}
