@@ -69,6 +69,7 @@ public sealed partial class LocalGameServer
     {
         SaveProgress();
         world.LeaveStage();
+        if (role != roleData) world.ClearBuffs();
         if (role != roleData) lastSaved = SaveFormat.Write(role);
         roleData = role;
         Handlers = new LocalGameHandlers(this);

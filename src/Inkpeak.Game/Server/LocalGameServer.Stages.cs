@@ -28,8 +28,8 @@ public sealed partial class LocalGameServer
         RemoveExpiredCostumes();
         SaveRoleData();
         RecalcStats();
-        world.OnEnterStage(request.stageID, Role);
-        world.PushAllEnterUnits(Role);
+        world.OnEnterStage(request.stageID);
+        world.PushAllEnterUnits();
 
         PushHpMp();
         PushJinbi();
@@ -47,18 +47,13 @@ public sealed partial class LocalGameServer
     private void PushInstanceTime(int stageId)
     {
         if (StageRow(stageId)?.worldType != WorldTypes.TimedInstance) return;
-        var left = Shuxing.yongjiukafubenjishi > 0
-            ? Shuxing.yongjiukafubenjishi
-            : Shuxing.BOSSjishiDic.GetValueOrDefault(stageId);
+        var left = world.InstanceSeconds(stageId);
         if (left > 0) Send(CMD.PshfubenJishi, new Pshfubenjishi { Jishi = left });
     }
 
     private void HandleSynMovePos(SynMovePos request)
     {
-        if (request.moveItem is not { } move) return;
-        Role.posX = move.posX;
-        Role.posY = move.posY;
-        world.UpdatePlayerPos(move.posX, move.posY);
+        if (request.moveItem is { } move) world.UpdatePlayerPos(move.posX, move.posY);
     }
 
     private int KnownOrTown(int stageId) => stageId > StageIds.Town && StageRow(stageId) is not null ? stageId : StageIds.Town;

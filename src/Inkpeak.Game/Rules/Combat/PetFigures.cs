@@ -19,7 +19,8 @@ public readonly record struct PetFigures(int AttackMin, int AttackMax, int Defen
 
         var attack = Scaled(stats.Daoshu.Min / kind.StrengthDivisor);
         var upperAttack = attack;
-        foreach (var talent in TalentEffects.PetAttack) upperAttack += (int)(upperAttack * talent.For(role.shuxingcls.TianfuList));
+        var talents = role.shuxingcls.TianfuList;
+        foreach (var talent in TalentEffects.PetAttack) upperAttack += (int)(upperAttack * talent.For(talents));
 
         var skill = beast.wuxue == SkillIds.BasicAttack ? null : tables.wugongConfigDBModel.GetDic(beast.wuxue);
         return new PetFigures(

@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Rules;
 
-/// <summary>How worn pieces strengthen one skill: an inscription on the weapon, skill sockets in ring, belt and bracelet.</summary>
+/// <summary>How worn pieces strengthen one skill: the weapon's inscription, sockets of ring, belt and bracelet.</summary>
 public static class SkillBoosts
 {
     /// <summary>The kind of socket whose value is a skill id.</summary>
@@ -22,6 +22,5 @@ public static class SkillBoosts
     /// <summary>The levels added to the skill's damage.</summary>
     public static int Levels(RoleData role, int skillId) => Sockets(role, skillId) + (IsInscribed(role, skillId) ? 1 : 0);
 
-    private static ItemCls? Worn(RoleData role, int pieceId) =>
-        pieceId == 0 ? null : role.bagcls.ItemList.Find(item => item.Id == pieceId);
+    private static ItemCls? Worn(RoleData role, int pieceId) => pieceId == 0 ? null : role.bagcls.ItemList.FindPiece(pieceId);
 }

@@ -16,7 +16,7 @@ public sealed partial class LocalWorld
     private bool HasBuff => gongjiBuff > 0 || mofaBuff > 0 || daoshuBuff > 0;
 
     /// <summary>The seconds that the client shows in a timed stage: bought time first, then the stage's own.</summary>
-    private float InstanceSeconds(int stageId) =>
+    public float InstanceSeconds(int stageId) =>
         Attributes.yongjiukafubenjishi > 0 ? Attributes.yongjiukafubenjishi : Attributes.BOSSjishiDic.GetValueOrDefault(stageId);
 
     public void AddBuff(int itemId)
@@ -26,6 +26,9 @@ public sealed partial class LocalWorld
         if (itemId == ItemIds.TaoistPill) daoshuBuff += BuffSecondsPerPill;
         PushBuffs();
     }
+
+    /// <summary>For a change of account: one role's pills are not the next one's.</summary>
+    public void ClearBuffs() => gongjiBuff = mofaBuff = daoshuBuff = 0;
 
     private void TickBuffs(float dt)
     {
@@ -37,7 +40,7 @@ public sealed partial class LocalWorld
     }
 
     private void PushBuffs() =>
-        server.Send(CMD.PshBuff, new SendBuff { gongjiBuff = gongjiBuff, mofaBuff = mofaBuff, daoshuBuff = daoshuBuff });
+        Send(CMD.PshBuff, new SendBuff { gongjiBuff = gongjiBuff, mofaBuff = mofaBuff, daoshuBuff = daoshuBuff });
 
     /// <summary>Bought time and the stage's own time run side by side, and the end of either ends the visit.</summary>
     private void TickInstance(int stageId, float dt)
@@ -55,7 +58,7 @@ public sealed partial class LocalWorld
             isOver |= seconds <= dt;
         }
 
-        server.Send(CMD.PshfubenJishi, new Pshfubenjishi { Jishi = InstanceSeconds(stageId) });
+        Send(CMD.PshfubenJishi, new Pshfubenjishi { Jishi = InstanceSeconds(stageId) });
         if (isOver) KickFromBossInstance();
     }
 

@@ -56,7 +56,7 @@ public sealed partial class LocalWorld(LocalGameServer server)
     public void PushAllEnterUnits()
     {
         var living = monsters.Where(monster => monster.isAlive).Select(monster => monster.ToEnterUnit());
-        server.Send(CMD.PshAOIInfo, new PshAOIInfo { enters = [PlayerToEnterUnit(), .. living] });
+        Send(CMD.PshAOIInfo, new PshAOIInfo { enters = [PlayerToEnterUnit(), .. living] });
 
         // The client keeps its own player from stage to stage, and with it whatever it was last told.
         PushHasPet();
@@ -67,8 +67,6 @@ public sealed partial class LocalWorld(LocalGameServer server)
 
     public void Tick(float dt)
     {
-        if (server.roleData is null) return;
-
         // Stays true while there is nothing to send, so the first change after a quiet spell leaves at once.
         stateFlushTimer += dt;
         var shouldFlush = stateFlushTimer >= FlushSeconds;
@@ -88,11 +86,14 @@ public sealed partial class LocalWorld(LocalGameServer server)
         stateFlushTimer = 0;
     }
 
+    /// <summary>The world builds its bodies afresh, so it spares them the copy that the server's own pushes get.</summary>
+    private void Send(CMD cmd, IRecord body) => server.SendToClient(new NetMsg(cmd, body));
+
     private void FlushState()
     {
-        if (pendingState.HasItems) server.Send(CMD.PshStateData, pendingState.Take());
+        if (pendingState.HasItems) Send(CMD.PshStateData, pendingState.Take());
     }
 
     /// <summary>Takes a unit off the client's stage. Never sent for one that lives on: it would fight unseen.</summary>
-    private void PushGone(long uid) => server.Send(CMD.guaisiwang, new Guangsiwang { TargetID = uid });
+    private void PushGone(long uid) => Send(CMD.guaisiwang, new Guangsiwang { TargetID = uid });
 }

@@ -25,7 +25,8 @@ internal sealed class StateBatch
     };
 
     public void Cast(long caster, int skillId, List<long> targets, string name = "") =>
-        Add(caster, PushType.Skill).skillItem = new SkillItem { uid = caster, skillID = skillId, lockID = targets, skillName = name };
+        Add(caster, PushType.Skill).skillItem =
+            new SkillItem { uid = caster, skillID = skillId, lockID = targets, skillName = name };
 
     public void Damage(long uid, int amount, int hpLeft, long caster, int skillId) =>
         Add(uid, PushType.HPDamage).hpDamageItem =

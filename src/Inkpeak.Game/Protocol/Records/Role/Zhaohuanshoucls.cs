@@ -4,4 +4,7 @@ namespace Inkpeak.Game.Protocol;
 public sealed class Zhaohuanshoucls : IRecord
 {
     public List<chongwuType> chongwus { get; set; } = [];
+
+    /// <summary>How the beast behaves, now and after later summons.</summary>
+    public Chongwuzhuangtai chongwuzhuangtai { get; set; } = Chongwuzhuangtai.主动战斗;
 }

@@ -4,6 +4,9 @@ namespace Inkpeak.Game.Protocol;
 public sealed class Pshzhaohuanshou : IRecord
 {
     public List<ChongwuCls> Chongwus { get; set; } = [];
+
+    /// <summary>The behaviour in force.</summary>
+    public Chongwuzhuangtai chongwuzhuangtai { get; set; } = Chongwuzhuangtai.主动战斗;
 }
 
 /// <summary>Asks to upgrade a guardian.</summary>

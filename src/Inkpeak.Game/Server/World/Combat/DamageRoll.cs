@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Server;
 
-/// <summary>The role's raw damage with one skill. Most bonuses raise the upper bound only, and luck decides how near it falls.</summary>
+/// <summary>The role's raw damage with one skill. Most bonuses raise the upper bound; luck decides how near it falls.</summary>
 internal static class DamageRoll
 {
     private const int SureLuck = 9;
@@ -9,7 +9,7 @@ internal static class DamageRoll
     public static int Roll(RoleData role, RoleStats stats, wugongConfigEntity skill, int level)
     {
         var attributes = role.shuxingcls;
-        var (low, high) = skill.Id == SkillIds.BasicAttack ? (stats.Gongji.Min, stats.Gongji.Max) : Bounds(role, stats, skill, level);
+        var (low, high) = skill.Id == SkillIds.BasicAttack ? stats.Gongji : Bounds(role, stats, skill, level);
 
         if (attributes.qiegeLvl >= 1 && !Dice.Percent(attributes.qiegeLvl)) high += attributes.qiegeLvl * DamagePerCuttingLevel;
         high += (int)(high * CostumeShare(attributes.currentShizhuangId));
@@ -17,7 +17,7 @@ internal static class DamageRoll
         return ByLuck(low, high, stats.Xingyun);
     }
 
-    private static (int Low, int High) Bounds(RoleData role, RoleStats stats, wugongConfigEntity skill, int level)
+    private static StatRange Bounds(RoleData role, RoleStats stats, wugongConfigEntity skill, int level)
     {
         var talents = role.shuxingcls.TianfuList;
         var (low, high) = AttackOf(stats, skill.Zhonglei);
@@ -26,17 +26,18 @@ internal static class DamageRoll
         if (Dice.Percent(TalentEffects.SurgePercent)) high += (int)(high * TalentEffects.Surge.For(talents));
 
         var raises = level + SkillBoosts.Levels(role, skill.Id) - 1;
-        return (low + skill.shanghaixiaxian + skill.sjshxx * raises, high + skill.shanghaishangxian + skill.sjshsx * raises);
+        return new(low + skill.shanghaixiaxian + skill.sjshxx * raises, high + skill.shanghaishangxian + skill.sjshsx * raises);
     }
 
-    private static (int Low, int High) AttackOf(RoleStats stats, int school) => school switch
+    private static StatRange AttackOf(RoleStats stats, int school) => school switch
     {
-        SkillSchools.Magic => (stats.Mofa.Min, stats.Mofa.Max),
-        SkillSchools.Taoist => (stats.Daoshu.Min, stats.Daoshu.Max),
-        SkillSchools.Immortal =>
-            ((stats.Gongji.Min + stats.Mofa.Min + stats.Daoshu.Min) / 3, (stats.Gongji.Max + stats.Mofa.Max + stats.Daoshu.Max) / 3),
-        _ => (stats.Gongji.Min, stats.Gongji.Max),
+        SkillSchools.Magic => stats.Mofa,
+        SkillSchools.Taoist => stats.Daoshu,
+        SkillSchools.Immortal => Third(stats.Gongji + stats.Mofa + stats.Daoshu),
+        _ => stats.Gongji,
     };
+
+    private static StatRange Third(StatRange sum) => new(sum.Min / 3, sum.Max / 3);
 
     private static float CostumeShare(int costumeId) => costumeId switch
     {

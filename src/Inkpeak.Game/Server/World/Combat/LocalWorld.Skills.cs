@@ -3,6 +3,9 @@ namespace Inkpeak.Game.Server;
 /// <summary>The player's casts: their checks and costs, healing, the shield and the ultimate.</summary>
 public sealed partial class LocalWorld
 {
+    // The buttons count frame time, which may run a hair ahead of the clock; a button that looks ready must work.
+    private static readonly TimeSpan CooldownGrace = TimeSpan.FromMilliseconds(20);
+
     private readonly Dictionary<int, DateTimeOffset> skillTimeDic = [];
     private MagicShield? shield;
 
@@ -73,7 +76,7 @@ public sealed partial class LocalWorld
         {
             // A clock that was set back must not lock the skill until it has caught up.
             var sinceUse = server.Clock.GetUtcNow() - lastUse;
-            if (sinceUse >= TimeSpan.Zero && sinceUse < cooldown) return "技能CD中";
+            if (sinceUse >= TimeSpan.Zero && sinceUse + CooldownGrace < cooldown) return "技能CD中";
         }
 
         if (skill.Id != SkillIds.BasicAttack)
@@ -117,7 +120,8 @@ public sealed partial class LocalWorld
     private void HandleYiSkill(wugongConfigEntity skill)
     {
         var level = GetSkillLevel(skill.Id);
-        var amount = RandomHelper.Range(skill.shanghaixiaxian + skill.sjshxx * level, skill.shanghaishangxian + skill.sjshsx * level);
+        var amount = RandomHelper.Range(
+            skill.shanghaixiaxian + skill.sjshxx * level, skill.shanghaishangxian + skill.sjshsx * level);
         RestoreHp(amount);
         pendingState.Cast(Role.uid, skill.Id, [Role.uid], skill.Name);
         pendingState.Heal(Role.uid, amount, Attributes.Hp, skill.Id);
@@ -140,7 +144,7 @@ public sealed partial class LocalWorld
     private void SetRage(int rage)
     {
         nuSkillCD = rage;
-        server.Send(CMD.PshNuSkillCd, new PshNuSkillCd { Cd = rage });
+        Send(CMD.PshNuSkillCd, new PshNuSkillCd { Cd = rage });
     }
 
     private Skilljiegou? Learnt(int skillId) => Role.skillcls.skillList.Find(skill => skill.skillID == skillId);

@@ -49,7 +49,7 @@ public sealed partial class LocalWorld
         }
     }
 
-    /// <summary>Shows the cast and gives its targets: the neighbours that an area skill reaches, then the target itself.</summary>
+    /// <summary>Shows the cast and gives its targets: the neighbours that an area skill reaches, then the target.</summary>
     private List<Monster> CastAt(wugongConfigEntity skill, Monster target)
     {
         var isArea = skill.Id != SkillIds.BasicAttack && skill.fanwei > 0 && skill.gongjigeshu >= 2;
@@ -101,12 +101,14 @@ public sealed partial class LocalWorld
         var talents = Attributes.TianfuList;
         foreach (var talent in TalentEffects.LifeSteal) RestoreHp(damage * talent.For(talents));
         foreach (var talent in TalentEffects.ManaPerHit) RestoreMp(Attributes.BaseMp * talent.For(talents));
-        if (Dice.Percent(TalentEffects.ManaWindfallPercent)) RestoreMp(Attributes.BaseMp * TalentEffects.ManaWindfall.For(talents));
+        if (!Dice.Percent(TalentEffects.ManaWindfallPercent)) return;
+        RestoreMp(Attributes.BaseMp * TalentEffects.ManaWindfall.For(talents));
     }
 
     private int CalcDamage(wugongConfigEntity skill) => DamageRoll.Roll(Role, server.Stats, skill, GetSkillLevel(skill.Id));
 
-    private int DamageThroughDefence(wugongConfigEntity skill, Monster monster) => Math.Max(CalcDamage(skill) - monster.fangyu, 0);
+    private int DamageThroughDefence(wugongConfigEntity skill, Monster monster) =>
+        Math.Max(CalcDamage(skill) - monster.fangyu, 0);
 
     private void Hurt(Monster monster, int damage, long caster, int skillId)
     {

@@ -8,7 +8,7 @@ public sealed partial class LocalWorld
 
     public void AddPlayerExp(int exp)
     {
-        Attributes.exp = (int)Math.Min((long)Attributes.exp + exp, int.MaxValue);
+        Attributes.exp = Amounts.Add(Attributes.exp, exp);
         CheckLevelUp();
         server.PushExp();
     }
@@ -20,8 +20,8 @@ public sealed partial class LocalWorld
         while (levels.GetDic(Attributes.level) is { } row && row != levels.GetList()[^1] && Attributes.exp >= row.jingyan)
         {
             server.Handlers.Tianjiashuzhi(AchievementIds.LevelUps);
-            server.UpdatePlayerLevel(
-                Attributes.level + 1, Attributes.exp - row.jingyan, Attributes.BaseHp + HpPerLevel, Attributes.BaseMp + MpPerLevel);
+            var (baseHp, baseMp) = (Attributes.BaseHp + HpPerLevel, Attributes.BaseMp + MpPerLevel);
+            server.UpdatePlayerLevel(Attributes.level + 1, Attributes.exp - row.jingyan, baseHp, baseMp);
             server.PushExp();
             server.PushHpMp();
         }
@@ -29,20 +29,23 @@ public sealed partial class LocalWorld
 
     private void MonsterDeath(Monster monster)
     {
+        // The killing blow must reach the client while it still has the monster to show it on.
+        FlushState();
+
         var row = monster.Row;
         monster.Die();
         pendingState.Death(monster.uid, Role.uid);
         PushGone(monster.uid);
 
-        if (row.exp >= 1) AddPlayerExp((int)Math.Min(row.exp * (100L + server.Stats.ExpPercent) / 100, int.MaxValue));
+        if (row.exp >= 1) AddPlayerExp(server.Stats.WithExpBonus(row.exp));
         if (row.dedaojinbi >= 1 && Dice.OneIn(row.dedaojinbijilv))
         {
             server.AddGold(row.dedaojinbi);
             server.PushJinbi();
         }
 
-        server.Handlers.Tianjiashuzhi(AchievementIds.Kills);
-        if (monster.isBoss) server.Handlers.Tianjiashuzhi(AchievementIds.BossKills);
+        server.Handlers.Tianjiashuzhi(AchievementIds.MonstersKilled);
+        if (monster.isBoss) server.Handlers.Tianjiashuzhi(AchievementIds.BossesKilled);
         CountInBestiary(row.Id);
         if (row.diaoluoId >= 1) GrantDrops(row.diaoluoId);
     }
@@ -54,7 +57,7 @@ public sealed partial class LocalWorld
         if (!bestiary.TryGetValue(crowdId, out var entry)) bestiary[crowdId] = new TujiCls { yishageshu = 1 };
         else if (entry.yishageshu < row.geshu) entry.yishageshu++;
 
-        server.Send(CMD.PshTujian, new PshTujian { GuaitujiDic = bestiary.DeepCopy() });
+        server.Handlers.PushTujian();
         server.Handlers.CheckValueAchievement(AchievementIds.BestiaryEntries, bestiary.Count);
     }
 
@@ -63,7 +66,8 @@ public sealed partial class LocalWorld
     {
         foreach (var drop in Tables.DiaoluoDBModel.GetList())
         {
-            if (drop.diaoluoId != group || !DropRoll.Falls(drop) || Tables.itemDBModel.GetDic(drop.wupin) is not { } item) continue;
+            if (drop.diaoluoId != group || !DropRoll.Falls(drop)) continue;
+            if (Tables.itemDBModel.GetDic(drop.wupin) is not { } item) continue;
             if (item.type != ItemTypes.Equipment)
             {
                 server.AddMaterial(item.Id, 1);

@@ -10,7 +10,8 @@ public sealed partial class LocalWorld
     [
         ItemIds.Chest, ItemIds.SkillPage, ItemIds.SmallPick, ItemIds.LargePick,
         .. Enumerable.Range(ItemIds.FirstSaleTool, ItemIds.LastSaleTool - ItemIds.FirstSaleTool + 1),
-        ItemIds.EnhancementMaterial, ItemIds.RingSocketStone, ItemIds.SuperCuttingFragment, ItemIds.MountPill, ItemIds.SpiritStone,
+        ItemIds.EnhancementMaterial, ItemIds.RingSocketStone, ItemIds.SuperCuttingFragment,
+        ItemIds.MountPill, ItemIds.SpiritStone,
     ];
 
     private bool IsTowerStage => stage?.Scene.Id == StageIds.Tower;
@@ -20,7 +21,7 @@ public sealed partial class LocalWorld
     private void OnTowerVictory()
     {
         var floor = ++Attributes.Pata;
-        server.AddGold((int)Math.Min((long)floor * GoldPerFloor, int.MaxValue));
+        server.AddGold((long)floor * GoldPerFloor);
         var victory = new Pshshengli();
         for (var i = 0; i < PrizesPerFloor; i++)
         {
@@ -29,8 +30,8 @@ public sealed partial class LocalWorld
             victory.items.Add(new ItemCls { ItemId = itemId, ItemNum = 1 });
         }
 
-        server.Send(CMD.PshPata, new PshPata { cengshu = floor });
-        server.Send(CMD.Pshshengli, victory);
+        server.Handlers.PushPata();
+        Send(CMD.Pshshengli, victory);
         server.PushJinbi();
         server.PushBag();
         server.Handlers.Tianjiashuzhi(AchievementIds.TowerFloors);

@@ -76,7 +76,7 @@ public sealed partial class LocalWorld
         // Its death may still be in the batch, and would take the new monster off the client's stage.
         FlushState();
         monster.Revive(map.PointOr(monster.SpawnPoint));
-        server.Send(CMD.PshAOIInfo, new PshAOIInfo { enters = [monster.ToEnterUnit()] });
+        Send(CMD.PshAOIInfo, new PshAOIInfo { enters = [monster.ToEnterUnit()] });
     }
 
     private Monster? NearestMonster(Vector2 point, float within)

@@ -30,7 +30,7 @@ public sealed partial class LocalWorld
         };
         server.PushPetListToClient();
         PushHasPet();
-        server.Send(CMD.PshAOIInfo, new PshAOIInfo { enters = [Pet.ToEnterUnit()] });
+        Send(CMD.PshAOIInfo, new PshAOIInfo { enters = [Pet.ToEnterUnit()] });
         server.SendTip($"{kind.Name}召唤成功");
         pendingState.Cast(Role.uid, kind.SummonSkill, [Pet.uid], kind.Name);
     }
@@ -48,7 +48,8 @@ public sealed partial class LocalWorld
     {
         if (Pet is not { } pet) return;
         var mode = Role.zhaohuanshoucls.chongwuzhuangtai;
-        if (mode != Chongwuzhuangtai.停止 && pet.DistanceTo(PlayerPosition) > Pet.FollowDistance) pet.StepToward(PlayerPosition, dt);
+        var isLeftBehind = pet.DistanceTo(PlayerPosition) > Pet.FollowDistance;
+        if (isLeftBehind && mode != Chongwuzhuangtai.停止) pet.StepToward(PlayerPosition, dt);
         if (mode == Chongwuzhuangtai.主动战斗) PetFight(pet, dt, shouldFlush);
         if (shouldFlush) pet.ReportStep(pendingState);
     }
@@ -67,5 +68,5 @@ public sealed partial class LocalWorld
         }
     }
 
-    private void PushHasPet() => server.Send(CMD.isHaszhaohuanshou, new Ishaszhaohuanshou { Ishas = Pet is not null });
+    private void PushHasPet() => Send(CMD.isHaszhaohuanshou, new Ishaszhaohuanshou { Ishas = Pet is not null });
 }
