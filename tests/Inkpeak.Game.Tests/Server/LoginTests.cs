@@ -38,7 +38,8 @@ public class LoginTests
         game.Role.lastRid = LocalGameServer.RidOf(saved);
 
         var token = game.Send(CMD.ReqRoleToken).Pushed<RspRoleToken>().token;
-        Assert.Equal(entered, game.Send(CMD.ReqTokenAccess, new ReqTokenAccess { token = token }).Pushed<NtfEnterStage>().stageID);
+        game.Send(CMD.ReqTokenAccess, new ReqTokenAccess { token = token });
+        Assert.Equal(entered, game.Pushed<NtfEnterStage>().stageID);
     }
 
     [Fact]
