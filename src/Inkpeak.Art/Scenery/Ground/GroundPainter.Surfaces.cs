@@ -1,0 +1,99 @@
+namespace Inkpeak.Art;
+
+internal sealed partial class GroundPainter
+{
+    private const float Edge = 0.5f;
+
+    private static readonly SKColor Timber = new(0xFFA9825A);
+
+    private void PaintRoads(SKCanvas canvas, ContourGrid contours)
+    {
+        using var verge = contours.Above(0.3f, cover => cover.Road);
+        if (verge.IsEmpty) return;
+        using var road = contours.Above(0.46f, cover => cover.Road);
+        using var crown = contours.Above(0.8f, cover => cover.Road);
+        canvas.Fill(verge, region.Road.Faded(0.3f));
+        canvas.Fill(road, region.Road);
+        canvas.Stroke(road, region.Road.Darker(0.4f).Faded(0.25f), 4);
+        canvas.Fill(crown, region.Road.Lighter(0.09f));
+    }
+
+    private void PaintWater(SKCanvas canvas, ContourGrid contours)
+    {
+        var style = region.Water;
+        using var damp = contours.Above(0.16f, cover => cover.Water);
+        if (damp.IsEmpty) return;
+        using var shore = contours.Above(0.33f, cover => cover.Water);
+        using var water = contours.Above(Edge, cover => cover.Water);
+        canvas.Fill(damp, style.Shore.Faded(0.35f));
+        canvas.Fill(shore, style.Shore);
+        canvas.Fill(water, style.Bank);
+
+        // The surface lies lower than the land, so the far bank shows and the near one hides it.
+        canvas.Inside(water, () =>
+        {
+            canvas.Translate(0, style.BankHeight / 2);
+            canvas.Fill(water, style.Bank.Darker(0.2f));
+            canvas.Translate(0, style.BankHeight / 2);
+            canvas.Fill(water, style.Shallow);
+            canvas.Stroke(water, style.Foam, 7);
+            foreach (var level in (ReadOnlySpan<float>)[0.74f, 0.9f, 1])
+            {
+                using var deep = contours.Above(level, cover => cover.Water + (cover.Rough - 0.35f) * 0.25f);
+                canvas.Fill(deep, style.Deep.Faded(0.36f));
+            }
+        });
+        canvas.Stroke(water, style.Bank.Darker(0.45f), 3);
+    }
+
+    private void PaintPaving(SKCanvas canvas, ContourGrid contours)
+    {
+        using var paved = contours.Above(Edge, cover => cover.Paving);
+        if (paved.IsEmpty) return;
+        var stones = region.Flagstones.ImageAt(Sprite.PixelsPerUnit(canvas));
+        var fit = SKMatrix.CreateScale(region.Flagstones.Size.Width / stones.Width, region.Flagstones.Size.Height / stones.Height);
+        using var pattern = stones.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth, fit);
+        using var paint = new SKPaint { Shader = pattern };
+        canvas.DrawPath(paved, paint);
+
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(0, 6);
+        canvas.Stroke(paved, region.Paving.Darker(0.5f).Faded(0.7f), 21);
+        canvas.Translate(0, -6);
+        canvas.Stroke(paved, region.Paving.Lighter(0.22f), 17);
+    }
+
+    private void PaintPlanks(SKCanvas canvas, SKRect area)
+    {
+        var easel = new Easel(canvas);
+        for (var y = (int)MathF.Ceiling(-area.Top / World.UnitSize) + 1; y >= -area.Bottom / World.UnitSize - 2; y--)
+        {
+            for (var x = (int)MathF.Floor(area.Left / World.UnitSize) - 1; x <= area.Right / World.UnitSize + 2; x++)
+            {
+                if (map.TerrainAt(x, y) != Terrain.Planks) continue;
+                easel.At(x * World.UnitSize, -y * World.UnitSize, 1, () => PaintDeck(easel, x, y));
+            }
+        }
+    }
+
+    private void PaintDeck(Easel easel, int x, int y)
+    {
+        bool Wet(int across, int up) => map.TerrainAt(x + across, y + up) == Terrain.Water;
+
+        var timber = region.Deck ?? Timber;
+        if (Wet(0, -1)) easel.Patch("M-60 60 h120 v34 h-120Z", Palette.Ink.Faded(0.25f));
+        easel.Patch("M-61 -61 h122 v127 h-122Z", timber.Darker(0.55f));
+        for (var board = 0; board < 4; board++)
+        {
+            easel.Patch(Shapes.Box(-62, board * 30 - 61, 124, 27), timber.Darker(Noise.At(0, y * 4 + board) * 0.22f));
+            easel.Line($"M{Noise.At(x, y * 4 + board) * 60 - 54} {board * 30 - 48} h40", timber.Darker(0.3f), 2);
+        }
+        foreach (var side in (ReadOnlySpan<int>)[1, -1])
+        {
+            if (Wet(0, side)) easel.Rod($"M-60 {-side * 56 - 22} h120", timber.Darker(0.15f), 6);
+            if (Wet(0, side)) easel.Block(0, 8 - side * 56, 15, 46, timber);
+            if (Wet(side, 0)) easel.Rod($"M{side * 57} -78 v120", timber.Darker(0.15f), 6);
+            if (Wet(side, 0)) easel.Block(side * 57, 14, 16, 46, timber);
+        }
+    }
+}

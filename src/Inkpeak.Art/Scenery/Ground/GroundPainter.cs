@@ -1,0 +1,106 @@
+namespace Inkpeak.Art;
+
+/// <summary>Paints any area of a stage's ground, layer by layer. Every mark depends on its place alone, so areas join.</summary>
+internal sealed partial class GroundPainter(StageMap map, List<PlacedProp> props)
+{
+    // Outlines are traced this far beyond the area, so that their strokes and banks come in whole.
+    private const float Overlap = 70;
+    private const float ContourStep = 20;
+    private const float MottleStep = 60;
+    private const float LightReach = 260;
+
+    // Below this many pixels to a unit the picture is a map, where small things are only noise.
+    private const float MapScale = 0.2f;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly Prop Shadow = Prop.Flat(100, 100, easel =>
+    {
+        easel.Glow(0, 0, 100, Palette.Ink.Faded(0.42f));
+        easel.Dot(0, 0, 68, 62, Palette.Ink.Faded(0.1f));
+    });
+
+    private readonly TerrainField field = new(map);
+    private readonly Region region = map.Region;
+
+    public void Paint(SKCanvas canvas, SKRect area)
+    {
+        var isMap = Sprite.PixelsPerUnit(canvas) < MapScale;
+        var traced = SKRect.Inflate(area, Overlap, Overlap);
+        traced.Top -= region.Water.BankHeight;
+        var contours = new ContourGrid(field, traced, isMap ? ContourStep * 2.5f : ContourStep);
+
+        PaintSoil(canvas, area, contours);
+        if (!isMap) Scatter(canvas, area, 190, (_, _) => region.Grain);
+        PaintRoads(canvas, contours);
+        PaintWater(canvas, contours);
+        PaintPaving(canvas, contours);
+        if (!isMap) Scatter(canvas, area, 76, LitterFor);
+        PaintPlanks(canvas, area);
+        PaintUnderProps(canvas, area);
+    }
+
+    private void PaintSoil(SKCanvas canvas, SKRect area, ContourGrid contours)
+    {
+        var (left, top) = ((int)MathF.Floor(area.Left / MottleStep) - 1, (int)MathF.Floor(area.Top / MottleStep) - 1);
+        var (width, height) = ((int)(area.Width / MottleStep) + 4, (int)(area.Height / MottleStep) + 4);
+        using var mottle = new SKBitmap(width, height, isOpaque: true);
+        mottle.Pixels =
+        [
+            .. Enumerable.Range(0, width * height).Select(i => region.Soil.Mix(
+                region.SunlitSoil, Math.Clamp(Noise.Rough((left + i % width) * 0.13f, (top + i / width) * 0.19f, 20) * 2 - 0.5f, 0, 1))),
+        ];
+        using var image = SKImage.FromBitmap(mottle);
+        canvas.DrawImage(image, SKRect.Create(left * MottleStep, top * MottleStep, width * MottleStep, height * MottleStep), Smooth);
+
+        foreach (var level in (ReadOnlySpan<float>)[0.43f, 0.55f, 0.74f])
+        {
+            using var patch = contours.Above(level, cover => cover.Rough);
+            canvas.Fill(patch, region.Rough.Faded(0.27f));
+        }
+    }
+
+    /// <summary>Offers one place in each square of a lattice, and draws one of the things that suit it.</summary>
+    private void Scatter(SKCanvas canvas, SKRect area, float spacing, Func<GroundCover, float, Prop[]> suited)
+    {
+        var (reach, seed) = (SKRect.Inflate(area, spacing * 1.5f, spacing * 1.5f), (int)spacing);
+        for (var row = (int)MathF.Floor(reach.Top / spacing); row * spacing < reach.Bottom; row++)
+        {
+            for (var column = (int)MathF.Floor(reach.Left / spacing); column * spacing < reach.Right; column++)
+            {
+                var at = new SKPoint((column + Noise.At(column, row, seed)) * spacing, (row + Noise.At(column, row, seed + 1)) * spacing);
+                var things = suited(field.At(at), Noise.At(column, row, seed + 2));
+                if (things.Length > 0) things[(int)(Noise.At(column, row, seed + 3) * things.Length)].Sprite.DrawAt(canvas, at.X, at.Y);
+            }
+        }
+    }
+
+    private Prop[] LitterFor(GroundCover cover, float chance) => cover switch
+    {
+        { Paving: > 0.3f } => chance < 0.07f ? region.RoadLitter : [],
+        { Water: > 0.93f } => chance < 0.2f ? region.Water.Litter : [],
+        { Water: > 0.52f } => [],
+        { Water: > 0.2f, Road: < 0.3f } => chance < 0.6f ? region.Water.ShoreLitter : [],
+        { Road: > 0.55f } => chance < 0.25f ? region.RoadLitter : [],
+        { Water: > 0.2f } => [],
+        _ => chance < 0.04f + cover.Rough * cover.Rough * 0.75f + cover.Road * 0.7f ? region.Litter : [],
+    };
+
+    private void PaintUnderProps(SKCanvas canvas, SKRect area)
+    {
+        var reach = SKRect.Inflate(area, LightReach * 2, LightReach * 1.5f);
+        foreach (var item in props.Where(item => reach.Contains(item.Foot)).OrderBy(item => !item.Prop.IsFlat))
+        {
+            var (prop, foot) = (item.Prop, item.Foot);
+            if (prop.IsFlat) item.Draw(canvas);
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.Translate(foot);
+            if (prop.Shadow > 0 && field.At(foot).Water < 0.5f)
+            {
+                var depth = MathF.Min(prop.Shadow * 0.36f, 56);
+                canvas.DrawImage(Shadow.Sprite.ImageAt(1), new SKRect(-prop.Shadow * 1.1f, -depth, prop.Shadow * 1.3f, depth), Smooth);
+            }
+            canvas.Scale(1, 0.62f);
+            if (prop.Light.Alpha > 0) canvas.Glow(0, 0, LightReach, prop.Light);
+        }
+    }
+}

@@ -1,0 +1,44 @@
+namespace Inkpeak.Art;
+
+/// <summary>Places a map's props: the designer's own, and those that fill its thickets and the wilds around it.</summary>
+internal static class PropPlanter
+{
+    // As far beyond the grid as the widest window sees, and a tall tree more at the near side.
+    public const int WildsSideways = 21;
+    public const int WildsUpAndDown = 14;
+
+    private const float ThicketDensity = 0.8f;
+    private const float AfloatDensity = 0.13f;
+
+    /// <summary>From the farthest to the nearest.</summary>
+    public static List<PlacedProp> Plant(StageMap map)
+    {
+        List<PlacedProp> placed = [];
+        for (var y = map.Top + WildsUpAndDown; y >= map.Bottom - WildsUpAndDown; y--)
+        {
+            for (var x = map.Left - WildsSideways; x <= map.Right + WildsSideways; x++)
+            {
+                if ((map.PropsAt(x, y) ?? Wild(map, x, y)) is not { Length: > 0 } variants) continue;
+                var prop = variants[(int)(Noise.At(x, y, 1) * variants.Length)];
+                var stray = new Vector2(Noise.At(x, y, 2) - 0.5f, Noise.At(x, y, 3) - 0.5f) * prop.Stray;
+                placed.Add(new(prop, new Vector2(x, y) + stray));
+            }
+        }
+        return [.. placed.OrderByDescending(item => item.Position.Y)];
+    }
+
+    private static Prop[]? Wild(StageMap map, int x, int y)
+    {
+        // One cell in four, in staggered rows, keeps the trunks apart.
+        if ((y & 1) != 0 || ((x + (y >> 1)) & 1) != 0) return null;
+        return map.TerrainAt(x, y) switch
+        {
+            Terrain.Thicket when Noise.At(x, y, 4) < ThicketDensity => map.Region.Wilds,
+            Terrain.Water when Noise.At(x, y, 4) < AfloatDensity && IsOpenWater(map, x, y) => map.Region.Afloat,
+            _ => null,
+        };
+    }
+
+    private static bool IsOpenWater(StageMap map, int x, int y) =>
+        Enumerable.Range(0, 15).All(i => map.TerrainAt(x + i % 3 - 1, y + i / 3 - 1) == Terrain.Water);
+}

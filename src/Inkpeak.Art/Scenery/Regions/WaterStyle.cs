@@ -1,0 +1,13 @@
+namespace Inkpeak.Art;
+
+/// <summary>The look of whatever flows in a region, from its shore to its depths.</summary>
+internal sealed record WaterStyle(SKColor Shore, SKColor Bank, SKColor Shallow, SKColor Deep)
+{
+    public float BankHeight { get; init; } = 22;
+
+    public SKColor Foam { get; init; } = SKColors.White.Faded(0.55f);
+
+    public Prop[] Litter { get; init; } = Art.Litter.Ripples(SKColors.White.Faded(0.6f));
+
+    public Prop[] ShoreLitter { get; init; } = [];
+}

@@ -1,0 +1,70 @@
+namespace Inkpeak.Art;
+
+/// <summary>
+/// All of a stage that is not a unit. Draw the ground, then the props sorted among the units, then the air, all in
+/// picture space (<see cref="World.ToPicture"/>).
+/// </summary>
+public sealed class StageScenery
+{
+    private const float MapUnitsPerCell = 24;
+    private const int MapRim = 2;
+
+    private readonly Region region;
+    private readonly List<PlacedProp> placed;
+    private readonly GroundPainter painter;
+    private readonly GroundCache ground;
+    private readonly Sprite[] propSprites;
+
+    public StageScenery(StageMap map)
+    {
+        region = map.Region;
+        Npcs = map.Npcs;
+        placed = PropPlanter.Plant(map);
+        painter = new GroundPainter(map, placed);
+        ground = new GroundCache(painter.Paint);
+        Props = [.. placed.Where(item => !item.Prop.IsFlat).Select(item => new StageProp(item.Position, item.Prop.Sprite))];
+        propSprites = [.. placed.Select(item => item.Prop.Sprite).Distinct()];
+        MapPicture = Survey(new(map.Left - MapRim, map.Bottom - MapRim), new(map.Right + MapRim, map.Top + MapRim));
+    }
+
+    /// <summary>From the farthest to the nearest. Most lie off screen, so skip those before sorting.</summary>
+    public IReadOnlyList<StageProp> Props { get; }
+
+    public IReadOnlyList<NpcPlace> Npcs { get; }
+
+    public MapPicture MapPicture { get; }
+
+    /// <summary>Covers all of <paramref name="visible"/>. The canvas may be moved and scaled, but not turned or flipped.</summary>
+    public void DrawGround(SKCanvas canvas, SKRect visible)
+    {
+        // Painted on entry, so that none has to be painted when it walks into view.
+        if (ground.IsEmpty)
+        {
+            foreach (var sprite in propSprites) sprite.ImageAt(Sprite.PixelsPerUnit(canvas));
+        }
+        ground.Draw(canvas, visible);
+    }
+
+    public void DrawAir(SKCanvas canvas, SKRect visible, float seconds) => region.Air.Draw(canvas, visible, seconds);
+
+    /// <summary>Frees the painted images; drawing again paints them anew.</summary>
+    public void Release()
+    {
+        ground.Release();
+        MapPicture.Sprite.Release();
+        foreach (var sprite in propSprites) sprite.Release();
+    }
+
+    private MapPicture Survey(Vector2 min, Vector2 max)
+    {
+        var size = (max - min) * MapUnitsPerCell;
+        var area = SKRect.Create(World.ToPicture(new(min.X, max.Y)), new SKSize(World.ToPicture(max - min).X, World.ToPicture(min - max).Y));
+        return new(new Sprite("stage-map", size.X, size.Y, canvas =>
+        {
+            canvas.Scale(MapUnitsPerCell / World.UnitSize);
+            canvas.Translate(-area.Left, -area.Top);
+            painter.Paint(canvas, area);
+            foreach (var item in placed.Where(item => !item.Prop.IsFlat)) item.Draw(canvas);
+        }), min, max);
+    }
+}
