@@ -17,10 +17,10 @@ public sealed class StageScenery
 
     public StageScenery(StageMap map)
     {
-        region = map.Region;
+        region = Regions.Named(map.RegionName);
         Npcs = map.Npcs;
-        placed = PropPlanter.Plant(map);
-        painter = new GroundPainter(map, placed);
+        placed = PropPlanter.Plant(map, region);
+        painter = new GroundPainter(map, region, placed);
         ground = new GroundCache(painter.Paint);
         Props = [.. placed.Where(item => !item.Prop.IsFlat).Select(item => new StageProp(item.Position, item.Prop.Sprite))];
         propSprites = [.. placed.Select(item => item.Prop.Sprite).Distinct()];

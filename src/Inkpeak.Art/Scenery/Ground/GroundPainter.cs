@@ -1,7 +1,7 @@
 namespace Inkpeak.Art;
 
 /// <summary>Paints any area of a stage's ground, layer by layer. Every mark depends on its place alone, so areas join.</summary>
-internal sealed partial class GroundPainter(StageMap map, List<PlacedProp> props)
+internal sealed partial class GroundPainter(StageMap map, Region region, List<PlacedProp> props)
 {
     // Outlines are traced this far beyond the area, so that their strokes and banks come in whole.
     private const float Overlap = 70;
@@ -20,7 +20,6 @@ internal sealed partial class GroundPainter(StageMap map, List<PlacedProp> props
     });
 
     private readonly TerrainField field = new(map);
-    private readonly Region region = map.Region;
 
     public void Paint(SKCanvas canvas, SKRect area)
     {

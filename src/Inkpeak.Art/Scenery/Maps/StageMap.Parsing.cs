@@ -6,12 +6,13 @@ public sealed partial class StageMap
 {
     private const string GridHeading = "grid";
 
-    /// <summary>Reads "region NAME", any number of "npc ID X Y", then "grid" and its rows. A header line may end in "; a remark".</summary>
+    /// <summary>Reads the header lines, each of which may end in "; a remark", and then the rows after "grid".</summary>
     /// <exception cref="MapFormatException">At the first fault.</exception>
     public static StageMap Parse(string text)
     {
         var lines = text.TrimEnd().Split('\n').Select(line => line.TrimEnd()).ToArray();
-        Region? region = null;
+        string? region = null;
+        var spawnRadius = float.PositiveInfinity;
         List<NpcPlace> npcs = [];
         for (var row = 1; row <= lines.Length; row++)
         {
@@ -21,18 +22,26 @@ public sealed partial class StageMap
                 case []:
                     break;
                 case ["region", var name]:
-                    region = Regions.Find(name) ?? throw new MapFormatException(
-                        row, line.LastIndexOf(name, StringComparison.Ordinal) + 1,
-                        $"unknown region '{name}'; use one of {string.Join(", ", Regions.Names)}");
+                    region = MapLegend.RegionNames.Contains(name) ? name : throw new MapFormatException(
+                        row, line.IndexOf(name, StringComparison.Ordinal) + 1,
+                        $"unknown region '{name}'; use one of {string.Join(", ", MapLegend.RegionNames)}");
                     break;
                 case ["npc", var id, var x, var y] when int.TryParse(id, out var number) && Coordinate(x) is { } across
                     && Coordinate(y) is { } up:
                     npcs.Add(new(number, new(across, up)));
                     break;
+                case ["spawn", var radius] when Coordinate(radius) is { } reach and >= 0:
+                    spawnRadius = reach;
+                    break;
                 case [GridHeading]:
-                    return ParseGrid(region ?? throw new MapFormatException(row, 1, "no region is named"), npcs, lines[row..], row);
+                    return new StageMap(lines[row..], CheckGrid(lines[row..], row))
+                    {
+                        RegionName = region ?? throw new MapFormatException(row, 1, "no region is named"),
+                        Npcs = npcs,
+                        SpawnRadius = spawnRadius,
+                    };
                 default:
-                    throw new MapFormatException(row, 1, "expected 'region NAME', 'npc ID X Y' or 'grid'");
+                    throw new MapFormatException(row, 1, "expected 'region NAME', 'npc ID X Y', 'spawn RADIUS' or 'grid'");
             }
         }
         throw new MapFormatException(lines.Length, 1, "the map has no grid");
@@ -41,7 +50,8 @@ public sealed partial class StageMap
     private static float? Coordinate(string text) =>
         float.TryParse(text, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : null;
 
-    private static StageMap ParseGrid(Region region, List<NpcPlace> npcs, string[] rows, int headerRows)
+    /// <returns>Where the origin is.</returns>
+    private static (int Column, int Row) CheckGrid(string[] rows, int headerRows)
     {
         (int Column, int Row)? origin = null;
         for (var row = 0; row < rows.Length; row++)
@@ -54,18 +64,16 @@ public sealed partial class StageMap
             }
             foreach (var (column, mark) in rows[row].Index())
             {
-                if (mark == OriginMark)
+                if (mark == MapLegend.Origin)
                 {
-                    origin = origin is null ? (column, row) : throw Fault(column, $"a second origin '{OriginMark}'");
+                    origin = origin is null ? (column, row) : throw Fault(column, $"a second origin '{MapLegend.Origin}'");
                 }
-                else if (!Enum.IsDefined((Terrain)mark) && region.PropsFor(mark) is null)
+                else if (!Enum.IsDefined((Terrain)mark) && !MapLegend.IsProp(mark))
                 {
                     throw Fault(column, $"'{mark}' is neither a terrain nor a prop");
                 }
             }
         }
-        return origin is { } found
-            ? new StageMap(region, npcs, rows, -found.Column, found.Row)
-            : throw new MapFormatException(headerRows, 1, $"the grid has no origin '{OriginMark}'");
+        return origin ?? throw new MapFormatException(headerRows, 1, $"the grid has no origin '{MapLegend.Origin}'");
     }
 }

@@ -3,18 +3,20 @@ namespace Inkpeak.Art;
 /// <summary>A stage as its designer laid it out: square cells of one world unit, centred on whole coordinates, y up.</summary>
 public sealed partial class StageMap
 {
-    private const char OriginMark = '@';
+    public const string Folder = "Maps";
 
     private static readonly Terrain[] Footings = [Terrain.Ground, Terrain.Rough, Terrain.Paving, Terrain.Road, Terrain.Water];
 
     private readonly string[] rows;
 
-    private StageMap(Region region, IReadOnlyList<NpcPlace> npcs, string[] rows, int left, int top) =>
-        (Region, Npcs, this.rows, Left, Top) = (region, npcs, rows, left, top);
+    private StageMap(string[] rows, (int Column, int Row) origin) => (this.rows, Left, Top) = (rows, -origin.Column, origin.Row);
 
-    public string RegionName => Region.Name;
+    public required string RegionName { get; init; }
 
-    public IReadOnlyList<NpcPlace> Npcs { get; }
+    public required IReadOnlyList<NpcPlace> Npcs { get; init; }
+
+    /// <summary>Units are placed no farther than this from the origin; a town keeps arrivals on its square with it.</summary>
+    public required float SpawnRadius { get; init; }
 
     public int Left { get; }
 
@@ -24,16 +26,14 @@ public sealed partial class StageMap
 
     public int Bottom => Top - rows.Length + 1;
 
-    internal Region Region { get; }
-
     /// <summary>The resource under which the build ships a stage's map.</summary>
-    public static string ResourcePath(string scenePath) => $"Maps/{scenePath}.txt";
+    public static string ResourcePath(string scenePath) => $"{Folder}/{scenePath}.txt";
 
     public bool Contains(int x, int y) => x >= Left && x <= Right && y >= Bottom && y <= Top;
 
     public bool IsWalkable(int x, int y) =>
         Contains(x, y) && (Terrain)MarkAt(x, y) is not (Terrain.Water or Terrain.Thicket)
-        && (PropsAt(x, y) is not { } props || props[0].IsFlat);
+        && !MapLegend.StandingProps.Contains(MarkAt(x, y));
 
     /// <summary>Answers for any place: beyond the grid, roads and waters wind on and the rest is thicket.</summary>
     public Terrain TerrainAt(int x, int y)
@@ -45,8 +45,8 @@ public sealed partial class StageMap
         return rim is Terrain.Ground or Terrain.Rough ? Terrain.Thicket : rim;
     }
 
-    /// <summary>The variants of the prop that the designer put on a cell, if any.</summary>
-    internal Prop[]? PropsAt(int x, int y) => Contains(x, y) ? Region.PropsFor(MarkAt(x, y)) : null;
+    /// <summary>The letter of the prop that the designer put on a cell, if any.</summary>
+    public char? PropAt(int x, int y) => Contains(x, y) && MapLegend.IsProp(MarkAt(x, y)) ? MarkAt(x, y) : null;
 
     private static int Meander(int distance) => (int)MathF.Round(2.4f * MathF.Sin(distance * 0.3f));
 

@@ -101,6 +101,33 @@ internal static class Furnishings
         for (var x = -45; x < 60; x += 30) easel.Rod($"M{x} 2 V{easel.Any(-86, -70)}", Straw, 7);
     });
 
+    public static Prop NoticeBoard() => new(140, 290, easel =>
+    {
+        easel.BothSides(() => easel.Block(90, 2, 16, 210, RedWood));
+        easel.Block(0, -62, 176, 130, Wood);
+        foreach (var (x, paper) in new[] { (-52, Palette.Paper), (0, Palette.Cinnabar), (52, Palette.GoldBright) })
+        {
+            easel.At(x, -168, 1, () =>
+            {
+                easel.Patch(Shapes.Box(-22, 0, 44, 88), paper);
+                easel.Line("M-12 12 v40 M0 12 v62 M12 12 v50", Palette.Ink.Faded(0.6f));
+            }, easel.Any(-5, 5));
+        }
+        Roof(easel, -196, 130, 56, Slate, 0.7f);
+    });
+
+    public static Prop Forge() => new(150, 270, easel =>
+    {
+        var fire = new SKColor(0xFFFF8A2E);
+        easel.Body("M-130 2 Q-134 -120 -84 -150 L-78 -250 H-30 L-24 -150 Q26 -120 22 2Z", new SKColor(0xFF9C7460), () =>
+            easel.Line("M-130 -30 H22 M-130 -110 H22 M-90 -150 h70 M-90 -184 h70 M-90 -218 h70", Wood.Darker(0.4f), 2.5f));
+        easel.Body("M-92 -18 V-60 Q-54 -112 -16 -60 V-18Z", Palette.Ink);
+        Flame(easel, -54, -20, 0.7f, fire);
+        easel.Block(82, 12, 58, 44, Wood, 8);
+        easel.Body("M54 -32 L66 -52 Q36 -54 26 -78 H134 V-60 L100 -52 L110 -32Z", Slate);
+    })
+    { Light = new(0x50FF9A3C) };
+
     public static Prop OreCart() => new(110, 160, easel =>
     {
         foreach (var x in new[] { -46, 40, -4 }) easel.Body($"M{x - 30} -90 l6 -32 l26 -16 l26 18 l4 30Z", x < -9 ? Stone : Palette.Gold);

@@ -25,11 +25,14 @@ internal static class Landmarks
         ['V'] = Rocks.Vents(new(0xFF4A3C3E)),
         ['W'] = [Furnishings.Well()],
         ['X'] = Relics.Swords(),
+        ['Y'] = Trees.Willows(new(0xFF8FBF62)),
         ['Z'] = Relics.Walls(Fittings.Stone.Darker(0.2f)),
+        ['a'] = [Furnishings.Forge()],
         ['c'] = [Furnishings.Campfire()],
         ['f'] = [Furnishings.Fence()],
         ['g'] = Furnishings.Goods(),
         ['h'] = [Buildings.Hut(Fittings.Straw)],
+        ['n'] = [Furnishings.NoticeBoard()],
         ['s'] = Relics.Steles(Fittings.Stone),
         ['v'] = [Inlays.Field()],
         ['1'] = [Buildings.House(Palette.JadeDeep, "客栈")],
@@ -37,5 +40,5 @@ internal static class Landmarks
         ['3'] = [Buildings.House(new(0xFF8A5548), "茶馆")],
     };
 
-    public static Prop[]? For(char letter) => ByLetter.GetValueOrDefault(letter);
+    public static Prop[] For(char letter) => ByLetter[letter];
 }

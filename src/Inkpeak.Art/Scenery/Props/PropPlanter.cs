@@ -11,14 +11,15 @@ internal static class PropPlanter
     private const float AfloatDensity = 0.13f;
 
     /// <summary>From the farthest to the nearest.</summary>
-    public static List<PlacedProp> Plant(StageMap map)
+    public static List<PlacedProp> Plant(StageMap map, Region region)
     {
         List<PlacedProp> placed = [];
         for (var y = map.Top + WildsUpAndDown; y >= map.Bottom - WildsUpAndDown; y--)
         {
             for (var x = map.Left - WildsSideways; x <= map.Right + WildsSideways; x++)
             {
-                if ((map.PropsAt(x, y) ?? Wild(map, x, y)) is not { Length: > 0 } variants) continue;
+                var variants = map.PropAt(x, y) is { } letter ? region.PropsFor(letter) : Wild(map, region, x, y);
+                if (variants.Length == 0) continue;
                 var prop = variants[(int)(Noise.At(x, y, 1) * variants.Length)];
                 var stray = new Vector2(Noise.At(x, y, 2) - 0.5f, Noise.At(x, y, 3) - 0.5f) * prop.Stray;
                 placed.Add(new(prop, new Vector2(x, y) + stray));
@@ -27,15 +28,15 @@ internal static class PropPlanter
         return [.. placed.OrderByDescending(item => item.Position.Y)];
     }
 
-    private static Prop[]? Wild(StageMap map, int x, int y)
+    private static Prop[] Wild(StageMap map, Region region, int x, int y)
     {
         // One cell in four, in staggered rows, keeps the trunks apart.
-        if ((y & 1) != 0 || ((x + (y >> 1)) & 1) != 0) return null;
+        if ((y & 1) != 0 || ((x + (y >> 1)) & 1) != 0) return [];
         return map.TerrainAt(x, y) switch
         {
-            Terrain.Thicket when Noise.At(x, y, 4) < ThicketDensity => map.Region.Wilds,
-            Terrain.Water when Noise.At(x, y, 4) < AfloatDensity && IsOpenWater(map, x, y) => map.Region.Afloat,
-            _ => null,
+            Terrain.Thicket when Noise.At(x, y, 4) < ThicketDensity => region.Wilds,
+            Terrain.Water when Noise.At(x, y, 4) < AfloatDensity && IsOpenWater(map, x, y) => region.Afloat,
+            _ => [],
         };
     }
 

@@ -50,7 +50,7 @@ internal sealed class Region
     /// <summary>What thickets are filled with: mostly the common tree.</summary>
     public Prop[] Wilds => field ??= [.. Trees, .. Trees, .. Trees, .. RareTrees, Rocks[0], .. Shrubs];
 
-    public Prop[]? PropsFor(char letter) => letter switch
+    public Prop[] PropsFor(char letter) => letter switch
     {
         'T' => Trees,
         't' => RareTrees,

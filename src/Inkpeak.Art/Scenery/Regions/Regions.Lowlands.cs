@@ -23,7 +23,6 @@ internal static partial class Regions
         {
             ['A'] = [Buildings.Hall(Fittings.Slate, "聚贤堂")],
             ['G'] = [Buildings.Gate(Fittings.RedWood, Palette.JadeDeep, "墨峰")],
-            ['Y'] = Trees.Willows(new(0xFF8FBF62)),
         },
         Air = new(new(0x48FFE9B8), Motes.Petal(new(0xFFFBC9D4)), new(46, 58), 400),
     };

@@ -5,9 +5,7 @@ internal static partial class Regions
 {
     private static readonly Region[] All = [Town(), Pine(), Bamboo(), Marsh(), Cave(), Desert(), Snow(), Temple(), Volcano(), Sky()];
 
-    public static IEnumerable<string> Names => All.Select(region => region.Name);
-
-    public static Region? Find(string name) => Array.Find(All, region => region.Name == name);
+    public static Region Named(string name) => All.First(region => region.Name == name);
 
     private static Prop[] BrushedSoil(float strength = 1) =>
         Litter.Dabs(SKColors.White.Faded(0.09f * strength), Palette.Ink.Faded(0.06f));

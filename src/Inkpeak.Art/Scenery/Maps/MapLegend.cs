@@ -1,0 +1,17 @@
+namespace Inkpeak.Art;
+
+/// <summary>The words and letters that a map may use besides <see cref="Terrain"/>; content/maps/README.md explains them.</summary>
+public static class MapLegend
+{
+    public const char Origin = '@';
+
+    /// <summary>Props that stand up and keep units from being placed on their cell.</summary>
+    public const string StandingProps = "TtRbLABCEFGHIKMNPQSUVWXYZacfghns123";
+
+    public const string FlatProps = "DOv";
+
+    public static IReadOnlyList<string> RegionNames { get; } =
+        ["town", "pine", "bamboo", "marsh", "cave", "desert", "snow", "temple", "volcano", "sky"];
+
+    public static bool IsProp(char mark) => StandingProps.Contains(mark) || FlatProps.Contains(mark);
+}
