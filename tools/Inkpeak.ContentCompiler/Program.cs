@@ -8,7 +8,8 @@ if (args is not [var sourceFolder, var outputFolder])
 }
 
 var build = new ContentBuild(sourceFolder, outputFolder);
-TableCompiler.CompileAll(build);
+var rows = TableCompiler.CompileAll(build);
+MapCompiler.CompileAll(build, rows.OfType<Sys_SceneEntity>(), rows.OfType<NpcEntity>());
 
 Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
 foreach (var fault in build.Faults) Console.Error.WriteLine(fault);

@@ -8,32 +8,36 @@ public sealed class TableCompiler(ContentBuild build, TableSchema schema)
 
     private readonly string source = SourceOf(schema.Name);
 
-    public static void CompileAll(ContentBuild build)
+    /// <returns>The rows of every table.</returns>
+    public static List<DataTableEntityBase> CompileAll(ContentBuild build)
     {
         var schemas = typeof(DataTableEntityBase).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(DataTableEntityBase)))
             .Select(type => new TableSchema(type))
             .ToList();
-        foreach (var schema in schemas) new TableCompiler(build, schema).Compile();
+        var rows = schemas.SelectMany(schema => new TableCompiler(build, schema).Compile()).ToList();
         foreach (var stray in build.Names(Folder, Extension).Except(schemas.Select(schema => schema.Name)))
         {
             build.Report(SourceOf(stray), 1, 1, $"the game has no table named '{stray}'");
         }
+
+        return rows;
     }
 
-    public void Compile()
+    public List<DataTableEntityBase> Compile()
     {
-        if (build.ReadLines(source) is not { } lines) return;
+        if (build.ReadLines(source) is not { } lines) return [];
         var rows = CsvRow.Parse(lines).ToList();
         if (rows is not [{ Cells: [nameof(DataTableEntityBase.Id), ..] } header, .. var body])
         {
             build.Report(source, rows.FirstOrDefault()?.Line ?? 1, 1, "the first row must name the columns, starting with Id");
-            return;
+            return [];
         }
 
         var columns = header.Cells.Select((_, index) => FindColumn(header, index)).ToArray();
         var entities = body.Where(row => Fits(row, columns.Length)).Select(row => ReadRow(row, columns)).ToList();
         build.Write($"{TableSchema.Folder}/{schema.Name}", schema.Write(entities));
+        return entities;
     }
 
     private static string SourceOf(string table) => $"{Folder}/{table}{Extension}";
