@@ -3,6 +3,7 @@ using Inkpeak.Tools;
 
 var root = new RootCommand("Inkpeak's developer tools.")
 {
+    ContentCommand.Create(),
     SheetsCommand.Create(),
 };
 return root.Parse(args).Invoke();
