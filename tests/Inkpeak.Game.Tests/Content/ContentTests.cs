@@ -11,13 +11,14 @@ public sealed class ContentTests
     {
         ["Diaoluo.wupin: an item that does not exist"] = tables => tables.DiaoluoDBModel.GetList()[0].wupin = Spare,
         ["shouji.wupin: a blank in a list"] = tables => tables.shoujiDBModel.GetList()[0].wupin += ",",
-        ["item.daojutype: an effect that replaces the item's own"] = tables => tables.itemDBModel.GetDic(ItemIds.Chest)!.daojutype = 1,
+        ["item.daojutype: a chest that heals"] = tables => tables.itemDBModel.GetDic(ItemIds.Chest)!.daojutype = 1,
         ["item.Id: an item made only from itself"] = tables =>
         {
             tables.itemDBModel.Add(new itemEntity { Id = Spare });
             tables.hechengDBModel.Add(new hechengEntity { Id = Spare, dedaowupin = Spare, xuyaowupin1 = Spare, shuliang1 = 1 });
         },
-        ["Sys_Scene.Id: timed stages without tickets"] = tables => tables.itemDBModel.GetList().ForEach(item => item.jinruchangjing = 0),
+        ["Sys_Scene.Id: timed stages without tickets"] = tables =>
+            tables.itemDBModel.GetList().ForEach(item => item.jinruchangjing = 0),
         ["Shijian.Id: a chain whose first event has no answer"] = tables => tables.ShijianDBModel.GetList()[0].huida1 = "",
         ["Shijian.Id: reminders ahead of their events"] = tables => tables.ShijianDBModel.GetList().Reverse(),
         ["Shijian.paichibiaoji: an event offered for ever"] = tables => tables.ShijianDBModel.GetList()[0].paichibiaoji = "",

@@ -85,12 +85,14 @@ public sealed class Reach
     {
         foreach (var row in tables.hechengDBModel.GetList())
         {
-            if (Has(row.xuyaowupin1, row.xuyaowupin2, row.xuyaowupin3, row.xuyaowupin4, row.xuyaowupin5)) Items.Add(row.dedaowupin);
+            if (!Has(row.xuyaowupin1, row.xuyaowupin2, row.xuyaowupin3, row.xuyaowupin4, row.xuyaowupin5)) continue;
+            Items.Add(row.dedaowupin);
         }
 
         foreach (var row in tables.xiuzhenLianzhiDBModel.GetList())
         {
-            if (Has(row.baseEquipId, row.xuyaowupin1, row.xuyaowupin2, row.xuyaowupin3, row.xuyaowupin4)) Items.Add(row.targetEquipId);
+            if (!Has(row.baseEquipId, row.xuyaowupin1, row.xuyaowupin2, row.xuyaowupin3, row.xuyaowupin4)) continue;
+            Items.Add(row.targetEquipId);
         }
     }
 

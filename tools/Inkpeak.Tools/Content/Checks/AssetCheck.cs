@@ -8,13 +8,13 @@ public sealed class AssetCheck : IContentCheck
     public void Run(Audit audit)
     {
         var tables = audit.Tables;
-        foreach (var item in tables.itemDBModel.GetList()) Named<Sprite>(item, nameof(item.ico), $"{ArtLibrary.ItemAtlas}/{item.ico}");
-        foreach (var monster in tables.guaiDBModel.GetList()) Named<IFigure>(monster, nameof(monster.moxing), monster.moxing);
-        foreach (var costume in tables.shizhuangDBModel.GetList()) Named<IFigure>(costume, nameof(costume.qianzhui), costume.qianzhui);
-        foreach (var title in tables.chenghaoDBModel.GetList()) Named<IEffect>(title, nameof(title.Id), $"ch{title.Id}");
-        foreach (var wing in tables.chibangDBModel.GetList()) Named<Sprite>(wing, nameof(wing.Id), $"chibang{wing.Id}-1");
-        foreach (var sound in tables.Sys_AudioDBModel.GetList()) Named<AudioClip>(sound, nameof(sound.AssetPath), sound.AssetPath);
-        foreach (var track in tables.Sys_BGMDBModel.GetList()) Named<AudioClip>(track, nameof(track.AssetPath), track.AssetPath);
+        foreach (var row in tables.itemDBModel.GetList()) Named<Sprite>(row, nameof(row.ico), $"{ArtLibrary.ItemAtlas}/{row.ico}");
+        foreach (var row in tables.guaiDBModel.GetList()) Named<IFigure>(row, nameof(row.moxing), row.moxing);
+        foreach (var row in tables.shizhuangDBModel.GetList()) Named<IFigure>(row, nameof(row.qianzhui), row.qianzhui);
+        foreach (var row in tables.chenghaoDBModel.GetList()) Named<IEffect>(row, nameof(row.Id), $"ch{row.Id}");
+        foreach (var row in tables.chibangDBModel.GetList()) Named<Sprite>(row, nameof(row.Id), $"chibang{row.Id}-1");
+        foreach (var row in tables.Sys_AudioDBModel.GetList()) Named<AudioClip>(row, nameof(row.AssetPath), row.AssetPath);
+        foreach (var row in tables.Sys_BGMDBModel.GetList()) Named<AudioClip>(row, nameof(row.AssetPath), row.AssetPath);
 
         var blows = SkillCheck.BlowsOfMonsters(tables);
         foreach (var skill in tables.wugongConfigDBModel.GetList())

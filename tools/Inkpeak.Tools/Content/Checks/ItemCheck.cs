@@ -32,7 +32,8 @@ public sealed class ItemCheck : IContentCheck
         Range(piece.fangyuxiaxian, piece.fangyushangxian, nameof(piece.fangyushangxian));
         Range(piece.moyuxiaxian, piece.moyushangxian, nameof(piece.moyushangxian));
 
-        void Range(int lower, int upper, string column) => audit.Expect(lower <= upper, piece, column, "is below its lower bound");
+        void Range(int lower, int upper, string column) =>
+            audit.Expect(lower <= upper, piece, column, "is below its lower bound");
     }
 
     private static void CheckStack(Audit audit, itemEntity item)

@@ -28,7 +28,8 @@ public sealed class MonsterCheck : IContentCheck
         foreach (var stage in audit.Tables.Sys_SceneDBModel.GetList())
         {
             var attack = BestAttack(audit, RankToEnter(stage));
-            foreach (var monster in CommaList.Groups(stage.shuaguai).Select(spawn => monsters.GetDic(spawn.Id)).OfType<guaiEntity>())
+            var spawned = CommaList.Groups(stage.shuaguai).Select(spawn => monsters.GetDic(spawn.Id));
+            foreach (var monster in spawned.OfType<guaiEntity>())
             {
                 audit.Expect(monster.fangyu < attack, monster, nameof(monster.fangyu),
                     $"cannot be hurt: a role new to stage {stage.Id} has an attack of {attack} at best");
@@ -47,7 +48,8 @@ public sealed class MonsterCheck : IContentCheck
     /// <summary>Lower bounds only, since without luck every roll is the lowest. Only gear of earlier levels counts.</summary>
     private static int BestAttack(Audit audit, int rank) =>
         AttackAtFirstLevel + AttackPerLevel * (rank - 1) + audit.Tables.itemDBModel.GetList()
-            .Where(item => item.type == ItemTypes.Equipment && Math.Max(item.lvl, 1) < rank && audit.Reach.Items.Contains(item.Id))
+            .Where(item => item.type == ItemTypes.Equipment && Math.Max(item.lvl, 1) < rank)
+            .Where(piece => audit.Reach.Items.Contains(piece.Id))
             .GroupBy(piece => piece.Weizhi)
             .Sum(slot => slot.Max(piece => piece.gongjixiaxian));
 }

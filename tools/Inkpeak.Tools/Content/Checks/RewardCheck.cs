@@ -23,7 +23,7 @@ public sealed class RewardCheck : IContentCheck
 
     private static void CheckWheel(Audit audit, JiangpinDBModel prizes)
     {
-        audit.Expect(prizes.Count >= WheelPlaces, prizes, nameof(JiangpinEntity.Id), $"the wheel has {WheelPlaces} places to fill");
+        audit.Expect(prizes.Count >= WheelPlaces, prizes, nameof(JiangpinEntity.Id), $"the wheel has {WheelPlaces} places");
         foreach (var stars in GuaranteedStars)
         {
             var exists = prizes.GetList().Exists(prize => prize.xingji == stars);
@@ -48,11 +48,13 @@ public sealed class RewardCheck : IContentCheck
             var hasGoal = row is { type: 1, beishu: > 0 } or { type: 2, dizeng: > 0 } or { type: 3, yaoqiushuzhi: > 0 };
             audit.Expect(hasGoal, row, nameof(row.type), "the requirement of this type is not set");
 
-            var pays = row is { jiangliType: 1 or 2, jianglishuzhi: > 0 } || (row.jiangliType == 3 && IsPaired(row.wupin, row.shuliang));
+            var pays = row is { jiangliType: 1 or 2, jianglishuzhi: > 0 }
+                || (row.jiangliType == 3 && IsPaired(row.wupin, row.shuliang));
             audit.Expect(pays, row, nameof(row.jiangliType), "the reward of this type is not set");
         }
     }
 
     private static bool IsPaired(string items, string counts) =>
-        items.Split(',').Length == counts.Split(',').Length && counts.Split(',').All(count => int.TryParse(count, out var n) && n > 0);
+        items.Split(',').Length == counts.Split(',').Length
+        && counts.Split(',').All(count => int.TryParse(count, out var n) && n > 0);
 }

@@ -38,7 +38,7 @@ public sealed class StageCheck : IContentCheck
         Side(stage.maxy, nameof(stage.maxy));
 
         void Side(float distance, string column) => audit.Expect(
-            distance is > 0 and <= RoamingRadius, stage, column, $"the bounds must hold the origin, within {RoamingRadius} of it");
+            distance is > 0 and <= RoamingRadius, stage, column, $"must enclose the origin, within {RoamingRadius} of it");
     }
 
     private static void CheckSpawns(Audit audit, Sys_SceneEntity stage)

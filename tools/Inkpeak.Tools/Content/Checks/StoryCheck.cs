@@ -4,7 +4,9 @@ namespace Inkpeak.Tools;
 public sealed class StoryCheck : IContentCheck
 {
     private static readonly int[] TownServices =
-        [NpcServices.Story, NpcServices.Teleport, NpcServices.Guild, NpcServices.Shop, NpcServices.Warehouse, NpcServices.Rankings];
+    [
+        NpcServices.Story, NpcServices.Teleport, NpcServices.Guild, NpcServices.Shop, NpcServices.Warehouse, NpcServices.Rankings,
+    ];
 
     public void Run(Audit audit)
     {
@@ -19,7 +21,7 @@ public sealed class StoryCheck : IContentCheck
         foreach (var (index, story) in events.Index())
         {
             var pays = story.jinqian > 0 || story.wupin != "" || story.wugong != "";
-            audit.Expect(!pays || story.biaoji != 0, story, nameof(story.biaoji), "without a mark the event pays again and again");
+            audit.Expect(!pays || story.biaoji != 0, story, nameof(story.biaoji), "without a mark the event pays for ever");
             audit.Expect(story.biaoji == 0 || CommaList.Ints(story.paichibiaoji).Contains(story.biaoji), story,
                 nameof(story.paichibiaoji), "must list the event's own mark, or it is offered for ever");
 
@@ -28,7 +30,7 @@ public sealed class StoryCheck : IContentCheck
         }
     }
 
-    /// <summary>An NPC offers the first event that fits, so one that fits whenever a later one does is all that is seen.</summary>
+    /// <summary>An NPC offers the first event that fits, so a later one needs a case of its own.</summary>
     private static bool Hides(ShijianEntity earlier, ShijianEntity later) =>
         earlier is { xiaoyuLvl: 0, paichiwupin: 0, xuyaowuppin: 0, xuyaojinqian: 0 }
         && earlier.npcid == later.npcid

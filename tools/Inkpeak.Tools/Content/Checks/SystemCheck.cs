@@ -22,7 +22,8 @@ public sealed class SystemCheck : IContentCheck
         foreach (var form in tables.Sys_UIFormDBModel.GetList())
         {
             var name = form.AssetPath_Chinese;
-            audit.Expect(name != "" && name.All(char.IsAsciiLetterOrDigit) && names.Add(name), form, nameof(form.AssetPath_Chinese),
+            var isBare = name != "" && name.All(char.IsAsciiLetterOrDigit);
+            audit.Expect(isBare && names.Add(name), form, nameof(form.AssetPath_Chinese),
                 "must be the bare class name of a form that has no other row");
             audit.Expect(name != Hud || form.ShowMode == 0, form, nameof(form.ShowMode), "other forms would hide the HUD");
         }
