@@ -30,17 +30,20 @@ internal sealed class FigureSheets : ISheetSet
             yield return ContactSheet.Grid($"figures-{index + 1}", 4, new(440, 400), Meadow,
                 [.. names.Select(name => (name, Standing(name, default, 220, 380, 1)))]);
             yield return ContactSheet.Grid($"figure-poses-{index + 1}", Poses.Length, new(230, 160), Meadow,
-                [.. names.SelectMany(name => Poses.Select(pose => ($"{name} {pose.Action}", Standing(name, pose, 115, 150, 0.42f))))]);
+                [.. names.SelectMany(name => Poses.Select(pose => ($"{name} {pose.Action}",
+                    Standing(name, pose, 115, 150, 0.42f))))]);
         }
         yield return Pictures("figure-cards", 8, new(220, 290), "card_");
         yield return Pictures("figure-pictures", 7, new(250, 250), "portrait-", "costume-", "chibang100", "ch200");
-        yield return ContactSheet.Grid("figure-adornments", 4, new(440, 340), Meadow, [.. Adornments.Select(name => (name, Wearing(name)))]);
+        yield return ContactSheet.Grid("figure-adornments", 4, new(440, 340), Meadow,
+            [.. Adornments.Select(name => (name, Wearing(name)))]);
     }
 
     private static ContactSheet Pictures(string title, int columns, SKSizeI cell, params string[] prefixes)
     {
         var names = prefixes.SelectMany(prefix => ArtLibrary.Assets.Names<Sprite>().Where(name => name.StartsWith(prefix)));
-        return ContactSheet.Grid(title, columns, cell, Palette.Lacquer, [.. names.Select(name => (name, Fitted(name)))]);
+        return ContactSheet.Grid(title, columns, cell, Palette.Lacquer,
+            [.. names.Select(name => (name.Split("_20")[0], Fitted(name)))]);
 
         Action<SKCanvas> Fitted(string name) => canvas =>
         {

@@ -27,7 +27,7 @@ internal sealed class OrbitingCharms(int count, float height, float radiansPerSe
         pen.Oval(0, 0, 21, 27, Pine, () =>
         {
             pen.Patch("M0 -13 L10 -7 V7 L0 13 L-10 7 V-7Z", Jade);
-            pen.Line("M0 -13 L10 -7 V7 L0 13 L-10 7 V-7Z M0 -13 V-28 M0 13 V28 M10 -7 l12 -7 M10 7 l12 7 M-10 -7 l-12 -7 M-10 7 l-12 7", Sun, 2);
+            pen.Pair(0, () => pen.Line("M0 -28 V-13 L10 -7 V7 L0 13 V28 M10 -7 l12 -7 M10 7 l12 7", Sun, 2));
         });
     });
 

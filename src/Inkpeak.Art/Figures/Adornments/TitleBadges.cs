@@ -17,16 +17,17 @@ internal static class TitleBadges
         Badge("ch2003", "墨峰真人", Wine, pen => pen.At(68, 17, () => pen.Flipped(() => pen.FeatherWing(Gold, Red)), 0.44f)),
     ];
 
-    private static Sprite Badge(string name, string title, SKColor ground, Action<FigurePen> flank) => new(name, Width, Height, canvas =>
-    {
-        canvas.Translate(Width / 2, Height / 2);
-        var pen = new FigurePen(canvas);
-        pen.Pair(0, () => flank(pen));
-        pen.Shape(Plaque, ground, () => pen.Line(Plaque, Gold, 6));
-        using var letters = Fonts.OfSize(LetterSize).GetTextPath(title);
-        canvas.Translate(-letters.TightBounds.MidX, -letters.TightBounds.MidY);
-        canvas.Stroke(letters, Ink, 5);
-        canvas.Stroke(letters, Sun, 1.1f);
-        canvas.Fill(letters, Snow, Sun);
-    });
+    private static Sprite Badge(string name, string title, SKColor ground, Action<FigurePen> flank) =>
+        new(name, Width, Height, canvas =>
+        {
+            canvas.Translate(Width / 2, Height / 2);
+            var pen = new FigurePen(canvas);
+            pen.Pair(0, () => flank(pen));
+            pen.Shape(Plaque, ground, () => pen.Line(Plaque, Gold, 6));
+            using var letters = Fonts.OfSize(LetterSize).GetTextPath(title);
+            canvas.Translate(-letters.TightBounds.MidX, -letters.TightBounds.MidY);
+            canvas.Stroke(letters, Ink, 5);
+            canvas.Stroke(letters, Sun, 1.1f);
+            canvas.Fill(letters, Snow, Sun);
+        });
 }

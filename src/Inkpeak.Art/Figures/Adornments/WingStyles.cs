@@ -36,7 +36,8 @@ internal static class WingStyles
     public static void Thunder(FigurePen pen)
     {
         pen.Glow(-74, -50, 92, Orchid.Faded(0.5f));
-        pen.Fan(0, 0, 4, -26, 40, () => pen.Shape("M0 0 L-62 -26 L-58 -12 L-108 -32 L-102 -18 L-152 -24 L-90 2 L-94 -10 L-46 10 L-48 -2Z",
+        pen.Fan(0, 0, 4, -26, 40,
+            () => pen.Shape("M0 0 L-62 -26 L-58 -12 L-108 -32 L-102 -18 L-152 -24 L-90 2 L-94 -10 L-46 10 L-48 -2Z",
             Violet, () => pen.Glow(-140, -24, 90, Frost.Lighter())));
         pen.Taper("M0 0 Q-20 -46 -62 -72", Night, 18, 4);
         pen.Jewel(-50, -62, 6, Orchid);

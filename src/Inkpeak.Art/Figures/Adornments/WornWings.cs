@@ -4,7 +4,7 @@ namespace Inkpeak.Art;
 internal sealed class WornWings(Action<FigurePen> paintLeftWing) : IEffect
 {
     private const float ShoulderHeight = 92;
-    private const float RootGap = 14;
+    private const float RootGap = 24;
     private const float Size = 1.12f;
 
     private readonly Cutout wing = new(paintLeftWing);
@@ -20,7 +20,7 @@ internal sealed class WornWings(Action<FigurePen> paintLeftWing) : IEffect
             canvas.Save();
             canvas.Translate(-side * RootGap, -ShoulderHeight - 2 * beat);
             canvas.Scale(side * Size * (0.96f - 0.04f * beat), Size);
-            canvas.RotateDegrees(7 * beat - 6);
+            canvas.RotateDegrees(7 * beat - 13);
             wing.Draw(canvas, resolution);
             canvas.Restore();
         }

@@ -2,7 +2,7 @@ using static Inkpeak.Art.Dyes;
 
 namespace Inkpeak.Art;
 
-/// <summary>Clothes and limbs cut for <see cref="BipedPlan"/>: shoulders at -104, waist at -68, an arm's hand at (24, 22).</summary>
+/// <summary>Clothes and limbs for bipeds: shoulders at -104, waist at -68, an arm's hand at (24, 22).</summary>
 internal static class Attire
 {
     private const string Trunk = "M-22 -110 Q-36 -92 -27 -58 H29 Q38 -92 24 -110Z";
@@ -47,7 +47,8 @@ internal static class Attire
     public static void Kilt(this FigurePen pen, SKColor cloth, SKColor trim)
     {
         pen.Shape("M-26 -68 L-34 -34 Q0 -24 35 -34 L28 -68Z", cloth);
-        pen.Shape("M-6 -66 V-30 L5 -20 L16 -30 V-66Z", cloth.Lighter(0.1f), () => pen.Line("M-6 -66 V-30 L5 -20 L16 -30 V-66", trim, 5));
+        pen.Shape("M-6 -66 V-30 L5 -20 L16 -30 V-66Z", cloth.Lighter(0.1f),
+            () => pen.Line("M-6 -66 V-30 L5 -20 L16 -30 V-66", trim, 5));
     }
 
     public static void Belt(this FigurePen pen, SKColor colour, SKColor jewel)

@@ -27,7 +27,8 @@ internal static class BeastFeatures
         pen.Shape("M-12 -6 H11 L4 28 L4 48 L8 57 H-5 L-6 28Z", hide, () => pen.Patch("M-10 48 H12 V60 H-10Z", hoof));
 
     public static void Beak(this FigurePen pen, float x, float y, SKColor colour, float size = 1) => pen.At(x, y, () =>
-        pen.Shape("M-4 -7 Q10 -9 21 1 Q10 9 -4 7 Q-8 0 -4 -7Z", colour, () => pen.Line("M-5 1 H20", colour.Darker(0.6f), 1.6f)), size);
+        pen.Shape("M-4 -7 Q10 -9 21 1 Q10 9 -4 7 Q-8 0 -4 -7Z", colour, () => pen.Line("M-5 1 H20", colour.Darker(0.6f), 1.6f)),
+            size);
 
     public static void HookedBeak(this FigurePen pen, float x, float y, SKColor colour)
     {

@@ -7,8 +7,8 @@ internal sealed record DragonFace(SKColor Hide, SKColor Mane, Gaze Gaze, SKColor
 {
     public void PaintMane(FigurePen pen)
     {
-        pen.Tuft(-10, 4, 56, 52, 11, Mane);
-        pen.Tuft(-6, 4, 45, 43, 9, Mane.Lighter(0.35f));
+        pen.Fan(-4, 2, 6, -66, 56, () => pen.Leaf("M-6 0 C-36 22 -46 -2 -72 -10", Mane, 27,
+            () => pen.Streak("M-20 6 C-40 16 -46 0 -66 -8", Mane.Lighter(0.45f), 6)));
     }
 
     public void Paint(FigurePen pen)

@@ -28,7 +28,8 @@ internal static class FacialFeatures
         }), size);
 
     public static void Horn(this FigurePen pen, string spine, SKColor colour, float width) =>
-        pen.Taper(spine, colour, width, 0, () => pen.Along(spine, 7, () => pen.Line("M0 -12 Q3 0 0 12", colour.Darker(0.3f), 1.6f)));
+        pen.Taper(spine, colour, width, 0,
+            () => pen.Along(spine, 7, () => pen.Line("M0 -12 Q3 0 0 12", colour.Darker(0.3f), 1.6f)));
 
     /// <summary>Two branching antlers that rise from either side of (x, y).</summary>
     public static void Antlers(this FigurePen pen, float x, float y, SKColor colour, float size = 1) =>
@@ -55,11 +56,11 @@ internal static class FacialFeatures
 
     private static void GentleEye(FigurePen pen, SKColor iris, float forward)
     {
-        pen.Spot(0, 0.5f, 9.6f, 10.5f, Snow);
+        pen.Spot(0, 0.5f, 9.2f, 10.5f, Snow);
         pen.Spot(forward, 0.5f, 7.8f, 10.5f, iris.Darker(0.75f));
         pen.Spot(forward, 5, 5.6f, 4.8f, iris);
         pen.Spot(forward, 0, 3.8f, 5.4f, Ink);
-        pen.Streak("M-14 -3 Q-2 -16 11 -5", Ink, 4.4f);
+        pen.Streak("M-12 3 C-11 -13 7 -14 10.5 -1", Ink, 4);
         pen.Dot(4 * forward, -4, 3, Snow);
         pen.Dot(-2 * forward, 5.5f, 1.4f, Snow);
     }

@@ -10,7 +10,8 @@ internal sealed partial class FigurePen
     public void Taper(string spine, SKColor colour, float from, float to = 0, Action? markings = null) =>
         Grow(spine, share => float.Lerp(from, to, share * (0.6f + 0.4f * share)), shape => Ink(shape, colour, markings));
 
-    public void Cord(string spine, SKColor colour, float width, Action? markings = null) => Taper(spine, colour, width, width, markings);
+    public void Cord(string spine, SKColor colour, float width, Action? markings = null) =>
+        Taper(spine, colour, width, width, markings);
 
     /// <summary>A feather, leaf or lock of hair: pointed at both ends.</summary>
     public void Leaf(string spine, SKColor colour, float width, Action? markings = null) =>
@@ -35,11 +36,13 @@ internal sealed partial class FigurePen
 
     /// <summary>An oval of swept points: a mane, a ruff.</summary>
     public void Tuft(float x, float y, float radiusX, float radiusY, int points, SKColor colour, Action? markings = null) =>
-        Ink(Rosette(new(x, y), new(radiusX, radiusY), points, [(0.1f, 0.95f), (0.8f, 1.1f), (0.75f, 0.9f), (1, 0.78f)]), colour, markings);
+        Ink(Rosette(new(x, y), new(radiusX, radiusY), points, [(0.1f, 0.95f), (0.8f, 1.1f), (0.75f, 0.9f), (1, 0.78f)]), colour,
+            markings);
 
     /// <summary>An oval of round lobes: a cloud, a fleece.</summary>
     public void Puff(float x, float y, float radiusX, float radiusY, int lobes, SKColor colour, Action? markings = null) =>
-        Ink(Rosette(new(x, y), new(radiusX, radiusY), lobes, [(0.1f, 1.06f), (0.5f, 1.04f), (0.9f, 1.06f), (1, 0.84f)]), colour, markings);
+        Ink(Rosette(new(x, y), new(radiusX, radiusY), lobes, [(0.1f, 1.06f), (0.5f, 1.04f), (0.9f, 1.06f), (1, 0.84f)]), colour,
+            markings);
 
     /// <param name="lobe">Two curves, each a control point and an end, as shares of the lobe's arc and of the radius.</param>
     private static SKPath Rosette(SKPoint centre, SKSize radius, int lobes, (float Arc, float Out)[] lobe) => Shapes.Build(path =>

@@ -3,7 +3,7 @@ namespace Inkpeak.Art;
 /// <summary>Draws in the figures' style: outlined shapes with a lit rim and a crisp shade. Paths are SVG path data.</summary>
 internal sealed partial class FigurePen(SKCanvas canvas, Countenance face = Countenance.Awake)
 {
-    private const float Outline = 5.2f;
+    private const float Outline = 5.7f;
 
     private static readonly SKColor Shade = new(0x3A2A2058);
     private static readonly SKColor Rim = new(0x55FFFFF0);

@@ -27,7 +27,8 @@ internal static class HumanFeatures
 
     /// <summary>Hair combed back from the brow.</summary>
     public static void SweptHair(this FigurePen pen, SKColor hair) =>
-        pen.Shape("M-48 8 C-60 -34 -30 -55 4 -55 C36 -55 57 -36 49 -4 Q42 -28 14 -28 Q-22 -32 -32 12 L-38 1Z", hair, () => Sheen(pen, hair));
+        pen.Shape("M-48 8 C-60 -34 -30 -55 4 -55 C36 -55 57 -36 49 -4 Q42 -28 14 -28 Q-22 -32 -32 12 L-38 1Z", hair,
+            () => Sheen(pen, hair));
 
     public static void Topknot(this FigurePen pen, SKColor hair, SKColor clasp)
     {

@@ -9,7 +9,7 @@ internal static class Plumage
 
     public static void FeatherWing(this FigurePen pen, SKColor colour, SKColor tips)
     {
-        Row(78, 50, 19, colour, tips);
+        Row(84, 62, 22, colour, tips);
         Row(44, 30, 17, colour.Lighter(0.2f), colour.Lighter(0.2f));
         pen.Taper("M0 0 Q-12 -52 -66 -76", colour.Lighter(0.3f), 19, 6);
 
@@ -21,7 +21,7 @@ internal static class Plumage
                 var length = float.Lerp(longest, shortest, share);
                 pen.At(-56 * (1 - share) * (1 - share * 0.6f), -72 * (1 - share * share * 0.5f - share * 0.45f), () =>
                     pen.Leaf(FormattableString.Invariant($"M4 0 Q{-length / 2} 6 {-length} -3"), vane, width,
-                        () => pen.Spot(-length, 0, length * 0.36f, 18, tip)), turn: float.Lerp(26, -42, share));
+                        () => pen.Spot(-length, 0, length * 0.36f, 18, tip)), turn: float.Lerp(14, -46, share));
             }
         }
     }

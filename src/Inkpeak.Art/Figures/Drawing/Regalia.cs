@@ -21,15 +21,16 @@ internal static class Regalia
     }, size);
 
     /// <summary>A tongue of fire rising from (x, y), fifty high at size 1.</summary>
-    public static void Blaze(this FigurePen pen, float x, float y, SKColor colour, float size = 1, float turn = 0) => pen.At(x, y, () =>
-    {
-        const string tongue = "M0 4 C-18 4 -20 -14 -13 -26 Q-11 -18 -7 -17 C-10 -30 2 -36 -1 -50 C12 -40 12 -30 10 -21 Q15 -23 16 -29 "
-            + "C22 -12 17 4 0 4Z";
-        pen.Glow(0, -18, 36, colour.Faded(0.45f));
-        pen.Line(tongue, colour.Darker(0.45f), 3);
-        pen.Patch(tongue, colour);
-        pen.At(0, 0, () => pen.Patch(tongue, colour.Mix(Sun, 0.4f).Lighter(0.5f)), 0.56f);
-    }, size, turn);
+    public static void Blaze(this FigurePen pen, float x, float y, SKColor colour, float size = 1, float turn = 0) =>
+        pen.At(x, y, () =>
+        {
+            const string tongue = "M0 4 C-18 4 -20 -14 -13 -26 Q-11 -18 -7 -17 C-10 -30 2 -36 -1 -50 "
+                + "C12 -40 12 -30 10 -21 Q15 -23 16 -29 C22 -12 17 4 0 4Z";
+            pen.Glow(0, -18, 36, colour.Faded(0.45f));
+            pen.Line(tongue, colour.Darker(0.45f), 3);
+            pen.Patch(tongue, colour);
+            pen.At(0, 0, () => pen.Patch(tongue, colour.Mix(Sun, 0.4f).Lighter(0.5f)), 0.56f);
+        }, size, turn);
 
     /// <summary>The curl of an auspicious cloud, as embroidery or a marking.</summary>
     public static void Curl(this FigurePen pen, float x, float y, SKColor colour, float size = 1) =>
@@ -38,9 +39,10 @@ internal static class Regalia
     /// <summary>Rows of scales over a box; meant as a shape's markings.</summary>
     public static void Scales(this FigurePen pen, float x, float y, int columns, int rows, SKColor colour)
     {
+        var scallops = "M0 0" + string.Concat(Enumerable.Repeat(" q7 12 14 0", columns));
         for (var row = 0; row < rows; row++)
         {
-            pen.At(x - row % 2 * 7, y + row * 9, () => pen.Line("M0 0" + string.Concat(Enumerable.Repeat(" q7 12 14 0", columns)), colour, 1.7f));
+            pen.At(x - row % 2 * 7, y + row * 9, () => pen.Line(scallops, colour, 1.7f));
         }
     }
 
@@ -55,11 +57,12 @@ internal static class Regalia
         pen.Shape("M-29 -22 Q0 -4 29 -22 Q25 4 0 4 Q-25 4 -29 -22Z", Gold, () => pen.Streak("M-18 -9 Q0 0 18 -9", Sun, 3));
     }, size);
 
-    public static void CashCoin(this FigurePen pen, float x, float y, float size = 1) => pen.At(x, y, () => pen.Ball(0, 0, 11, Gold, () =>
-    {
-        pen.Ring(0, 0, 8, Bronze, 1.2f);
-        pen.Patch("M-3 -3 H3 V3 H-3Z", Leather);
-    }), size);
+    public static void CashCoin(this FigurePen pen, float x, float y, float size = 1) =>
+        pen.At(x, y, () => pen.Ball(0, 0, 11, Gold, () =>
+        {
+            pen.Ring(0, 0, 8, Bronze, 1.2f);
+            pen.Patch("M-3 -3 H3 V3 H-3Z", Leather);
+        }), size);
 
     public static void Twinkle(this FigurePen pen, float x, float y, SKColor colour, float size = 1) => pen.At(x, y, () =>
     {

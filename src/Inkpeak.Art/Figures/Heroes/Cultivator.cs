@@ -59,7 +59,12 @@ internal static class Cultivator
             pen.Topknot(Moonlight, Violet);
         },
         Held = pen => pen.Longsword(Frost, Violet),
-        Behind = [new(Joint.Drift, -8, -152, Crescent), new(Joint.Tail, -6, -104, pen => pen.Cape(Night, Violet)), Hair(Moonlight, Violet)],
+        Behind =
+        [
+            new(Joint.Drift, -8, -152, Crescent),
+            new(Joint.Tail, -6, -104, pen => pen.Cape(Night, Violet)),
+            Hair(Moonlight, Violet),
+        ],
     }).Rig(Height);
 
     private static BipedPlan Dressed(SKColor cloth, SKColor trim, SKColor sash, Action<FigurePen> embroidery) => new(
@@ -76,7 +81,8 @@ internal static class Cultivator
 
     private static RigPart Hair(SKColor hair, SKColor ribbon) => new(Joint.Tail, -16, -196, pen => pen.Ponytail(hair, ribbon));
 
-    private static void BambooLeaves(FigurePen pen) => pen.Streak("M-12 -48 L-30 -30 M-12 -48 L-18 -22 M-12 -48 L-6 -28", Cream, 5);
+    private static void BambooLeaves(FigurePen pen) =>
+        pen.Streak("M-12 -48 L-30 -30 M-12 -48 L-18 -22 M-12 -48 L-6 -28", Cream, 5);
 
     private static void Stars(FigurePen pen)
     {

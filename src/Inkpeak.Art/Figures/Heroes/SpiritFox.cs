@@ -5,12 +5,13 @@ namespace Inkpeak.Art;
 /// <summary>A white fox with three tails and a will-o'-the-wisp.</summary>
 internal static class SpiritFox
 {
-    public static FigureRig Rig() => new QuadrupedPlan(Head, Trunk, pen => pen.Stretched(0.72f, 0.8f, () => pen.Paw(Snow, Rose)), Tails)
-    {
-        LegLength = 37,
-        Neck = new(40, -42),
-        Behind = [new(Joint.Drift, -22, -138, pen => pen.Blaze(0, 0, Frost, 0.6f))],
-    }.Rig(150);
+    public static FigureRig Rig() =>
+        new QuadrupedPlan(Head, Trunk, pen => pen.Stretched(0.72f, 0.8f, () => pen.Paw(Snow, Rose)), Tails)
+        {
+            LegLength = 37,
+            Neck = new(40, -42),
+            Behind = [new(Joint.Drift, -22, -138, pen => pen.Blaze(0, 0, Frost, 0.6f))],
+        }.Rig(150);
 
     private static void Head(FigurePen pen)
     {

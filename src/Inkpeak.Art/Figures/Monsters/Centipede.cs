@@ -50,7 +50,8 @@ internal static class Centipede
         });
     }, 1.25f);
 
-    private static void Feelers(FigurePen pen, SKColor colour) => pen.Taper("M4 0 Q-20 -6 -24 -34 M4 2 Q-24 8 -38 -12", colour, 8, 1);
+    private static void Feelers(FigurePen pen, SKColor colour) =>
+        pen.Taper("M4 0 Q-20 -6 -24 -34 M4 2 Q-24 8 -38 -12", colour, 8, 1);
 
     private static void Wings(FigurePen pen) => pen.Fan(0, 0, 3, -26, 26, () =>
         pen.Shape("M0 0 C-30 -44 -96 -70 -108 -50 C-112 -28 -50 -6 0 0Z", Frost.Lighter(0.3f), () =>

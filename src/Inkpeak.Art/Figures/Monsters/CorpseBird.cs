@@ -8,12 +8,13 @@ internal static class CorpseBird
     private static readonly SKColor Shroud = new(0xFF54466E);
     private static readonly SKColor SoulFire = new(0xFF4FD0F0);
 
-    public static FigureRig King() => new BirdPlan(KingsHead, KingsBody, pen => pen.FeatherWing(Shroud, Venom.Darker(0.3f)), KingsTail)
-    {
-        Flies = true,
-        Shanks = Bone,
-        Neck = new(16, -60),
-    }.Rig(290);
+    public static FigureRig King() =>
+        new BirdPlan(KingsHead, KingsBody, pen => pen.FeatherWing(Shroud, Venom.Darker(0.3f)), KingsTail)
+        {
+            Flies = true,
+            Shanks = Bone,
+            Neck = new(16, -60),
+        }.Rig(290);
 
     public static FigureRig Reborn() => new BirdPlan(PhoenixHead, Ribcage, BoneWing, PhoenixTail)
     {
@@ -38,7 +39,8 @@ internal static class CorpseBird
         pen.PaperCharm(18, 3, 0.6f, -8);
     }
 
-    private static void KingsTail(FigurePen pen) => pen.Fan(8, 10, 4, -48, -6, () => pen.Leaf("M0 0 Q-34 -4 -62 10", Shroud.Darker(), 16));
+    private static void KingsTail(FigurePen pen) =>
+        pen.Fan(8, 10, 4, -48, -6, () => pen.Leaf("M0 0 Q-34 -4 -62 10", Shroud.Darker(), 16));
 
     private static void PhoenixHead(FigurePen pen)
     {
@@ -63,7 +65,8 @@ internal static class CorpseBird
         pen.Blaze(-62, -78, SoulFire, 0.6f, -20);
     }
 
-    private static void PhoenixTail(FigurePen pen) => pen.Fan(14, 12, 3, -122, -82, () => pen.EyedPlume(SoulFire.Darker(0.2f), Night));
+    private static void PhoenixTail(FigurePen pen) =>
+        pen.Fan(14, 12, 3, -104, -68, () => pen.EyedPlume(SoulFire.Darker(0.2f), Night));
 
     private static void Skull(FigurePen pen, SKColor light)
     {

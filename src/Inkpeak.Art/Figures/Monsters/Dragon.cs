@@ -21,8 +21,8 @@ internal static class Dragon
     public static FigureRig Fire() => new(375, Gait.Hover,
         new(Joint.FarWing, 24, -84, pen => pen.Flipped(() => pen.At(0, 0, () => pen.WebbedWing(Wine, Red), 0.85f))),
         new(Joint.Wing, -2, -88, pen => pen.WebbedWing(Red, Wine)),
-        new(Joint.Tail, -102, -54, pen => pen.Blaze(0, 0, Ember, 1, -24)),
-        new(Joint.Body, 0, 0, pen => Coil(pen, GreatCoil, FireFace, 40)),
+        new(Joint.Tail, -102, -54, pen => pen.Fan(0, 0, 4, -10, 100, () => pen.Leaf("M4 0 Q-22 4 -42 -14", Gold, 17))),
+        new(Joint.Body, 0, 0, pen => Coil(pen, GreatCoil, FireFace, 48)),
         new(Joint.TrailArm, 26, -76, pen => Claw(pen, FireFace, () => pen.Blaze(36, -2, Gold, 0.7f))),
         new(Joint.Head, 22, -146, FireHead));
 

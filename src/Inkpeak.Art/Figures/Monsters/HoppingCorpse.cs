@@ -22,7 +22,8 @@ internal static class HoppingCorpse
         pen.Snarl(8, 27, 0.55f);
         pen.Ball(0, -68, 6, Gold);
         pen.Shape("M-34 -38 Q0 -88 36 -38Z", Red);
-        pen.Shape("M-44 -14 L-56 -44 Q0 -54 58 -44 L46 -14 Q0 -24 -44 -14Z", Raven, () => pen.Line("M-56 -43 Q0 -53 58 -43", Gold, 5));
+        pen.Shape("M-44 -14 L-56 -44 Q0 -54 58 -44 L46 -14 Q0 -24 -44 -14Z", Raven,
+            () => pen.Line("M-56 -43 Q0 -53 58 -43", Gold, 5));
         pen.PaperCharm(17, -36, 1.15f, -6);
     }
 

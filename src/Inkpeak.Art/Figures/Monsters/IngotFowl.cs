@@ -5,11 +5,12 @@ namespace Inkpeak.Art;
 /// <summary>The hen that lays gold ingots, and her strutting rooster.</summary>
 internal static class IngotFowl
 {
-    public static FigureRig Hen() => new BirdPlan(HensHead, HensBody, pen => pen.At(-8, 0, () => pen.FoldedWing(Gold, Cream), 0.85f), HensTail)
-    {
-        LegLength = 24,
-        Neck = new(22, -52),
-    }.Rig(280);
+    public static FigureRig Hen() =>
+        new BirdPlan(HensHead, HensBody, pen => pen.At(-8, 0, () => pen.FoldedWing(Gold, Cream), 0.85f), HensTail)
+        {
+            LegLength = 24,
+            Neck = new(22, -52),
+        }.Rig(280);
 
     public static FigureRig Rooster() => new BirdPlan(RoostersHead, RoostersBody, pen => pen.FoldedWing(Gold, Pine), RoostersTail)
     {

@@ -38,7 +38,8 @@ internal static class InkDemon
             pen.Glow(4, -82, 24, Red);
             pen.Curl(5, -82, Sun);
         });
-        pen.Cord("M-34 -62 C-10 -40 30 -44 34 -62", Cream, 12, () => pen.Along("M-28 -57 Q4 -38 30 -56", 8, () => pen.Line("M0 -3 l2 6", Ink, 1.6f)));
+        pen.Cord("M-34 -62 C-10 -40 30 -44 34 -62", Cream, 12,
+            () => pen.Along("M-28 -57 Q4 -38 30 -56", 8, () => pen.Line("M0 -3 l2 6", Ink, 1.6f)));
     }
 
     private static void Arm(FigurePen pen)

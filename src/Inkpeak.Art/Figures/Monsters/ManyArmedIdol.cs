@@ -15,7 +15,7 @@ internal static class ManyArmedIdol
         Gait = Gait.Hover,
         Behind =
         [
-            new(Joint.Drift, 2, -150, pen => pen.Nimbus(72, Ember)),
+            new(Joint.Drift, 2, -150, pen => pen.Nimbus(80, Ember)),
             new(Joint.Wing, -14, -92, pen => pen.Flipped(() => Arms(pen))),
             new(Joint.FarWing, 16, -92, Arms),
         ],
@@ -45,15 +45,15 @@ internal static class ManyArmedIdol
 
     private static void Arms(FigurePen pen)
     {
-        Reach(pen, -38, () => pen.Blaze(0, -6, Ember, 0.7f));
-        Reach(pen, -4, () => pen.Jewel(0, -17, 9, Sky));
+        Reach(pen, -30, () => pen.Blaze(0, -6, Ember, 0.7f));
+        Reach(pen, 0, () => pen.Jewel(0, -17, 9, Sky));
         Reach(pen, 44, () => pen.CashCoin(0, -16, 1.3f));
     }
 
     private static void Reach(FigurePen pen, float turn, Action emblem) => pen.At(0, 0, () =>
     {
-        pen.Taper("M0 0 Q56 10 78 -20", Gilt.Darker(0.1f), 17, 11, () => pen.Line("M64 -20 l16 14", Red, 5));
-        pen.At(80, -24, emblem, turn: 24);
-        pen.Ball(80, -24, 8.5f, Gilt);
+        pen.Taper("M0 0 Q62 12 92 -20", Gilt.Darker(0.1f), 17, 11, () => pen.Line("M76 -20 l16 16", Red, 5));
+        pen.At(94, -24, emblem, turn: 24);
+        pen.Ball(94, -24, 8.5f, Gilt);
     }, turn: turn);
 }

@@ -8,24 +8,26 @@ internal static class Ox
     private static readonly SKColor Roan = new(0xFFB0683C);
     private static readonly SKColor Slate = new(0xFF4E566E);
 
-    public static FigureRig Brawler() => new BipedPlan(BrawlersHead, BrawlersTorso, pen => pen.BareArm(Roan, Iron), pen => Leg(pen, Roan))
-    {
-        Held = pen => pen.StuddedClub(Wood, Steel),
-        Bulk = 1.35f,
-        Behind = [new(Joint.Tail, -34, -50, Tail)],
-    }.Rig(225);
+    public static FigureRig Brawler() =>
+        new BipedPlan(BrawlersHead, BrawlersTorso, pen => pen.BareArm(Roan, Iron), pen => Leg(pen, Roan))
+        {
+            Held = pen => pen.StuddedClub(Wood, Steel),
+            Bulk = 1.35f,
+            Behind = [new(Joint.Tail, -34, -50, Tail)],
+        }.Rig(225);
 
-    public static FigureRig King() => new BipedPlan(KingsHead, pen => pen.Cuirass(Gold, Wine, Sun), KingsArm, pen => Leg(pen, Slate))
-    {
-        Held = pen => pen.Greataxe(Iron.Lighter()),
-        Tilt = 26,
-        Bulk = 1.5f,
-        Behind =
-        [
-            new(Joint.Drift, -8, -80, pen => pen.Fan(0, 0, 2, -66, -40, () => pen.BackFlag(Red))),
-            new(Joint.Tail, -14, -104, pen => pen.Stretched(1.2f, 1.05f, () => pen.Cape(Red, Gold))),
-        ],
-    }.Rig(360);
+    public static FigureRig King() =>
+        new BipedPlan(KingsHead, pen => pen.Cuirass(Gold, Wine, Sun), KingsArm, pen => Leg(pen, Slate))
+        {
+            Held = pen => pen.Greataxe(Iron.Lighter()),
+            Tilt = 26,
+            Bulk = 1.5f,
+            Behind =
+            [
+                new(Joint.Drift, -8, -80, pen => pen.Fan(0, 0, 2, -66, -40, () => pen.BackFlag(Red))),
+                new(Joint.Tail, -14, -104, pen => pen.Stretched(1.2f, 1.05f, () => pen.Cape(Red, Gold))),
+            ],
+        }.Rig(360);
 
     private static void BrawlersHead(FigurePen pen)
     {

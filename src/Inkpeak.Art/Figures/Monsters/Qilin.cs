@@ -9,9 +9,9 @@ internal static class Qilin
     private static readonly DragonFace KingFace = new(new(0xFF3FA6A0), Snow, Gaze.Fierce, Gold);
     private static readonly DragonFace FallenFace = new(new(0xFF453A5E), Violet, Gaze.Burning, Orchid);
 
-    public static FigureRig Cub() => (Plan(CubFace, pen => pen.Horn("M6 -32 Q8 -48 2 -62", Cream, 15)) with
+    public static FigureRig Cub() => (Plan(CubFace, pen => pen.Horn("M8 -30 Q14 -52 6 -70", Cream, 17)) with
     {
-        Tail = pen => pen.Blaze(0, 0, Ember, 1.1f, -42),
+        Tail = pen => pen.Puff(-8, -14, 22, 20, 7, Gold, () => pen.Curl(-7, -15, Red, 1.3f)),
         Trunk = pen => pen.At(4, 2, () => Trunk(pen, CubFace), 0.88f),
         Leg = pen => pen.At(0, 0, () => pen.Hoof(Red, Gold, Leather), 0.8f),
         LegLength = 37,
@@ -21,9 +21,10 @@ internal static class Qilin
     public static FigureRig King() => (Plan(KingFace, KingsAntlers) with
     {
         Trunk = KingsTrunk,
-        Leg = pen => pen.Hoof(KingFace.Hide, Snow, Gold),
-        Tail = pen => pen.Fan(4, 4, 3, -34, 22, () => pen.Leaf("M0 0 C-40 -6 -10 -56 -48 -70", Snow, 24, () => pen.Glow(-48, -70, 50, Gold))),
-        Behind = [new(Joint.Drift, 30, -116, pen => pen.Nimbus(68, Gold))],
+        Leg = pen => LongLeg(pen, KingFace, Gold),
+        Tail = pen => pen.Fan(4, 4, 3, -34, 22,
+            () => pen.Leaf("M0 0 C-40 -6 -10 -56 -48 -70", Snow, 24, () => pen.Glow(-48, -70, 50, Gold))),
+        Behind = [new(Joint.Drift, 32, -136, pen => pen.Nimbus(68, Gold))],
     }).Rig(330);
 
     public static FigureRig Corrupted() => (Plan(FallenFace, CrookedHorns) with
@@ -41,14 +42,21 @@ internal static class Qilin
             face.Paint(pen);
         },
         Trunk: pen => Trunk(pen, face),
-        Leg: pen => pen.Hoof(face.Hide, face.Mane, Raven),
-        Tail: pen => pen.Blaze(0, 0, face.Mane));
+        Leg: pen => LongLeg(pen, face, Raven),
+        Tail: pen => pen.Blaze(0, 0, face.Mane))
+    {
+        LegLength = 58,
+        Neck = new(48, -54),
+    };
 
     private static void Trunk(FigurePen pen, DragonFace face) => pen.Shape(QuadrupedPlan.Barrel, face.Hide, () =>
     {
         pen.Scales(-54, -26, 8, 5, face.Hide.Mix(face.Iris, 0.55f));
         pen.Streak("M58 -30 Q60 40 -44 32", face.Hide.Mix(Cream, 0.6f), 22);
     });
+
+    private static void LongLeg(FigurePen pen, DragonFace face, SKColor hoof) =>
+        pen.Stretched(0.92f, 1.26f, () => pen.Hoof(face.Hide, face.Mane, hoof));
 
     private static void KingsAntlers(FigurePen pen)
     {
@@ -59,7 +67,8 @@ internal static class Qilin
     private static void KingsTrunk(FigurePen pen)
     {
         Trunk(pen, KingFace);
-        pen.Shape("M-34 -29 Q-14 -26 6 -30 L4 2 L-14 14 L-32 2Z", Wine, () => pen.Line("M-34 -29 L-32 2 L-14 14 L4 2 L6 -30", Gold, 7));
+        pen.Shape("M-34 -29 Q-14 -26 6 -30 L4 2 L-14 14 L-32 2Z", Wine,
+            () => pen.Line("M-34 -29 L-32 2 L-14 14 L4 2 L6 -30", Gold, 7));
         pen.Jewel(-14, -8, 5, Sky);
     }
 

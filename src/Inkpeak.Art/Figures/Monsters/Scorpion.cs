@@ -15,18 +15,19 @@ internal static class Scorpion
         new(Joint.Body, -14, -42, pen => pen.Oval(0, 0, 46, 24, Sand,
             () => pen.Line("M-26 -24 q-8 24 0 48 M-8 -26 q-8 26 0 52 M10 -26 q-8 26 0 52", Sand.Darker(0.5f)))),
         new(Joint.LeadLeg, -22, -32, pen => Legs(pen, Sand)),
-        new(Joint.Head, 24, -66, pen => pen.At(0, 0, () => Head(pen, Sand, Iron), 0.78f)),
-        new(Joint.LeadArm, -2, -34, pen => pen.At(0, 0, () => Pincer(pen, Sand), 0.9f, 22)));
+        new(Joint.Head, 24, -70, pen => pen.At(0, 0, () => Head(pen, Sand, Iron), 0.78f)),
+        new(Joint.LeadArm, -8, -28, pen => pen.At(0, 0, () => Pincer(pen, Sand), 0.85f, 28)));
 
-    public static FigureRig General() => new BipedPlan(GeneralsHead, pen => pen.Cuirass(Gold, Plum, Sun), GeneralsArm, pen => pen.Boot(Plum, Raven))
-    {
-        Bulk = 1.22f,
-        Behind =
-        [
-            new(Joint.Tail, -36, -46, pen => pen.At(0, 0, () => Sting(pen, Plum), 1.45f, -20)),
-            new(Joint.LeadLeg, 0, -44, pen => pen.Stretched(1.7f, 1.25f, () => Legs(pen, Plum))),
-        ],
-    }.Rig(320);
+    public static FigureRig General() =>
+        new BipedPlan(GeneralsHead, pen => pen.Cuirass(Gold, Plum, Sun), GeneralsArm, pen => pen.Boot(Plum, Raven))
+        {
+            Bulk = 1.22f,
+            Behind =
+            [
+                new(Joint.Tail, -44, -50, pen => pen.At(0, 0, () => Sting(pen, Plum), 1.35f, -34)),
+                new(Joint.LeadLeg, 0, -44, pen => pen.Stretched(1.7f, 1.25f, () => Legs(pen, Plum))),
+            ],
+        }.Rig(320);
 
     private static void GeneralsHead(FigurePen pen)
     {
@@ -45,7 +46,7 @@ internal static class Scorpion
         pen.Oval(2, 2, 46, 38, shell, () => pen.Spot(12, 26, 32, 18, shell.Lighter(0.4f)));
         pen.Eyes(11, 5, 38, Gaze.Fierce, Venom, 1.05f);
         pen.Pair(13, () => pen.Taper("M15 26 Q18 42 4 46", Bone, 9));
-        pen.Leaf("M2 -50 Q-6 -80 -34 -66", Red, 15);
+        pen.Leaf("M6 -38 Q0 -76 -32 -62", Red, 15);
         pen.Shape("M-52 10 C-56 -62 56 -62 52 -4 L40 -16 Q22 -16 12 -6 Q-4 -18 -30 -14Z", helmet,
             () => pen.Line("M52 -4 L40 -16 Q22 -16 12 -6 Q-4 -18 -30 -14 L-52 10", helmet.Lighter(0.45f), 9));
         pen.Jewel(11, -26, 5, Red);
@@ -64,6 +65,7 @@ internal static class Scorpion
     private static void Pincer(FigurePen pen, SKColor shell)
     {
         pen.Cord("M0 0 Q12 12 28 4", shell.Darker(0.15f), 12);
-        pen.Shape("M24 4 C20 -24 54 -36 74 -18 Q56 -18 46 -4 Q58 4 72 -6 C66 18 30 24 24 4Z", shell, () => pen.Glow(74, -12, 30, Cream));
+        pen.Shape("M24 4 C20 -24 54 -36 74 -18 Q56 -18 46 -4 Q58 4 72 -6 C66 18 30 24 24 4Z", shell,
+            () => pen.Glow(74, -12, 30, Cream));
     }
 }

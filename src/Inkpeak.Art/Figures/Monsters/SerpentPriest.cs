@@ -32,8 +32,8 @@ internal static class SerpentPriest
         });
         pen.Taper("M-2 23 v11 M23 22 v11", Snow, 5);
         pen.Eyes(7, -5, 35, Gaze.Fierce, Venom);
-        pen.Shape("M-16 -32 L-20 -62 L4 -88 L26 -62 L22 -32 Q4 -38 -16 -32Z", Snow, () => pen.Line("M-18 -35 Q4 -41 24 -35 M4 -88 V-38", Gold, 7));
-        pen.Jewel(4, -58, 6, Venom);
+        pen.Fan(4, -30, 5, -48, 48, () => pen.Taper("M0 -6 Q5 -30 0 -52", Gold, 12));
+        pen.Jewel(4, -37, 7, Venom);
     }
 
     private static void Coils(FigurePen pen)
@@ -42,7 +42,8 @@ internal static class SerpentPriest
         pen.Oval(-2, -36, 39, 15, Hide, () => pen.Scales(-44, -42, 7, 2, Night));
         pen.Cord("M2 -98 Q12 -66 0 -52", Hide, 32, () => pen.Cord("M6 -104 Q16 -66 4 -48", Cream, 16,
             () => pen.Along("M6 -100 Q16 -66 4 -44", 8, () => pen.Line("M0 -10 V10", Straw, 2))));
-        pen.Pair(3, () => pen.Shape("M8 -108 H26 L30 -52 L20 -44 L12 -52Z", Snow, () => pen.Line("M8 -108 L12 -52 L20 -44 L30 -52", Gold, 6)));
+        pen.Pair(3, () => pen.Shape("M8 -108 H26 L30 -52 L20 -44 L12 -52Z", Snow,
+            () => pen.Line("M8 -108 L12 -52 L20 -44 L30 -52", Gold, 6)));
     }
 
     private static void Crozier(FigurePen pen)

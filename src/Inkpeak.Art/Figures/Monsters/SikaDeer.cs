@@ -46,17 +46,19 @@ internal static class SikaDeer
     }
 
     private static void Trunk(FigurePen pen, SKColor coat, SKColor spots) =>
-        pen.Shape("M-52 0 C-52 -30 -14 -24 10 -24 Q22 -30 24 -54 H54 Q58 -20 52 2 C46 28 20 28 0 27 C-34 30 -52 24 -52 0Z", coat, () =>
-        {
-            pen.Streak("M52 -54 Q62 30 -40 30", Snow, 26);
-            pen.Along("M-40 -8 Q-16 -20 12 -12", 4, () => pen.Spot(0, 0, 4.4f, 3.2f, spots));
-            pen.Along("M-32 4 Q-14 -4 6 1", 3, () => pen.Spot(0, 0, 3.8f, 2.8f, spots));
-        });
+        pen.Shape("M-52 0 C-52 -30 -14 -24 10 -24 Q22 -30 24 -54 H54 Q58 -20 52 2 C46 28 20 28 0 27 C-34 30 -52 24 -52 0Z", coat,
+            () =>
+            {
+                pen.Streak("M52 -54 Q62 30 -40 30", Snow, 26);
+                pen.Along("M-40 -8 Q-16 -20 12 -12", 4, () => pen.Spot(0, 0, 4.4f, 3.2f, spots));
+                pen.Along("M-32 4 Q-14 -4 6 1", 3, () => pen.Spot(0, 0, 3.8f, 2.8f, spots));
+            });
 
     private static void BlossomingAntlers(FigurePen pen)
     {
         pen.Antlers(0, -26, Gold, 1.2f);
-        pen.Pair(0, () => pen.Along("M56 -72 Q48 -116 12 -72", 4, () => pen.Puff(0, 0, 7, 7, 5, Rose, () => pen.Dot(0, 0, 2.4f, Sun))));
+        pen.Pair(0,
+            () => pen.Along("M56 -72 Q48 -116 12 -72", 4, () => pen.Puff(0, 0, 7, 7, 5, Rose, () => pen.Dot(0, 0, 2.4f, Sun))));
     }
 
     private static void Aura(FigurePen pen)

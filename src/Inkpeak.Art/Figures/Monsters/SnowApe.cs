@@ -11,9 +11,9 @@ internal static class SnowApe
     public static FigureRig Rig() => new(230, Gait.Stride,
         new(Joint.LeadLeg, 20, -45, pen => pen.Far(() => pen.Paw(Pelt, Bare))),
         new(Joint.TrailLeg, -20, -45, pen => pen.Paw(Pelt, Bare)),
-        new(Joint.FarWing, 46, -116, Arm),
+        new(Joint.Fist, 46, -116, Arm),
         new(Joint.Body, 0, -88, Body),
-        new(Joint.Wing, -44, -114, pen => pen.Flipped(() => Arm(pen))),
+        new(Joint.TrailArm, -44, -114, pen => pen.Flipped(() => Arm(pen))),
         new(Joint.Head, 16, -128, Head));
 
     private static void Head(FigurePen pen)

@@ -25,11 +25,12 @@ internal static class StoneGuardian
         });
         pen.Eyes(8, 0, 34, Gaze.Burning, Frost, 0.85f);
         pen.Ball(3, -68, 8, Bronze);
-        pen.Shape("M-64 -36 Q-30 -32 -14 -62 H20 Q36 -32 70 -36 Q62 -18 44 -17 H-38 Q-56 -18 -64 -36Z", Granite.Darker(0.25f), () =>
-        {
-            pen.Fan(3, -90, 7, -36, 36, () => pen.Line("M0 0 V80", Crack, 2));
-            pen.Puff(-30, -38, 22, 13, 7, Bamboo);
-        });
+        pen.Shape("M-64 -36 Q-30 -32 -14 -62 H20 Q36 -32 70 -36 Q62 -18 44 -17 H-38 Q-56 -18 -64 -36Z", Granite.Darker(0.25f),
+            () =>
+            {
+                pen.Fan(3, -90, 7, -36, 36, () => pen.Line("M0 0 V80", Crack, 2));
+                pen.Puff(-30, -38, 22, 13, 7, Bamboo);
+            });
     }
 
     private static void Torso(FigurePen pen)

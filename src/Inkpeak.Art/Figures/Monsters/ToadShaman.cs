@@ -2,7 +2,7 @@ using static Inkpeak.Art.Dyes;
 
 namespace Inkpeak.Art;
 
-/// <summary>The marsh's high priest: a squat toad in feathers, with a lotus lamp.</summary>
+/// <summary>The marsh's high priest: a squat toad under a lily pad, with a lotus lamp.</summary>
 internal static class ToadShaman
 {
     private static readonly SKColor Moss = new(0xFF7FA846);
@@ -15,7 +15,6 @@ internal static class ToadShaman
 
     private static void Head(FigurePen pen)
     {
-        pen.Fan(2, -14, 7, -60, 60, () => pen.Leaf("M0 -10 V-76", Cream, 19, () => pen.Spot(0, -76, 14, 22, Red)));
         pen.Pair(4, () => pen.Ball(28, -24, 19, Moss));
         pen.Shape("M-56 6 C-54 -40 58 -40 62 6 C62 36 -56 38 -56 6Z", Moss, () =>
         {
@@ -25,7 +24,11 @@ internal static class ToadShaman
             pen.Line("M3 -2 v2 M14 -2 v2", Ink, 3);
         });
         pen.Eyes(5, -24, 56, Gaze.Fierce, Gold, 1.25f);
-        pen.Jewel(4, -30, 6, Violet);
+        pen.Pair(4, () => pen.PaperCharm(62, -46, 0.75f, -4));
+        pen.Taper("M4 -72 Q2 -92 18 -94", Pine, 9, 5);
+        pen.Shape("M-66 -44 Q-36 -80 4 -78 Q44 -80 74 -44 Q56 -36 40 -46 Q22 -36 4 -46 Q-14 -36 -32 -46 Q-48 -36 -66 -44Z", Pine,
+            () => pen.Fan(4, -80, 5, -62, 62, () => pen.Line("M0 0 V80", Jade, 2)));
+        pen.Jewel(4, -54, 6, Violet);
         pen.CashCoin(24, 17, 0.8f);
     }
 
@@ -47,13 +50,13 @@ internal static class ToadShaman
 
     private static void StaffArm(FigurePen pen)
     {
-        pen.At(36, 8, () =>
+        pen.At(44, 8, () =>
         {
             pen.Taper("M0 56 Q-6 0 2 -30 Q8 -50 0 -70", Wood, 5, 8);
             pen.Blaze(0, -80, Venom, 0.8f);
             pen.Fan(0, -66, 5, -70, 70, () => pen.Leaf("M0 0 V-26", Rose, 13));
-        }, turn: 8);
-        pen.Cord("M0 0 Q16 14 32 8", Moss, 14);
-        pen.Ball(35, 7, 9, Moss);
+        }, turn: 14);
+        pen.Cord("M0 0 Q20 14 40 8", Moss, 14);
+        pen.Ball(43, 7, 9, Moss);
     }
 }

@@ -5,18 +5,20 @@ namespace Inkpeak.Art;
 /// <summary>A red-crowned crane on stilts.</summary>
 internal static class WhiteCrane
 {
-    public static FigureRig Rig() => new BirdPlan(Head, Body, pen => pen.At(0, 0, () => pen.FeatherWing(Snow, Raven), 0.72f, -14), Tail)
-    {
-        LegLength = 58,
-        Shanks = Iron,
-        Neck = new(26, -10),
-    }.Rig(205);
+    public static FigureRig Rig() =>
+        new BirdPlan(Head, Body, pen => pen.At(0, 0, () => pen.FeatherWing(Snow, Raven), 0.72f, -14), Tail)
+        {
+            LegLength = 58,
+            Shanks = Iron,
+            Neck = new(26, -10),
+        }.Rig(205);
 
     private static void Head(FigurePen pen)
     {
         pen.Taper("M0 2 C26 -22 -8 -44 8 -74", Snow, 22, 14, () => pen.Spot(6, -56, 24, 24, Raven));
         pen.Taper("M30 -82 L74 -72", Straw, 13, 0, () => pen.Line("M30 -81 L74 -72", Wood, 1.4f));
         pen.Oval(10, -86, 25, 22, Snow, () => pen.Spot(12, -108, 18, 11, Red));
+        pen.Spot(-3, 3, 17, 13, Snow);
         pen.Eye(16, -85, Gaze.Gentle, Wood, 0.72f);
         pen.Blush(4, -74);
     }

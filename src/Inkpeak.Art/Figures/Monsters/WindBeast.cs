@@ -14,7 +14,7 @@ internal static class WindBeast
         Head = Head,
         Tail = pen => pen.Taper(TailCurve, Pine, 16, 3, () => pen.Along(TailCurve, 10, () => pen.Line("M0 -9 V9", Gold, 3))),
         Wing = new(Joint.Wing, -2, -80, pen => pen.FeatherWing(Snow, Teal)),
-        Behind = [new(Joint.Drift, 0, -60, Gale), new(Joint.FarWing, 14, -92, pen => pen.Far(() => pen.At(0, 0, () => pen.FeatherWing(Snow, Teal), 0.9f, 30)))],
+        Behind = [new(Joint.Drift, 0, -60, Gale), new(Joint.FarWing, 14, -92, FarWing)],
     }).Rig(370);
 
     private static void Head(FigurePen pen)
@@ -30,9 +30,12 @@ internal static class WindBeast
 
     private static void Antlers(FigurePen pen) => pen.Antlers(2, -26, Frost);
 
+    private static void FarWing(FigurePen pen) => pen.Far(() => pen.At(0, 0, () => pen.FeatherWing(Snow, Teal), 0.9f, 30));
+
     private static void Gale(FigurePen pen)
     {
-        pen.Streak("M-110 30 C-60 70 90 60 92 16 C92 -8 62 -4 70 14 M-120 -2 Q-110 44 -40 44 M60 -20 C120 -30 116 -84 92 -72", Snow.Faded(0.8f), 7);
+        pen.Streak("M-110 30 C-60 70 90 60 92 16 C92 -8 62 -4 70 14 M-120 -2 Q-110 44 -40 44 M60 -20 C120 -30 116 -84 92 -72",
+            Snow.Faded(0.8f), 7);
         pen.Puff(-62, 48, 26, 11, 7, Snow, () => pen.Curl(-60, 47, Teal, 0.8f));
         pen.Puff(58, 48, 22, 10, 7, Snow, () => pen.Curl(60, 47, Teal, 0.7f));
     }

@@ -1,6 +1,6 @@
 namespace Inkpeak.Art;
 
-/// <summary>The body plan of all who stand upright. The torso is drawn from the feet, every other part from its own joint.</summary>
+/// <summary>The body plan of all who stand upright. The torso is drawn from the feet, other parts from their joints.</summary>
 internal sealed record BipedPlan(Action<FigurePen> Head, Action<FigurePen> Torso, Action<FigurePen> Arm, Action<FigurePen>? Leg)
 {
     private const float Shoulder = -97;

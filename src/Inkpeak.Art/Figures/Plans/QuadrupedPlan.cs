@@ -1,7 +1,8 @@
 namespace Inkpeak.Art;
 
 /// <summary>The body plan of four-legged beasts. The trunk is drawn around its middle, a leg down from its hip.</summary>
-internal sealed record QuadrupedPlan(Action<FigurePen> Head, Action<FigurePen> Trunk, Action<FigurePen> Leg, Action<FigurePen> Tail)
+internal sealed record QuadrupedPlan(
+    Action<FigurePen> Head, Action<FigurePen> Trunk, Action<FigurePen> Leg, Action<FigurePen> Tail)
 {
     /// <summary>A trunk with a deep chest, about 110 by 64.</summary>
     public const string Barrel = "M-54 -4 C-54 -34 -20 -28 4 -28 C20 -40 54 -42 55 -6 C56 24 32 33 0 31 C-34 34 -54 24 -54 -4Z";

@@ -17,7 +17,8 @@ internal sealed class Cutout
         paint(pen);
         picture = recorder.EndRecording();
         Bounds = pen.Covered;
-        sprite = new Sprite("cutout", Bounds.Width, Bounds.Height, canvas => canvas.DrawPicture(picture, -Bounds.Left, -Bounds.Top));
+        sprite =
+            new Sprite("cutout", Bounds.Width, Bounds.Height, canvas => canvas.DrawPicture(picture, -Bounds.Left, -Bounds.Top));
     }
 
     public SKRect Bounds { get; }
@@ -25,7 +26,7 @@ internal sealed class Cutout
     /// <summary>Paints the strokes themselves, with no cache: for building a larger sprite.</summary>
     public void Paint(SKCanvas canvas) => canvas.DrawPicture(picture);
 
-    /// <summary>The caller gives the resolution from before it squashes or turns, so that motion never causes a repaint.</summary>
+    /// <summary>The resolution is taken before any squash or turn, so that motion never causes a repaint.</summary>
     public void Draw(SKCanvas canvas, float pixelsPerUnit, SKPaint? brush = null) =>
         canvas.DrawImage(sprite.ImageAt(pixelsPerUnit), Bounds, Smooth, brush);
 }

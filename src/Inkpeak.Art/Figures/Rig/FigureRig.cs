@@ -7,6 +7,7 @@ internal sealed class FigureRig : IFigure
     private const float Oversampling = 1.18f;
     private const float FlashSeconds = 0.08f;
     private const float NarrowestBody = 90;
+    private const float ShadowSpread = 1.4f;
 
     private static readonly Cutout Shadow = new(pen => pen.Haze(0, 0, 50, 15, Palette.Ink.Faded(0.34f), blur: 3.5f));
     private static readonly SKPaint Veil = new();
@@ -18,17 +19,19 @@ internal sealed class FigureRig : IFigure
     private readonly Gait gait;
     private readonly RigPart[] parts;
     private readonly float scale;
+    private readonly float footprint;
     private readonly SKRect reach;
 
     public FigureRig(float height, Gait gait, params RigPart?[] parts)
     {
         this.gait = gait;
         this.parts = [.. parts.OfType<RigPart>()];
-        var trunk = this.parts.Where(part => part.Joint is Joint.Body or Joint.Head).Select(part => part.Bounds).Aggregate(SKRect.Union);
+        var trunk = BoundsOf(this.parts.Where(part => part.Joint is Joint.Body or Joint.Head));
         scale = height / (Stance.Of(default, gait).Lift - trunk.Top);
         Height = height;
         Width = Math.Max(NarrowestBody, trunk.Width * scale);
-        Extent = SKMatrix.CreateScale(scale, scale).MapRect(this.parts.Select(part => part.Bounds).Aggregate(SKRect.Union));
+        footprint = this.parts.First(part => part.Joint == Joint.Body).Bounds.Width * scale * ShadowSpread;
+        Extent = SKMatrix.CreateScale(scale, scale).MapRect(BoundsOf(this.parts));
         var radius = Math.Max(Extent.Width, Extent.Height) * 1.2f;
         reach = new SKRect(-radius, -radius, radius, radius / 2);
     }
@@ -70,6 +73,8 @@ internal sealed class FigureRig : IFigure
     /// <summary>Paints it with the middle of the head on the origin, at the size at which it was drawn: for portraits.</summary>
     public void PaintAroundHead(SKCanvas canvas) => PaintParts(canvas, 1, parts.First(part => part.Joint == Joint.Head).Pin);
 
+    private static SKRect BoundsOf(IEnumerable<RigPart> parts) => parts.Select(part => part.Bounds).Aggregate(SKRect.Union);
+
     private static SKPaint VeilOf(float opacity)
     {
         Veil.Color = SKColors.White.Faded(opacity);
@@ -90,7 +95,7 @@ internal sealed class FigureRig : IFigure
     private void DrawShadow(SKCanvas canvas, float resolution, SKPaint? brush)
     {
         canvas.Save();
-        canvas.Scale(Width / Shadow.Bounds.Width * 1.15f);
+        canvas.Scale(footprint / Shadow.Bounds.Width, (footprint + NarrowestBody) / 2 / Shadow.Bounds.Width);
         Shadow.Draw(canvas, resolution, brush);
         canvas.Restore();
     }

@@ -7,6 +7,9 @@ internal enum Joint
     Head,
     LeadArm,
     TrailArm,
+
+    /// <summary>An arm that hangs, and so strikes upwards.</summary>
+    Fist,
     LeadLeg,
     TrailLeg,
 

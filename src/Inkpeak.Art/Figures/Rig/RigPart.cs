@@ -43,6 +43,7 @@ internal sealed class RigPart(Joint joint, float x, float y, Action<FigurePen> p
         Joint.Head => stance.Nod,
         Joint.LeadArm => stance.Arm,
         Joint.TrailArm => stance.Arm * 0.5f,
+        Joint.Fist => -stance.Arm,
         Joint.Tail => stance.Sway,
         Joint.Wing => stance.Flap,
         Joint.FarWing => -stance.Flap,

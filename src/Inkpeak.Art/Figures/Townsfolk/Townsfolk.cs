@@ -62,7 +62,8 @@ internal static partial class Townsfolk
             pen.SweptHair(Raven);
             pen.Moustache(Raven);
             pen.Ball(2, -68, 6, Red);
-            pen.Shape("M-48 -22 C-46 -78 50 -78 51 -24 Q2 -36 -48 -22Z", Night, () => pen.Line("M-48 -25 Q2 -39 51 -27", Gold, 9));
+            pen.Shape("M-48 -22 C-46 -78 50 -78 51 -24 Q2 -36 -48 -22Z", Night,
+                () => pen.Line("M-48 -25 Q2 -39 51 -27", Gold, 9));
             pen.Jewel(12, -35, 5, Jade);
         },
         Held = pen => pen.GoldIngot(4, -8, 0.9f),
@@ -103,11 +104,12 @@ internal static partial class Townsfolk
     }).Rig(216);
 
     /// <summary>A smith in a leather apron, hammer in hand.</summary>
-    public static FigureRig Blacksmith() => new BipedPlan(SmithsHead, Apron, pen => pen.BareArm(Tan, Leather), pen => pen.Boot(Iron, Leather))
-    {
-        Held = Hammer,
-        Bulk = 1.35f,
-    }.Rig(218);
+    public static FigureRig Blacksmith() =>
+        new BipedPlan(SmithsHead, Apron, pen => pen.BareArm(Tan, Leather), pen => pen.Boot(Iron, Leather))
+        {
+            Held = Hammer,
+            Bulk = 1.35f,
+        }.Rig(218);
 
     /// <summary>A herbalist with a basket on her back.</summary>
     public static FigureRig Herbalist() => (Robed(Bamboo.Lighter(0.35f), Pine, Cream) with
@@ -115,7 +117,8 @@ internal static partial class Townsfolk
         Head = pen =>
         {
             Youth(pen, Raven, Bamboo);
-            pen.Shape("M-52 -12 C-56 -70 44 -76 48 -32 Q-10 -52 -52 -12Z", Jade, () => pen.Along("M-38 -34 Q-8 -62 32 -46", 5, () => pen.Dot(0, 0, 3, Snow)));
+            pen.Shape("M-52 -12 C-56 -70 44 -76 48 -32 Q-10 -52 -52 -12Z", Jade,
+                () => pen.Along("M-38 -34 Q-8 -62 32 -46", 5, () => pen.Dot(0, 0, 3, Snow)));
             pen.Along("M-38 26 Q-44 46 -34 66", 5, () => pen.Oval(0, 0, 7, 7, Raven), 0.6f);
         },
         Held = pen => pen.At(2, -4, () => pen.BottleGourd(Ember), 0.9f),
