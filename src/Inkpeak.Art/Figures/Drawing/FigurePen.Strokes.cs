@@ -1,6 +1,6 @@
 namespace Inkpeak.Art;
 
-// Shapes that are grown from a line or around an oval. Each subpath of a line makes a shape of its own.
+/// <summary>Shapes that are grown from a line or around an oval. Each subpath of a line makes a shape of its own.</summary>
 internal sealed partial class FigurePen
 {
     private const int SpineSteps = 28;

@@ -11,12 +11,12 @@ internal static class Scorpion
     public static FigureRig Soldier() => new(135, Gait.Trot,
         new(Joint.Tail, -46, -44, pen => Sting(pen, Sand)),
         new(Joint.TrailLeg, -8, -36, pen => pen.Far(() => Legs(pen, Sand))),
-        new(Joint.LeadArm, 46, -44, pen => pen.At(0, 0, () => Pincer(pen, Sand), turn: -16)),
+        new(Joint.TrailArm, 46, -44, pen => pen.At(0, 0, () => Pincer(pen, Sand), turn: -16)),
         new(Joint.Body, -14, -42, pen => pen.Oval(0, 0, 46, 24, Sand,
             () => pen.Line("M-26 -24 q-8 24 0 48 M-8 -26 q-8 26 0 52 M10 -26 q-8 26 0 52", Sand.Darker(0.5f)))),
         new(Joint.LeadLeg, -22, -32, pen => Legs(pen, Sand)),
         new(Joint.Head, 24, -70, pen => pen.At(0, 0, () => Head(pen, Sand, Iron), 0.78f)),
-        new(Joint.LeadArm, -8, -28, pen => pen.At(0, 0, () => Pincer(pen, Sand), 0.85f, 28)));
+        new(Joint.TrailArm, -8, -28, pen => pen.At(0, 0, () => Pincer(pen, Sand), 0.85f, 28)));
 
     public static FigureRig General() =>
         new BipedPlan(GeneralsHead, pen => pen.Cuirass(Gold, Plum, Sun), GeneralsArm, pen => pen.Boot(Plum, Raven))

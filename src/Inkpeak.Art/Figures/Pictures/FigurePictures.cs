@@ -66,7 +66,8 @@ internal static class FigurePictures
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         if (flipped) canvas.Scale(-1, 1, CardWidth / 2, 0);
-        using var far = Shapes.Svg("M0 150 Q20 70 46 78 Q62 84 78 140 Q100 104 120 130 Q150 190 190 160 Q230 110 256 150 L300 190 V400 H0Z");
+        using var far = Shapes.Svg(
+            "M0 150 Q20 70 46 78 Q62 84 78 140 Q100 104 120 130 Q150 190 190 160 Q230 110 256 150 L300 190 V400 H0Z");
         using var near = Shapes.Svg("M0 230 Q26 170 50 206 Q90 270 160 262 Q216 250 240 190 Q262 136 282 170 L300 210 V340 H0Z");
         using var ground = Shapes.Svg("M0 322 Q140 292 300 318 V400 H0Z");
         canvas.Fill(far, Palette.Paper.Mix(wash, 0.5f), Palette.PaperDeep.Faded(0.6f));

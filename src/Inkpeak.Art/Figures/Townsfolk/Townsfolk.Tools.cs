@@ -2,7 +2,7 @@ using static Inkpeak.Art.Dyes;
 
 namespace Inkpeak.Art;
 
-// What the townsfolk carry.
+/// <summary>What the townsfolk carry.</summary>
 internal static partial class Townsfolk
 {
     private static void Oar(FigurePen pen)
