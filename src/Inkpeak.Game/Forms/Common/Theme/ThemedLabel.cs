@@ -1,0 +1,23 @@
+namespace Inkpeak.Game.Forms;
+
+/// <summary>A label that stays readable on any ground: its colours, tags included, are light on lacquer and deep on paper.</summary>
+public sealed class ThemedLabel(string text) : Label(text)
+{
+    private static readonly HashSet<Sprite> LightGrounds = [Skin.Paper, Skin.Card, Skin.CardChosen, Skin.Well, Skin.Field, Skin.QuietButton];
+
+    private bool IsOnPaper
+    {
+        get
+        {
+            Node? ground = this;
+            while (ground is { Background: null }) ground = ground.Parent;
+            return ground is not null && LightGrounds.Contains(ground.Background);
+        }
+    }
+
+    protected override SKColor ColourOf(int index, SKColor? tagged)
+    {
+        var colour = tagged ?? Colour;
+        return Outline.Alpha == 0 && IsOnPaper ? Tone.OnPaper(colour) : colour;
+    }
+}

@@ -1,0 +1,83 @@
+namespace Inkpeak.Game.Forms;
+
+public static partial class Ui
+{
+    public const float ControlHeight = 92;
+
+    private const float ButtonWidth = 260;
+    private const float CompactButtonWidth = 168;
+
+    /// <summary>Cinnabar: the main action of a form.</summary>
+    public static Button PrimaryButton(string caption, Action? onClick = null) => PlateButton(Skin.PrimaryButton, caption, onClick);
+
+    /// <summary>Jade: any other action.</summary>
+    public static Button SecondaryButton(string caption, Action? onClick = null) => PlateButton(Skin.SecondaryButton, caption, onClick);
+
+    /// <summary>Paper: cancelling, and small adjustments.</summary>
+    public static Button QuietButton(string caption, Action? onClick = null) => PlateButton(Skin.QuietButton, caption, onClick);
+
+    /// <summary>Narrows a button, for the end of a list's row.</summary>
+    public static Button Compact(this Button button) => button.With(self => self.MinWidth = CompactButtonWidth);
+
+    /// <summary>Makes any content clickable, with the press feedback and the click sound of a button.</summary>
+    public static Button Tappable(Node content, Action? onClick = null) => Finish(new Button().Containing(content), onClick);
+
+    /// <summary>A round lacquer button with one of <see cref="MenuIcons"/> on it and a caption below.</summary>
+    public static Button IconButton(string icon, string caption, Action? onClick = null, float side = 120)
+    {
+        var disc = Layers(Icon(MenuIcon(icon), side * 0.72f)).On(Skin.RoundButton).Square(side);
+        return Tappable(Column(0, disc, Outlined(caption).With(label => label.Active = caption.Length > 0)), onClick).Centred();
+    }
+
+    public static Toggle Checkbox(string caption)
+    {
+        var tick = Picture(Skin.Tick);
+        var row = Row(Space.Small, Layers(tick).On(Skin.Field).Square(60), Body(caption).OneLine());
+        return Finish(new Toggle(tick) { MinHeight = 88 }.Containing(row), null);
+    }
+
+    public static TextField InputBox(string placeholder = "", int maxLength = 200) => new()
+    {
+        Placeholder = placeholder,
+        MaxLength = maxLength,
+        Colour = Palette.Ink,
+        Background = Skin.Field,
+        FocusRing = Skin.FocusRing,
+        Padding = new Edges(Space.Medium, 0),
+        Height = ControlHeight,
+    };
+
+    /// <param name="fill">One of the skin's bars, such as <see cref="Skin.GoldBar"/>.</param>
+    public static ProgressBar Bar(Sprite fill, float height = 48) =>
+        new ProgressBar(fill) { Height = height, Padding = 4 }.On(Skin.BarTrack).Containing(Outlined());
+
+    public static Slider SliderBar(float min, float max, bool wholeNumbers = true)
+    {
+        var (bar, knob) = (Bar(Skin.JadeBar, 32).Margined(new Edges(26, 0)), Icon(Skin.Knob, 64));
+        return new Slider(bar, knob) { Min = min, Max = max, WholeNumbers = wholeNumbers, Height = 88 }.Containing(bar, knob);
+    }
+
+    public static Dropdown DropdownBox(params IReadOnlyList<string> options)
+    {
+        var face = Row(Space.Small, Body().OneLine().Growing(), Icon(Skin.Arrow, 36).With(arrow => arrow.Rotation = -90));
+        var dropdown = new Dropdown(Skin.Lacquer, OptionRow) { Height = 88, MinWidth = 220, Padding = new Edges(Space.Medium, 0) };
+        return Finish(dropdown.On(Skin.Field).Containing(face).With(self => self.Options = options), null);
+    }
+
+    /// <summary>What every clickable thing shares: its action and its click sound.</summary>
+    internal static T Finish<T>(T button, Action? onClick) where T : Button
+    {
+        button.Clicked += onClick;
+        return button;
+    }
+
+    private static Button OptionRow(string option, bool isChosen) =>
+        Tappable(Body(option).OneLine().Toned(isChosen ? Tone.Accent : Tone.Plain)).Padded(new Edges(Space.Small, 0)).Sized(height: 80);
+
+    private static Button PlateButton(Sprite plate, string caption, Action? onClick) =>
+        Tappable(Body(caption).OfSize(TextSize.Button).OneLine().CentredText(), onClick)
+            .On(plate)
+            .Padded(new Edges(24, 0, 24, 6))
+            .Sized(height: ControlHeight)
+            .With(button => button.MinWidth = ButtonWidth);
+}
