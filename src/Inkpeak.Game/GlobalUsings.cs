@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using Inkpeak.Art;
 global using Inkpeak.Engine;
 global using Inkpeak.Game.Forms;
 global using Inkpeak.Game.Framework;
@@ -9,3 +10,4 @@ global using Inkpeak.Game.Systems;
 global using Inkpeak.Game.Tables;
 global using Inkpeak.Game.View;
 global using SkiaSharp;
+global using static Inkpeak.Game.Forms.Ui;

@@ -4,6 +4,7 @@ using Inkpeak.Tools;
 var root = new RootCommand("Inkpeak's developer tools.")
 {
     ContentCommand.Create(),
+    GalleryCommand.Create(),
     SheetsCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -1,14 +1,17 @@
 namespace Inkpeak.Game.Systems;
 
-/// <summary>The life cycle of a service or client system, as the hub drives it.</summary>
+/// <summary>The life cycle of a client service or system; the hub drives all of them in one order.</summary>
 public interface ILogic
 {
-    /// <summary>Called once, after every service and system exists.</summary>
+    /// <summary>Runs once, when every service and system exists but the tables are not loaded yet.</summary>
     void Init();
 
-    /// <summary>Called every frame.</summary>
-    void Tick();
+    void Tick()
+    {
+    }
 
-    /// <summary>Called at quit, in the reverse order of creation.</summary>
-    void UnInit();
+    /// <summary>Runs at quit, in the reverse order of creation.</summary>
+    void UnInit()
+    {
+    }
 }

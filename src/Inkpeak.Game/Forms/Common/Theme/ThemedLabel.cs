@@ -3,7 +3,7 @@ namespace Inkpeak.Game.Forms;
 /// <summary>A label that stays readable on any ground: its colours, tags included, are light on lacquer and deep on paper.</summary>
 public sealed class ThemedLabel(string text) : Label(text)
 {
-    private static readonly HashSet<Sprite> LightGrounds = [Skin.Paper, Skin.Card, Skin.CardChosen, Skin.Well, Skin.Field, Skin.QuietButton];
+    private static readonly HashSet<Sprite> LightGrounds = [Plates.Paper, Plates.Card, Plates.CardChosen, Plates.Well, Plates.Field, Plates.QuietButton];
 
     private bool IsOnPaper
     {

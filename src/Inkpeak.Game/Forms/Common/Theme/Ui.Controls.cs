@@ -8,13 +8,13 @@ public static partial class Ui
     private const float CompactButtonWidth = 168;
 
     /// <summary>Cinnabar: the main action of a form.</summary>
-    public static Button PrimaryButton(string caption, Action? onClick = null) => PlateButton(Skin.PrimaryButton, caption, onClick);
+    public static Button PrimaryButton(string caption, Action? onClick = null) => PlateButton(Plates.PrimaryButton, caption, onClick);
 
     /// <summary>Jade: any other action.</summary>
-    public static Button SecondaryButton(string caption, Action? onClick = null) => PlateButton(Skin.SecondaryButton, caption, onClick);
+    public static Button SecondaryButton(string caption, Action? onClick = null) => PlateButton(Plates.SecondaryButton, caption, onClick);
 
     /// <summary>Paper: cancelling, and small adjustments.</summary>
-    public static Button QuietButton(string caption, Action? onClick = null) => PlateButton(Skin.QuietButton, caption, onClick);
+    public static Button QuietButton(string caption, Action? onClick = null) => PlateButton(Plates.QuietButton, caption, onClick);
 
     /// <summary>Narrows a button, for the end of a list's row.</summary>
     public static Button Compact(this Button button) => button.With(self => self.MinWidth = CompactButtonWidth);
@@ -25,14 +25,14 @@ public static partial class Ui
     /// <summary>A round lacquer button with one of <see cref="MenuIcons"/> on it and a caption below.</summary>
     public static Button IconButton(string icon, string caption, Action? onClick = null, float side = 120)
     {
-        var disc = Layers(Icon(MenuIcon(icon), side * 0.72f)).On(Skin.RoundButton).Square(side);
+        var disc = Layers(Icon(MenuIcon(icon), side * 0.72f)).On(Plates.RoundButton).Square(side);
         return Tappable(Column(0, disc, Outlined(caption).With(label => label.Active = caption.Length > 0)), onClick).Centred();
     }
 
     public static Toggle Checkbox(string caption)
     {
-        var tick = Picture(Skin.Tick);
-        var row = Row(Space.Small, Layers(tick).On(Skin.Field).Square(60), Body(caption).OneLine());
+        var tick = Picture(Plates.Tick);
+        var row = Row(Space.Small, Layers(tick).On(Plates.Field).Square(60), Body(caption).OneLine());
         return Finish(new Toggle(tick) { MinHeight = 88 }.Containing(row), null);
     }
 
@@ -41,27 +41,27 @@ public static partial class Ui
         Placeholder = placeholder,
         MaxLength = maxLength,
         Colour = Palette.Ink,
-        Background = Skin.Field,
-        FocusRing = Skin.FocusRing,
+        Background = Plates.Field,
+        FocusRing = Plates.FocusRing,
         Padding = new Edges(Space.Medium, 0),
         Height = ControlHeight,
     };
 
-    /// <param name="fill">One of the skin's bars, such as <see cref="Skin.GoldBar"/>.</param>
+    /// <param name="fill">One of the bars' plates, such as <see cref="Plates.GoldBar"/>.</param>
     public static ProgressBar Bar(Sprite fill, float height = 48) =>
-        new ProgressBar(fill) { Height = height, Padding = 4 }.On(Skin.BarTrack).Containing(Outlined());
+        new ProgressBar(fill) { Height = height, Padding = 4 }.On(Plates.BarTrack).Containing(Outlined());
 
     public static Slider SliderBar(float min, float max, bool wholeNumbers = true)
     {
-        var (bar, knob) = (Bar(Skin.JadeBar, 32).Margined(new Edges(26, 0)), Icon(Skin.Knob, 64));
+        var (bar, knob) = (Bar(Plates.JadeBar, 32).Margined(new Edges(26, 0)), Icon(Plates.Knob, 64));
         return new Slider(bar, knob) { Min = min, Max = max, WholeNumbers = wholeNumbers, Height = 88 }.Containing(bar, knob);
     }
 
     public static Dropdown DropdownBox(params IReadOnlyList<string> options)
     {
-        var face = Row(Space.Small, Body().OneLine().Growing(), Icon(Skin.Arrow, 36).With(arrow => arrow.Rotation = -90));
-        var dropdown = new Dropdown(Skin.Lacquer, OptionRow) { Height = 88, MinWidth = 220, Padding = new Edges(Space.Medium, 0) };
-        return Finish(dropdown.On(Skin.Field).Containing(face).With(self => self.Options = options), null);
+        var face = Row(Space.Small, Body().OneLine().Growing(), Icon(Plates.Arrow, 36).With(arrow => arrow.Rotation = -90));
+        var dropdown = new Dropdown(Plates.Lacquer, OptionRow) { Height = 88, MinWidth = 220, Padding = new Edges(Space.Medium, 0) };
+        return Finish(dropdown.On(Plates.Field).Containing(face).With(self => self.Options = options), null);
     }
 
     /// <summary>What every clickable thing shares: its action and its click sound.</summary>

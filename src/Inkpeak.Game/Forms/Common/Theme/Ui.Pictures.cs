@@ -13,11 +13,11 @@ public static partial class Ui
 
     /// <summary>A feature's own picture in a gold frame, cropped to the height, with whatever is to lie over it.</summary>
     public static Node Banner(Sprite picture, float height, params IEnumerable<Node> over) =>
-        Layers(over.Prepend(Picture(picture).With(image => image.Crops = true))).Padded(7).On(Skin.Lacquer).Sized(height: height);
+        Layers(over.Prepend(Picture(picture).With(image => image.Crops = true))).Padded(7).On(Plates.Lacquer).Sized(height: height);
 
     /// <summary>The title's landscape over the whole screen.</summary>
     public static Image Landscape() => Picture("title-backdrop").With(image => image.Crops = true);
 
     /// <summary>A badge for the top right corner of whatever it is added to; hidden at first.</summary>
-    public static Image RedDot() => Icon(Skin.RedDot, 32).Aligned(Align.End, Align.Start).Hidden();
+    public static Image RedDot() => Icon(Plates.RedDot, 32).Aligned(Align.End, Align.Start).Hidden();
 }

@@ -16,7 +16,7 @@ public static partial class Ui
 
     /// <summary>A heading between two curls of cloud.</summary>
     public static Node Flourished(Label heading) =>
-        Row(Picture(Skin.Flourish).Sized(120, 40), heading.OneLine(), Picture(Skin.FlourishMirrored).Sized(120, 40))
+        Row(Picture(Plates.Flourish).Sized(120, 40), heading.OneLine(), Picture(Plates.FlourishMirrored).Sized(120, 40))
             .With(row => row.Justify = Align.Centre);
 
     /// <summary>A name on the left and its value on the right.</summary>

@@ -22,13 +22,13 @@ public static partial class Ui
     /// <summary>Takes up whatever room a stack has left.</summary>
     public static Node Spacer() => new Node().Growing();
 
-    public static Image Divider() => new(Skin.Rule);
+    public static Image Divider() => new(Plates.Rule);
 
     /// <summary>A light slip on the paper: a row of a list, a group of figures.</summary>
-    public static Stack Card(params IEnumerable<Node> children) => Column(Space.Small, children).Padded(Space.Medium).On(Skin.Card);
+    public static Stack Card(params IEnumerable<Node> children) => Column(Space.Small, children).Padded(Space.Medium).On(Plates.Card);
 
     /// <summary>A dark, gold-rimmed plate, on which coloured text shines.</summary>
-    public static Stack LacquerPanel(params IEnumerable<Node> children) => Column(Space.Small, children).Padded(24).On(Skin.Lacquer);
+    public static Stack LacquerPanel(params IEnumerable<Node> children) => Column(Space.Small, children).Padded(24).On(Plates.Lacquer);
 
     /// <summary>A scrolling column that fills the room left in its stack and says why when it is empty.</summary>
     public static ScrollView ScrollList(string whenEmpty, params IEnumerable<Node> rows) => Scrolling(Column(Space.Small, rows), whenEmpty);
@@ -37,7 +37,7 @@ public static partial class Ui
         new(content) { Grow = 1, Placeholder = whenEmpty is null ? null : EmptyState(whenEmpty) };
 
     public static Node EmptyState(string why) =>
-        Column(Space.Small, Picture(Skin.FaintPeaks).Sized(480, 130), Note(why).CentredText()).Padded(Space.Medium).Centred();
+        Column(Space.Small, Picture(Plates.FaintPeaks).Sized(480, 130), Note(why).CentredText()).Padded(Space.Medium).Centred();
 
     /// <summary>Replaces all children.</summary>
     public static void Refill(this Node node, IEnumerable<Node> children)

@@ -21,7 +21,7 @@ public sealed class ItemCell : Button
         countLabel = Add(Corner(Align.End));
         plusLabel = Add(Corner(Align.Start).Toned(Tone.Accent));
         padlock = Add(Icon(MenuIcon(MenuIcons.Lock), side * 0.3f).Margined(Space.Tiny).Aligned(Align.Start, Align.End));
-        selection = Add(Picture(Skin.Selection).Hidden());
+        selection = Add(Picture(Plates.Selection).Hidden());
         Finish(this, OnTapped);
         ShowEmpty();
     }
@@ -68,7 +68,7 @@ public sealed class ItemCell : Button
     {
         Item = null;
         Name = "";
-        Background = Skin.Cells[grade];
+        Background = Plates.Cells[grade];
         icon.Sprite = picture;
         CountText = count;
         plusLabel.Text = "";
@@ -81,7 +81,7 @@ public sealed class ItemCell : Button
     public ItemCell ShowEmpty(Sprite? hint = null)
     {
         ShowPicture(hint);
-        if (hint is null) Background = Skin.Well;
+        if (hint is null) Background = Plates.Well;
         Reacts = onClick is not null && hint is not null;
         return this;
     }

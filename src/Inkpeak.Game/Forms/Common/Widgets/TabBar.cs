@@ -33,7 +33,7 @@ public sealed class TabBar : Stack
 
     private void OnTabChanged(int current)
     {
-        for (var i = 0; i < Tabs.Count; i++) Tabs[i].Background = i == current ? Skin.PrimaryButton : Skin.QuietButton;
+        for (var i = 0; i < Tabs.Count; i++) Tabs[i].Background = i == current ? Plates.PrimaryButton : Plates.QuietButton;
         Changed?.Invoke(current);
     }
 }

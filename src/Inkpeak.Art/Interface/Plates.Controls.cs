@@ -1,6 +1,6 @@
 namespace Inkpeak.Art;
 
-public static partial class Skin
+public static partial class Plates
 {
     public static Sprite PrimaryButton { get; } = ButtonPlate("button-primary", Palette.Cinnabar, Palette.CinnabarDeep);
 

@@ -1,7 +1,7 @@
 namespace Inkpeak.Art;
 
 /// <summary>The plates that the interface is built from. Most are sliced, so that they stretch to any size.</summary>
-public static partial class Skin
+public static partial class Plates
 {
     public static Sprite SheetFrame { get; } = Sliced("sheet-frame", 260, 100, (canvas, side) =>
     {

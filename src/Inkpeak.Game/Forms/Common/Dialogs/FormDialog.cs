@@ -1,0 +1,69 @@
+namespace Inkpeak.Game.Forms;
+
+/// <summary>The modal message box. Requests queue up and show one at a time.</summary>
+public sealed class FormDialog : UIFormBase
+{
+    public const string UsualTitle = "提示";
+
+    private const string OkCaption = "确定";
+    private const float CountdownSeconds = 60;
+
+    private Label lblMessage;
+    private Button btnOK;
+    private Button btnCancel;
+    private DialogData? shown;
+    private float closetime;
+
+    public string Message => lblMessage.Text;
+
+    /// <param name="Isclose">Counts down on the OK button.</param>
+    public static void ShowForm(
+        string message, string title = UsualTitle, DialogFormType type = DialogFormType.Affirm,
+        Action? okAction = null, Action? cancelAction = null, bool Isclose = false) =>
+        DialogQueue.Instance?.Enqueue(new DialogData(message, title, type, okAction, cancelAction, Isclose));
+
+    public static void Confirm(string question, Action okAction, string title = UsualTitle) =>
+        ShowForm(question, title, DialogFormType.AffirmAndCancel, okAction);
+
+    internal void SetUI(DialogData dialog)
+    {
+        shown = dialog;
+        Shell?.TitleLabel.Text = dialog.title;
+        lblMessage.Text = dialog.message;
+        btnOK.Caption = OkCaption;
+        btnCancel.Active = dialog.type == DialogFormType.AffirmAndCancel || dialog.okAction is not null;
+        closetime = dialog.isClose ? CountdownSeconds : 0;
+    }
+
+    protected override Node Layout() => Popup(UsualTitle,
+        Column(Space.Large,
+            new ScrollView(lblMessage = Body().OfSize(TextSize.Button).CentredText()) { MinHeight = 170 },
+            CentredRow(
+                btnCancel = QuietButton("取消", () => Answer(shown?.cancelAction)),
+                btnOK = PrimaryButton(OkCaption, () => Answer(shown?.okAction)))));
+
+    protected override void OnCreate() => Shell?.CloseButton.Active = false;
+
+    protected override void OnFrame()
+    {
+        if (closetime <= 0) return;
+        closetime -= App.Time.Delta;
+        btnOK.Caption = $"{MathF.Round(closetime):0}";
+        if (closetime <= 0) Close();
+    }
+
+    protected override void OnClose()
+    {
+        shown = null;
+        closetime = 0;
+    }
+
+    // Closing comes first, so that an action which fails cannot leave the dialog standing.
+    private void Answer(Action? action)
+    {
+        Close();
+        action?.Invoke();
+    }
+
+    internal sealed record DialogData(string message, string title, DialogFormType type, Action? okAction, Action? cancelAction, bool isClose);
+}

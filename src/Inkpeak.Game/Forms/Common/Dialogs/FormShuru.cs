@@ -1,0 +1,86 @@
+namespace Inkpeak.Game.Forms;
+
+/// <summary>Asks for a quantity. Each button has one action at a time, and closing drops them all.</summary>
+public sealed class FormShuru : UIFormBase
+{
+    private const int LongestNumber = 10;
+
+    private ItemCls? _item;
+    private Action<ItemCls>? _confirmAction;
+    private Action<ItemCls>? _maxAction;
+    private bool closesOnConfirm;
+
+    public TextField Input { get; private set; }
+
+    public Button Button { get; private set; }
+
+    public Button zuidashuliangBtn { get; private set; }
+
+    /// <summary>A line above the field, for saying what is being counted.</summary>
+    public Label neirongText { get; private set; }
+
+    /// <summary>What was typed; null unless it is a whole number of at least 1.</summary>
+    public int? Quantity => int.TryParse(Input.Text, out var count) && count >= 1 ? count : null;
+
+    /// <summary>Confirming runs the action and then closes the form.</summary>
+    public void Setup(string? defaultText, Action<ItemCls>? confirmAction, ItemCls item, Action<ItemCls>? maxAction = null)
+    {
+        RegisterButtonClickEvent(confirmAction, item);
+        RegisterButtonClickEvent2(maxAction, item);
+        closesOnConfirm = true;
+        Input.Text = defaultText ?? "";
+        Input.Focus();
+    }
+
+    /// <summary>Confirming runs the action and leaves it to close the form.</summary>
+    public void RegisterButtonClickEvent(Action<ItemCls>? action, ItemCls id) => (_confirmAction, _item, closesOnConfirm) = (action, id, false);
+
+    public void RegisterButtonClickEvent2(Action<ItemCls>? action, ItemCls id)
+    {
+        (_maxAction, _item) = (action, id);
+        zuidashuliangBtn.Active = action is not null;
+    }
+
+    public void UnregisterButtonClickEvent()
+    {
+        (_confirmAction, _item) = (null, null);
+        zuidashuliangBtn.Active = false;
+    }
+
+    public void UnregisterButtonClickEvent2()
+    {
+        _maxAction = null;
+        zuidashuliangBtn.Active = false;
+    }
+
+    protected override Node Layout() => Popup("输入数量",
+        Column(Space.Large,
+            neirongText = Body().CentredText(),
+            Row(
+                Input = InputBox("数量", LongestNumber).Growing(),
+                zuidashuliangBtn = SecondaryButton("最大", () => Run(_maxAction)).Compact().Hidden()),
+            CentredRow(Button = PrimaryButton("确定", Confirm))));
+
+    protected override void OnCreate() => Input.Submitted += Confirm;
+
+    protected override void OnOpen(object? userData) => Input.Focus();
+
+    protected override void OnClose()
+    {
+        UnregisterButtonClickEvent();
+        UnregisterButtonClickEvent2();
+        neirongText.Text = "";
+    }
+
+    private void Confirm()
+    {
+        var closes = closesOnConfirm;
+        Run(_confirmAction);
+        if (closes) Close();
+    }
+
+    private void Run(Action<ItemCls>? action)
+    {
+        if (_item is not null) action?.Invoke(_item);
+    }
+}

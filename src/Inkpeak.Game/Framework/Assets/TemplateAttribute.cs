@@ -1,0 +1,8 @@
+namespace Inkpeak.Game.Framework;
+
+/// <summary>Makes a component loadable as a template, under this name or else its class name. Forms need no such mark.</summary>
+[AttributeUsage(AttributeTargets.Class, Inherited = false)]
+public sealed class TemplateAttribute(string? name = null) : Attribute
+{
+    public string? Name { get; } = name;
+}

@@ -1,0 +1,35 @@
+namespace Inkpeak.Game.Framework;
+
+public sealed partial class GameEntry
+{
+    public IReadOnlyList<UIGroup> UIGroups { get; private set; }
+
+    /// <summary>In front of every form; nothing in it takes the pointer.</summary>
+    public Node TipLayer { get; private set; }
+
+    /// <summary>The splash, which covers the screen until the tables are loaded.</summary>
+    public SplashScreen KaipinImg { get; private set; }
+
+    /// <summary>Builds the permanent scene in an application that has just started. The game begins with the next frame.</summary>
+    public static GameEntry Create()
+    {
+        UIGroup[] groups =
+        [
+            Group(UIGroup.Hud, "UIHUDGroup"),
+            Group(UIGroup.Default, "UIDefaultGroup"),
+            Group(UIGroup.Input, "UIInputGroup"),
+            Group(UIGroup.Loading, "UILoadingGroup"),
+            Group(UIGroup.Dialog, "UIDialogGroup"),
+        ];
+        var entry = new GameEntry
+        {
+            UIGroups = groups,
+            KaipinImg = App.Canvas.Add(new Node("Splash")).AddComponent<SplashScreen>(),
+            TipLayer = App.Canvas.Add(new Node("UITipGroup") { IgnoresPointer = true }),
+        };
+        App.Root.Add(new Node(nameof(GameEntry))).Carrying(entry).Carrying(new DialogQueue());
+        return entry;
+    }
+
+    private static UIGroup Group(byte id, string name) => new(id, (ushort)(id * 1000), App.Canvas.Add(new Node(name)));
+}

@@ -1,0 +1,103 @@
+using Inkpeak.Game.Server;
+
+namespace Inkpeak.Game.Framework;
+
+/// <summary>The root of the game: makes every manager, service and system, holds them for all to reach, and ticks them.</summary>
+public sealed partial class GameEntry : Component
+{
+    private const string LogFileName = "ClientLog.txt";
+
+    private List<ILogic> services = [];
+
+    public static GameEntry Instance { get; private set; }
+    public static ParamsSettings ParamsSettings { get; private set; }
+    public static ParamsSettings.DeviceGrade CurrDeviceGrade { get; private set; }
+    public static GameSettings Settings { get; private set; }
+    public static LocalGameServer Server { get; private set; }
+
+    public static EventManager Event { get; private set; }
+    public static TimeManager Time { get; private set; }
+    public static FsmManager Fsm { get; private set; }
+    public static ProcedureManager Procedure { get; private set; }
+    public static DataTableManager DataTable { get; private set; }
+    public static AssetManager Resource { get; private set; }
+    public static UIManager UI { get; private set; }
+    public static TaskManager Task { get; private set; }
+
+    public static void Tuichu() => App.RequestQuit();
+
+    public static T GetOrAddComponent<T>(Node node) where T : Component, new() => node.GetOrAdd<T>();
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        ParamsSettings = ParamsSettings.Shipped;
+        CurrDeviceGrade = ParamsSettings.DeviceGrade.High;
+        CurrLanguage = OrvaneLanguage.Chinese;
+        RandomHelper.Seed(App.Platform.Seed);
+        ReddotManagerComponent.Reset();
+    }
+
+    protected override void OnBegin() => InitManagers();
+
+    protected override void OnFrame()
+    {
+        Time.OnUpdate();
+        Procedure.OnUpdate();
+        UI.OnUpdate();
+        Task.OnUpdate();
+        foreach (var logic in services) logic.Tick();
+        Server.Tick(App.Time.Delta);
+        if (App.Input.WentDown(Key.Escape)) FormDialog.Confirm("是否退出", Tuichu);
+    }
+
+    protected override void OnAppQuit()
+    {
+        if (services.Count == 0) return;
+        // The role comes first, so that no failure below can cost the player any progress.
+        Server.Quit();
+        Fsm.Dispose();
+        for (var i = services.Count - 1; i >= 0; i--) services[i].UnInit();
+    }
+
+    private void InitManagers()
+    {
+        if (App.Platform.LogFolder is { } folder) Engine.Log.Open(Path.Combine(folder, LogFileName));
+        Engine.Log.Info("GameStart...");
+        Settings = GameSettings.Load(App.Files);
+
+        Event = new EventManager();
+        Time = new TimeManager(App.Time);
+        Fsm = new FsmManager();
+        Procedure = new ProcedureManager();
+        DataTable = new DataTableManager(CurrLanguage);
+        Resource = new AssetManager();
+        UI = new UIManager();
+        Task = new TaskManager();
+
+        Procedure.Init();
+        UI.Init();
+        KaipinImg.Follow(Event.Common);
+
+        services = CreateServices();
+        Server = new LocalGameServer(DataTable, App.Files, App.Resources, App.Clock, netSvc.AddMsgPacks, Settings);
+        ShowNotices();
+        foreach (var logic in services) logic.Init();
+        Procedure.ChangeState(ProcedureState.Launch);
+    }
+
+    /// <summary>The message service knows no forms; this is where its notices meet them.</summary>
+    private static void ShowNotices()
+    {
+        const int versionRow = 3;
+        netSvc.LocalVersion = () => DataTable.SysConfigDBModel.GetDic(versionRow)?.banben ?? 0;
+        netSvc.DialogRequested += (text, title) => FormDialog.ShowForm(text, title);
+        netSvc.QuitDialogRequested += (text, title) => FormDialog.ShowForm(text, title, DialogFormType.Affirm, Tuichu);
+        netSvc.VictoryRequested += Formshengli.Open;
+        netSvc.ReconnectingChanged += isReconnecting =>
+        {
+            if (isReconnecting) Formchonglian.ShowForm(UIstate.yuanquandonghua, 0);
+            else Formchonglian.GbForm();
+        };
+    }
+}

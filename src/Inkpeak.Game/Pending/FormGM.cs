@@ -1,0 +1,6 @@
+namespace Inkpeak.Game.Frontend;
+
+public sealed class FormGM : UIFormBase
+{
+    protected override Node Layout() => Popup("FormGM", Body());
+}

@@ -1,0 +1,6 @@
+namespace Inkpeak.Game.Frontend;
+
+public sealed class FormMain : UIFormBase
+{
+    protected override Node Layout() => Popup("FormMain", Body());
+}

@@ -1,0 +1,6 @@
+namespace Inkpeak.Game.Forms;
+
+public sealed class FormShangdian : UIFormBase
+{
+    protected override Node Layout() => Popup("FormShangdian", Body());
+}

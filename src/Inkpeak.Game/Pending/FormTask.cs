@@ -1,0 +1,6 @@
+namespace Inkpeak.Game.Forms;
+
+public sealed class FormTask : UIFormBase
+{
+    protected override Node Layout() => Popup("FormTask", Body());
+}

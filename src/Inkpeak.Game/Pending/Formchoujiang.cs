@@ -1,0 +1,6 @@
+namespace Inkpeak.Game.Forms;
+
+public sealed class Formchoujiang : UIFormBase
+{
+    protected override Node Layout() => Popup("Formchoujiang", Body());
+}

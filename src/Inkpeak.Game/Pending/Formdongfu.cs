@@ -1,0 +1,6 @@
+namespace Inkpeak.Game.Forms;
+
+public sealed class Formdongfu : UIFormBase
+{
+    protected override Node Layout() => Popup("Formdongfu", Body());
+}

@@ -1,0 +1,6 @@
+namespace Inkpeak.Game.Forms;
+
+public sealed class Formguijia : UIFormBase
+{
+    protected override Node Layout() => Popup("Formguijia", Body());
+}

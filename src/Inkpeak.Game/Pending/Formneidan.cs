@@ -1,0 +1,6 @@
+namespace Inkpeak.Game.Forms;
+
+public sealed class Formneidan : UIFormBase
+{
+    protected override Node Layout() => Popup("Formneidan", Body());
+}

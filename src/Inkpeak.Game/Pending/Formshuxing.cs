@@ -1,0 +1,6 @@
+namespace Inkpeak.Game.Forms;
+
+public sealed class Formshuxing : UIFormBase
+{
+    protected override Node Layout() => Popup("Formshuxing", Body());
+}

@@ -1,0 +1,6 @@
+namespace Inkpeak.Game.Forms;
+
+public sealed class Formtianfu : UIFormBase
+{
+    protected override Node Layout() => Popup("Formtianfu", Body());
+}

@@ -1,0 +1,6 @@
+namespace Inkpeak.Game.Forms;
+
+public sealed class Formxilian : UIFormBase
+{
+    protected override Node Layout() => Popup("Formxilian", Body());
+}

@@ -1,0 +1,6 @@
+namespace Inkpeak.Game.Frontend;
+
+public sealed class Formzuzhi : UIFormBase
+{
+    protected override Node Layout() => Popup("Formzuzhi", Body());
+}

@@ -1,0 +1,2 @@
+namespace Inkpeak.Game.View { internal static class ViewRoot; }
+namespace Inkpeak.Game.Frontend { internal static class FrontendRoot; }

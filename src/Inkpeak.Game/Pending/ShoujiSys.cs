@@ -1,0 +1,8 @@
+namespace Inkpeak.Game.Systems;
+
+public sealed class ShoujiSys : ILogic
+{
+    public void Init()
+    {
+    }
+}

@@ -1,0 +1,48 @@
+namespace Inkpeak.Tools;
+
+/// <summary>The splash, the dialogs, the input forms and a page of all the shared widgets.</summary>
+internal sealed class CommonShots : IGallerySet
+{
+    public IEnumerable<Shot> Shots() =>
+    [
+        new(nameof(SplashScreen), game => game.Launch().Run(1)),
+        After(nameof(FormDialog), () => FormDialog.Confirm("是否转生？", () => { })),
+        After(nameof(FormHelp), () => FormHelp.ShowForm(GameEntry.DataTable.Sys_HelpDBModel.GetList().FirstOrDefault()?.Id ?? 0)),
+        After(nameof(FormShuru), () => GameEntry.UI.OpenUIForm<FormShuru>()?.Setup("12", null, new ItemCls(), _ => { })),
+        After(nameof(Formshare), () => GameEntry.UI.OpenUIForm<Formshare>()?.Open("请输入自创武功名称", null, "松风剑")),
+        After(nameof(Formchonglian), () => Formchonglian.ShowForm(UIstate.xianshicishu, 2)),
+        After(nameof(FormLoading), () =>
+        {
+            GameEntry.UI.OpenUIForm<FormLoading>();
+            GameEntry.Event.Common.Dispatch(CommonEventId.LoadingSceneUpdate, 0.45f);
+        }),
+        Shot.Of<FormHollow>(),
+        After("widgets", () => App.Canvas.Add(new SheetFrame("部件一览", Widgets(), SheetFrame.SheetWidth, SheetFrame.SheetHeight))),
+    ];
+
+    private static Shot After(string name, Action show) => Shot.InGame(name, null, game =>
+    {
+        show();
+        game.Settle();
+    });
+
+    private static Node Widgets() => Column(
+        new TabBar("装备", "材料", "道具"),
+        Flourished(Heading("听松剑")),
+        GridOf(6, Palette.Grades.Select((_, grade) => new ItemCell().ShowPicture(MenuIcon(MenuIcons.Attack), $"{grade * 40}", grade)).Append(new ItemCell())),
+        Row(Sample(Card).Growing(), Sample(LacquerPanel).Growing()),
+        Bar(Plates.GoldBar).With(bar => (bar.Value, bar.Caption) = (0.62f, "6200/10000")),
+        Row(Checkbox("自动喝药").With(toggle => toggle.IsOn = true), SliderBar(0, 100).With(slider => slider.Value = 40).Growing()),
+        Row(InputBox("请输入账号").Growing(), DropdownBox("不分解", "十级以下")),
+        Row(IconButton(MenuIcons.Bag, "背包"), new FigureView("zhu").Square(170), new Amount(ItemLook.Gold, ShortNumber.Of(123_456))),
+        ScrollList("还没有收到邮件"),
+        Divider(),
+        CentredRow(QuietButton("取消"), SecondaryButton("出售").With(button => button.Interactable = false), PrimaryButton("装备")));
+
+    private static Node Sample(Func<IEnumerable<Node>, Node> ground) => ground(
+    [
+        StatLine("攻击", Body("10-26<color=green>+4</color>")),
+        Body("<color=yellow>幸运:3</color> <color=red>需要等级：20</color>"),
+        Note("松涛入刃，出鞘有声。相传为墨峰初代掌门所佩。"),
+    ]);
+}

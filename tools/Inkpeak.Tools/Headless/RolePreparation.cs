@@ -1,0 +1,48 @@
+namespace Inkpeak.Tools;
+
+/// <summary>Words for setting up a role before it is saved and logged in.</summary>
+public static class RolePreparation
+{
+    /// <summary>The shipped tables, for preparing a role while no game runs.</summary>
+    public static DataTableManager Tables { get; } = DataTableManager.LoadFrom(new Platform().Resources);
+
+    extension(RoleData role)
+    {
+        public RoleData With(Action<Shuxingcls> change)
+        {
+            change(role.shuxingcls);
+            return role;
+        }
+
+        public RoleData WithLevel(int level) => role.With(stats => stats.level = level);
+
+        public RoleData WithGold(int gold) => role.With(stats => stats.jinbi = gold);
+
+        public RoleData WithIngots(int ingots) => role.With(stats => stats.yuanbao = ingots);
+
+        /// <summary>Adds a stack of that size, or that many pieces of equipment.</summary>
+        public RoleData WithItem(int itemId, int count = 1, Action<ItemCls>? change = null)
+        {
+            var row = Tables.itemDBModel.GetDic(itemId) ?? throw new ArgumentException($"There is no item {itemId}.", nameof(itemId));
+            var isPiece = row.type == ItemTypes.Equipment;
+            var lastId = role.bagcls.ItemList.Select(item => item.Id).DefaultIfEmpty().Max();
+            for (var i = 1; i <= (isPiece ? count : 1); i++)
+            {
+                var item = new ItemCls { Id = lastId + i, ItemId = itemId, ItemType = row.type, weizhi = row.Weizhi, ItemNum = isPiece ? 1 : count };
+                change?.Invoke(item);
+                role.bagcls.ItemList.Add(item);
+            }
+            return role;
+        }
+
+        /// <summary>Adds a piece of equipment and puts it on.</summary>
+        public RoleData Wearing(int itemId, Action<ItemCls>? change = null) => role.WithItem(itemId, 1, piece =>
+        {
+            piece.Iszhuangbei = true;
+            role.shuxingcls.SetShuxingFieldInt(RoleFields.WornField(piece.weizhi), piece.Id);
+            change?.Invoke(piece);
+        });
+
+        public int CountOf(int itemId) => role.bagcls.ItemList.CountOf(itemId);
+    }
+}
