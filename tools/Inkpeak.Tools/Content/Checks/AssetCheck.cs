@@ -10,7 +10,11 @@ public sealed class AssetCheck : IContentCheck
     public void Run(Audit audit)
     {
         var tables = audit.Tables;
-        foreach (var row in tables.itemDBModel.GetList()) Named<Sprite>(row, nameof(row.ico), $"{ArtLibrary.ItemAtlas}/{row.ico}");
+        foreach (var row in tables.itemDBModel.GetList())
+        {
+            Named<Sprite>(row, nameof(row.ico), $"{ArtLibrary.ItemAtlas}/{row.ico}");
+        }
+
         foreach (var row in tables.NpcDBModel.GetList()) Named<IFigure>(row, nameof(row.Id), $"npc{row.Id}");
         foreach (var row in tables.shizhuangDBModel.GetList()) Named<IFigure>(row, nameof(row.qianzhui), row.qianzhui);
         foreach (var row in tables.chenghaoDBModel.GetList()) Named<Sprite>(row, nameof(row.Id), $"ch{row.Id}");
