@@ -8,18 +8,20 @@ internal static class IconLibrary
     private static readonly Action<IconPen>[] Slots =
     [
         HeadwearIcons.Helmet, NecklaceIcons.Pendant, BladeIcons.Sword, HandwearIcons.Bangle, GarmentIcons.Robe,
-        CharmIcons.Token, HandwearIcons.Ring, LegwearIcons.Boots, CharmIcons.Bloodstone, LegwearIcons.Belt,
+        CharmIcons.Token, HandwearIcons.Ring, LegwearIcons.Boots, GourdIcons.Gourd, LegwearIcons.Belt,
     ];
 
     public static void AddTo(AssetCatalog catalog)
     {
         foreach (var (name, draw, look) in MenuIcons.Pictures) catalog.Add(IconPen.Sprite(name, draw, look), ArtLibrary.MenuAtlas);
-        foreach (var (id, draw) in SkillIcons.Pictures) catalog.Add(IconPen.Sprite($"skill{id}", draw, IconLook.Golden), ArtLibrary.SkillAtlas);
+        foreach (var skill in SkillIcons.All)
+        {
+            catalog.Add(skill.Button(), ArtLibrary.SkillAtlas);
+            if (skill.School != SkillSchool.Beast) catalog.Add(skill.Book(), ArtLibrary.ItemAtlas);
+        }
         for (var i = 0; i < Slots.Length; i++) catalog.Add(Silhouette($"slot{i + 1}", Slots[i]));
 
-        catalog.Add(IconPen.Sprite("item_gold_coin", WealthIcons.Coin, IconLook.Golden), ArtLibrary.ItemAtlas);
-        catalog.Add(IconPen.Sprite("item_yuanbao", WealthIcons.Ingot, IconLook.Golden), ArtLibrary.ItemAtlas);
-        catalog.Add(IconPen.Sprite("item_yuanbao_bound", WealthIcons.BoundIngot, IconLook.Bright), ArtLibrary.ItemAtlas);
+        foreach (var icon in GoodsIcons.All().Concat(EquipmentIcons.All())) catalog.Add(icon, ArtLibrary.ItemAtlas);
 
         catalog.Add(IconPen.Sprite("medal_gold", HonourIcons.PlaceMedal(1), IconLook.Golden));
         catalog.Add(IconPen.Sprite("medal_silver", HonourIcons.PlaceMedal(2), new IconLook(Silver, Indigo, Ice)));

@@ -58,7 +58,7 @@ internal sealed class MainTheme
         foreach (var note in Note.Parse(passage.Flute, beat))
         {
             var sound = Flute.Blow(note with { Pitch = note.Pitch + 12 }, note.Beats * SecondsToABeat, touch);
-            track.Add(sound, note.Start * SecondsToABeat, gain: 0.22f, pan: 0.2f);
+            track.Add(sound, note.Start * SecondsToABeat, gain: 0.27f, pan: 0.2f);
         }
         foreach (var note in Note.Parse(passage.Zither, beat))
         {
@@ -77,7 +77,7 @@ internal sealed class MainTheme
     {
         for (var i = 0; i < figure.Length; i++)
         {
-            if (figure[i] != '.') Pluck(chord[figure[i] - '0'].Pitch, beat + i / 2f, gain: i == 0 ? 0.6f : 0.4f);
+            if (figure[i] != '.') Pluck(chord[figure[i] - '0'].Pitch, beat + i / 2f, gain: i == 0 ? 0.5f : 0.38f);
         }
     }
 

@@ -48,7 +48,7 @@ internal static class PlaceIcons
     public static void Stall(IconPen pen)
     {
         pen.Both(() => pen.Slab(41, 8, 7, 70, Wood));
-        pen.Place(MedicineIcons.Gourd, IconLook.Azure, -19, 8, 0.34f);
+        pen.Place(GourdIcons.Gourd, IconLook.Azure, -19, 8, 0.34f);
         pen.Place(WealthIcons.Ingot, IconLook.Golden, 15, 13, 0.36f);
         pen.Slab(0, 39, 94, 27, Wood);
         pen.Slab(0, 27, 104, 7, Rosewood);

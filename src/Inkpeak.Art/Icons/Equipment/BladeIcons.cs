@@ -32,17 +32,6 @@ internal static class BladeIcons
         Hilt(pen);
     });
 
-    public static void Spear(IconPen pen) => pen.Slanted(() =>
-    {
-        pen.Rod("M0 -24 V68", 8, Rosewood);
-        pen.Slab(0, 66, 11, 12, pen.Trim);
-        pen.Twin("M0 -24 H6 Q20 -12 17 8 L10 1 L6 13 L0 6", Cinnabar);
-        if (pen.Ornate) pen.Both(() => pen.Solid("M4 -34 H16 Q20 -44 15 -56 Q38 -34 20 -10 Q22 -22 16 -28 H4Z", pen.Main));
-        var head = pen.Twin("M0 -78 Q6 -58 13 -44 L5 -26 H0", pen.Main);
-        pen.Inside(head, () => pen.Patch("M0 -80 H20 V0 H0Z", pen.Main.Shade.Faded(0.5f)));
-        pen.Setting(0, -26, 4.5f);
-    });
-
     private static void Blade(IconPen pen, string half)
     {
         var blade = pen.Twin(half, pen.Main);

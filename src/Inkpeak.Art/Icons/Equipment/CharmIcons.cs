@@ -2,7 +2,7 @@ using static Inkpeak.Art.IconMaterial;
 
 namespace Inkpeak.Art;
 
-/// <summary>Medals and blood-stone charms.</summary>
+/// <summary>Medals, tokens and charms.</summary>
 internal static class CharmIcons
 {
     public static void Token(IconPen pen) => pen.At(0, 0, 1, 12, () =>
@@ -49,12 +49,22 @@ internal static class CharmIcons
         pen.Gem(0, -10, 11, pen.Jewel);
     }
 
-    public static void Bloodstone(IconPen pen)
+    public static void TigerTally(IconPen pen) => pen.At(0, 0, 1, -10, () =>
     {
-        pen.Glow(0, 8, 54, Ruby, 0.5f);
+        pen.Tassel(0, 16, 1.15f, 10);
+        pen.Rod("M-42 -2 C-62 -14 -48 -44 -34 -30", 7, pen.Main);
+        pen.Solid("M-46 26 V0 Q-40 -18 -20 -14 Q0 -10 16 -20 L20 -36 L30 -28 Q50 -28 55 -10 L42 -6 L52 2 L34 8 L46 18 V26 H20 L14 16 H-18 L-12 26Z",
+            pen.Main);
+        pen.Row(4, 12, 0, () => pen.Line("M-30 -10 Q-24 -2 -29 7", pen.Main.Outline, 3));
+        pen.Orb(37, -17, 3.6f, pen.Jewel);
+    });
+
+    public static void Teardrop(IconPen pen)
+    {
+        pen.Glow(0, 8, 54, pen.Jewel, 0.5f);
         pen.Hoop(0, -46, 8, 8, 4, pen.Trim);
         if (pen.Ornate) pen.Both(() => pen.Wing(16, -2, 0.8f, pen.Trim));
-        pen.Faceted("M-11 -34 H11 L31 14 L20 42 L0 54 L-20 42 L-31 14Z", Ruby);
+        pen.Faceted("M-11 -34 H11 L31 14 L20 42 L0 54 L-20 42 L-31 14Z", pen.Jewel);
         pen.Twin(pen.Fine ? "M0 -42 H11 L24 -6 L9 -18 L0 -4" : "M0 -42 H11 L16 -26 H0", pen.Trim);
         if (pen.Fine) pen.Orb(0, -27, 5.5f, pen.Jewel);
     }
@@ -62,20 +72,20 @@ internal static class CharmIcons
     public static void CommaJade(IconPen pen)
     {
         if (pen.Ornate) pen.Hoop(0, 3, 49, 49, 5, pen.Trim);
-        pen.Solid("M-30 -12 C-30 -52 38 -50 37 0 C36 34 8 52 -24 47 Q6 36 2 16 C-16 18 -30 6 -30 -12Z", Ruby);
+        pen.Solid("M-30 -12 C-30 -52 38 -50 37 0 C36 34 8 52 -24 47 Q6 36 2 16 C-16 18 -30 6 -30 -12Z", pen.Jewel);
         pen.Gloss("M-21 -14 Q-19 -27 -8 -31");
         pen.Line("M26 -6 Q28 22 6 38", pen.Trim.Light, 2.5f);
         pen.Setting(0, -12, 7);
         pen.Rod("M0 -22 C-14 -60 22 -62 4 -22", 3.5f, pen.Trim);
     }
 
-    public static void CagedHeart(IconPen pen)
+    public static void CagedOrb(IconPen pen)
     {
-        pen.Glow(0, -2, 56, Ruby);
+        pen.Glow(0, -2, 56, pen.Jewel);
         pen.Tassel(0, 29, 0.9f);
         pen.Hoop(0, -48, 7, 7, 4, pen.Trim);
         if (pen.Ornate) pen.Both(() => pen.Wing(24, 0, 0.66f, pen.Trim));
-        pen.Orb(0, -3, 32, Ruby);
+        pen.Orb(0, -3, 32, pen.Jewel);
         pen.Both(() => pen.Rod("M2 -37 C26 -24 26 18 2 31", 4, pen.Trim));
         pen.Twin("M0 -44 Q16 -42 21 -29 L8 -31 L0 -22", pen.Trim);
         pen.Twin("M0 20 L8 27 L19 24 Q14 35 0 36", pen.Trim);

@@ -58,6 +58,22 @@ internal static class FanIcons
         });
     }
 
+    public static void LotusWhisk(IconPen pen)
+    {
+        pen.Solid("M14 -30 C0 -70 -56 -58 -52 -14 Q-50 6 -57 20 Q-44 14 -42 2 Q-40 20 -46 34 Q-30 22 -29 4 L-22 14 C-24 -10 -18 -38 4 -22Z",
+            Pearl);
+        pen.Line("M4 -36 C-20 -60 -48 -40 -43 -4 M-4 -36 C-26 -44 -34 -20 -31 0", pen.Jewel.Body, 2.2f);
+        pen.At(26, 8, 1, -24, () =>
+        {
+            pen.Tassel(2, 40, 0.9f, 100);
+            pen.Rod("M0 -26 V42", 10, pen.Main);
+            pen.Row(3, 0, 11, () => pen.Line("M-4 8 L4 3", pen.Trim.Body, 2.5f));
+            pen.At(0, -18, 1, 0, () => pen.Fanned([-42, 42, 0], () => pen.Twin("M0 0 C14 -8 10 -22 0 -30", pen.Trim)));
+            pen.Setting(0, -18, 6);
+            pen.Orb(0, 43, 7, pen.Trim);
+        });
+    }
+
     public static void Brush(IconPen pen) => pen.Slanted(() =>
     {
         if (pen.Fine) pen.Tassel(2, -64, 0.9f, -45);

@@ -84,6 +84,23 @@ internal static class GarmentIcons
         pen.Carve(string.Concat(Enumerable.Range(0, 12).Select(row =>
             $"M{-35 - row % 2 * 5} {row * 8 - 38}" + string.Concat(Enumerable.Repeat(" q5 9 10 0", 10)))), pen.Main, 1.3f));
 
+    public static void StrawCape(IconPen pen)
+    {
+        pen.Twin("M0 -10 H34 L46 46 L34 40 L29 53 L19 44 L11 55 L0 46", pen.Main);
+        pen.Twin("M0 -34 H26 L56 16 L42 12 L39 25 L27 16 L19 29 L9 19 L0 30", pen.Main);
+        pen.Twin("M0 -46 H14 Q36 -38 48 -14 L34 -16 L31 -4 L19 -12 L11 0 L0 -10", pen.Main);
+        pen.Both(() => pen.Line("M12 -32 L16 -16 M22 -34 L32 -22 M14 6 L16 18 M32 2 L36 12 M12 34 V44 M28 28 L30 40", pen.Main.Shade, 1.6f));
+        pen.Oval(0, -44, 14, 6, Soot);
+        pen.Rod("M-16 -42 Q0 -28 16 -42 M0 -34 L-6 -18 M0 -34 L7 -19", 4, Cinnabar);
+    }
+
+    public static void FurCoat(IconPen pen)
+    {
+        Robe(pen);
+        pen.Row(7, 11, 0, () => pen.Disc(-33, 49, 8, Pearl));
+        pen.At(0, -46, 1, 0, () => pen.Fanned([-82, 82, -55, 55, -27, 27, 0], () => pen.Disc(0, 22, 10, Pearl)));
+    }
+
     private static void Collar(IconPen pen)
     {
         pen.Twin("M0 -46 H12 L0 -26", Soot);

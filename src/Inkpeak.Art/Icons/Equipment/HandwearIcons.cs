@@ -50,6 +50,40 @@ internal static class HandwearIcons
         }
     }
 
+    public static void BeadString(IconPen pen) => pen.At(0, -2, 1, -35, () =>
+    {
+        pen.Both(() => pen.Tassel(3, 36, 0.95f, -22));
+        pen.Around(9, () => pen.Orb(0, 34, 12, pen.Main));
+        if (pen.Fine) pen.Fanned([-80, 80], () => pen.Orb(0, 34, 12, pen.Jewel));
+        if (pen.Ornate) pen.Blossom(0, 34, 1, pen.Trim, pen.Jewel, 6);
+        pen.Setting(0, 34, 9);
+    });
+
+    public static void Braid(IconPen pen)
+    {
+        pen.At(0, -8, 1, 0, () => pen.Around(16, () => pen.Rod("M-8 33 L8 40", 8, Cinnabar)));
+        pen.Both(() => pen.Orb(31, 14, 10, pen.Jewel));
+        pen.Place(WealthIcons.Coin, new IconLook(pen.Main, pen.Trim, pen.Jewel), 0, 32, 0.44f);
+    }
+
+    public static void ThumbRing(IconPen pen) => pen.At(0, 0, 1, 24, () =>
+    {
+        pen.Twin("M0 -26 H34 Q38 2 34 30 Q26 44 0 44", pen.Main);
+        pen.Oval(0, -26, 34, 16, pen.Main);
+        pen.Oval(0, -26, 23, 9, Soot);
+        pen.Rod("M-35 26 Q0 48 35 26", 5, pen.Trim);
+        if (pen.Ornate) pen.Both(() => pen.Wing(6, 14, 0.62f, pen.Trim));
+        if (pen.Fine) pen.Setting(0, 12, 9);
+        else pen.Carve("M-24 14 V0 L-8 4 V20 L8 20 V4 L24 0 V14", pen.Main, 2.5f);
+    });
+
+    public static void LeafRing(IconPen pen) => Band(pen, () =>
+    {
+        pen.Both(() => pen.Leaf(0, -16, 1.05f, 62, pen.Trim));
+        if (pen.Fine) pen.Leaf(0, -16, 1.05f, 0, pen.Trim);
+        pen.Orb(0, -19, 11, pen.Jewel);
+    });
+
     public static void Ring(IconPen pen) => Band(pen, () =>
     {
         pen.Twin("M0 -30 H20 L11 -10 H0", pen.Trim);

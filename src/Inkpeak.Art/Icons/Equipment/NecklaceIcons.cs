@@ -13,6 +13,15 @@ internal static class NecklaceIcons
         pen.Setting(0, 36, pen.Fine ? 10 : 7);
     });
 
+    public static void Rosary(IconPen pen)
+    {
+        pen.At(0, -18, 1, 0, () => pen.Around(16, () => pen.Orb(0, 34, 6.5f, pen.Main)));
+        pen.Both(() => pen.Tassel(30, 4, 1.15f, -8, pen.Jewel));
+        pen.Both(() => pen.Setting(31, -4, 6));
+        pen.At(0, 50, 1, 0, () => pen.Fanned([-62, 62, -30, 30, 0], () => pen.Twin("M0 0 C14 -8 11 -24 0 -34", pen.Trim)));
+        pen.Setting(0, 24, 9);
+    }
+
     public static void Fangs(IconPen pen)
     {
         Cord(pen, Leather);

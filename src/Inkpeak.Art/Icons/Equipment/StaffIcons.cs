@@ -60,6 +60,29 @@ internal static class StaffIcons
         pen.Setting(0, 15, 5);
     });
 
+    public static void Cane(IconPen pen) => pen.Slanted(() =>
+    {
+        pen.Leaf(2, -44, 0.85f, 50);
+        pen.Leaf(-2, -26, 0.95f, -55);
+        pen.Leaf(-2, -44, 0.7f, -35);
+        pen.Row(6, 0, 22, () => pen.Twin("M0 -66 H8 Q4 -55 8 -44 H0", pen.Main));
+        pen.Tassel(6, -20, 1.2f, -45);
+        pen.Setting(0, -22, 7);
+    });
+
+    public static void LanternStaff(IconPen pen)
+    {
+        pen.Glow(30, 4, 33, pen.Jewel, 0.9f);
+        pen.Rod("M-50 52 L-2 -36 C8 -56 32 -54 30 -32", 9, pen.Main);
+        pen.Orb(-50, 52, 7, pen.Trim);
+        pen.Orb(-6, -29, 7, pen.Trim);
+        pen.Tassel(30, 20, 0.9f);
+        pen.Line("M30 -30 V-16", pen.Trim.Body, 3);
+        pen.Faceted("M16 -12 H44 L47 4 L41 20 H19 L13 4Z", pen.Jewel);
+        pen.Roof(30, -16, 0.45f, pen.Trim);
+        pen.Slab(30, 21, 26, 5, pen.Trim);
+    }
+
     private static void Shaft(IconPen pen)
     {
         pen.Glow(0, -44, 32, pen.Jewel);

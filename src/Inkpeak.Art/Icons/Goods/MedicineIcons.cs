@@ -16,18 +16,6 @@ internal static class MedicineIcons
         pen.Gloss("M-24 12 Q-27 28 -17 38");
     }
 
-    public static void Gourd(IconPen pen) => pen.At(0, 0, 1, 14, () =>
-    {
-        pen.Slab(0, -50, 13, 14, Wood);
-        pen.Twin("M0 -45 H8 C26 -40 27 -18 14 -9 C48 2 44 54 0 54", pen.Main);
-        pen.Slab(0, -44, 21, 6, pen.Trim);
-        pen.Gloss("M-26 16 Q-24 6 -15 2 M-14 -27 Q-13 -34 -8 -36");
-        if (pen.Fine) pen.Cloud(0, 28, 0.75f, pen.Trim);
-        pen.Rod("M-15 -10 Q0 -5 15 -10 Q30 -16 36 -6", 4.5f, pen.Trim);
-        pen.Tassel(36, -8, 0.95f, -24, pen.Trim);
-        if (pen.Ornate) pen.Setting(0, -7, 5);
-    });
-
     public static void Flask(IconPen pen)
     {
         pen.Both(() => pen.Rod("M10 -24 C40 -42 50 -10 30 2", 5, pen.Trim));
@@ -62,7 +50,7 @@ internal static class MedicineIcons
             pen.Orb(0, -48, 6, pen.Jewel);
             pen.Blossom(0, 18, 0.75f, pen.Trim, pen.Jewel);
         });
-        pen.Drop(-51, 0, 0.42f, Amber);
+        pen.Drop(-51, 0, 0.42f, pen.Jewel);
     }
 
     public static void Pill(IconPen pen)

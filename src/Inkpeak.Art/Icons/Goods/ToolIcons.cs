@@ -20,6 +20,37 @@ internal static class ToolIcons
         pen.Slab(0, -35, 17, 36, pen.Trim);
     });
 
+    public static void Axe(IconPen pen) => pen.Slanted(() =>
+    {
+        Handle(pen);
+        pen.Solid("M14 -46 V-24 H-8 Q-20 -20 -30 -6 Q-48 -34 -32 -60 Q-20 -48 -8 -46Z", pen.Main);
+        pen.Line("M-31 -52 Q-41 -34 -29 -14", pen.Main.Light, 3.5f);
+    });
+
+    public static void Hoe(IconPen pen) => pen.Slanted(() =>
+    {
+        Handle(pen);
+        pen.Solid("M-9 -52 Q30 -58 50 -30 L28 -12 Q22 -36 -9 -37Z", pen.Main);
+        pen.Line("M45 -30 L30 -18", pen.Main.Light, 3.5f);
+    });
+
+    public static void Chisel(IconPen pen) => pen.Slanted(() =>
+    {
+        pen.Twin("M0 -62 H13 L11 -40 L5 -20 V8 H0", pen.Main);
+        pen.Patch("M-12 -61 H12 L11 -49 H-11Z", pen.Main.Light);
+        pen.Twin("M0 6 H9 Q16 40 11 60 H0", Rosewood);
+        pen.Row(2, 0, 52, () => pen.Slab(0, 7, 24, 8, pen.Trim));
+    });
+
+    public static void Drill(IconPen pen) => pen.At(0, 0, 1, 35, () =>
+    {
+        pen.Glow(0, 10, 50, pen.Main, 0.5f);
+        var bit = pen.Twin("M0 -18 H24 L0 64", pen.Main);
+        pen.Inside(bit, () => pen.Row(4, 0, 15, () => pen.Carve("M-26 8 L26 -12", pen.Main, 3)));
+        pen.Hoop(0, -46, 12, 12, 7, pen.Trim);
+        pen.Twin("M0 -36 H16 L29 -24 V-14 H0", pen.Trim);
+    });
+
     public static void Anvil(IconPen pen)
     {
         pen.Solid("M-56 4 H48 V18 Q24 20 22 32 Q24 42 38 44 V54 H-30 V44 Q-14 42 -14 30 Q-44 26 -56 4Z", Steel);

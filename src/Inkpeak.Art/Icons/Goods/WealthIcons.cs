@@ -16,7 +16,7 @@ internal static class WealthIcons
             pen.Slab(0, 0, 34, 34, pen.Main);
             pen.Slab(0, 0, 20, 20, Soot, 1);
         });
-        pen.Sparkle(-32, -34, 13);
+        if (pen.Fine) pen.Sparkle(-32, -34, 13);
     }
 
     public static void Ingot(IconPen pen)

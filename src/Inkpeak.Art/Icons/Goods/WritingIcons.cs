@@ -5,7 +5,7 @@ namespace Inkpeak.Art;
 /// <summary>Books, scrolls, charms and tickets.</summary>
 internal static class WritingIcons
 {
-    public static void Book(IconPen pen) => BookWith(pen, () => pen.Cloud(4, 22, 0.85f, pen.Trim));
+    public static void Book(IconPen pen) => BookWith(pen, () => pen.Cloud(3, 10, 1.05f, pen.Trim));
 
     /// <summary>A thread-bound book whose cover shows an emblem.</summary>
     public static void BookWith(IconPen pen, Action emblem) => pen.At(0, 0, 1, 7, () =>
@@ -15,13 +15,13 @@ internal static class WritingIcons
         pen.Slab(-2, -3, 78, 96, pen.Main);
         pen.Patch("M-41 -50 H-29 V44 H-41Z", pen.Main.Shade.Faded(0.6f));
         pen.Line("M-29 -50 V44 M-41 -36 H-29 M-41 -14 H-29 M-41 8 H-29 M-41 30 H-29", Paper.Body, 1.8f);
-        pen.Slab(22, -25, 14, 38, Paper, 1);
-        pen.Line("M22 -38 Q17 -34 23 -31 Q27 -28 21 -24 Q18 -20 23 -17 V-12", Soot.Body, 1.8f);
-        if (pen.Ornate) pen.Solid("M37 46 V26 Q32 40 17 46Z M-27 -52 H-8 Q-22 -46 -27 -33Z", pen.Trim);
+        pen.Slab(4, -39, 44, 11, Paper, 1);
+        pen.Line("M-12 -39 H-2 M3 -39 H9 M14 -39 H20", Rosewood.Body, 2.5f);
+        if (pen.Ornate) pen.Solid("M37 46 V26 Q32 40 17 46Z M-27 46 V26 Q-22 40 -7 46Z", pen.Trim);
         emblem();
     });
 
-    public static void Bestiary(IconPen pen) => BookWith(pen, () => pen.At(3, 14, 1, 0, () =>
+    public static void Bestiary(IconPen pen) => BookWith(pen, () => pen.At(4, 4, 1.1f, 0, () =>
     {
         pen.Twin("M0 0 C10 0 22 18 12 21 Q6 22 0 19", pen.Trim);
         pen.Both(() => pen.Oval(7, -11, 5, 7, pen.Trim));
