@@ -3,9 +3,6 @@ namespace Inkpeak.Game.Server;
 /// <summary>The tower: its monsters stay dead, and a cleared floor is paid for once.</summary>
 public sealed partial class LocalWorld
 {
-    private const int GoldPerFloor = 10000;
-    private const int PrizesPerFloor = 5;
-
     private static readonly int[] TowerPrizes =
     [
         ItemIds.Chest, ItemIds.SkillPage, ItemIds.SmallPick, ItemIds.LargePick,
@@ -20,10 +17,9 @@ public sealed partial class LocalWorld
 
     private void OnTowerVictory()
     {
-        var floor = ++Attributes.Pata;
-        server.AddGold((long)floor * GoldPerFloor);
+        server.AddGold(new TowerFloor(++Attributes.Pata).Gold);
         var victory = new Pshshengli();
-        for (var i = 0; i < PrizesPerFloor; i++)
+        for (var i = 0; i < TowerFloor.Prizes; i++)
         {
             var itemId = Dice.Pick(TowerPrizes);
             server.AddMaterial(itemId, 1);

@@ -25,7 +25,7 @@ public sealed partial class LocalWorld
         }
 
         if (!IsTowerStage) return;
-        foreach (var monster in monsters) monster.ScaleToTowerFloor(Attributes.Pata + 1);
+        foreach (var monster in monsters) monster.ScaleTo(new TowerFloor(Attributes.Pata + 1));
     }
 
     private void TickMonsters(StageMap map, float dt, bool shouldFlush)

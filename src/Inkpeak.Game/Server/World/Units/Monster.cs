@@ -68,13 +68,12 @@ public sealed class Monster : WorldUnit
         attackTimer = 0;
     }
 
-    internal void ScaleToTowerFloor(int floor)
+    internal void ScaleTo(TowerFloor floor)
     {
-        var band = floor switch { <= 300 => 0, <= 500 => 1, <= 700 => 2, <= 900 => 3, _ => 4 };
-        hp = maxHp += (400 + 100 * band) * floor;
-        gongjiMin = 3 * floor;
-        gongjiMax = (3 + band) * floor;
-        fangyu = 2 * floor;
+        hp = maxHp += floor.ExtraHitPoints;
+        gongjiMin = floor.MinAttack;
+        gongjiMax = floor.MaxAttack;
+        fangyu = floor.Defence;
     }
 
     internal EnterUnit ToEnterUnit() =>

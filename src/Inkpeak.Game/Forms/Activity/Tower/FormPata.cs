@@ -1,0 +1,48 @@
+namespace Inkpeak.Game.Forms;
+
+/// <summary>The tower: shows the next floor and sends the role into it.</summary>
+public sealed partial class FormPata : UIFormBase
+{
+    protected override void OnCreate() => RedrawOn(PataFlash, EvtID.Pata);
+
+    protected override void OnShow() => PataFlash();
+
+    private static guaiEntity? FirstGuard() =>
+        CommaList.Groups(GameEntry.DataTable.Sys_SceneDBModel.GetDic(StageIds.Tower)?.shuaguai) is [var first, ..]
+            ? GameEntry.DataTable.guaiDBModel.GetDic(first.Id)
+            : null;
+
+    private static string FormatNumber(long num) => num < 10_000 ? $"{num}" : $"{num / 10_000}W";
+
+    private void PataFlash()
+    {
+        var cleared = GameEntry.pataSys.Cengshu;
+        var next = new TowerFloor(cleared + 1);
+        PataText.Text = $"层数：{cleared}层";
+        nextFloorLabel.Text = $"第{next.Number}层守关";
+        UpdateMonsterStats(next);
+        UpdateRewards(next);
+    }
+
+    private void UpdateMonsterStats(TowerFloor floor)
+    {
+        var guard = FirstGuard();
+        guardView.Show(guard?.moxing);
+        gongjiTxt.Text = guard is null ? "攻击：0" : $"攻击：{floor.MinAttack}-{floor.MaxAttack}";
+        fangyuTxt.Text = $"防御：{(guard is null ? 0 : floor.Defence)}";
+        HpTxt.Text = $"生命：{(guard is null ? 0 : guard.hp + floor.ExtraHitPoints)}";
+    }
+
+    private void UpdateRewards(TowerFloor floor)
+    {
+        jiangli1Obj.ShowPicture(ItemLook.Gold, FormatNumber(floor.Gold));
+        var chest = ItemLook.IconOf(ItemIds.Chest);
+        jiangli2Obj.ShowPicture(chest, $"{TowerFloor.Prizes}").Active = chest is not null;
+    }
+
+    private void Pata()
+    {
+        GameEntry.pataSys.Pata();
+        Close();
+    }
+}
