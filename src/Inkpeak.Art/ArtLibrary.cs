@@ -17,6 +17,7 @@ public static class ArtLibrary
         IconLibrary.AddTo(catalog);
         SoundLibrary.AddTo(catalog);
         FigureArt.Register(catalog);
+        EffectLibrary.AddTo(catalog);
         return catalog;
     }
 }

@@ -11,11 +11,11 @@ internal sealed partial class GroundPainter
         using var verge = contours.Above(0.3f, cover => cover.Road);
         if (verge.IsEmpty) return;
         using var road = contours.Above(0.46f, cover => cover.Road);
-        using var crown = contours.Above(0.8f, cover => cover.Road);
+        using var crown = contours.Above(0.62f, cover => cover.Road - cover.Rough);
         canvas.Fill(verge, region.Road.Faded(0.3f));
         canvas.Fill(road, region.Road);
         canvas.Stroke(road, region.Road.Darker(0.4f).Faded(0.25f), 4);
-        canvas.Fill(crown, region.Road.Lighter(0.09f));
+        canvas.Fill(crown, region.Road.Lighter(0.12f));
     }
 
     private void PaintWater(SKCanvas canvas, ContourGrid contours)
@@ -55,6 +55,11 @@ internal sealed partial class GroundPainter
         using var pattern = stones.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth, fit);
         using var paint = new SKPaint { Shader = pattern };
         canvas.DrawPath(paved, paint);
+        foreach (var level in (ReadOnlySpan<float>)[0.36f, 0.46f])
+        {
+            using var weathered = contours.Above(Edge, cover => MathF.Min(cover.Paving, cover.Rough + Edge - level));
+            canvas.Fill(weathered, region.Rough.Faded(0.09f));
+        }
 
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(0, 6);

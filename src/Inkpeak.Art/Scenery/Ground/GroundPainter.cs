@@ -29,8 +29,8 @@ internal sealed partial class GroundPainter(StageMap map, Region region, List<Pl
         var contours = new ContourGrid(field, traced, isMap ? ContourStep * 2.5f : ContourStep);
 
         PaintSoil(canvas, area, contours);
-        if (!isMap) Scatter(canvas, area, 190, (_, _) => region.Grain);
         PaintRoads(canvas, contours);
+        if (!isMap) Scatter(canvas, area, 190, (_, _) => region.Grain);
         PaintWater(canvas, contours);
         PaintPaving(canvas, contours);
         if (!isMap) Scatter(canvas, area, 76, LitterFor);
@@ -79,7 +79,7 @@ internal sealed partial class GroundPainter(StageMap map, Region region, List<Pl
         { Water: > 0.93f } => chance < 0.2f ? region.Water.Litter : [],
         { Water: > 0.52f } => [],
         { Water: > 0.2f, Road: < 0.3f } => chance < 0.6f ? region.Water.ShoreLitter : [],
-        { Road: > 0.55f } => chance < 0.25f ? region.RoadLitter : [],
+        { Road: > 0.55f } => chance < 0.2f ? region.RoadLitter : chance > 0.96f ? region.Litter : [],
         { Water: > 0.2f } => [],
         _ => chance < 0.04f + cover.Rough * cover.Rough * 0.75f + cover.Road * 0.7f ? region.Litter : [],
     };

@@ -6,6 +6,7 @@ public sealed partial class StageMap
     public const string Folder = "Maps";
 
     private static readonly Terrain[] Footings = [Terrain.Ground, Terrain.Rough, Terrain.Paving, Terrain.Road, Terrain.Water];
+    private static readonly (int X, int Y)[] Sides = [(1, 0), (-1, 0), (0, 1), (0, -1)];
 
     private readonly string[] rows;
 
@@ -53,7 +54,6 @@ public sealed partial class StageMap
     private char MarkAt(int x, int y) => rows[Top - y][x - Left];
 
     // A prop's letter hides the terrain under it, so it stands on whatever most of its neighbours are.
-    private Terrain FootingAt(int x, int y) => Footings.MaxBy(terrain => Enumerable.Range(0, 9)
-        .Select(i => (X: x + i % 3 - 1, Y: y + i / 3 - 1))
-        .Count(cell => Contains(cell.X, cell.Y) && (Terrain)MarkAt(cell.X, cell.Y) == terrain));
+    private Terrain FootingAt(int x, int y) => Footings.MaxBy(terrain => Sides.Count(side =>
+        Contains(x + side.X, y + side.Y) && (Terrain)MarkAt(x + side.X, y + side.Y) == terrain));
 }

@@ -13,10 +13,10 @@ internal static class Inlays
             easel.Ball(0, y, radius, radius * Foreshortening, Fittings.Stone.Lighter(0.2f));
         }
         easel.Dot(0, -6, 134, 134 * Foreshortening, Palette.Lacquer);
-        easel.At(0, -6, 0.42f, () => Trigrams(easel, light, 9));
+        easel.At(0, -6, 0.42f, () => Inlay(easel, light, 9));
     }, light.Faded(0.4f));
 
-    public static Prop Sigil(SKColor colour) => Prop.Flat(330, 210, easel => Trigrams(easel, colour, 7));
+    public static Prop Sigil(SKColor colour) => Prop.Flat(330, 210, easel => Inlay(easel, colour, 7));
 
     public static Prop Field() => Prop.Flat(180, 120, easel =>
     {
@@ -29,10 +29,9 @@ internal static class Inlays
         }
     });
 
-    /// <summary>The eight trigrams round the two fishes, 300 units in radius, lying on the ground.</summary>
+    /// <summary>The eight trigrams round the two fishes, 300 units in radius.</summary>
     public static void Trigrams(Easel easel, SKColor colour, float weight)
     {
-        easel.Canvas.Scale(1, Foreshortening);
         easel.Glow(0, 0, 320, colour.Faded(0.3f));
         foreach (var radius in new[] { 300, 280, 160, 104 }) easel.Ring(0, 0, radius, radius, colour, weight);
         easel.Patch("M0 -104 A104 104 0 0 1 0 104 A52 52 0 0 1 0 0 A52 52 0 0 0 0 -104Z", colour.Faded(0.8f));
@@ -47,5 +46,11 @@ internal static class Inlays
                 }
             }, trigram * 45);
         }
+    }
+
+    private static void Inlay(Easel easel, SKColor colour, float weight)
+    {
+        easel.Canvas.Scale(1, Foreshortening);
+        Trigrams(easel, colour, weight);
     }
 }

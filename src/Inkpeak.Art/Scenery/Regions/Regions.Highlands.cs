@@ -8,7 +8,7 @@ internal static partial class Regions
         Soil = new(0xFFD3E0EA),
         SunlitSoil = new(0xFFEFF3F3),
         Rough = new(0xFFA4BCD6),
-        Road = new(0xFFB9C0C8),
+        Road = new(0xFFB4C2D4),
         Paving = new(0xFFAFBCC8),
         Water = new(new(0xFFF8FBFD), new(0xFF8FB4D2), new(0xFFB4E0EC), new(0xFF6CB2DA))
         {
@@ -41,7 +41,7 @@ internal static partial class Regions
         SunlitSoil = new(0xFFC6B97A),
         Rough = new(0xFF7A8452),
         Road = new(0xFFD2BC94),
-        Paving = new(0xFFB9AFA2),
+        Paving = new(0xFFC2B4A0),
         Deck = new(0xFFB5543E),
         Water = LotusPond() with { Deep = new(0xFF3F8486) },
         Grain = BrushedSoil(),
@@ -58,17 +58,18 @@ internal static partial class Regions
     private static Region Sky() => new()
     {
         Name = "sky",
-        Soil = new(0xFF9CCDB4),
-        SunlitSoil = new(0xFFCBE4BE),
-        Rough = new(0xFF6CB4A8),
-        Road = new(0xFFEDE4C8),
-        Paving = new(0xFFDDE0E2),
+        Soil = new(0xFF84C2AC),
+        SunlitSoil = new(0xFFB6DCB0),
+        Rough = new(0xFF52A29E),
+        Road = new(0xFFE4D8B4),
+        Paving = new(0xFFC6D0DA),
         Deck = new(0xFFF0EADA),
-        Water = new(new(0xFFE4EEDA), new(0xFF8E9CB4), new(0xFFE6EEFA), new(0xFF9CC0EE))
+        Water = new(new(0xFFE4EEDA), new(0xFF8E9CB4), new(0xFFD6E4F8), new(0xFF80ACE8))
         {
             BankHeight = 84,
             Foam = new(0xD0FFFFFF),
             Litter = Litter.CloudWisps(new(0xFFBCCCEC)),
+            ShoreLitter = [.. Litter.CloudWisps(new(0xFFBCCCEC))[2..], .. Litter.Tufts(new(0xFF5CA898))],
         },
         Grain = BrushedSoil(1.6f),
         Litter = [.. Litter.Tufts(new(0xFF5CA898)), .. Litter.Flowers(new(0xFFFFF0B8), new(0xFF5CA898)), Litter.Glints(Palette.GoldBright)[1]],
@@ -88,6 +89,6 @@ internal static partial class Regions
             ['N'] = [Relics.Guardian(new(0xFFC8E0D4))],
             ['O'] = [Inlays.Sigil(new(0xC0C99A3C))],
         },
-        Air = new(new(0x60FFF0D8), Motes.Spark(new(0xFFFFE49A)), new(14, -30), 380) { Twinkles = true, Veil = Motes.Mist(new(0x80FFFFFF)) },
+        Air = new(new(0x48FFE4C8), Motes.Spark(new(0xFFFFE49A)), new(14, -30), 380) { Twinkles = true, Veil = Motes.Mist(new(0xA0FFFFFF)) },
     };
 }

@@ -1,0 +1,72 @@
+namespace Inkpeak.Art.Tests;
+
+public sealed class StageSceneryTests
+{
+    private const string Crossing = "grid\n..==.++\n~~--~++\n~~--~~.\n,.=@..#";
+
+    public static TheoryData<string> RegionNames => [.. MapLegend.RegionNames];
+
+    [Theory]
+    [MemberData(nameof(RegionNames))]
+    public void EveryRegionPaintsEveryLetterOfTheLegend(string region)
+    {
+        var letters = MapLegend.StandingProps + MapLegend.FlatProps;
+        var scenery = new StageScenery(StageMap.Parse($"region {region}\ngrid\n{letters}\n{"@=+~~-#,".PadRight(letters.Length, '.')}"));
+        using var bitmap = new SKBitmap(270, 270);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Scale(0.25f);
+        canvas.Translate(0, 540);
+
+        scenery.DrawGround(canvas, canvas.LocalClipBounds);
+        scenery.DrawAir(canvas, canvas.LocalClipBounds, 3);
+
+        Assert.All(bitmap.Pixels, pixel => Assert.Equal(255, pixel.Alpha));
+        Assert.All(letters, letter => Assert.Equal(MapLegend.FlatProps.Contains(letter), Regions.Named(region).PropsFor(letter)[0].IsFlat));
+        scenery.Release();
+    }
+
+    [Theory]
+    [InlineData("town")]
+    [InlineData("sky")]
+    public void GroundPaintedInSquaresShowsNoSeams(string name)
+    {
+        var (map, region) = (StageMap.Parse($"region {name}\n{Crossing}"), Regions.Named(name));
+        var painter = new GroundPainter(map, region, PropPlanter.Plant(map, region));
+
+        var whole = Render(painter.Paint);
+        var pieced = Render(new GroundCache(painter.Paint).Draw);
+
+        // Clipping moves an antialiased edge by a fraction of a pixel; a seam would differ along a whole line.
+        Assert.InRange(whole.Zip(pieced).Count(pair => Math.Abs(pair.First.Green - pair.Second.Green) > 40), 0, 60);
+    }
+
+    [Fact]
+    public void WalkingPaintsAheadAndForgetsWhatIsBehind()
+    {
+        var painted = 0;
+        var cache = new GroundCache((_, _) => painted++);
+        using var bitmap = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(bitmap);
+
+        for (var frame = -40; frame < 400; frame++)
+        {
+            painted = 0;
+            var walked = Math.Max(frame, 0) * 7.3f;
+            canvas.SetMatrix(SKMatrix.CreateScaleTranslation(0.5f, 0.5f, -walked, walked));
+            cache.Draw(canvas, canvas.LocalClipBounds);
+            if (frame >= 0) Assert.InRange(painted, 0, 1);
+        }
+
+        Assert.InRange(cache.Count, 1, 90);
+    }
+
+    private static SKColor[] Render(Action<SKCanvas, SKRect> paint)
+    {
+        using var bitmap = new SKBitmap(500, 400);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Translate(250, 280);
+        canvas.Scale(0.5f);
+        paint(canvas, canvas.LocalClipBounds);
+        return bitmap.Pixels;
+    }
+}
