@@ -63,7 +63,7 @@ internal static class GoodsIcons
         IconPen.Sprite("ore-gold", MineralIcons.Ore, Golden),
         IconPen.Sprite("stone-ember", MineralIcons.VeinedStone, new(Rosewood, Gold, Fire)),
         IconPen.Sprite("stone-thunder", MineralIcons.VeinedStone, new(Obsidian, Gold, Amethyst)),
-        IconPen.Sprite("stone-jade", CharmIcons.CommaJade, new(Jade, Gold, Jade), IconTier.Divine),
+        IconPen.Sprite("stone-jade", CharmIcons.JadeFish, new(Jade, Gold, Jade), IconTier.Divine),
         IconPen.Sprite("sand-diamond", MineralIcons.Sand, new(Ice, Indigo, Pearl)),
         IconPen.Sprite("sand-star", MineralIcons.Sand, new(Amethyst, Obsidian, Gold)),
         IconPen.Sprite("sand-ember", MineralIcons.Sand, new(Fire, Iron, Amber)),

@@ -13,7 +13,10 @@ internal static class IconLibrary
 
     public static void AddTo(AssetCatalog catalog)
     {
-        foreach (var (name, draw, look) in MenuIcons.Pictures) catalog.Add(IconPen.Sprite(name, draw, look), ArtLibrary.MenuAtlas);
+        foreach (var (name, draw, look) in MenuIcons.Pictures)
+        {
+            catalog.Add(IconPen.Sprite(name, draw, look), ArtLibrary.MenuAtlas);
+        }
         foreach (var skill in SkillIcons.All)
         {
             catalog.Add(skill.Button(), ArtLibrary.SkillAtlas);

@@ -115,7 +115,7 @@ public static class MenuIcons
         (Rankings, PlaceIcons.Podium, IconLook.Golden),
         (Guild, HonourIcons.Banner, IconLook.Red),
         (Story, WritingIcons.OpenBook, IconLook.Blue),
-        (Blessing, MedicineIcons.OilEwer, IconLook.Green),
+        (Blessing, MedicineIcons.OilEwer, IconLook.Green with { Jewel = IconMaterial.Amber }),
         (Power, SignIcons.CrossedSwords, IconLook.Bright),
         (Lock, ToolIcons.Lock, IconLook.Golden),
         (Help, SignIcons.Query, IconLook.Golden),

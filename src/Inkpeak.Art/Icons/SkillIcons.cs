@@ -52,7 +52,7 @@ internal static class SkillIcons
         new(102, Beast, WarriorArts.Sting),
         new(103, Beast, MageArts.Fireball),
         new(104, Beast, MageArts.Snowflake),
-        new(105, InkPainter, PainterArts.InkBlade),
+        new(105, Beast, PainterArts.InkRot),
         new(106, Beast, MageArts.Thunder),
         new(107, Beast, WarriorArts.RockBreak),
         new(108, Beast, WarriorArts.Thrust),

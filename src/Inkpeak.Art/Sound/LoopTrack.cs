@@ -1,6 +1,6 @@
 namespace Inkpeak.Art;
 
-/// <summary>A stereo track with its ends joined: what rings past the end is heard at the start, so it loops without a seam.</summary>
+/// <summary>A stereo track with its ends joined: what rings past the end is heard at the start.</summary>
 internal sealed class LoopTrack(float seconds)
 {
     private readonly float[] samples = new float[(int)(seconds * AudioClip.SampleRate) * AudioClip.Channels];

@@ -1,6 +1,6 @@
 namespace Inkpeak.Art;
 
-/// <summary>The theme, for zither and flute: a prelude, a tune and its answer, a zither solo, a high strain and a close.</summary>
+/// <summary>The theme, for zither and flute: prelude, tune and answer, zither solo, high strain and close.</summary>
 internal sealed class MainTheme
 {
     private const float SecondsToABeat = 60f / 66;
@@ -85,7 +85,10 @@ internal sealed class MainTheme
     private void Sweep(float beat)
     {
         var strings = Note.Parse("5, 6, 1 2 3 5 6 1' 2' 3'");
-        for (var i = 0; i < strings.Count; i++) Pluck(strings[i].Pitch, beat - (strings.Count - i) * 0.09f, gain: 0.2f + 0.025f * i);
+        for (var i = 0; i < strings.Count; i++)
+        {
+            Pluck(strings[i].Pitch, beat - (strings.Count - i) * 0.09f, gain: 0.2f + 0.025f * i);
+        }
     }
 
     /// <summary>No two plucks are quite alike in time or weight, and low strings lie to the left.</summary>
@@ -95,5 +98,6 @@ internal sealed class MainTheme
         gain * (0.85f + 0.25f * touch.NextSingle()),
         pan: pitch / 45f - 0.15f);
 
-    private sealed record Passage(string[] Chords, string Figure, string Flute = "", string Zither = "", bool EndsInSweep = false);
+    private sealed record Passage(
+        string[] Chords, string Figure, string Flute = "", string Zither = "", bool EndsInSweep = false);
 }

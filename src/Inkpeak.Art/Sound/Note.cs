@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Inkpeak.Art;
 
-/// <summary>A note of the pentatonic scale: when it starts and how long it lasts, in beats, and its semitones above the tonic.</summary>
+/// <summary>A note of the pentatonic scale: its start and length in beats, and its semitones above the tonic.</summary>
 internal readonly record struct Note(float Start, float Beats, int Pitch, bool Graced = false)
 {
     private const float TonicHertz = 261.63f;

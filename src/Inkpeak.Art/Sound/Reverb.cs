@@ -15,7 +15,7 @@ internal static class Reverb
     private const int DelayD = 4243;
     private const int LineMask = 8191;
 
-    /// <summary>Adds reverberation to a stereo loop in place. The loop's end is run through first, to ring on into its start.</summary>
+    /// <summary>Works in place on a stereo loop. Its end is run through first, to ring on into its start.</summary>
     public static float[] AroundLoop(float[] samples)
     {
         var (lineA, lineB, lineC, lineD) = (Line(), Line(), Line(), Line());

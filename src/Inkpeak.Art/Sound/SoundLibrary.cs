@@ -14,7 +14,9 @@ internal static class SoundLibrary
 
     /// <summary>A small wood block, tuned to the theme's fifth degree.</summary>
     private static float WoodTap(float time) =>
-        Struck(Note.Hertz(19), 0.022f, time) + 0.35f * Struck(Note.Hertz(19) * 2.6f, 0.008f, time) + 0.4f * Struck(Note.Hertz(7), 0.014f, time);
+        Struck(Note.Hertz(19), 0.022f, time)
+        + 0.35f * Struck(Note.Hertz(19) * 2.6f, 0.008f, time)
+        + 0.4f * Struck(Note.Hertz(7), 0.014f, time);
 
     /// <summary>A blade through the air, as a band of noise that falls in pitch, and a dull blow under it.</summary>
     private static Func<float, float> Swish()
@@ -33,11 +35,14 @@ internal static class SoundLibrary
         };
     }
 
-    private static float Struck(float hertz, float decaySeconds, float time) => MathF.Sin(MathF.Tau * hertz * time) * MathF.Exp(-time / decaySeconds);
+    private static float Struck(float hertz, float decaySeconds, float time) =>
+        MathF.Sin(MathF.Tau * hertz * time) * MathF.Exp(-time / decaySeconds);
 
     private static AudioClip Effect(string name, float seconds, float peak, Func<float, float> wave)
     {
-        var sound = Enumerable.Range(0, (int)(seconds * AudioClip.SampleRate)).Select(i => wave((float)i / AudioClip.SampleRate)).ToArray();
+        var sound = Enumerable.Range(0, (int)(seconds * AudioClip.SampleRate))
+            .Select(i => wave((float)i / AudioClip.SampleRate))
+            .ToArray();
         Waves.Normalise(Waves.Taper(sound, attackFrames: 50, releaseFrames: sound.Length / 4), peak);
         return new AudioClip(name, [.. sound.SelectMany(sample => Enumerable.Repeat(sample, AudioClip.Channels))]);
     }

@@ -46,7 +46,8 @@ internal sealed class Zither
         var line = new float[length];
         for (var harmonic = 1; harmonic <= Math.Min(24, length / 4); harmonic++)
         {
-            var strength = MathF.Sin(MathF.PI * harmonic * PluckPoint) / MathF.Pow(harmonic, 1.25f) * MathF.Exp(-harmonic * Mellowness);
+            var strength = MathF.Sin(MathF.PI * harmonic * PluckPoint) / MathF.Pow(harmonic, 1.25f)
+                * MathF.Exp(-harmonic * Mellowness);
             for (var i = 0; i < length; i++) line[i] += strength * MathF.Sin(MathF.Tau * harmonic * i / length);
         }
         return line;

@@ -41,5 +41,6 @@ public sealed class SoundTests
 
     private static float Peak(float[] samples) => samples.Max(Math.Abs);
 
-    private static float SteepestStep(float[] samples) => samples.Zip(samples.Skip(AudioClip.Channels), (a, b) => Math.Abs(a - b)).Max();
+    private static float SteepestStep(float[] samples) =>
+        samples.Zip(samples.Skip(AudioClip.Channels), (a, b) => Math.Abs(a - b)).Max();
 }

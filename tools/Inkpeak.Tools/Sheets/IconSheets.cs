@@ -23,7 +23,8 @@ internal sealed class IconSheets : ISheetSet
         .Where(name => prefixes.Any(prefix => name.StartsWith(prefix, StringComparison.Ordinal)))
         .Select(name => Cell(ArtLibrary.Assets.Get<Sprite>(name)))
         .Chunk(IconsToASheet)
-        .Select((cells, page) => ContactSheet.Grid($"{title}-{page + 1}", Columns, new(Large + Small, Large), Palette.Lacquer.Darker(0.5f), cells));
+        .Select((cells, page) =>
+            ContactSheet.Grid($"{title}-{page + 1}", Columns, new(Large + Small, Large), Palette.Lacquer.Darker(0.5f), cells));
 
     private static (string Caption, Action<SKCanvas> Paint) Cell(Sprite icon)
     {

@@ -9,7 +9,7 @@ internal sealed record IconMaterial(SKColor Light, SKColor Body, SKColor Shade, 
     public static readonly IconMaterial Iron = new(0xFFC3CACB, 0xFF858F94, 0xFF485259, Polished: true);
     public static readonly IconMaterial Bronze = new(0xFFF6CE96, 0xFFC5854A, 0xFF744323, Polished: true);
     public static readonly IconMaterial Patina = new(0xFFB5DDC2, 0xFF5F9C88, 0xFF2F5A55, Polished: true);
-    public static readonly IconMaterial Obsidian = new(0xFFA09CC4, 0xFF565377, 0xFF292841, Polished: true);
+    public static readonly IconMaterial Obsidian = new(0xFFB4B3D4, 0xFF66658A, 0xFF32324E, Polished: true);
 
     public static readonly IconMaterial Jade = new(0xFFD2FAE0, 0xFF62C9A0, 0xFF237565);
     public static readonly IconMaterial Ruby = new(0xFFFFB09C, 0xFFEC4440, 0xFF8C162E);

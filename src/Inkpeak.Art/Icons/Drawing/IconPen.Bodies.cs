@@ -38,9 +38,11 @@ internal sealed partial class IconPen
         var (from, to) = (new SKPoint(box.MidX - away.X * reach, box.MidY - away.Y * reach),
             new SKPoint(box.MidX + away.X * reach, box.MidY + away.Y * reach));
         var (light, body, shade) = (material.Light, material.Body, material.Shade);
-        using var shader = material.Polished
-            ? SKShader.CreateLinearGradient(from, to, [body, light, body, body.Mix(shade, 0.5f), body], PolishStops, SKShaderTileMode.Clamp)
-            : SKShader.CreateLinearGradient(from, to, [light.Mix(body, 0.3f), body, body.Mix(shade, 0.55f)], SKShaderTileMode.Clamp);
+        SKColor[] tones = material.Polished
+            ? [body, light, body, body.Mix(shade, 0.5f), body]
+            : [light.Mix(body, 0.3f), body, body.Mix(shade, 0.55f)];
+        using var shader = SKShader.CreateLinearGradient(
+            from, to, tones, material.Polished ? PolishStops : null, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = shader };
         canvas.DrawPath(shape, paint);
 
@@ -119,7 +121,8 @@ internal sealed partial class IconPen
 
     private static SKPath Thickened(SKPath line, float width)
     {
-        using var paint = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var paint =
+            new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
         return paint.GetFillPath(line, 4);
     }
 }

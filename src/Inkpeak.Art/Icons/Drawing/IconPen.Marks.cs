@@ -58,18 +58,19 @@ internal sealed partial class IconPen
 
     private void Halo()
     {
+        var clear = Jewel.Body.Faded(0);
         using var shader = SKShader.CreateRadialGradient(
-            SKPoint.Empty, 63, [Jewel.Light, Jewel.Body.Faded(0.55f), Jewel.Body.Faded(0)], [0, 0.65f, 1], SKShaderTileMode.Clamp);
+            SKPoint.Empty, 63, [clear, Jewel.Light.Faded(0.4f), clear], [0.4f, 0.72f, 1], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = shader };
         using var rays = Shapes.Svg("M0 0 L-5 -63 L5 -63Z");
-        Glow(0, 0, 60, Jewel, 0.6f);
+        Glow(0, 0, 60, Jewel, 0.4f);
         Around(14, () => canvas.DrawPath(rays, paint));
     }
 
     private void Glitter()
     {
-        Sparkle(-42, -40, 12);
-        Sparkle(45, 36, 9);
-        Sparkle(-25, -53, 5);
+        Sparkle(46, 42, 12);
+        Sparkle(-50, 4, 8);
+        Sparkle(28, 53, 5);
     }
 }

@@ -82,7 +82,8 @@ internal static class PlaceIcons
 
     public static void Tree(IconPen pen)
     {
-        pen.Solid("M-26 54 Q-4 46 -8 24 Q-10 12 -34 4 L-30 -2 Q-12 2 -5 8 L-4 -30 H4 L6 10 Q16 0 32 -4 L35 2 Q8 14 9 28 Q8 46 28 54Z", Wood);
+        pen.Solid("M-26 54 Q-4 46 -8 24 Q-10 12 -34 4 L-30 -2 Q-12 2 -5 8 L-4 -30 H4 L6 10 Q16 0 32 -4 L35 2 Q8 14 9 28 Q8 "
+            + "46 28 54Z", Wood);
         foreach (var (x, y, fruit) in new[] { (0, -32, Amber), (-31, -3, Ruby), (29, -5, Sapphire) })
         {
             pen.Cloud(x - 1, y, 1.02f + (x == 0 ? 0.35f : 0), Foliage);

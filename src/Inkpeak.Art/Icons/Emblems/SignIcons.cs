@@ -96,7 +96,8 @@ internal static class SignIcons
     public static void Speech(IconPen pen)
     {
         pen.Solid("M0 -14 H40 Q55 -14 55 2 V18 Q55 32 42 33 L46 48 L26 33 H0Z", Jade);
-        pen.Solid("M-36 -44 H20 Q38 -44 38 -26 V-2 Q38 16 20 16 H-18 L-42 35 L-37 16 Q-55 15 -55 -2 V-26 Q-55 -44 -36 -44Z", Paper);
+        pen.Solid(
+            "M-36 -44 H20 Q38 -44 38 -26 V-2 Q38 16 20 16 H-18 L-42 35 L-37 16 Q-55 15 -55 -2 V-26 Q-55 -44 -36 -44Z", Paper);
         pen.Row(3, 22, 0, () => pen.Orb(-30, -14, 6, Cinnabar));
     }
 

@@ -27,7 +27,8 @@ internal static class ZodiacIcons
     {
         pen.Both(() => Ear(pen, 31, -30, 14, Amber));
         pen.Oval(0, 4, 46, 40, Amber);
-        pen.Both(() => pen.Patch("M46 -4 L28 4 L46 6Z M44 14 L28 16 L39 24Z M0 -30 L16 -27 L0 -23Z M0 -19 L12 -16 L0 -12Z", Soot.Shade));
+        pen.Both(() =>
+            pen.Patch("M46 -4 L28 4 L46 6Z M44 14 L28 16 L39 24Z M0 -30 L16 -27 L0 -23Z M0 -19 L12 -16 L0 -12Z", Soot.Shade));
         pen.Both(() => pen.Oval(10, 26, 13, 11, Pearl));
         pen.Twin("M0 12 H8 L0 22", Rosewood);
         Eyes(pen, 18, -1);

@@ -53,8 +53,8 @@ internal static class CharmIcons
     {
         pen.Tassel(0, 16, 1.15f, 10);
         pen.Rod("M-42 -2 C-62 -14 -48 -44 -34 -30", 7, pen.Main);
-        pen.Solid("M-46 26 V0 Q-40 -18 -20 -14 Q0 -10 16 -20 L20 -36 L30 -28 Q50 -28 55 -10 L42 -6 L52 2 L34 8 L46 18 V26 H20 L14 16 H-18 L-12 26Z",
-            pen.Main);
+        pen.Solid("M-46 26 V0 Q-40 -18 -20 -14 Q0 -10 16 -20 L20 -36 L30 -28 Q50 -28 55 -10 L42 -6 L52 2 L34 8 L46 18 V26 "
+            + "H20 L14 16 H-18 L-12 26Z", pen.Main);
         pen.Row(4, 12, 0, () => pen.Line("M-30 -10 Q-24 -2 -29 7", pen.Main.Outline, 3));
         pen.Orb(37, -17, 3.6f, pen.Jewel);
     });
@@ -69,14 +69,16 @@ internal static class CharmIcons
         if (pen.Fine) pen.Orb(0, -27, 5.5f, pen.Jewel);
     }
 
-    public static void CommaJade(IconPen pen)
+    public static void JadeFish(IconPen pen)
     {
-        if (pen.Ornate) pen.Hoop(0, 3, 49, 49, 5, pen.Trim);
-        pen.Solid("M-30 -12 C-30 -52 38 -50 37 0 C36 34 8 52 -24 47 Q6 36 2 16 C-16 18 -30 6 -30 -12Z", pen.Jewel);
-        pen.Gloss("M-21 -14 Q-19 -27 -8 -31");
-        pen.Line("M26 -6 Q28 22 6 38", pen.Trim.Light, 2.5f);
-        pen.Setting(0, -12, 7);
-        pen.Rod("M0 -22 C-14 -60 22 -62 4 -22", 3.5f, pen.Trim);
+        pen.Rod("M24 -28 C30 -62 56 -50 36 -26", 3.5f, Cinnabar);
+        pen.Solid("M-8 26 Q10 8 38 14 Q24 24 20 32 Q30 38 32 52 Q4 52 -8 36Z", pen.Trim);
+        pen.Solid("M-6 -40 Q-30 -52 -50 -34 L-42 -28 L-53 -16 L-36 0Z M10 -12 Q26 -8 22 6 Q8 2 2 -8Z", pen.Trim);
+        var body = pen.Solid("M44 -22 C30 -54 -34 -50 -41 -4 C-44 26 -18 44 6 34 C-22 20 -14 -8 14 -8 Q34 -8 44 -22Z", pen.Jewel);
+        pen.Inside(body, () => pen.Carve(
+            "M16 -42 Q4 -26 16 -8 M-2 -38 q-10 6 -2 12 q-8 6 2 12 M-18 -32 q-8 10 2 13 q-4 10 6 11 M-33 -14 q-2 12 8 10 q0 "
+                + "10 8 9", pen.Jewel));
+        pen.Orb(26, -26, 4.5f, Soot);
     }
 
     public static void CagedOrb(IconPen pen)

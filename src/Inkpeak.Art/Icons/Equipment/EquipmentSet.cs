@@ -7,12 +7,12 @@ internal sealed record EquipmentSet(
     string Name, IconTier Tier, IconMaterial Metal, IconMaterial Cloth, IconMaterial Haft, IconMaterial Trim, IconMaterial Jewel)
 {
     public static readonly EquipmentSet Village = new("wood", IconTier.Plain, Wood, Hemp, Wood, Bronze, Venom);
-    public static readonly EquipmentSet Pine = new("pine", IconTier.Plain, Iron, Leather, Rosewood, Straw, Amber);
+    public static readonly EquipmentSet Pine = new("pine", IconTier.Plain, Steel, Leather, Leather, Straw, Amber);
     public static readonly EquipmentSet Bamboo = new("bamboo", IconTier.Fine, Jade, Foliage, Foliage, Straw, Jade);
-    public static readonly EquipmentSet Reed = new("reed", IconTier.Fine, Patina, Straw, Hemp, Patina, Ice);
-    public static readonly EquipmentSet Crystal = new("crystal", IconTier.Fine, Amethyst, Plum, Obsidian, Silver, Amethyst);
-    public static readonly EquipmentSet Desert = new("sand", IconTier.Fine, Gold, Amber, Straw, Bronze, Ruby);
-    public static readonly EquipmentSet Frost = new("frost", IconTier.Ornate, Ice, Ice, Steel, Silver, Sapphire);
+    public static readonly EquipmentSet Reed = new("reed", IconTier.Fine, Patina, Straw, Straw, Patina, Ice);
+    public static readonly EquipmentSet Crystal = new("crystal", IconTier.Fine, Amethyst, Plum, Amethyst, Silver, Amethyst);
+    public static readonly EquipmentSet Desert = new("sand", IconTier.Fine, Gold, Amber, Gold, Bronze, Ruby);
+    public static readonly EquipmentSet Frost = new("frost", IconTier.Ornate, Ice, Ice, Ice, Silver, Sapphire);
     public static readonly EquipmentSet Temple = new("temple", IconTier.Ornate, Bronze, Leather, Rosewood, Gold, Amber);
     public static readonly EquipmentSet Volcano = new("flame", IconTier.Ornate, Fire, Cinnabar, Cinnabar, Gold, Fire);
     public static readonly EquipmentSet Thunder = new("thunder", IconTier.Ornate, Steel, Plum, Indigo, Gold, Amethyst);
@@ -26,5 +26,6 @@ internal sealed record EquipmentSet(
     public static readonly EquipmentSet[] All =
         [Village, Pine, Bamboo, Reed, Crystal, Desert, Frost, Temple, Volcano, Thunder, Ink, Star, Immortal, Primal, Unshaped];
 
-    public Sprite Sprite(string name, Action<IconPen> draw, IconMaterial main) => IconPen.Sprite(name, draw, new IconLook(main, Trim, Jewel), Tier);
+    public Sprite Sprite(string name, Action<IconPen> draw, IconMaterial main) =>
+        IconPen.Sprite(name, draw, new IconLook(main, Trim, Jewel), Tier);
 }

@@ -45,7 +45,8 @@ internal static class FanIcons
 
     public static void Whisk(IconPen pen)
     {
-        pen.Solid("M2 -42 C34 -70 62 -36 52 2 Q46 26 54 44 Q42 40 38 28 Q36 44 26 55 Q28 38 22 28 L14 38 C24 4 36 -36 10 -32Z", Pearl);
+        pen.Solid(
+            "M2 -42 C34 -70 62 -36 52 2 Q46 26 54 44 Q42 40 38 28 Q36 44 26 55 Q28 38 22 28 L14 38 C24 4 36 -36 10 -32Z", Pearl);
         pen.Line("M14 -42 C50 -54 44 -4 39 22 M20 -38 C42 -34 32 4 28 22", Pearl.Shade, 1.6f);
         pen.At(-18, 6, 1, 32, () =>
         {
@@ -60,8 +61,8 @@ internal static class FanIcons
 
     public static void LotusWhisk(IconPen pen)
     {
-        pen.Solid("M14 -30 C0 -70 -56 -58 -52 -14 Q-50 6 -57 20 Q-44 14 -42 2 Q-40 20 -46 34 Q-30 22 -29 4 L-22 14 C-24 -10 -18 -38 4 -22Z",
-            Pearl);
+        pen.Solid("M14 -30 C0 -70 -56 -58 -52 -14 Q-50 6 -57 20 Q-44 14 -42 2 Q-40 20 -46 34 Q-30 22 -29 4 L-22 14 C-24 -10 "
+            + "-18 -38 4 -22Z", Pearl);
         pen.Line("M4 -36 C-20 -60 -48 -40 -43 -4 M-4 -36 C-26 -44 -34 -20 -31 0", pen.Jewel.Body, 2.2f);
         pen.At(26, 8, 1, -24, () =>
         {

@@ -52,8 +52,7 @@ internal static class GarmentIcons
         pen.Twin("M0 -34 L14 -44 L30 -38 Q33 -8 21 14 H0", pen.Main);
         pen.Both(() =>
         {
-            pen.Disc(14, -15, 11, pen.Trim);
-            pen.Orb(14, -15, 7, pen.Main);
+            pen.Carve("M0 -22 L26 -30 M0 -8 L27 -16 M0 6 L24 -2", pen.Main);
             if (pen.Ornate) pen.Solid("M30 -38 Q44 -42 46 -57 Q56 -42 44 -28Z", pen.Trim);
             pen.Solid("M32 -24 L54 -20 L53 -4 L35 -8Z", pen.Main);
             pen.Solid("M22 -42 Q48 -46 57 -19 Q36 -14 28 -24Z", pen.Main);
@@ -62,7 +61,8 @@ internal static class GarmentIcons
         pen.Rod("M-15 -44 Q0 -24 15 -44", 7, pen.Trim);
         pen.Twin("M0 14 H9 L7 44 L0 52", pen.Trim);
         pen.Slab(0, 13, 50, 10, pen.Trim);
-        pen.Setting(0, 13, 7);
+        pen.Disc(0, -12, 14, pen.Trim);
+        pen.Gem(0, -12, 10, pen.Jewel);
     }
 
     public static void Vestment(IconPen pen)
@@ -89,7 +89,8 @@ internal static class GarmentIcons
         pen.Twin("M0 -10 H34 L46 46 L34 40 L29 53 L19 44 L11 55 L0 46", pen.Main);
         pen.Twin("M0 -34 H26 L56 16 L42 12 L39 25 L27 16 L19 29 L9 19 L0 30", pen.Main);
         pen.Twin("M0 -46 H14 Q36 -38 48 -14 L34 -16 L31 -4 L19 -12 L11 0 L0 -10", pen.Main);
-        pen.Both(() => pen.Line("M12 -32 L16 -16 M22 -34 L32 -22 M14 6 L16 18 M32 2 L36 12 M12 34 V44 M28 28 L30 40", pen.Main.Shade, 1.6f));
+        pen.Both(() =>
+            pen.Line("M12 -32 L16 -16 M22 -34 L32 -22 M14 6 L16 18 M32 2 L36 12 M12 34 V44 M28 28 L30 40", pen.Main.Shade, 1.6f));
         pen.Oval(0, -44, 14, 6, Soot);
         pen.Rod("M-16 -42 Q0 -28 16 -42 M0 -34 L-6 -18 M0 -34 L7 -19", 4, Cinnabar);
     }

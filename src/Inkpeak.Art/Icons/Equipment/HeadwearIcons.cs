@@ -8,7 +8,8 @@ internal static class HeadwearIcons
     public static void Headscarf(IconPen pen)
     {
         pen.Solid("M28 16 Q54 14 56 46 L44 40 Q42 28 28 24Z M26 20 Q40 36 32 55 L22 46Z", pen.Trim);
-        pen.Oval(-4, -32, 18, 17, pen.Main);
+        pen.Solid("M-16 -16 L-26 -40 Q-14 -54 -4 -46 Q8 -54 18 -40 L8 -16Z", pen.Main);
+        pen.Line("M-9 -22 L-14 -40 M1 -22 L6 -40", pen.Main.Shade);
         pen.Solid("M-46 22 C-48 -34 40 -34 38 22Z", pen.Main);
         pen.Line("M-12 -16 Q-26 -6 -28 8 M4 -16 Q18 -6 20 8 M-4 -14 V6", pen.Main.Shade);
         pen.Rod("M-18 -19 Q-4 -14 10 -19", 5, pen.Trim);

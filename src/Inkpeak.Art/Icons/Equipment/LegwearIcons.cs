@@ -13,16 +13,17 @@ internal static class LegwearIcons
         pen.Orb(0, -30, 5, pen.Jewel);
     }));
 
-    public static void Slippers(IconPen pen) => Pair(pen, 12, -30, () =>
+    public static void Slippers(IconPen pen) => pen.At(0, 0, 1, 24, () => pen.Both(() => pen.At(21, 0, 1, 3, () =>
     {
-        pen.Solid("M-42 4 Q-16 18 2 4 Q20 14 32 14 Q30 2 38 0 C54 6 48 38 30 40 H-40Z", pen.Main);
-        pen.Rod("M-41 5 Q-16 19 2 5", 5, pen.Trim);
-        pen.Rod("M-40 41 H26 Q38 41 43 32", 8, Paper);
-        if (pen.Fine) pen.Cloud(10, 27, 0.55f, pen.Trim);
-        if (pen.Ornate) pen.Orb(38, 2, 7, pen.Jewel);
-    });
+        pen.Twin("M0 -46 C24 -42 22 -12 18 8 C22 36 14 48 0 48", Paper);
+        pen.Twin("M0 -50 C20 -42 19 -14 15 6 C18 32 12 42 0 42", pen.Main);
+        pen.Twin("M0 -8 C14 -6 13 36 0 36", pen.Trim);
+        pen.Twin("M0 -3 C9 -2 9 32 0 32", Soot);
+        if (pen.Fine) pen.Blossom(0, -25, 0.55f, pen.Trim, pen.Jewel);
+        else pen.Line("M0 -44 V-12", pen.Main.Shade);
+    })));
 
-    public static void Boots(IconPen pen) => Pair(pen, 20, -10, () =>
+    public static void Boots(IconPen pen) => Pair(pen, () =>
     {
         Boot(pen);
         if (pen.Fine) pen.Cloud(-14, 24, 0.6f, pen.Trim);
@@ -31,7 +32,7 @@ internal static class LegwearIcons
         if (pen.Ornate) pen.At(-22, 2, 1, -80, () => pen.Wing(0, 0, 0.55f, Pearl));
     });
 
-    public static void Greaves(IconPen pen) => Pair(pen, 20, -8, () =>
+    public static void Greaves(IconPen pen) => Pair(pen, () =>
     {
         Boot(pen);
         pen.Row(3, -11, -5, () => pen.Solid("M16 22 Q30 24 34 38 L18 42Z", pen.Main));
@@ -75,9 +76,9 @@ internal static class LegwearIcons
         pen.Setting(0, 4, 10);
     }
 
-    private static void Pair(IconPen pen, float apartX, float apartY, Action shoe)
+    private static void Pair(IconPen pen, Action shoe)
     {
-        pen.At(apartX - 2, apartY, 0.9f, 0, shoe);
+        pen.At(18, -9, 0.9f, 0, shoe);
         pen.At(-2, 4, 1, 0, shoe);
     }
 

@@ -56,7 +56,7 @@ internal static class NecklaceIcons
         Cord(pen, pen.Trim);
         pen.Solid("M-14 0 A29 29 0 1 0 14 0 A21 21 0 1 1 -14 0Z", pen.Main);
         pen.Glow(0, 16, 24, pen.Jewel);
-        pen.Star(0, 16, 0.75f, pen.Jewel);
+        pen.Faceted("M0 -4 L10 14 L0 32 L-10 14Z", pen.Jewel);
         if (pen.Ornate) pen.Both(() => pen.Gem(33, -18, 9, pen.Jewel, 4));
     }
 

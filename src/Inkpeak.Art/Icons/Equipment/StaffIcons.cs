@@ -60,7 +60,7 @@ internal static class StaffIcons
         pen.Setting(0, 15, 5);
     });
 
-    public static void Cane(IconPen pen) => pen.Slanted(() =>
+    public static void Cane(IconPen pen) => pen.At(0, 2, 0.94f, 45, () =>
     {
         pen.Leaf(2, -44, 0.85f, 50);
         pen.Leaf(-2, -26, 0.95f, -55);

@@ -50,7 +50,10 @@ internal static class HerbIcons
         pen.Rod("M-24 34 C-34 -30 0 -48 46 -30", 4, Foliage);
         foreach (var (x, y, angle) in new[] { (-26, 0, -50), (-16, -26, -30), (6, -36, 55) }) pen.Leaf(x, y, 0.8f, angle);
         foreach (var (x, y) in new[] { (0, -18), (20, -20), (40, -15) }) pen.Drop(x, y, 0.52f, Pearl);
-        foreach (var (x, y, radius) in new[] { (36, 38, 12), (16, 34, 16), (-8, 40, 15), (-30, 36, 17) }) pen.Disc(x, y, radius, Amber);
+        foreach (var (x, y, radius) in new[] { (36, 38, 12), (16, 34, 16), (-8, 40, 15), (-30, 36, 17) })
+        {
+            pen.Disc(x, y, radius, Amber);
+        }
     }
 
     public static void Orchid(IconPen pen)

@@ -57,8 +57,8 @@ internal static class MedicineIcons
     {
         pen.Glow(0, -4, 58, pen.Main);
         if (pen.Ornate) pen.Fanned([-44, 44, 0], () => pen.Flame(0, -32, 0.85f, pen.Jewel));
-        var pill = pen.Orb(0, -2, pen.Fine ? 36 : 32, pen.Main);
-        pen.Inside(pill, () => pen.Line("M-38 12 C-14 26 20 20 20 0 C20 -14 0 -14 0 -2 Q2 6 9 2", pen.Trim.Light, 3));
+        pen.Orb(0, -2, pen.Fine ? 36 : 32, pen.Main);
+        pen.Line("M-29 8 Q4 14 24 -21 M-22 18 Q12 22 30 -10", pen.Main.Light, 2.5f);
         if (pen.Fine)
         {
             pen.Cloud(24, 36, 0.95f, Pearl);
@@ -76,7 +76,6 @@ internal static class MedicineIcons
         pen.Solid("M-33 -41 H33 L36 2 H-36Z", pen.Trim);
         pen.Glow(0, -6, 44, pen.Main);
         pen.Orb(0, -6, 27, pen.Main);
-        pen.Line("M-18 2 Q0 14 20 -6", pen.Main.Light, 2.5f);
         pen.Slab(0, 30, 100, 36, Rosewood);
         pen.Slab(0, 14, 104, 7, pen.Trim);
         pen.Cloud(0, 34, 0.6f, pen.Trim);

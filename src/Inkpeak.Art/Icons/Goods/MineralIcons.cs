@@ -7,9 +7,12 @@ internal static class MineralIcons
 {
     public static void Ore(IconPen pen)
     {
-        Rock(pen, Stone);
-        foreach (var (x, y, radius) in new[] { (-22, 10, 16), (12, -18, 19), (24, 22, 12), (-2, 31, 7) }) pen.Gem(x, y, radius, pen.Main, 5);
-        pen.Sparkle(4, -30, 12);
+        pen.Faceted("M-6 -50 L18 -44 L26 -10 L-16 -6 L-20 -30Z", pen.Main);
+        pen.Faceted("M-34 -22 L-8 -16 L22 -22 L48 2 L52 32 L24 46 L-32 46 L-53 18Z", Stone);
+        pen.Faceted("M-30 2 L-8 -4 L6 16 L-6 34 L-32 26Z", pen.Main);
+        pen.Faceted("M26 -2 L46 -18 L56 6 L38 22 L22 14Z", pen.Main);
+        pen.Faceted("M16 36 L30 32 L36 48 L14 52Z", pen.Main);
+        pen.Sparkle(-6, -38, 13);
     }
 
     public static void VeinedStone(IconPen pen)
@@ -73,7 +76,7 @@ internal static class MineralIcons
         pen.Inside(sherd, () =>
         {
             pen.Line("M-50 -18 Q0 -42 50 -22 M-50 28 Q0 6 50 24", pen.Main.Outline, 4);
-            pen.Row(4, 24, 0, () => pen.Line("M-46 8 V-12 H-30 V2 H-38", Paper.Body, 3));
+            pen.Row(2, 0, 12, () => pen.Line("M-48 -2 L-32 -16 L-16 -6 L0 -20 L16 -6 L32 -18 L48 -4", Paper.Body, 3));
         });
     }
 
@@ -107,14 +110,15 @@ internal static class MineralIcons
         pen.Twin("M0 -22 Q14 0 0 22", Soot);
     }
 
-    public static void Inkstone(IconPen pen) => pen.At(0, 0, 1, -12, () =>
+    public static void Inkstone(IconPen pen)
     {
-        pen.Slab(0, 5, 78, 92, pen.Main, 14);
-        pen.Slab(0, -3, 78, 90, pen.Main, 14);
-        pen.Oval(0, 12, 27, 23, Soot);
-        pen.Gloss("M-17 8 Q-14 -2 -4 -3", 2.5f);
-        pen.Cloud(0, -27, 0.9f, pen.Trim);
-    });
+        pen.Oval(0, 22, 54, 28, pen.Main);
+        pen.Oval(0, 10, 54, 28, pen.Main);
+        pen.Oval(4, 13, 38, 17, Soot);
+        pen.Gloss("M-20 16 Q-10 23 6 23", 2.5f);
+        pen.Cloud(-28, -10, 0.9f, pen.Trim);
+        pen.Place(Inkstick, new IconLook(Obsidian, Gold, Ruby), 24, -18, 0.6f);
+    }
 
     public static void Inkstick(IconPen pen) => pen.At(0, 0, 1, 30, () =>
     {

@@ -8,7 +8,8 @@ internal static class ToolIcons
     public static void Pick(IconPen pen) => pen.At(-2, 4, 1, 38, () =>
     {
         Handle(pen);
-        pen.Twin(pen.Ornate ? "M0 -54 L18 -52 L24 -58 L30 -47 Q48 -38 56 -14 Q34 -33 0 -32" : "M0 -51 Q34 -50 52 -20 Q28 -36 0 -35", pen.Main);
+        if (pen.Ornate) pen.Twin("M0 -54 L18 -52 L24 -58 L30 -47 Q48 -38 56 -14 Q34 -33 0 -32", pen.Main);
+        else pen.Twin("M0 -51 Q34 -50 52 -20 Q28 -36 0 -35", pen.Main);
         pen.Slab(0, -43, 18, 25, pen.Trim);
         if (pen.Ornate) pen.Gem(0, -43, 7, pen.Jewel);
     });
@@ -16,22 +17,24 @@ internal static class ToolIcons
     public static void Hammer(IconPen pen) => pen.Slanted(() =>
     {
         Handle(pen);
-        pen.Twin("M0 -50 H18 L34 -54 V-16 L18 -20 H0", pen.Main);
+        pen.Slab(0, -35, 54, 30, pen.Main);
+        pen.Both(() => pen.Slab(27, -35, 11, 36, pen.Main));
         pen.Slab(0, -35, 17, 36, pen.Trim);
     });
 
-    public static void Axe(IconPen pen) => pen.Slanted(() =>
+    public static void Axe(IconPen pen) => pen.At(0, 5, 0.95f, 45, () =>
     {
         Handle(pen);
         pen.Solid("M14 -46 V-24 H-8 Q-20 -20 -30 -6 Q-48 -34 -32 -60 Q-20 -48 -8 -46Z", pen.Main);
         pen.Line("M-31 -52 Q-41 -34 -29 -14", pen.Main.Light, 3.5f);
     });
 
-    public static void Hoe(IconPen pen) => pen.Slanted(() =>
+    public static void Hoe(IconPen pen) => pen.At(-6, 0, 1, 38, () =>
     {
         Handle(pen);
-        pen.Solid("M-9 -52 Q30 -58 50 -30 L28 -12 Q22 -36 -9 -37Z", pen.Main);
-        pen.Line("M45 -30 L30 -18", pen.Main.Light, 3.5f);
+        pen.Rod("M0 -50 Q28 -58 32 -34", 7, pen.Main);
+        pen.Solid("M22 -36 H42 L49 4 Q32 12 15 4Z", pen.Main);
+        pen.Line("M19 1 Q32 7 45 1", pen.Main.Light, 3.5f);
     });
 
     public static void Chisel(IconPen pen) => pen.Slanted(() =>

@@ -15,7 +15,8 @@ internal static class TrophyIcons
     public static void Horn(IconPen pen)
     {
         var horn = pen.Solid("M-48 14 C-6 22 28 2 26 -54 C68 -8 44 56 -38 50Z", pen.Main);
-        pen.Inside(horn, () => pen.Carve("M-14 10 Q-4 32 -6 52 M4 4 Q18 22 20 44 M16 -8 Q32 2 42 22 M22 -24 Q36 -20 48 -8", pen.Main, 2.5f));
+        pen.Inside(horn, () =>
+            pen.Carve("M-14 10 Q-4 32 -6 52 M4 4 Q18 22 20 44 M16 -8 Q32 2 42 22 M22 -24 Q36 -20 48 -8", pen.Main, 2.5f));
         pen.Rod("M-38 15 Q-28 32 -29 49", 9, pen.Trim);
         pen.Orb(-31, 31, 6, pen.Jewel);
     }
@@ -38,20 +39,21 @@ internal static class TrophyIcons
 
     public static void Scale(IconPen pen)
     {
-        foreach (var (x, y, scale) in new[] { (-24, -16, 0.68f), (24, -16, 0.68f), (0, 8, 1f) })
+        foreach (var (x, y) in new[] { (0, 26), (-19, 2), (19, 2), (-35, -24), (35, -24), (0, -22) })
         {
-            pen.At(x, y, scale, 0, () =>
+            pen.At(x, y, 1, 0, () =>
             {
-                pen.Twin("M0 -40 Q16 -28 36 -30 Q44 20 0 47", pen.Main);
-                pen.Both(() => pen.Carve("M0 -28 V34 M12 -22 Q16 4 6 26 M25 -20 Q28 0 20 16", pen.Main));
+                pen.Twin("M0 -22 Q20 -22 20 -4 Q18 16 0 28", pen.Trim);
+                pen.Twin("M0 -22 Q17 -22 17 -6 Q15 12 0 22", pen.Main);
+                pen.Carve("M0 -12 V14", pen.Main);
             });
         }
-        pen.Sparkle(-18, -10, 12);
+        pen.Sparkle(-8, -34, 12);
     }
 
     public static void Flute(IconPen pen) => pen.Slanted(() =>
     {
-        pen.Tassel(6, 42, 1.1f, -60);
+        pen.Tassel(6, 20, 1.1f, -45);
         pen.Slab(0, 0, 19, 134, pen.Main, 5);
         pen.Row(4, 0, 40, () => pen.Slab(0, -60, 22, 5, pen.Trim));
         foreach (var y in new[] { -42, -10, 0, 10, 30, 41 }) pen.Dot(0, y, 3.5f, pen.Main.Outline);
@@ -66,7 +68,7 @@ internal static class TrophyIcons
 
     public static void InkDrop(IconPen pen)
     {
-        pen.Glow(0, 0, 62, pen.Jewel, 0.6f);
+        pen.Glow(0, 0, 63, pen.Jewel, 1);
         pen.Solid("M0 24 Q30 18 48 30 Q58 40 36 42 Q34 54 10 49 Q-16 56 -28 46 Q-60 44 -48 32 Q-30 20 0 24Z", pen.Main);
         pen.Drop(0, -10, 2, pen.Main);
         pen.Orb(40, 4, 7, pen.Main);

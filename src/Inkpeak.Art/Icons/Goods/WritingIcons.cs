@@ -74,7 +74,8 @@ internal static class WritingIcons
     public static void Talisman(IconPen pen) => pen.At(0, 0, 1, 12, () =>
     {
         pen.Solid("M-24 -53 H24 Q20 0 26 52 L12 47 L0 54 L-11 47 L-22 52 Q-28 0 -24 -53Z", pen.Main);
-        pen.Line("M-13 -44 L-9 -38 M0 -46 V-39 M13 -44 L9 -38 M-15 -28 Q0 -36 15 -28 M-15 -18 Q-19 14 -14 38 M14 -18 Q12 14 17 38",
+        pen.Line(
+            "M-13 -44 L-9 -38 M0 -46 V-39 M13 -44 L9 -38 M-15 -28 Q0 -36 15 -28 M-15 -18 Q-19 14 -14 38 M14 -18 Q12 14 17 38",
             pen.Trim.Shade, 3);
         pen.Line("M0 -28 V4 C12 6 8 16 0 16 C-10 16 -8 26 0 26 Q8 28 1 40", pen.Trim.Shade, 3.5f);
         pen.Orb(0, -11, 7, pen.Jewel);

@@ -30,7 +30,8 @@ internal static class PainterArts
 
     public static void EmptyCircle(IconPen pen)
     {
-        pen.Patch("M8 -40 C-56 -42 -50 46 4 40 C42 34 48 -10 24 -30 C40 -2 28 28 0 28 C-34 26 -36 -24 4 -25 Q18 -32 8 -40Z", Soot.Shade);
+        pen.Patch("M8 -40 C-56 -42 -50 46 4 40 C42 34 48 -10 24 -30 C40 -2 28 28 0 28 C-34 26 -36 -24 4 -25 Q18 -32 8 -40Z",
+            Soot.Shade);
         pen.Line("M-28 16 Q-10 40 16 30", Paper.Body, 1.2f);
         pen.Dot(0, 1, 6, Cinnabar.Body);
     }
@@ -38,13 +39,18 @@ internal static class PainterArts
     public static void InkWave(IconPen pen)
     {
         pen.Dot(24, -8, 10, Cinnabar.Body);
-        pen.Patch("M-60 30 C-38 16 -42 -40 -2 -38 Q18 -36 20 -20 L10 -24 L11 -14 L2 -19 L0 -10 C-16 -12 -12 22 22 22 Q40 20 56 10 V60 H-60Z",
-            Soot.Shade);
+        pen.Patch("M-60 30 C-38 16 -42 -40 -2 -38 Q18 -36 20 -20 L10 -24 L11 -14 L2 -19 L0 -10 C-16 -12 -12 22 22 22 Q40 20 "
+            + "56 10 V60 H-60Z", Soot.Shade);
         pen.Line("M-4 -30 C-32 -28 -26 14 -42 28 M-12 -20 C-26 0 -14 32 24 31 M-24 22 Q-14 42 14 41", Paper.Body, 2);
     }
 
+    public static void InkRot(IconPen pen) => pen.Place(TrophyIcons.InkDrop, new IconLook(Soot, Gold, Pearl), 0, 0, 0.75f);
+
     private static void Spatter(IconPen pen)
     {
-        foreach (var (x, y, radius) in new[] { (-24, -18, 6), (-10, -28, 3), (22, 22, 5), (33, 10, 2) }) pen.Dot(x, y, radius, Soot.Body);
+        foreach (var (x, y, radius) in new[] { (-24, -18, 6), (-10, -28, 3), (22, 22, 5), (33, 10, 2) })
+        {
+            pen.Dot(x, y, radius, Soot.Body);
+        }
     }
 }

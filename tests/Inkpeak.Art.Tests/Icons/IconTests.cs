@@ -1,0 +1,42 @@
+using System.Security.Cryptography;
+
+namespace Inkpeak.Art.Tests;
+
+public sealed class IconTests
+{
+    private const int Side = 128;
+    private const int Opaque = 200;
+
+    [Theory]
+    [InlineData(ArtLibrary.ItemAtlas)]
+    [InlineData(ArtLibrary.SkillAtlas)]
+    [InlineData(ArtLibrary.MenuAtlas)]
+    public void Every_icon_fills_its_box_uncut_and_looks_like_no_other(string atlas)
+    {
+        var names = ArtLibrary.Assets.Names<Sprite>()
+            .Where(name => name.StartsWith(atlas + "/", StringComparison.Ordinal))
+            .ToList();
+        var owners = new Dictionary<string, string>();
+        var faults = new List<string>();
+        foreach (var name in names)
+        {
+            // A margin round the box catches whatever the painter lets stray outside it.
+            using var bitmap = new SKBitmap(Side + 2, Side + 2);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            canvas.Translate(1, 1);
+            ArtLibrary.Assets.Get<Sprite>(name).Paint(canvas);
+
+            var solid = bitmap.Pixels.Index().Where(pixel => pixel.Item.Alpha > Opaque).Select(pixel => pixel.Index).ToList();
+            if (solid.Count < Side * Side / 20) faults.Add($"{name} is nearly empty");
+            if (solid.Any(InMargin)) faults.Add($"{name} is cut off");
+            var print = Convert.ToHexString(SHA256.HashData(bitmap.GetPixelSpan()));
+            if (!owners.TryAdd(print, name)) faults.Add($"{name} is the same as {owners[print]}");
+        }
+
+        Assert.NotEmpty(names);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    private static bool InMargin(int pixel) => pixel % (Side + 2) is 0 or Side + 1 || pixel / (Side + 2) is 0 or Side + 1;
+}
