@@ -87,15 +87,6 @@ internal static class ToolIcons
         pen.Orb(0, 0, 17, Jade);
     }
 
-    public static void Hourglass(IconPen pen)
-    {
-        pen.Twin("M0 -44 H27 C28 -14 6 -10 5 0 C6 10 28 14 27 44 H0", Ice);
-        pen.Patch("M-19 -22 H19 Q12 -12 2 -4 V22 Q16 28 24 42 H-24 Q-16 28 -2 22 V-4 Q-12 -12 -19 -22Z", pen.Jewel.Body);
-        pen.Gloss("M-20 -37 Q-20 -30 -17 -26");
-        pen.Both(() => pen.Rod("M35 -44 V44", 5, pen.Trim));
-        pen.Row(2, 0, 96, () => pen.Slab(0, -48, 86, 12, pen.Main, 5));
-    }
-
     private static void Handle(IconPen pen)
     {
         pen.Rod("M0 -52 V60", 10, Wood);
