@@ -39,6 +39,9 @@ public sealed class NetMsg
     /// <summary>The body, or the default when there is none. A body of another type fails the cast.</summary>
     public T? GetBody<T>() => _bodyObj is null ? default : (T)_bodyObj;
 
+    /// <summary>The body as it is, whatever type the caller expects.</summary>
+    public object? GetBody(Type t) => _bodyObj;
+
     /// <summary>The body of a command that always has one.</summary>
     public T Body<T>() where T : class, IRecord =>
         GetBody<T>() ?? throw new InvalidOperationException($"{cmd} came without its {typeof(T).Name}.");

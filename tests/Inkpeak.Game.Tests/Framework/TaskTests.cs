@@ -34,6 +34,26 @@ public class TaskTests
     }
 
     [Fact]
+    public void A_blocker_holds_its_waiters_until_the_last_arrives()
+    {
+        var blocker = new TaskBlocker(2);
+        var passed = 0;
+        Assert.Equal([0, 2, 3], [Arrive(), Arrive(), Arrive()]);
+
+        int Arrive()
+        {
+            _ = Pass();
+            return passed;
+        }
+
+        async GameTaskCompleted Pass()
+        {
+            await blocker.WaitAsync();
+            passed++;
+        }
+    }
+
+    [Fact]
     public void A_function_resumes_inside_the_completing_call_and_keeps_its_locals()
     {
         var (first, second) = (GameTask<int>.Create(), GameTask<int>.Create());

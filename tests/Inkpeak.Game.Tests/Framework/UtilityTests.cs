@@ -5,6 +5,14 @@ namespace Inkpeak.Game.Tests;
 public class UtilityTests
 {
     [Fact]
+    public void A_json_table_has_a_column_for_every_member()
+    {
+        var table = JsonHelper.ToTable("""[{"id":1,"name":"a"},{"id":2.5,"rare":true}]""")!;
+        Assert.Equal([1L, "a", DBNull.Value], table.Rows[0].ItemArray);
+        Assert.Equal([2.5, DBNull.Value, true], table.Rows[1].ItemArray);
+    }
+
+    [Fact]
     public void A_seed_repeats_the_draws_and_the_larger_bound_is_never_drawn()
     {
         var first = Draws();

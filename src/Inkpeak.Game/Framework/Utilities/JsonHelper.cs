@@ -1,3 +1,4 @@
+using System.Data;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -25,10 +26,35 @@ public static class JsonHelper
 
     public static List<T>? ToList<T>(string? json) => ToObject<List<T>>(json);
 
+    /// <summary>An array of objects as a table, with a column for every member name that occurs.</summary>
+    public static DataTable? ToTable(string? json)
+    {
+        if (ToList<Dictionary<string, JsonElement>?>(json) is not { } records) return null;
+
+        var table = new DataTable();
+        foreach (var record in records)
+        {
+            var row = table.Rows.Add();
+            foreach (var (name, value) in record ?? [])
+                row[table.Columns[name] ?? table.Columns.Add(name, typeof(object))] = CellOf(value);
+        }
+
+        return table;
+    }
+
     /// <summary>The text of the value found by following member names down from the root.</summary>
     public static string JsonCutApart(string json, params string?[] attrArray) => Descend(json, attrArray)?.ToString() ?? "";
 
     public static T? JsonCutApart<T>(string json, params string?[] attrArray) => Descend(json, attrArray).Deserialize<T>(Options);
+
+    private static object CellOf(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.Null => DBNull.Value,
+        JsonValueKind.True or JsonValueKind.False => value.GetBoolean(),
+        JsonValueKind.Number when value.TryGetInt64(out var whole) => whole,
+        JsonValueKind.Number => value.GetDouble(),
+        _ => value.ToString(),
+    };
 
     private static JsonNode? Descend(string json, string?[] names)
     {

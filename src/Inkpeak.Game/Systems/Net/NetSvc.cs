@@ -13,6 +13,7 @@ public sealed partial class NetSvc(TimerSvc timers, EvtSvc events, Action<NetMsg
 
     public void Init()
     {
+        BindSocketLog();
         InitConnections();
         InitNotices();
         InitPing();

@@ -1,0 +1,21 @@
+namespace Inkpeak.Game.Framework;
+
+/// <summary>Holds its waiters until the given number of them has arrived; later ones pass straight through.</summary>
+public sealed class TaskBlocker(int count)
+{
+    private readonly Queue<GameTask> waiters = new();
+
+    public async GameTask WaitAsync()
+    {
+        if (--count > 0)
+        {
+            var released = GameTask.Create();
+            waiters.Enqueue(released);
+            await released;
+        }
+        else if (count == 0)
+        {
+            while (waiters.TryDequeue(out var waiter)) waiter.SetResult();
+        }
+    }
+}
