@@ -2,5 +2,5 @@ namespace Inkpeak.Game.Frontend;
 
 public sealed class FormMain : UIFormBase
 {
-    protected override Node Layout() => Popup("FormMain", Body());
+    protected override Node Layout() => new();
 }

@@ -68,6 +68,7 @@ public partial class HeadlessGame : IDisposable
     public HeadlessGame LogIn()
     {
         GameEntry.UI.CloseUIForm<FormQu>();
+        GameEntry.RoleSYS.account = Account;
         GameEntry.netSvc.SendMsg(CMD.ReqAcctLogin, new ReqAcctLogin { acct = Account, pass = Password });
         return Step(10).RunUntil(() => !GameEntry.UI.IsOpen<FormLoading>()).Settle();
     }

@@ -1,8 +1,0 @@
-namespace Inkpeak.Game.Systems;
-
-public sealed class NpcSys : ILogic
-{
-    public void Init()
-    {
-    }
-}

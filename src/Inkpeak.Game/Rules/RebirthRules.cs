@@ -1,0 +1,19 @@
+namespace Inkpeak.Game.Rules;
+
+/// <summary>What the next rebirth and the next cultivation breakthrough ask for, by the number already done.</summary>
+public static class RebirthRules
+{
+    public const int LeastLevel = 40;
+    public const int RebirthsForBreakthrough = 60;
+
+    public static (int Level, int StoneId, int Stones) Needs(int rebirths) => rebirths switch
+    {
+        < 10 => (LeastLevel, ItemIds.LesserRebirthStone, rebirths + 1),
+        < 20 => (46, ItemIds.MiddleRebirthStone, rebirths - 8),
+        _ => (55, ItemIds.GreaterRebirthStone, rebirths - 18),
+    };
+
+    public static long Gold(int rebirths) => 100_000L * (rebirths + 1);
+
+    public static int SpiritStones(int breakthroughs) => 10 * breakthroughs + 1;
+}

@@ -1,0 +1,62 @@
+namespace Inkpeak.Game.Systems;
+
+// What the player asks of the server about items; the answers come as pushes.
+public sealed partial class BagSys
+{
+    private const int HighestUnmergeableLevel = 10;
+
+    public void UseItem(ItemCls item, int num, ItemUseType useType)
+    {
+        var isPiece = item.ItemType == ItemTypes.Equipment;
+        if (useType == ItemUseType.zhuangbei && !isPiece) FormDialog.ShowForm("非装备");
+        else if (useType == ItemUseType.shiyong && isPiece) FormDialog.ShowForm("不可使用此类物品");
+        else if (Enum.IsDefined(useType))
+        {
+            GameEntry.netSvc.SendMsg(CMD.item_use, new ItemUse
+            {
+                itemUseType = useType,
+                ItemType = item.ItemType,
+                itemId = isPiece ? item.Id : item.ItemId,
+                num = useType == ItemUseType.zhuangbei ? 1 : num,
+            });
+        }
+    }
+
+    /// <summary>Merges every pair that can be merged.</summary>
+    public void YijianHecheng() => GameEntry.netSvc.SendMsg(CMD.yijianhecheng);
+
+    /// <summary>Merges two pieces.</summary>
+    public void Zhuangbeihecheng(int id1, int id2)
+    {
+        if (MergeRefusal(ItemList.FindPiece(id1), ItemList.FindPiece(id2)) is { } refusal) FormDialog.ShowForm(refusal);
+        else GameEntry.netSvc.SendMsg(CMD.zhuangbeihecheng, new Zhuangbeihecheng { zhuangbei1Id = id1, zhuangbei2Id = id2 });
+    }
+
+    /// <summary>Locks a piece, or unlocks it.</summary>
+    public void Suoding(ItemCls item)
+    {
+        if (item.ItemType != ItemTypes.Equipment) Log.Info("非装备无法锁定");
+        else GameEntry.netSvc.SendMsg(CMD.suodingItem, new SuodingZhuangbei { zhuangbeiid = item.Id, Issuoding = !item.Issuoding });
+    }
+
+    /// <summary>Smelts.</summary>
+    public void ronglu(ItemCls item, int num) =>
+        GameEntry.netSvc.SendMsg(CMD.rongluItem, new RongluItem { itemId = item.ItemId, shuliang = num });
+
+    public void BuyItem(int shangchengId, int shuliang) =>
+        GameEntry.netSvc.SendMsg(CMD.buy_item, new BuyItem { ShangchengId = shangchengId, shuliang = shuliang });
+
+    /// <summary>Uses blessing oil until the weapon's luck reaches this figure.</summary>
+    public void Yijianzhufuyou(int v) => GameEntry.netSvc.SendMsg(CMD.yijianzhufuyou, new Yijianzhufuyou { dianshu = v });
+
+    /// <summary>Picks up a drop.</summary>
+    public void GetDiaoluo(long Uid) => GameEntry.netSvc.SendMsg(CMD.getDiaoluo, new GetDiaoluo { Uid = Uid });
+
+    private static string? MergeRefusal(ItemCls? first, ItemCls? second)
+    {
+        if (first is null || second is null) return "物品不存在";
+        if (first.jiahao != second.jiahao) return "不同加号不能合成";
+        if (GameEntry.RoleSYS.jinbi < MergeRules.Gold(first.jiahao)) return "你的金币不足，无法进行合成！";
+        return RowOf(first.ItemId)?.lvl > HighestUnmergeableLevel ? null : $"{HighestUnmergeableLevel}级以下装备不能合成";
+    }
+}

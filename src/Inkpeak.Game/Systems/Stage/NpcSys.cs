@@ -1,0 +1,50 @@
+namespace Inkpeak.Game.Systems;
+
+/// <summary>What tapping an NPC does: opens the form of its trade, or begins its story.</summary>
+public sealed class NpcSys : ILogic
+{
+    public void Init()
+    {
+    }
+
+    public void ClickNpc(int npcId)
+    {
+        switch (GameEntry.DataTable.NpcDBModel.GetDic(npcId)?.gongneng)
+        {
+            case NpcServices.Story:
+                Chaxunshijian(npcId);
+                break;
+            case NpcServices.Teleport or NpcServices.OtherTeleport:
+                GameEntry.UI.OpenUIForm<Formchuansong>();
+                break;
+            case NpcServices.ReturnToTown:
+                FormDialog.Confirm("是否确定返回主城？", () => GameEntry.GuankaSYS.OnEnterStage(StageIds.Town));
+                break;
+            case NpcServices.Guild:
+                GameEntry.UI.OpenUIForm<Formzuzhi>();
+                break;
+            case NpcServices.Shop:
+                GameEntry.UI.OpenUIForm<FormShangdian>();
+                break;
+            case NpcServices.Warehouse:
+                GameEntry.UI.OpenUIForm<Formqianzhuang>();
+                break;
+            case NpcServices.Rankings:
+                GameEntry.UI.OpenUIForm<FormPaihang>();
+                break;
+        }
+    }
+
+    public void Chaxunshijian(int npcId)
+    {
+        if (FindStory(npcId) is { } story) GameEntry.UI.ReopenUIForm<FormTask>()?.ShowTask(story.Id);
+    }
+
+    /// <summary>The first of the NPC's story events that is open to the role now.</summary>
+    public ShijianEntity? FindStory(int npcId)
+    {
+        var role = GameEntry.RoleSYS;
+        return GameEntry.DataTable.ShijianDBModel.GetList().Find(story =>
+            story.npcid == npcId && story.IsOpenTo(role.level, role.jinbi, GameEntry.taskSys.biaojiList, GameEntry.BagSys.ItemList));
+    }
+}
