@@ -22,7 +22,7 @@ public sealed class itemEntity : DataTableEntityBase
     public int daoshushangxian; // Taoist attack, upper bound
     public int lvl;             // level required
     public int chushoujiage;    // sale price in gold; equipment sells by its plus level instead
-    public int yanse;           // colour (unused)
+    public int yanse;           // grade of the frame, 0 common to 4 legendary; no rule reads it
     public int skill;           // the skill that a book teaches; 0 for none
     public int canjiaoyi;       // 1: cannot be offered on the market
     public int chongwuSkill;    // not 0: a pet-skill book
