@@ -34,7 +34,7 @@ public sealed class ContentTests
     [Fact]
     public void TheShippedContentHasNoFaults()
     {
-        var faults = Audit.OfShippedContent().Run(Audit.Checks.Where(check => check is not AssetCheck));
+        var faults = Audit.OfShippedContent().Run(Audit.Checks);
 
         Assert.True(faults.Count == 0, string.Join('\n', faults.Select(TableSources.Find().Describe)));
     }
