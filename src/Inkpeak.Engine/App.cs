@@ -25,12 +25,16 @@ public static class App
 
     public static AudioMixer Audio { get; private set; } = null!;
 
+    public static Prefs Prefs { get; private set; } = null!;
+
     public static Scheduler Scheduler { get; private set; } = null!;
 
     /// <summary>The permanent scene. Of its children only <see cref="Stage"/> and <see cref="Canvas"/> are drawn.</summary>
     public static Node Root { get; private set; } = null!;
 
     public static Stage Stage { get; private set; } = null!;
+
+    public static SceneSet Scenes { get; private set; } = null!;
 
     /// <summary>The interface, as large as the screen, in front of the stage.</summary>
     public static Node Canvas { get; private set; } = null!;
@@ -51,9 +55,11 @@ public static class App
         Screen = new Screen();
         Input = new InputSystem();
         Audio = new AudioMixer();
+        Prefs = new Prefs(platform.Files);
         Scheduler = new Scheduler();
         Root = Node.CreateRoot();
         Stage = Root.Add(new Stage());
+        Scenes = new SceneSet(Stage);
         Canvas = Root.Add(new Node("Canvas"));
         QuitRequested = hasQuit = false;
     }
@@ -65,6 +71,7 @@ public static class App
         Input.RunFrame();
         Scheduler.RunFrame();
         Audio.RunFrame(seconds);
+        Prefs.RunFrame(seconds);
     }
 
     /// <summary>Draws the frame onto a canvas of <see cref="Screen.Pixels"/>.</summary>
@@ -96,5 +103,6 @@ public static class App
         hasQuit = true;
         foreach (var component in Root.Subtree().SelectMany(node => node.Components).ToList()) component.Quit();
         Root.Clear();
+        Prefs.Save();
     }
 }

@@ -5,6 +5,9 @@ public class Button : Control, IClickHandler
 {
     public Button() => Reacts = true;
 
+    /// <summary>For feedback such as a sound: it comes before <see cref="Clicked"/>, and is never cleared.</summary>
+    public event Action? Clicking;
+
     public event Action? Clicked;
 
     /// <summary>The text of the first label inside the button.</summary>
@@ -16,5 +19,9 @@ public class Button : Control, IClickHandler
 
     public void ClearListeners() => Clicked = null;
 
-    public virtual void OnClick(PointerEvent pointer) => Clicked?.Invoke();
+    public virtual void OnClick(PointerEvent pointer)
+    {
+        Clicking?.Invoke();
+        Clicked?.Invoke();
+    }
 }

@@ -7,6 +7,9 @@ public partial class HeadlessGame
     /// <summary>The text of the dialog on the screen, if any.</summary>
     public string? Dialog => GameEntry.UI.GetUIForm<FormDialog>() is { IsActive: true } dialog ? dialog.Message : null;
 
+    /// <summary>The recent floating tips and marquees, oldest first.</summary>
+    public IReadOnlyList<string> Tips => TipManager.Instance?.Recent ?? [];
+
     /// <summary>Every text of the open forms and the HUD, without colour tags, from back to front.</summary>
     public IEnumerable<string> Texts => LiveNodes().OfType<Label>().Select(label => RichText.Plain(label.Text)).Where(text => text.Length > 0);
 

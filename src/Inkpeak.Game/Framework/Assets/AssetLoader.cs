@@ -32,7 +32,9 @@ public sealed class AssetLoader(params AssetCatalog[] catalogs)
         cache.Clear();
     }
 
-    private T? Search<T>(string name) where T : class => Folders.Select(folder => Find<T>(folder + name)).FirstOrDefault(asset => asset is not null);
+    /// <summary>Goes past the cache, so any thread may call it.</summary>
+    internal T? Search<T>(string name) where T : class =>
+        Folders.Select(folder => Find<T>(folder + name)).FirstOrDefault(asset => asset is not null);
 
     private T? Find<T>(string path) where T : class
     {

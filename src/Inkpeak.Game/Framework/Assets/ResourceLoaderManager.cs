@@ -11,12 +11,11 @@ public sealed class ResourceLoaderManager(AssetLoader loader)
     }
 
     /// <summary>The awaitable form; it is complete before it returns.</summary>
-    public GameTask<T?> LoadMainAssetyibu<T>(string assetFullName) where T : class
-    {
-        var task = GameTask<T?>.Create();
-        task.SetResult(LoadMainAsset<T>(assetFullName));
-        return task;
-    }
+    public GameTask<T?> LoadMainAssetyibu<T>(string assetFullName) where T : class =>
+        GameTask<T?>.FromResult(LoadMainAsset<T>(assetFullName));
+
+    /// <summary>Makes a slow asset on another thread, so that loading it afterwards is quick.</summary>
+    public Task MakeInBackground<T>(string assetFullName) where T : class => Task.Run(() => loader.Search<T>(assetFullName));
 
     public T? LoadZiImage<T>(string assetFullName, string ziName) where T : class
     {

@@ -15,8 +15,14 @@ public static class Templates
             var mark = type.GetCustomAttribute<TemplateAttribute>();
             if (mark is null && !type.IsSubclassOf(typeof(UIBase))) continue;
             var name = mark?.Name ?? type.Name;
-            catalog.Add(name, () => new Template(name, () => new Node().Carrying((Component)Activator.CreateInstance(type)!)));
+            catalog.Add(name, () => new Template(name, () => Make(type, mark is { OnStage: true })));
         }
         return catalog;
+    }
+
+    private static Node Make(Type type, bool onStage)
+    {
+        var made = Activator.CreateInstance(type)!;
+        return made as Node ?? (onStage ? new Actor() : new Node()).Carrying((Component)made);
     }
 }

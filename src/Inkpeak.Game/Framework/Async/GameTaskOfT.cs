@@ -15,6 +15,13 @@ public sealed class GameTask<T> : GameTaskBase
     public static GameTask<T> Create(bool fromPool = false) =>
         (fromPool ? TaskPool<GameTask<T>>.Take() : null) ?? new GameTask<T> { FromPool = fromPool };
 
+    public static GameTask<T> FromResult(T result)
+    {
+        var task = Create();
+        task.SetResult(result);
+        return task;
+    }
+
     public GameTask<T> GetAwaiter() => this;
 
     public void SetResult(T result)

@@ -4,6 +4,13 @@ public sealed partial class GameEntry
 {
     public IReadOnlyList<UIGroup> UIGroups { get; private set; }
 
+    public IReadOnlyList<SceneObjectPoolEntity> SceneObjectPoolGroups { get; } =
+    [
+        new(SceneObjectPoolEntity.Stage, "Stage"),
+        new(SceneObjectPoolEntity.Audio, "Audio"),
+        new(SceneObjectPoolEntity.Interface, "Interface"),
+    ];
+
     /// <summary>In front of every form; nothing in it takes the pointer.</summary>
     public Node TipLayer { get; private set; }
 
@@ -27,7 +34,7 @@ public sealed partial class GameEntry
             KaipinImg = App.Canvas.Add(new Node("Splash")).AddComponent<SplashScreen>(),
             TipLayer = App.Canvas.Add(new Node("UITipGroup") { IgnoresPointer = true }),
         };
-        App.Root.Add(new Node(nameof(GameEntry))).Carrying(entry).Carrying(new DialogQueue());
+        App.Root.Add(new Node(nameof(GameEntry))).Carrying(entry).Carrying(new DialogQueue()).Carrying(new TipManager());
         return entry;
     }
 

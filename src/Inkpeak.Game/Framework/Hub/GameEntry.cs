@@ -20,9 +20,15 @@ public sealed partial class GameEntry : Component
     public static FsmManager Fsm { get; private set; }
     public static ProcedureManager Procedure { get; private set; }
     public static DataTableManager DataTable { get; private set; }
+    public static DataManager Data { get; private set; }
+    public static LocalPrefsManager LocalPrefs { get; private set; }
+    public static PoolManager Pool { get; private set; }
+    public static OrvaneSceneManager Scene { get; private set; }
     public static AssetManager Resource { get; private set; }
     public static UIManager UI { get; private set; }
+    public static AudioManager Audio { get; private set; }
     public static TaskManager Task { get; private set; }
+    public static QualityManager Quality { get; private set; }
 
     public static void Tuichu() => App.RequestQuit();
 
@@ -56,7 +62,9 @@ public sealed partial class GameEntry : Component
         if (services.Count == 0) return;
         // The role comes first, so that no failure below can cost the player any progress.
         Server.Quit();
+        Data.SaveDataAll();
         Fsm.Dispose();
+        LocalPrefs.Dispose();
         for (var i = services.Count - 1; i >= 0; i--) services[i].UnInit();
     }
 
@@ -71,12 +79,21 @@ public sealed partial class GameEntry : Component
         Fsm = new FsmManager();
         Procedure = new ProcedureManager();
         DataTable = new DataTableManager(CurrLanguage);
+        LocalPrefs = new LocalPrefsManager(App.Prefs, Event.Common);
+        Data = new DataManager(LocalPrefs);
+        Pool = new PoolManager();
+        Scene = new OrvaneSceneManager();
         Resource = new AssetManager();
         UI = new UIManager();
+        Audio = new AudioManager();
         Task = new TaskManager();
+        Quality = new QualityManager(LocalPrefs);
 
         Procedure.Init();
+        Data.Init();
+        Pool.Init();
         UI.Init();
+        Audio.Init();
         KaipinImg.Follow(Event.Common);
 
         services = CreateServices();
@@ -91,6 +108,8 @@ public sealed partial class GameEntry : Component
     {
         const int versionRow = 3;
         netSvc.LocalVersion = () => DataTable.SysConfigDBModel.GetDic(versionRow)?.banben ?? 0;
+        netSvc.TipRequested += text => TipManager.Instance?.AddTips(text);
+        netSvc.BannerRequested += text => TipManager.Instance?.AddhengTips(text);
         netSvc.DialogRequested += (text, title) => FormDialog.ShowForm(text, title);
         netSvc.QuitDialogRequested += (text, title) => FormDialog.ShowForm(text, title, DialogFormType.Affirm, Tuichu);
         netSvc.VictoryRequested += Formshengli.Open;

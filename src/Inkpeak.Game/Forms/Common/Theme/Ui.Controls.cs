@@ -68,7 +68,7 @@ public static partial class Ui
     internal static T Finish<T>(T button, Action? onClick) where T : Button
     {
         button.Clicked += onClick;
-        return button;
+        return button.Carrying(new AudioButton());
     }
 
     private static Button OptionRow(string option, bool isChosen) =>

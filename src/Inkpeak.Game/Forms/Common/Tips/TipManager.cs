@@ -1,0 +1,34 @@
+namespace Inkpeak.Game.Forms;
+
+/// <summary>Shows short messages in front of everything: floating tips, and marquees across the top.</summary>
+public sealed class TipManager : SingletonComponent<TipManager>
+{
+    private const int Remembered = 50;
+
+    private readonly TipLane tipsQue = new(FloatingTip.TemplateName, capacity: 10);
+    private readonly TipLane hengtipsQue = new(MarqueeTip.TemplateName, capacity: 5);
+    private readonly List<string> recent = [];
+
+    /// <summary>The last texts of both kinds that were asked for, oldest first, whether or not they were shown.</summary>
+    public IReadOnlyList<string> Recent => recent;
+
+    public void AddTips(string tips) => Add(tipsQue, tips);
+
+    public void AddhengTips(string tips) => Add(hengtipsQue, tips);
+
+    protected override void OnFrame()
+    {
+        // The templates are found through the tables.
+        if (GameEntry.Procedure.CurrProcedureState != ProcedureState.Game) return;
+        tipsQue.Advance(isSwitchedOff: false);
+        hengtipsQue.Advance(isSwitchedOff: false);
+    }
+
+    private void Add(TipLane lane, string text)
+    {
+        if (string.IsNullOrWhiteSpace(text)) return;
+        lane.Add(text);
+        if (recent.Count == Remembered) recent.RemoveAt(0);
+        recent.Add(text);
+    }
+}
