@@ -39,6 +39,12 @@ internal sealed class StageSheets : ISheetSet
             var foot = World.ToPicture(prop.Position);
             prop.Sprite.DrawAt(canvas, foot.X, foot.Y);
         }
+        foreach (var (name, position) in scenery.Npcs.Select(npc => ($"npc{npc.Id}", npc.Position)).Append(("zhu", default)))
+        {
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.Translate(World.ToPicture(position));
+            ArtLibrary.Assets.Get<IFigure>(name).Draw(canvas, default, null);
+        }
         scenery.DrawAir(canvas, visible, 0);
         scenery.Release();
     };
