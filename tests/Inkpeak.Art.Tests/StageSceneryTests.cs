@@ -11,7 +11,8 @@ public sealed class StageSceneryTests
     public void EveryRegionPaintsEveryLetterOfTheLegend(string region)
     {
         var letters = MapLegend.StandingProps + MapLegend.FlatProps;
-        var scenery = new StageScenery(StageMap.Parse($"region {region}\ngrid\n{letters}\n{"@=+~~-#,".PadRight(letters.Length, '.')}"));
+        var terrains = "@=+~~-#,".PadRight(letters.Length, '.');
+        var scenery = new StageScenery(StageMap.Parse($"region {region}\ngrid\n{letters}\n{terrains}"));
         using var bitmap = new SKBitmap(270, 270);
         using var canvas = new SKCanvas(bitmap);
         canvas.Scale(0.25f);
@@ -21,7 +22,8 @@ public sealed class StageSceneryTests
         scenery.DrawAir(canvas, canvas.LocalClipBounds, 3);
 
         Assert.All(bitmap.Pixels, pixel => Assert.Equal(255, pixel.Alpha));
-        Assert.All(letters, letter => Assert.Equal(MapLegend.FlatProps.Contains(letter), Regions.Named(region).PropsFor(letter)[0].IsFlat));
+        Assert.All(letters, letter => Assert.Equal(MapLegend.FlatProps.Contains(letter),
+            Regions.Named(region).PropsFor(letter)[0].IsFlat));
         scenery.Release();
     }
 

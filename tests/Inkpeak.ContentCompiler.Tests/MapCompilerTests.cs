@@ -20,9 +20,11 @@ public sealed class MapCompilerTests : IDisposable
     {
         Assert.Empty(Compile($"region pine\n{header}\n{Grid}"));
 
-        var grid = JsonSerializer.Deserialize<GridGraphJson>(File.ReadAllText(Path.Combine(folder.FullName, "out/MapData/mglade.json")))!;
+        var json = File.ReadAllText(Path.Combine(folder.FullName, "out/MapData/mglade.json"));
+        var grid = JsonSerializer.Deserialize<GridGraphJson>(json)!;
         var centres = grid.nodes!.Where(node => node.walkable)
-            .Select(node => $"{grid.origin.x + grid.nodeSize * (node.x + 0.5f)},{grid.origin.y + grid.nodeSize * (node.z + 0.5f)}");
+            .Select(node => (X: grid.nodeSize * (node.x + 0.5f), Y: grid.nodeSize * (node.z + 0.5f)))
+            .Select(centre => $"{grid.origin.x + centre.X},{grid.origin.y + centre.Y}");
         Assert.Equal(expected, string.Join(' ', centres));
         Assert.True(File.Exists(Path.Combine(folder.FullName, "out/Maps/glade.txt")));
     }

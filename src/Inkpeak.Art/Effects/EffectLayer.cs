@@ -85,7 +85,8 @@ internal sealed record EffectLayer(Sprite Sprite, float Life, float Start = 0)
         canvas.RotateDegrees(float.Lerp(Turn.From, Turn.To, progress) + (Outward ? bearing : 0));
         canvas.Scale(float.Lerp(Size.From, Size.To, progress) * (1 + Variety * 0.5f * Chance(copy, 4)));
         Brush.Color = SKColors.White.Faded(Steady ? 1 : MathF.Min(age / FadeIn, (1 - age) / FadeOut));
-        canvas.DrawImage(image, SKRect.Create(-Sprite.Pivot.X, -Sprite.Pivot.Y, Sprite.Size.Width, Sprite.Size.Height), Smooth, Brush);
+        canvas.DrawImage(image, SKRect.Create(-Sprite.Pivot.X, -Sprite.Pivot.Y, Sprite.Size.Width, Sprite.Size.Height), Smooth,
+            Brush);
         canvas.Restore();
     }
 

@@ -3,7 +3,7 @@ namespace Inkpeak.Art;
 /// <summary>Puts the effects into the catalogue, under the names that the skill table uses.</summary>
 public static class EffectLibrary
 {
-    /// <summary>A cast or a hit has its origin this far above the ground, in canvas units; its circles lie that far below.</summary>
+    /// <summary>How far above the ground a cast or a hit expects its origin, in canvas units.</summary>
     public const float ChestHeight = 95;
 
     public static IEnumerable<KeyValuePair<string, Func<IEffect>>> All =>

@@ -18,9 +18,16 @@ internal static class SignalEffects
             Rise(Star(Gold), 12, 0.15f) with { Scatter = new(120, 60), Fall = -220 }),
         ["tap-marker"] = () => Once(
             Shockwave(SKColors.White, 0.55f) with { At = default },
-            new(Pointer(Gold), 0.55f) { Count = 4, Radius = (120, 50), Level = true, Lying = true, Outward = true, Size = (1.6f, 1.3f) }),
-        ["target-ring"] = () => Loop(new EffectLayer(Brackets(new(0xFFF05A44)), 1.2f) { Lying = true, Steady = true, Turn = (0, 90) }),
+            new(Pointer(Gold), 0.55f)
+            {
+                Count = 4, Radius = (120, 50), Level = true, Lying = true, Outward = true, Size = (1.6f, 1.3f),
+            }),
+        ["target-ring"] = () => Loop(
+            new EffectLayer(Brackets(new(0xFFF05A44)), 1.2f) { Lying = true, Steady = true, Turn = (0, 90) }),
         ["drop-glint"] = () => Loop(
-            new EffectLayer(Star(Gold), 1.4f) { Count = 3, Stagger = 1.4f, Radius = (26, 34), Variety = 0.5f, Size = (1.1f, 0.3f), Turn = (0, 90), Fall = -26 }),
+            new EffectLayer(Star(Gold), 1.4f)
+            {
+                Count = 3, Stagger = 1.4f, Radius = (26, 34), Variety = 0.5f, Size = (1.1f, 0.3f), Turn = (0, 90), Fall = -26,
+            }),
     };
 }

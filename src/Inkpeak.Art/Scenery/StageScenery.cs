@@ -34,7 +34,9 @@ public sealed class StageScenery
 
     public MapPicture MapPicture { get; }
 
-    /// <summary>Covers all of <paramref name="visible"/>. The canvas may be moved and scaled, but not turned or flipped.</summary>
+    /// <summary>
+    /// Covers all of <paramref name="visible"/>. The canvas may be moved and scaled, but not turned or flipped.
+    /// </summary>
     public void DrawGround(SKCanvas canvas, SKRect visible)
     {
         // Painted on entry, so that none has to be painted when it walks into view.
@@ -58,7 +60,8 @@ public sealed class StageScenery
     private MapPicture Survey(Vector2 min, Vector2 max)
     {
         var size = (max - min) * MapUnitsPerCell;
-        var area = SKRect.Create(World.ToPicture(new(min.X, max.Y)), new SKSize(World.ToPicture(max - min).X, World.ToPicture(min - max).Y));
+        var (lowerLeft, upperRight) = (World.ToPicture(min), World.ToPicture(max));
+        var area = new SKRect(lowerLeft.X, upperRight.Y, upperRight.X, lowerLeft.Y);
         return new(new Sprite("stage-map", size.X, size.Y, canvas =>
         {
             canvas.Scale(MapUnitsPerCell / World.UnitSize);

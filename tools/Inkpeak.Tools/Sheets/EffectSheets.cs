@@ -14,7 +14,8 @@ internal sealed class EffectSheets : ISheetSet
 
     public IEnumerable<ContactSheet> Sheets() => EffectLibrary.All.Select(entry => entry.Key).Chunk(EffectsToASheet)
         .Select((names, page) => ContactSheet.Grid($"effects-{page + 1}", Moments.Length * 2, Cell, Palette.Ink,
-            [.. names.SelectMany((name, row) => Moments.Select(moment => (name, Frame(name, moment, Grounds[row % Grounds.Length]))))]));
+            [.. names.SelectMany((name,
+                row) => Moments.Select(moment => (name, Frame(name, moment, Grounds[row % Grounds.Length]))))]));
 
     private static Action<SKCanvas> Frame(string name, float moment, SKColor ground) => canvas =>
     {

@@ -23,13 +23,15 @@ internal sealed class StageSheets : ISheetSet
         }
         var town = stages.First(stage => stage.Map.Npcs.Count > 0).Map;
         yield return new("stage-wide", WideWindow.Width, WideWindow.Height, View(town, WideWindow));
-        yield return ContactSheet.Grid("stage-maps", 9, MapCell, Palette.Ink, [.. stages.Select(stage => (stage.Name, Chart(stage.Map)))]);
+        yield return ContactSheet.Grid("stage-maps", 9, MapCell, Palette.Ink,
+            [.. stages.Select(stage => (stage.Name, Chart(stage.Map)))]);
     }
 
     private static Action<SKCanvas> View(StageMap map, SKSizeI window) => canvas =>
     {
         var scenery = new StageScenery(map);
-        var visible = SKRect.Create(-window.Width / Zoom / 2, -window.Height / Zoom / 2, window.Width / Zoom, window.Height / Zoom);
+        var visible = SKRect.Create(-window.Width / Zoom / 2, -window.Height / Zoom / 2, window.Width / Zoom,
+            window.Height / Zoom);
         canvas.ClipRect(SKRect.Create(window));
         canvas.Scale(Zoom);
         canvas.Translate(-visible.Left, -visible.Top);

@@ -30,7 +30,8 @@ internal static class LightShapes
     {
         for (var x = -34; x <= 34; x += 34)
         {
-            Radiant(easel, Shapes.Svg($"M{x + 26} {Math.Abs(x) / 2 - 88} Q{x + 22} 10 {x - 30} {88 - Math.Abs(x) / 2} Q{x - 4} 0 {x + 26} {Math.Abs(x) / 2 - 88}Z"), colour);
+            Radiant(easel, Shapes.Svg($"M{x + 26} {Math.Abs(x) / 2 - 88}" +
+                $"Q{x + 22} 10 {x - 30} {88 - Math.Abs(x) / 2} Q{x - 4} 0 {x + 26} {Math.Abs(x) / 2 - 88}Z"), colour);
         }
     });
 
@@ -73,7 +74,8 @@ internal static class LightShapes
     public static Sprite Comet(SKColor colour) => Draw(130, 56, easel =>
     {
         easel.Glow(0, 0, 56, colour.Faded(0.7f));
-        easel.Patch("M4 -27 Q-30 -34 -84 -22 L-56 -14 L-128 0 L-58 12 L-92 26 Q-30 34 4 27 A27 27 0 0 0 4 -27Z", colour.Faded(0.9f));
+        easel.Patch("M4 -27 Q-30 -34 -84 -22 L-56 -14 L-128 0 L-58 12 L-92 26 Q-30 34 4 27 A27 27 0 0 0 4 -27Z",
+            colour.Faded(0.9f));
         easel.Patch("M4 -20 Q-30 -20 -84 0 Q-30 20 4 20 A20 20 0 0 0 4 -20Z", colour.Mix(new SKColor(0xFFFFF4B0), 0.7f));
         easel.Dot(6, 0, 14, 13, SKColors.White);
     });
@@ -85,7 +87,8 @@ internal static class LightShapes
         easel.Line("M-44 0 H70", colour, 2.5f);
     });
 
-    public static Sprite Draw(float halfWidth, float halfHeight, Action<Easel> paint) => Prop.Flat(halfWidth, halfHeight, paint).Sprite;
+    public static Sprite Draw(float halfWidth, float halfHeight, Action<Easel> paint) =>
+        Prop.Flat(halfWidth, halfHeight, paint).Sprite;
 
     private static void Radiant(Easel easel, SKPath shape, SKColor colour, float weight = 1)
     {

@@ -24,7 +24,8 @@ internal static class MatterShapes
     });
 
     public static Sprite Rubble(SKColor stone) => Draw(28, 24, easel =>
-        easel.Body("M-22 -4 L-8 -19 L16 -14 L23 6 L4 19 L-16 13Z", stone, () => easel.Patch("M-22 -4 L2 0 L16 -14 L-8 -19Z", stone.Lighter(0.35f))));
+        easel.Body("M-22 -4 L-8 -19 L16 -14 L23 6 L4 19 L-16 13Z", stone,
+            () => easel.Patch("M-22 -4 L2 0 L16 -14 L-8 -19Z", stone.Lighter(0.35f))));
 
     public static Sprite Fissures(SKColor glow) => Draw(180, 180, easel =>
     {
@@ -98,17 +99,20 @@ internal static class MatterShapes
         {
             var radius = 102 + hair * 3.2f;
             var end = SKMatrix.CreateRotationDegrees(easel.Any(290, 340) - Math.Abs(hair - 6) * 17).MapPoint(radius, 0);
-            easel.Line($"M{radius} {-easel.Any(0, 12)} A{radius} {radius} 0 1 1 {end.X} {end.Y}", hair == 9 ? sheen : WetInk, easel.Any(3, 6));
+            easel.Line($"M{radius} {-easel.Any(0, 12)} A{radius} {radius} 0 1 1 {end.X} {end.Y}", hair == 9 ? sheen : WetInk,
+                easel.Any(3, 6));
         }
     });
 
     public static Sprite InkWave(SKColor sheen) => Draw(150, 130, easel =>
     {
-        const string Wave = "M-140 110 Q-110 -40 -10 -100 Q70 -136 116 -70 Q92 -84 84 -66 Q112 -54 104 -24 Q86 -48 68 -40 Q80 -22 66 -6" +
+        const string Wave = "M-140 110 Q-110 -40 -10 -100 Q70 -136 116 -70 Q92 -84 84 -66 Q112 -54 104 -24" +
+            "Q86 -48 68 -40 Q80 -22 66 -6" +
             "Q44 -56 14 -26 Q-20 40 130 110 Q0 132 -140 110Z";
         easel.At(0, -5, 1.04f, () => easel.Wash(Wave, sheen, sheen.Faded(0)));
         easel.Wash(Wave, WetInk, WetInk.Faded(0.25f));
         for (var x = -100; x <= 100; x += 40) easel.Patch(easel.Puff(x, 100, 36, 22, 6), WetInk.Mix(sheen, easel.Any(0, 0.3f)));
-        easel.Line("M-104 92 Q-76 -30 10 -82 Q50 -100 78 -86 M-66 98 Q-56 0 8 -56 M-26 102 Q-36 50 -18 12", Palette.Paper.Faded(0.8f), 4);
+        easel.Line("M-104 92 Q-76 -30 10 -82 Q50 -100 78 -86 M-66 98 Q-56 0 8 -56 M-26 102 Q-36 50 -18 12",
+            Palette.Paper.Faded(0.8f), 4);
     });
 }

@@ -32,7 +32,8 @@ internal static class SignShapes
         easel.Ring(0, 0, 74, 74, Palette.Gold, 6);
     });
 
-    public static Sprite Trigrams(SKColor colour) => Draw(166, 166, easel => easel.At(0, 0, 0.5f, () => Inlays.Trigrams(easel, colour, 10)));
+    public static Sprite Trigrams(SKColor colour) =>
+        Draw(166, 166, easel => easel.At(0, 0, 0.5f, () => Inlays.Trigrams(easel, colour, 10)));
 
     /// <summary>A ring round a star of so many points; each element has its own number.</summary>
     public static Sprite SpellCircle(SKColor colour, int points) => Draw(160, 160, easel =>
@@ -45,7 +46,8 @@ internal static class SignShapes
             var next = SKMatrix.CreateRotationDegrees(360f / points).MapPoint(122, 0);
             for (var point = 0; point < points; point++)
             {
-                easel.At(0, 0, 1, () => easel.Line($"M146 0 H122 Q{(122 + next.X) * 0.2f} {next.Y * 0.2f} {next.X} {next.Y}", tone, width), point * 360f / points);
+                easel.At(0, 0, 1, () => easel.Line($"M146 0 H122 Q{(122 + next.X) * 0.2f} {next.Y * 0.2f} {next.X} {next.Y}",
+                    tone, width), point * 360f / points);
             }
         }
     });

@@ -20,7 +20,10 @@ internal sealed class ContourGrid
         // The outermost samples stay empty, which closes every outline.
         for (var row = 1; row < rows - 1; row++)
         {
-            for (var column = 1; column < columns - 1; column++) samples[row * columns + column] = field.At(Place(row * columns + column));
+            for (var column = 1; column < columns - 1; column++)
+            {
+                samples[row * columns + column] = field.At(Place(row * columns + column));
+            }
         }
     }
 

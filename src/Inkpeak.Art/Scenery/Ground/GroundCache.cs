@@ -25,7 +25,8 @@ internal sealed class GroundCache(Action<SKCanvas, SKRect> paint)
             scale = matrix.ScaleX;
         }
 
-        var shown = new SKRectI(SquareAt(visible.Left, -1), SquareAt(visible.Top, -1), SquareAt(visible.Right, 1), SquareAt(visible.Bottom, 1));
+        var shown = new SKRectI(SquareAt(visible.Left, -1), SquareAt(visible.Top, -1), SquareAt(visible.Right, 1),
+            SquareAt(visible.Bottom, 1));
         var (shiftX, shiftY) = (MathF.Round(matrix.TransX), MathF.Round(matrix.TransY));
         canvas.Save();
         canvas.ResetMatrix();
@@ -77,7 +78,8 @@ internal sealed class GroundCache(Action<SKCanvas, SKRect> paint)
     {
         foreach (var (place, image) in squares)
         {
-            if (place.Column >= kept.Left && place.Column <= kept.Right && place.Row >= kept.Top && place.Row <= kept.Bottom) continue;
+            var (column, row) = place;
+            if (column >= kept.Left && column <= kept.Right && row >= kept.Top && row <= kept.Bottom) continue;
             image.Dispose();
             squares.Remove(place);
         }

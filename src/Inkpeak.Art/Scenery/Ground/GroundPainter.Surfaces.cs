@@ -11,11 +11,11 @@ internal sealed partial class GroundPainter
         using var verge = contours.Above(0.3f, cover => cover.Road);
         if (verge.IsEmpty) return;
         using var road = contours.Above(0.46f, cover => cover.Road);
-        using var crown = contours.Above(0.62f, cover => cover.Road - cover.Rough);
+        using var crown = contours.Above(0.6f, cover => cover.Road - cover.Rough / 2);
         canvas.Fill(verge, region.Road.Faded(0.3f));
         canvas.Fill(road, region.Road);
         canvas.Stroke(road, region.Road.Darker(0.4f).Faded(0.25f), 4);
-        canvas.Fill(crown, region.Road.Lighter(0.12f));
+        canvas.Fill(crown, region.Road.Mix(Palette.Paper, 0.14f));
     }
 
     private void PaintWater(SKCanvas canvas, ContourGrid contours)
@@ -34,6 +34,7 @@ internal sealed partial class GroundPainter
         {
             canvas.Translate(0, style.BankHeight / 2);
             canvas.Fill(water, style.Bank.Darker(0.2f));
+            PaintClefts(canvas, SKRect.Inflate(water.Bounds, 0, style.BankHeight), style.Bank.Darker(0.6f));
             canvas.Translate(0, style.BankHeight / 2);
             canvas.Fill(water, style.Shallow);
             canvas.Stroke(water, style.Foam, 7);
@@ -46,12 +47,24 @@ internal sealed partial class GroundPainter
         canvas.Stroke(water, style.Bank.Darker(0.45f), 3);
     }
 
+    private static void PaintClefts(SKCanvas canvas, SKRect span, SKColor shade)
+    {
+        const float Spacing = 30;
+        using var paint = new SKPaint { IsAntialias = true };
+        for (var cleft = (int)MathF.Floor(span.Left / Spacing); cleft * Spacing < span.Right; cleft++)
+        {
+            paint.Color = shade.Faded(Noise.At(cleft, 0) * 0.45f);
+            canvas.DrawRect(cleft * Spacing, span.Top, 3 + Noise.At(cleft, 1) * 22, span.Height, paint);
+        }
+    }
+
     private void PaintPaving(SKCanvas canvas, ContourGrid contours)
     {
         using var paved = contours.Above(Edge, cover => cover.Paving);
         if (paved.IsEmpty) return;
         var stones = region.Flagstones.ImageAt(Sprite.PixelsPerUnit(canvas));
-        var fit = SKMatrix.CreateScale(region.Flagstones.Size.Width / stones.Width, region.Flagstones.Size.Height / stones.Height);
+        var fit = SKMatrix.CreateScale(region.Flagstones.Size.Width / stones.Width,
+            region.Flagstones.Size.Height / stones.Height);
         using var pattern = stones.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth, fit);
         using var paint = new SKPaint { Shader = pattern };
         canvas.DrawPath(paved, paint);
@@ -85,12 +98,17 @@ internal sealed partial class GroundPainter
     {
         bool Wet(int across, int up) => map.TerrainAt(x + across, y + up) == Terrain.Water;
 
+        // A shore wanders off its cell's edge, so the deck reaches one board onto the land.
+        int Landing(int across, int up) => map.TerrainAt(x + across, y + up) is Terrain.Water or Terrain.Planks ? 0 : 1;
+
+        var (first, last) = (-Landing(0, 1), 3 + Landing(0, -1));
+        var (left, width) = (-62 - Landing(-1, 0) * 30, 124 + (Landing(-1, 0) + Landing(1, 0)) * 30);
         var timber = region.Deck ?? Timber;
         if (Wet(0, -1)) easel.Patch("M-60 60 h120 v34 h-120Z", Palette.Ink.Faded(0.25f));
-        easel.Patch("M-61 -61 h122 v127 h-122Z", timber.Darker(0.55f));
-        for (var board = 0; board < 4; board++)
+        easel.Patch(Shapes.Box(left + 1, first * 30 - 61, width - 2, (last - first) * 30 + 37), timber.Darker(0.55f));
+        for (var board = first; board <= last; board++)
         {
-            easel.Patch(Shapes.Box(-62, board * 30 - 61, 124, 27), timber.Darker(Noise.At(0, y * 4 + board) * 0.22f));
+            easel.Patch(Shapes.Box(left, board * 30 - 61, width, 27), timber.Darker(Noise.At(0, y * 4 + board) * 0.22f));
             easel.Line($"M{Noise.At(x, y * 4 + board) * 60 - 54} {board * 30 - 48} h40", timber.Darker(0.3f), 2);
         }
         foreach (var side in (ReadOnlySpan<int>)[1, -1])

@@ -43,13 +43,10 @@ internal sealed partial class GroundPainter(StageMap map, Region region, List<Pl
         var (left, top) = ((int)MathF.Floor(area.Left / MottleStep) - 1, (int)MathF.Floor(area.Top / MottleStep) - 1);
         var (width, height) = ((int)(area.Width / MottleStep) + 4, (int)(area.Height / MottleStep) + 4);
         using var mottle = new SKBitmap(width, height, isOpaque: true);
-        mottle.Pixels =
-        [
-            .. Enumerable.Range(0, width * height).Select(i => region.Soil.Mix(
-                region.SunlitSoil, Math.Clamp(Noise.Rough((left + i % width) * 0.13f, (top + i / width) * 0.19f, 20) * 2 - 0.5f, 0, 1))),
-        ];
+        mottle.Pixels = [.. Enumerable.Range(0, width * height).Select(i => SoilAt(left + i % width, top + i / width))];
         using var image = SKImage.FromBitmap(mottle);
-        canvas.DrawImage(image, SKRect.Create(left * MottleStep, top * MottleStep, width * MottleStep, height * MottleStep), Smooth);
+        canvas.DrawImage(image, SKRect.Create(left * MottleStep, top * MottleStep, width * MottleStep, height * MottleStep),
+            Smooth);
 
         foreach (var level in (ReadOnlySpan<float>)[0.43f, 0.55f, 0.74f])
         {
@@ -57,6 +54,9 @@ internal sealed partial class GroundPainter(StageMap map, Region region, List<Pl
             canvas.Fill(patch, region.Rough.Faded(0.27f));
         }
     }
+
+    private SKColor SoilAt(int column, int row) =>
+        region.Soil.Mix(region.SunlitSoil, Math.Clamp(Noise.Rough(column * 0.13f, row * 0.19f, 20) * 2 - 0.5f, 0, 1));
 
     /// <summary>Offers one place in each square of a lattice, and draws one of the things that suit it.</summary>
     private void Scatter(SKCanvas canvas, SKRect area, float spacing, Func<GroundCover, float, Prop[]> suited)
@@ -66,9 +66,13 @@ internal sealed partial class GroundPainter(StageMap map, Region region, List<Pl
         {
             for (var column = (int)MathF.Floor(reach.Left / spacing); column * spacing < reach.Right; column++)
             {
-                var at = new SKPoint((column + Noise.At(column, row, seed)) * spacing, (row + Noise.At(column, row, seed + 1)) * spacing);
+                var at = new SKPoint((column + Noise.At(column, row, seed)) * spacing,
+                    (row + Noise.At(column, row, seed + 1)) * spacing);
                 var things = suited(field.At(at), Noise.At(column, row, seed + 2));
-                if (things.Length > 0) things[(int)(Noise.At(column, row, seed + 3) * things.Length)].Sprite.DrawAt(canvas, at.X, at.Y);
+                if (things.Length > 0)
+                {
+                    things[(int)(Noise.At(column, row, seed + 3) * things.Length)].Sprite.DrawAt(canvas, at.X, at.Y);
+                }
             }
         }
     }
@@ -96,7 +100,8 @@ internal sealed partial class GroundPainter(StageMap map, Region region, List<Pl
             if (prop.Shadow > 0 && field.At(foot).Water < 0.5f)
             {
                 var depth = MathF.Min(prop.Shadow * 0.36f, 56);
-                canvas.DrawImage(Shadow.Sprite.ImageAt(1), new SKRect(-prop.Shadow * 1.1f, -depth, prop.Shadow * 1.3f, depth), Smooth);
+                canvas.DrawImage(Shadow.Sprite.ImageAt(1), new SKRect(-prop.Shadow * 1.1f, -depth, prop.Shadow * 1.3f, depth),
+                    Smooth);
             }
             canvas.Scale(1, 0.62f);
             if (prop.Light.Alpha > 0) canvas.Glow(0, 0, LightReach, prop.Light);

@@ -40,7 +40,8 @@ internal sealed class TerrainField
         var growth = Noise.Rough(x * 0.3f, y * 0.45f, 14);
 
         // Paving is laid by hand and keeps its lines; the road runs on beneath it, so that the two meet without a gap.
-        return new(worn.X * 0.42f + growth * 0.7f + fray * 0.09f, worn.Y + laid.W * 0.9f + fray * 0.12f, worn.Z + fray * 0.05f, laid.W);
+        return new(worn.X * 0.42f + growth * 0.7f + fray * 0.09f, worn.Y + laid.W * 0.9f + fray * 0.12f, worn.Z + fray * 0.05f,
+            laid.W);
     }
 
     // A quadratic B-spline over the nine nearest cells.

@@ -1,6 +1,6 @@
 namespace Inkpeak.Art;
 
-/// <summary>The words and letters that a map may use besides <see cref="Terrain"/>; content/maps/README.md explains them.</summary>
+/// <summary>The regions and props that a map may name; content/maps/README.md explains them.</summary>
 public static class MapLegend
 {
     public const char Origin = '@';

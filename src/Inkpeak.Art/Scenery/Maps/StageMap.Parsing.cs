@@ -60,7 +60,8 @@ public sealed partial class StageMap
 
             if (rows[row].Length != rows[0].Length)
             {
-                throw Fault(Math.Min(rows[row].Length, rows[0].Length), $"every row must have {rows[0].Length} cells, as the first has");
+                throw Fault(Math.Min(rows[row].Length, rows[0].Length),
+                    $"every row must have {rows[0].Length} cells, as the first has");
             }
             foreach (var (column, mark) in rows[row].Index())
             {

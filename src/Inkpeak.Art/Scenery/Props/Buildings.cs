@@ -114,13 +114,15 @@ internal static class Buildings
         });
         easel.Block(-54, 4, 76, 122, Wood.Darker(0.45f));
         Window(easel, 70, -54, 75, 60, Wood);
-        easel.Body("M-206 -140 Q-150 -220 -112 -300 H112 Q150 -220 206 -140 l-40 12 l-30 -8 l-44 12 l-46 -8 l-48 10 l-50 -10 l-44 8 l-40 -12 l-30 8Z",
+        easel.Body("M-206 -140 Q-150 -220 -112 -300 H112 Q150 -220 206 -140 l-40 12 l-30 -8 l-44 12 l-46 -8" +
+            "l-48 10 l-50 -10 l-44 8 l-40 -12 l-30 8Z",
             thatch, () =>
             {
                 for (var i = 0; i < 70; i++)
                 {
                     var x = easel.Any(-190, 190);
-                    easel.Line($"M{x} {easel.Any(-300, -150)} l{x * 0.07f} 28", i % 2 == 0 ? thatch.Darker(0.22f) : thatch.Lighter(0.25f), 2.5f);
+                    easel.Line($"M{x} {easel.Any(-300, -150)} l{x * 0.07f} 28",
+                        i % 2 == 0 ? thatch.Darker(0.22f) : thatch.Lighter(0.25f), 2.5f);
                 }
             });
         easel.Rod("M-122 -302 H122", Wood, 12);
@@ -152,9 +154,13 @@ internal static class Buildings
             foreach (var (x, y) in new[] { (0, -112), (-15, -98), (15, -98) }) easel.Ball(basket * 76 + x, y, 13, 12, colour);
             easel.Body($"M{basket * 76 - 34} -94 h68 l-8 20 h-52Z", Straw);
         }
-        easel.Body("M-146 -186 L-112 -262 H112 L146 -186" + string.Concat(Enumerable.Repeat(" q-20.85 30 -41.7 0", 7)) + "Z", awning, () =>
+        var scallops = string.Concat(Enumerable.Repeat(" q-20.85 30 -41.7 0", 7));
+        easel.Body($"M-146 -186 L-112 -262 H112 L146 -186{scallops}Z", awning, () =>
         {
-            for (var stripe = -2; stripe <= 2; stripe += 2) easel.Patch($"M{stripe * 32 - 16} -262 h32 L{stripe * 41.7f + 21} -186 v30 h-42 v-30Z", Palette.Paper);
+            for (var stripe = -2; stripe <= 2; stripe += 2)
+            {
+                easel.Patch($"M{stripe * 32 - 16} -262 h32 L{stripe * 41.7f + 21} -186 v30 h-42 v-30Z", Palette.Paper);
+            }
         });
     });
 }

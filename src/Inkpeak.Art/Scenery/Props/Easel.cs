@@ -30,7 +30,8 @@ internal sealed class Easel(SKCanvas canvas, int seed = 0)
     public void Block(float x, float bottom, float width, float height, SKColor colour, float corner = 3) =>
         Body(Shapes.Box(x - width / 2, bottom - height, width, height, corner), colour);
 
-    public void Ball(float x, float y, float radiusX, float radiusY, SKColor colour) => Body(Shapes.Oval(x, y, radiusX, radiusY), colour);
+    public void Ball(float x, float y, float radiusX, float radiusY, SKColor colour) =>
+        Body(Shapes.Oval(x, y, radiusX, radiusY), colour);
 
     public void Patch(string outline, SKColor colour) => Patch(Shapes.Svg(outline), colour);
 
@@ -46,7 +47,8 @@ internal sealed class Easel(SKCanvas canvas, int seed = 0)
         canvas.Fill(shape, top, bottom);
     }
 
-    public void Dot(float x, float y, float radiusX, float radiusY, SKColor colour) => Patch(Shapes.Oval(x, y, radiusX, radiusY), colour);
+    public void Dot(float x, float y, float radiusX, float radiusY, SKColor colour) =>
+        Patch(Shapes.Oval(x, y, radiusX, radiusY), colour);
 
     public void Ring(float x, float y, float radiusX, float radiusY, SKColor colour, float width)
     {
@@ -90,7 +92,8 @@ internal sealed class Easel(SKCanvas canvas, int seed = 0)
         for (var lobe = 0; lobe < lobes; lobe++)
         {
             var bulge = Any(1.02f, 1.2f);
-            path.CubicTo(Rim(lobe + 0.1f, bulge), Rim(lobe + 0.9f, bulge), Rim(lobe + 1, lobe == lobes - 1 ? 0.86f : Any(0.8f, 0.92f)));
+            path.CubicTo(Rim(lobe + 0.1f, bulge), Rim(lobe + 0.9f, bulge),
+                Rim(lobe + 1, lobe == lobes - 1 ? 0.86f : Any(0.8f, 0.92f)));
         }
         path.Close();
     });

@@ -15,8 +15,10 @@ internal static class Fittings
     public static void Roof(Easel easel, float eaves, float half, float height, SKColor tiles, float ridgeShare = 0.6f)
     {
         var (ridge, top, sweep) = (half * ridgeShare, eaves - height, MathF.Min(30, height * 0.45f));
-        var lip = $"M{-half} {eaves - sweep} Q{-half * 0.88f} {eaves} {-half * 0.6f} {eaves} H{half * 0.6f} Q{half * 0.88f} {eaves} {half} {eaves - sweep}";
-        easel.Body($"{lip} Q{ridge * 1.1f} {eaves - sweep * 1.2f} {ridge} {top} H{-ridge} Q{-ridge * 1.1f} {eaves - sweep * 1.2f} {-half} {eaves - sweep}Z",
+        var lip = $"M{-half} {eaves - sweep} Q{-half * 0.88f} {eaves} {-half * 0.6f} {eaves} H{half * 0.6f}" +
+            $"Q{half * 0.88f} {eaves} {half} {eaves - sweep}";
+        easel.Body($"{lip} Q{ridge * 1.1f} {eaves - sweep * 1.2f} {ridge} {top} H{-ridge}" +
+            $"Q{-ridge * 1.1f} {eaves - sweep * 1.2f} {-half} {eaves - sweep}Z",
             tiles, () =>
             {
                 for (var x = -half; x <= half; x += 22)
@@ -27,7 +29,8 @@ internal static class Fittings
                 }
             });
         easel.Rod(lip, tiles.Lighter(0.3f), 6);
-        easel.Rod($"M{-ridge - 12} {top - 16} Q{-ridge - 6} {top} {-ridge * 0.8f} {top} H{ridge * 0.8f} Q{ridge + 6} {top} {ridge + 12} {top - 16}",
+        easel.Rod($"M{-ridge - 12} {top - 16} Q{-ridge - 6} {top} {-ridge * 0.8f} {top} H{ridge * 0.8f}" +
+            $"Q{ridge + 6} {top} {ridge + 12} {top - 16}",
             tiles.Darker(0.2f), 9);
     }
 
@@ -54,14 +57,16 @@ internal static class Fittings
         {
             for (var offset = 0f; offset < Math.Max(width, height); offset += 15)
             {
-                easel.Line($"M{x - width / 2 + offset} {bottom} v{-height} M{x - width / 2} {bottom - offset} h{width}", frame, 2.5f);
+                easel.Line($"M{x - width / 2 + offset} {bottom} v{-height} M{x - width / 2} {bottom - offset} h{width}", frame,
+                    2.5f);
             }
         });
 
     public static void Plaque(Easel easel, string text, float bottom, float size)
     {
         easel.Block(0, bottom, size * text.Length + 26, size + 16, Palette.Gold);
-        easel.Patch(Shapes.Box(-size * text.Length / 2 - 8, bottom - size - 11, size * text.Length + 16, size + 6), Palette.LacquerDeep);
+        easel.Patch(Shapes.Box(-size * text.Length / 2 - 8, bottom - size - 11, size * text.Length + 16, size + 6),
+            Palette.LacquerDeep);
         easel.Write(text, 0, bottom - 8 - size * 0.14f, size, Palette.GoldBright);
     }
 
@@ -69,7 +74,10 @@ internal static class Fittings
     public static void Plinth(Easel easel, float width, float height, SKColor stone)
     {
         easel.Block(0, 4, width, height + 4, stone);
-        for (var step = 0; step < 3; step++) easel.Block(0, (step + 1) * (height + 14) / 3 - height, 110 + step * 16, (height + 14) / 3, stone.Lighter(0.2f));
+        for (var step = 0; step < 3; step++)
+        {
+            easel.Block(0, (step + 1) * (height + 14) / 3 - height, 110 + step * 16, (height + 14) / 3, stone.Lighter(0.2f));
+        }
     }
 
     public static void Jar(Easel easel, float x, float y, float size) => easel.At(x, y, size, () =>

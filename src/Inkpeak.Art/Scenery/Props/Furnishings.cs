@@ -37,7 +37,10 @@ internal static class Furnishings
 
     public static Prop Campfire() => new(90, 130, easel =>
     {
-        for (var i = 0; i < 8; i++) easel.Ball(MathF.Cos(i * MathF.Tau / 8) * 58, MathF.Sin(i * MathF.Tau / 8) * 20 - 12, 15, 11, Stone);
+        for (var i = 0; i < 8; i++)
+        {
+            easel.Ball(MathF.Cos(i * MathF.Tau / 8) * 58, MathF.Sin(i * MathF.Tau / 8) * 20 - 12, 15, 11, Stone);
+        }
         easel.Rod("M-34 -4 L30 -26 M34 -4 L-30 -26", Wood, 10);
         Flame(easel, 0, -12, 1, new SKColor(0xFFFF8A2E));
     })
@@ -47,7 +50,8 @@ internal static class Furnishings
     {
         easel.BothSides(() => easel.Block(74, -10, 14, 190, Wood));
         easel.Body("M-68 -64 V-6 Q0 34 68 -6 V-64Z", Stone, () =>
-            easel.Line("M-68 -34 Q0 4 68 -34 M-30 -44 v24 M24 -44 v26 M-4 -14 v28 M46 -22 v26 M-48 -22 v26", Stone.Darker(0.4f), 2.5f));
+            easel.Line("M-68 -34 Q0 4 68 -34 M-30 -44 v24 M24 -44 v26 M-4 -14 v28 M46 -22 v26 M-48 -22 v26", Stone.Darker(0.4f),
+                2.5f));
         easel.Ball(0, -64, 68, 24, Stone.Lighter(0.25f));
         easel.Ball(0, -63, 48, 14, Palette.BlueDeep);
         easel.Rod("M-74 -156 H96 v20 h14", Wood, 7);
@@ -89,7 +93,8 @@ internal static class Furnishings
         foreach (var (x, y, side) in new[] { (-46, 0, 74), (-38, -72, 52) })
         {
             easel.Block(x, y, side, side, Wood.Lighter(0.2f));
-            easel.Line($"M{x - side / 2 + 8} {y - 8} h{side - 16} v{16 - side} h{16 - side}Z l{side - 16} {16 - side}", Wood.Darker(0.3f));
+            easel.Line($"M{x - side / 2 + 8} {y - 8} h{side - 16} v{16 - side} h{16 - side}Z l{side - 16} {16 - side}",
+                Wood.Darker(0.3f));
         }
         Jar(easel, 26, 0, 1);
         Jar(easel, 68, 14, 0.7f);
@@ -130,8 +135,12 @@ internal static class Furnishings
 
     public static Prop OreCart() => new(110, 160, easel =>
     {
-        foreach (var x in new[] { -46, 40, -4 }) easel.Body($"M{x - 30} -90 l6 -32 l26 -16 l26 18 l4 30Z", x < -9 ? Stone : Palette.Gold);
-        easel.Body("M-88 -100 H88 L72 -22 H-72Z", Wood, () => easel.Line("M-88 -74 H88 M-88 -48 H88 M-54 -100 v80 M54 -100 v80", Wood.Darker(0.4f)));
+        foreach (var x in new[] { -46, 40, -4 })
+        {
+            easel.Body($"M{x - 30} -90 l6 -32 l26 -16 l26 18 l4 30Z", x < -9 ? Stone : Palette.Gold);
+        }
+        easel.Body("M-88 -100 H88 L72 -22 H-72Z", Wood,
+            () => easel.Line("M-88 -74 H88 M-88 -48 H88 M-54 -100 v80 M54 -100 v80", Wood.Darker(0.4f)));
         easel.BothSides(() =>
         {
             easel.Ball(44, -16, 23, 23, Palette.Lacquer);

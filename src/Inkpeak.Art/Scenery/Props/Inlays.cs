@@ -42,7 +42,8 @@ internal static class Inlays
             {
                 for (var bar = 0; bar < 3; bar++)
                 {
-                    easel.Line($"M-46 {192 + bar * 28} " + ((trigram >> bar & 1) == 0 ? "h92" : "h34 m24 0 h34"), colour, weight * 1.7f);
+                    easel.Line($"M-46 {192 + bar * 28} " + ((trigram >> bar & 1) == 0 ? "h92" : "h34 m24 0 h34"), colour,
+                        weight * 1.7f);
                 }
             }, trigram * 45);
         }

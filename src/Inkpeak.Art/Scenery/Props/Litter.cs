@@ -37,12 +37,16 @@ internal static class Litter
 
     public static Prop[] FallenLeaves(SKColor colour) => Prop.Several(3, 50, 44, easel =>
     {
-        for (var i = 0; i < 4; i++) easel.Leaf(easel.Any(-26, 26), easel.Any(-20, 0), easel.Any(0, 360), 21, 10, colour.Lighter(i * 0.08f));
+        for (var i = 0; i < 4; i++)
+        {
+            easel.Leaf(easel.Any(-26, 26), easel.Any(-20, 0), easel.Any(0, 360), 21, 10, colour.Lighter(i * 0.08f));
+        }
     });
 
     public static Prop[] Cracks(SKColor colour, SKColor glow = default) => Prop.Several(3, 70, 40, easel =>
     {
-        var course = $"M-58 -6 l24 {easel.Any(-14, 6)} l18 12 l26 {easel.Any(-16, -4)} l20 10 l24 -8 M-16 -2 l8 14 M10 -12 l6 -12";
+        var course = $"M-58 -6 l24 {easel.Any(-14, 6)} l18 12 l26 {easel.Any(-16, -4)} l20 10 l24 -8" +
+            "M-16 -2 l8 14 M10 -12 l6 -12";
         easel.Line(course, glow.Faded(0.4f), 14);
         easel.Line(course, glow, 6);
         easel.Line(course, colour, 2.6f);
@@ -71,7 +75,8 @@ internal static class Litter
         }
         for (var petal = 2; petal >= 0; petal--)
         {
-            easel.At(-10, -16, 1, () => easel.BothSides(() => easel.Leaf(0, 0, petal * 34, 29, 14, bloom.Lighter(0.5f - petal * 0.22f))));
+            easel.At(-10, -16, 1, () => easel.BothSides(() => easel.Leaf(0, 0, petal * 34, 29, 14,
+                bloom.Lighter(0.5f - petal * 0.22f))));
         }
     });
 

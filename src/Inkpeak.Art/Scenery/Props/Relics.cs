@@ -14,7 +14,8 @@ internal static class Relics
             easel.Patch("M28 -210 h20 V0 h-20Z", stone.Darker(0.22f));
             for (var y = -166; y < -50; y += 30)
             {
-                easel.Line($"M-18 {y} h24 M{easel.Any(-12, 0)} {y - 7} v22 M-16 {y + 9} l20 {easel.Any(-3, 6)}", stone.Darker(0.55f));
+                easel.Line($"M-18 {y} h24 M{easel.Any(-12, 0)} {y - 7} v22 M-16 {y + 9} l20 {easel.Any(-3, 6)}",
+                    stone.Darker(0.55f));
             }
         });
         easel.Block(0, 6, 122, 32, stone.Darker(0.1f), 6);
@@ -26,7 +27,10 @@ internal static class Relics
         easel.Body("M92 -212 Q120 -190 112 -150 Q128 -126 120 -100 Q100 -130 98 -156 Q104 -186 90 -196Z", Palette.Paper);
         easel.Body("M-122 -6 Q-92 -126 0 -126 Q92 -126 122 -6 Q0 24 -122 -6Z", turf, () =>
         {
-            for (var i = 0; i < 26; i++) easel.Leaf(easel.Any(-100, 100), easel.Any(-104, 0), easel.Any(-30, 30), 22, 6, turf.Darker(0.3f));
+            for (var i = 0; i < 26; i++)
+            {
+                easel.Leaf(easel.Any(-100, 100), easel.Any(-104, 0), easel.Any(-30, 30), 22, 6, turf.Darker(0.3f));
+            }
         });
         easel.At(-14, 14, 1, () =>
         {
@@ -63,7 +67,10 @@ internal static class Relics
     public static Prop[] Skeletons() => Prop.Several(2, 170, 150, easel =>
     {
         easel.Rod("M-70 -10 Q40 -30 150 0", Bone, 9);
-        for (var rib = 0; rib < 5; rib++) easel.Rod($"M{rib * 34 - 34} -8 q{40 - rib * 4} {rib * 9 - 70} -12 {rib * 15 - 118}", Bone, 8);
+        for (var rib = 0; rib < 5; rib++)
+        {
+            easel.Rod($"M{rib * 34 - 34} -8 q{40 - rib * 4} {rib * 9 - 70} -12 {rib * 15 - 118}", Bone, 8);
+        }
         easel.Body("M-84 -54 Q-70 -100 -44 -108 Q-62 -84 -62 -46Z", Bone);
         easel.Body("M-158 0 Q-160 -26 -126 -36 Q-106 -70 -70 -56 Q-48 -30 -66 4 l-22 4 l-8 -10 l-10 10 l-10 -10 l-10 10Z", Bone);
         easel.Dot(-96, -32, 11, 9, Palette.Lacquer);
@@ -73,7 +80,8 @@ internal static class Relics
     {
         easel.At(0, 0, 1, () =>
         {
-            easel.Body("M-15 0 L-18 -186 H18 L15 0Z", new SKColor(0xFFB9C8CC), () => easel.Patch("M0 0 V-190 H20 V0Z", Slate.Faded(0.4f)));
+            easel.Body("M-15 0 L-18 -186 H18 L15 0Z", new SKColor(0xFFB9C8CC),
+                () => easel.Patch("M0 0 V-190 H20 V0Z", Slate.Faded(0.4f)));
             easel.Block(0, -196, 15, 58, Palette.CinnabarDeep);
             easel.Body("M-42 -202 Q0 -190 42 -202 Q36 -178 0 -174 Q-36 -178 -42 -202Z", Bronze);
             easel.Ball(0, -260, 12, 12, Bronze);

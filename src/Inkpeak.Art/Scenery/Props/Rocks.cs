@@ -16,7 +16,8 @@ internal static class Rocks
         {
             var tip = easel.Any(-16, 16);
             easel.At(x, y, size, () => easel.Body(
-                $"M-70 0 L-54 -70 L-44 -84 L-38 -170 L-24 -190 L{tip - 10} -318 L{tip + 6} -340 L26 -230 L38 -206 L44 -110 L58 -90 L72 0 Q0 22 -70 0Z",
+                $"M-70 0 L-54 -70 L-44 -84 L-38 -170 L-24 -190 L{tip - 10} -318 L{tip + 6} -340 L26 -230" +
+                "L38 -206 L44 -110 L58 -90 L72 0 Q0 22 -70 0Z",
                 stone, () =>
                 {
                     easel.Patch($"M{tip + 6} -340 L4 -220 L16 -150 L8 -80 L24 20 H90 V-340Z", stone.Darker(0.32f));
@@ -34,7 +35,8 @@ internal static class Rocks
         {
             var (x, height) = (easel.Any(-12, 12), easel.Any(52, 76));
             easel.At(x, bottom, 1, () => easel.Body(
-                $"M{-half} -6 L{6 - half} {-height / 2} L{12 - half} {-height} Q0 {-height - 24} {half - 10} {-height} L{half} -6 Q0 22 {-half} -6Z",
+                $"M{-half} -6 L{6 - half} {-height / 2} L{12 - half} {-height}" +
+                $"Q0 {-height - 24} {half - 10} {-height} L{half} -6 Q0 22 {-half} -6Z",
                 stone, () =>
                 {
                     easel.Patch($"M{half / 2} -99 l-8 60 l10 60 H150 V-99Z", stone.Darker(0.2f));
@@ -49,7 +51,8 @@ internal static class Rocks
     {
         easel.Canvas.Scale(size);
         easel.Glow(0, -104, 126, colour.Faded(0.38f));
-        foreach (var (x, tall, lean) in new[] { (-30, 0.66f, -27), (32, 0.74f, 22), (0, 1f, -4), (44, 0.4f, 48), (-26, 0.36f, -40) })
+        var prisms = new[] { (-30, 0.66f, -27), (32, 0.74f, 22), (0, 1f, -4), (44, 0.4f, 48), (-26, 0.36f, -40) };
+        foreach (var (x, tall, lean) in prisms)
         {
             easel.At(x, 4, tall, () => easel.Body("M-20 0 L-30 -170 L0 -226 L30 -170 L20 0 L0 8Z", colour, () =>
             {

@@ -10,7 +10,8 @@ internal sealed class Air(SKColor haze, Sprite mote, Vector2 drift, float moteSp
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKPaint Brush = new();
 
-    private readonly Sprite hazeRamp = new("haze", 4, 256, canvas => new Easel(canvas).Wash("M0 0H4V256H0Z", haze, haze.Faded(0)));
+    private readonly Sprite hazeRamp = new("haze", 4, 256, canvas =>
+        new Easel(canvas).Wash("M0 0H4V256H0Z", haze, haze.Faded(0)));
 
     public Sprite? Veil { get; init; }
 
@@ -19,13 +20,18 @@ internal sealed class Air(SKColor haze, Sprite mote, Vector2 drift, float moteSp
 
     public void Draw(SKCanvas canvas, SKRect visible, float seconds)
     {
-        if (Veil is not null) Drift(canvas, visible, Veil, VeilSpacing, new(VeilSpeed * seconds, 0), seconds * 0.2f, tumbles: false);
+        if (Veil is not null)
+        {
+            Drift(canvas, visible, Veil, VeilSpacing, new(VeilSpeed * seconds, 0), seconds * 0.2f, tumbles: false);
+        }
         Drift(canvas, visible, mote, moteSpacing, drift * seconds, seconds, !Twinkles);
-        canvas.DrawImage(hazeRamp.ImageAt(1), visible with { Bottom = visible.Top + visible.Height * HazeShare }, SKSamplingOptions.Default);
+        canvas.DrawImage(hazeRamp.ImageAt(1), visible with { Bottom = visible.Top + visible.Height * HazeShare },
+            SKSamplingOptions.Default);
     }
 
     // One thing to each square of an endless lattice that slides over the world, so that nothing need be remembered.
-    private static void Drift(SKCanvas canvas, SKRect visible, Sprite thing, float spacing, Vector2 shift, float seconds, bool tumbles)
+    private static void Drift(
+        SKCanvas canvas, SKRect visible, Sprite thing, float spacing, Vector2 shift, float seconds, bool tumbles)
     {
         var image = thing.ImageAt(Math.Min(Sprite.PixelsPerUnit(canvas), 1));
         var box = SKRect.Create(-thing.Pivot.X, -thing.Pivot.Y, thing.Size.Width, thing.Size.Height);

@@ -23,7 +23,8 @@ internal static class Motes
         easel.Dot(0, 0, 7.5f, 7.5f, SKColors.White);
     }).Sprite;
 
-    public static Sprite Gust(SKColor colour) => Prop.Flat(70, 10, easel => easel.Patch("M-70 6 Q0 -12 70 0 Q0 -3 -70 6Z", colour)).Sprite;
+    public static Sprite Gust(SKColor colour) =>
+        Prop.Flat(70, 10, easel => easel.Patch("M-70 6 Q0 -12 70 0 Q0 -3 -70 6Z", colour)).Sprite;
 
     public static Sprite Mist(SKColor colour) => Prop.Flat(420, 110, easel =>
     {

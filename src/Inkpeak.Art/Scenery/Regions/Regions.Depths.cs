@@ -51,7 +51,12 @@ internal static partial class Regions
             ShoreLitter = Litter.Pebbles(new(0xFF40302E)),
         },
         Grain = BrushedSoil(0.45f),
-        Litter = [.. Litter.Pebbles(new(0xFF6C5A58)), .. Litter.Cracks(new(0x90201618)), .. Litter.Cracks(new(0xFFFFC858), new(0xB0F0501E))[1..]],
+        Litter =
+        [
+            .. Litter.Pebbles(new(0xFF6C5A58)),
+            .. Litter.Cracks(new(0x90201618)),
+            .. Litter.Cracks(new(0xFFFFC858), new(0xB0F0501E))[1..],
+        ],
         RoadLitter = [.. Litter.Pebbles(new(0xFF786058)), .. Litter.Cracks(new(0x70382828))],
         Trees = Rocks.Spires(new(0xFF54464C), new(0xFFFF8030)),
         RareTrees = Trees.Snags(new(0xFF3C3032)),

@@ -45,7 +45,12 @@ internal static partial class Regions
         Deck = new(0xFFB5543E),
         Water = LotusPond() with { Deep = new(0xFF3F8486) },
         Grain = BrushedSoil(),
-        Litter = [.. Litter.Tufts(new(0xFF707C48)), .. Litter.FallenLeaves(new(0xFFF0C444)), .. Litter.FallenLeaves(new(0xFFCC5A38))],
+        Litter =
+        [
+            .. Litter.Tufts(new(0xFF707C48)),
+            .. Litter.FallenLeaves(new(0xFFF0C444)),
+            .. Litter.FallenLeaves(new(0xFFCC5A38)),
+        ],
         RoadLitter = Litter.FallenLeaves(new(0xFFE8B83C)),
         Trees = Trees.Broadleaves(new(0xFFEABB3E)),
         RareTrees = Trees.Broadleaves(new(0xFFD0553A)),
@@ -72,7 +77,12 @@ internal static partial class Regions
             ShoreLitter = [.. Litter.CloudWisps(new(0xFFBCCCEC))[2..], .. Litter.Tufts(new(0xFF5CA898))],
         },
         Grain = BrushedSoil(1.6f),
-        Litter = [.. Litter.Tufts(new(0xFF5CA898)), .. Litter.Flowers(new(0xFFFFF0B8), new(0xFF5CA898)), Litter.Glints(Palette.GoldBright)[1]],
+        Litter =
+        [
+            .. Litter.Tufts(new(0xFF5CA898)),
+            .. Litter.Flowers(new(0xFFFFF0B8), new(0xFF5CA898)),
+            Litter.Glints(Palette.GoldBright)[1],
+        ],
         RoadLitter = Litter.FallenLeaves(new(0xFFF0C8E4)),
         Trees = Trees.Broadleaves(new(0xFFE6C0EC)),
         RareTrees = Trees.Pines(new(0xFF3F9A94), new(0xFF9CDCC4)),
@@ -89,6 +99,9 @@ internal static partial class Regions
             ['N'] = [Relics.Guardian(new(0xFFC8E0D4))],
             ['O'] = [Inlays.Sigil(new(0xC0C99A3C))],
         },
-        Air = new(new(0x48FFE4C8), Motes.Spark(new(0xFFFFE49A)), new(14, -30), 380) { Twinkles = true, Veil = Motes.Mist(new(0xA0FFFFFF)) },
+        Air = new(new(0x48FFE4C8), Motes.Spark(new(0xFFFFE49A)), new(14, -30), 380)
+        {
+            Twinkles = true, Veil = Motes.Mist(new(0xA0FFFFFF)),
+        },
     };
 }

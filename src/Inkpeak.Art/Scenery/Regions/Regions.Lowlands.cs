@@ -61,7 +61,12 @@ internal static partial class Regions
         Paving = new(0xFFA3B5A6),
         Water = LotusPond() with { Shore = new(0xFFB0C2A0), Shallow = new(0xFF8AD4C0), Deep = new(0xFF379890) },
         Grain = BrushedSoil(),
-        Litter = [.. Litter.Tufts(new(0xFF3A7A62)), .. Litter.FallenLeaves(new(0xFFC5CF86)), Litter.Flowers(new(0xFFD8CCF5), new(0xFF3A7A62))[0]],
+        Litter =
+        [
+            .. Litter.Tufts(new(0xFF3A7A62)),
+            .. Litter.FallenLeaves(new(0xFFC5CF86)),
+            Litter.Flowers(new(0xFFD8CCF5), new(0xFF3A7A62))[0],
+        ],
         RoadLitter = [.. Litter.FallenLeaves(new(0xFF8FAE6C)), .. Litter.Pebbles(new(0xFFA5AE9A))],
         Trees = Trees.Bamboo(new(0xFF74B85C)),
         RareTrees = Trees.Bamboo(new(0xFFB5BE58)),
@@ -97,7 +102,10 @@ internal static partial class Regions
         Lamps = [Furnishings.StoneLantern(new(0xFF7F8880), new(0xFF8CF0C0))],
         Afloat = Trees.Reeds(new(0xFF7F9460), new(0xFFD9CDA4)),
         OwnLandmarks = new() { ['G'] = [Buildings.Gate(new(0xFF7F8880), Palette.Lacquer, "归寂")] },
-        Air = new(new(0x80283848), Motes.Spark(new(0xFFB0F59A)), new(10, -14), 400) { Twinkles = true, Veil = Motes.Mist(new(0x58D0E0DC)) },
+        Air = new(new(0x80283848), Motes.Spark(new(0xFFB0F59A)), new(10, -14), 400)
+        {
+            Twinkles = true, Veil = Motes.Mist(new(0x58D0E0DC)),
+        },
     };
 
     private static Region Desert() => new()
@@ -108,7 +116,10 @@ internal static partial class Regions
         Rough = new(0xFFC8935A),
         Road = new(0xFFC49A68),
         Paving = new(0xFFC8AC8C),
-        Water = LotusPond() with { Shore = new(0xFFA9B872), Shallow = new(0xFF7CD4C8), Litter = Litter.Ripples(SKColors.White.Faded(0.6f)) },
+        Water = LotusPond() with
+        {
+            Shore = new(0xFFA9B872), Shallow = new(0xFF7CD4C8), Litter = Litter.Ripples(SKColors.White.Faded(0.6f)),
+        },
         Grain = Litter.Drifts(new(0x50FFF4D4), new(0x24965A2C)),
         Litter = [.. Litter.Pebbles(new(0xFFC79A68)), .. Litter.Tufts(new(0xFFA88C4C))[2..], Litter.Cracks(new(0x80966838))[0]],
         RoadLitter = [.. Litter.Cracks(new(0x70825A34)), .. Litter.Pebbles(new(0xFFB89468))],
@@ -125,6 +136,9 @@ internal static partial class Regions
             ['G'] = [Buildings.Gate(new(0xFFC9A474), new(0xFF9C5A3C), "阳关")],
             ['O'] = [Inlays.Sigil(new(0xA08F4A2A))],
         },
-        Air = new(new(0x60FFD89A), Motes.Gust(new(0xB0FFF2D0)), new(260, 20), 420) { Twinkles = true, Veil = Motes.Mist(new(0x50FBE4B0)) },
+        Air = new(new(0x60FFD89A), Motes.Gust(new(0xB0FFF2D0)), new(260, 20), 420)
+        {
+            Twinkles = true, Veil = Motes.Mist(new(0x50FBE4B0)),
+        },
     };
 }

@@ -3,7 +3,8 @@ namespace Inkpeak.Art;
 /// <summary>The regions that a map may name.</summary>
 internal static partial class Regions
 {
-    private static readonly Region[] All = [Town(), Pine(), Bamboo(), Marsh(), Cave(), Desert(), Snow(), Temple(), Volcano(), Sky()];
+    private static readonly Region[] All =
+        [Town(), Pine(), Bamboo(), Marsh(), Cave(), Desert(), Snow(), Temple(), Volcano(), Sky()];
 
     public static Region Named(string name) => All.First(region => region.Name == name);
 

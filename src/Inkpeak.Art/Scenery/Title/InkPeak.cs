@@ -53,7 +53,8 @@ internal readonly record struct InkPeak(float X, float Top, float HalfWidth, flo
     {
         var length = (Top + Height * 0.8f - from.Y) * random.Between(0.4f, 1);
         if (length < 30) return;
-        var (lean, width, seed) = ((from.X - X) / HalfWidth * 0.5f + random.Between(-0.2f, 0.2f), random.Between(4, 34), random.Next(999));
+        var lean = (from.X - X) / HalfWidth * 0.5f + random.Between(-0.2f, 0.2f);
+        var (width, seed) = (random.Between(4, 34), random.Next(999));
         List<SKPoint> left = [], right = [];
         for (var share = 0f; share <= 1; share += 1 / 16f)
         {

@@ -21,15 +21,18 @@ internal static class TitleBackdrop
         canvas.Fill(sky, new SKColor(0xFFF3E4C2), new SKColor(0xFFE2E6D6));
         canvas.Translate(Width / 2, 0);
         Sun(canvas, 255, 420);
-        Range(canvas, new(0xFFBCC7B8), 0.3f, 690, 520, [new(-470, 700, 260, 480), new(-190, 740, 240, 440), new(470, 600, 280, 560)]);
+        Range(canvas, new(0xFFBCC7B8), 0.3f, 690, 520,
+            [new(-470, 700, 260, 480), new(-190, 740, 240, 440), new(470, 600, 280, 560)]);
         Cloud(canvas, -120, 960, 900, 90);
-        Range(canvas, new(0xFF83A69B), 0.7f, 760, 620, [new(-520, 800, 270, 520), new(20, 750, 230, 560), new(560, 740, 280, 600)]);
+        Range(canvas, new(0xFF83A69B), 0.7f, 760, 620,
+            [new(-520, 800, 270, 520), new(20, 750, 230, 560), new(560, 740, 280, 600)]);
         new InkPeak(330, 690, 220, 640).Paint(canvas, new(0xFF4F7F78), Mist, 0.9f);
         new InkPeak(175, 560, 270, 840).Paint(canvas, new(0xFF2C5654), Mist, 1.2f);
         Pagoda(canvas, 175, 578);
         Cloud(canvas, 380, 1010, 420, 46);
         Cloud(canvas, -60, 1190, 700, 70);
-        Range(canvas, new(0xFF41706A), 1, 1020, 520, [new(-330, 1010, 280, 470), new(-110, 1170, 220, 300), new(520, 1090, 270, 400)]);
+        Range(canvas, new(0xFF41706A), 1, 1020, 520,
+            [new(-330, 1010, 280, 470), new(-110, 1170, 220, 300), new(520, 1090, 270, 400)]);
         Cloud(canvas, 100, 1420, 1500, 80);
         Lake(canvas);
         Range(canvas, NearInk, 1, 1480, 640, [new(-560, 1330, 330, 820), new(-370, 1640, 260, 480), new(570, 1560, 300, 560)]);
@@ -78,11 +81,13 @@ internal static class TitleBackdrop
         var random = new Random(4);
         for (var i = 0; i < 150; i++)
         {
-            using var ripple = Shapes.Oval(random.Between(-1700, 1700), random.Between(1540, 1910), random.Between(24, 110), 1.6f);
+            using var ripple = Shapes.Oval(random.Between(-1700, 1700), random.Between(1540, 1910), random.Between(24, 110),
+                1.6f);
             canvas.Fill(ripple, i % 3 == 0 ? NearInk.Faded(0.16f) : SKColors.White.Faded(0.5f));
         }
         Silhouette(canvas, 130, 1800, 1, NearInk,
-            "M-84 -16 Q0 4 92 -22 Q66 10 0 10 Q-58 10 -84 -16Z M-38 -6 Q-36 -38 -6 -38 Q22 -38 24 -6Z M44 -10 L48 -46 H58 L64 -12Z" +
+            "M-84 -16 Q0 4 92 -22 Q66 10 0 10 Q-58 10 -84 -16Z M-38 -6 Q-36 -38 -6 -38 Q22 -38 24 -6Z" +
+            "M44 -10 L48 -46 H58 L64 -12Z" +
             "M34 -46 L53 -62 L72 -46Z M56 -34 L150 -78 L57 -31Z");
     }
 
@@ -91,7 +96,8 @@ internal static class TitleBackdrop
         for (var floor = 0; floor < 3; floor++)
         {
             Silhouette(canvas, x, y - floor * 25, 1 - floor * 0.18f, NearInk,
-                "M-15 0 V-18 Q-30 -16 -37 -27 Q-18 -24 -9 -35 H-2 L0 -62 L2 -35 H9 Q18 -24 37 -27 Q30 -16 15 -18 V0 H5 V-13 H-5 V0Z");
+                "M-15 0 V-18 Q-30 -16 -37 -27 Q-18 -24 -9 -35 H-2 L0 -62 L2 -35 H9 Q18 -24 37 -27" +
+                "Q30 -16 15 -18 V0 H5 V-13 H-5 V0Z");
         }
     }
 

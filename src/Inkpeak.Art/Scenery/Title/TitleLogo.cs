@@ -14,10 +14,14 @@ internal static class TitleLogo
         using var rim = Shapes.Box(302, 293, 75, 240, 5);
         canvas.Stroke(rim, Palette.Paper.Faded(0.7f), 2);
         const string Inscription = "修行录";
-        for (var i = 0; i < Inscription.Length; i++) Write(canvas, Inscription[i..(i + 1)], 339, 360 + i * 74, 62, Palette.Paper, 1.6f);
+        for (var i = 0; i < Inscription.Length; i++)
+        {
+            Write(canvas, Inscription[i..(i + 1)], 339, 360 + i * 74, 62, Palette.Paper, 1.6f);
+        }
     });
 
-    private static void Write(SKCanvas canvas, string character, float x, float baseline, float size, SKColor colour, float weight)
+    private static void Write(
+        SKCanvas canvas, string character, float x, float baseline, float size, SKColor colour, float weight)
     {
         using var glyph = Fonts.OfSize(size).GetTextPath(character, new SKPoint(x - size / 2, baseline));
         canvas.Fill(glyph, colour.Faded(0.45f), blur: weight);
