@@ -1,0 +1,89 @@
+using System.CommandLine;
+using System.Security.Cryptography;
+
+namespace Inkpeak.Desktop;
+
+/// <summary>Runs the engine in a desktop window. It knows nothing of what it hosts.</summary>
+/// <param name="createScene">Called once the engine has started, before the first frame.</param>
+public sealed class DesktopHost(string title, Sprite icon, Action createScene)
+{
+    private const int MinimisedFrameRate = 15;
+
+    /// <summary>Runs until the player quits, and returns the process's exit code.</summary>
+    public int Run(string[] args)
+    {
+        var dataDir = new Option<string>("--data-dir")
+        {
+            Description = "The folder for saves, settings and the log.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DataFolder.UsualPath,
+        };
+        var command = new RootCommand(title) { dataDir };
+        command.SetAction(parsed => Play(parsed.GetRequiredValue(dataDir)));
+        try
+        {
+            var invocation = new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null };
+            return command.Parse(args).Invoke(invocation);
+        }
+        catch (StartupException failure)
+        {
+            Console.Error.WriteLine($"Inkpeak cannot start: {failure.Message}");
+            return 1;
+        }
+    }
+
+    private void Play(string dataPath)
+    {
+        using var signals = new QuitSignals();
+        using var folder = DataFolder.Claim(dataPath);
+        RequireChineseFont();
+        using var window = new GameWindow(title, icon);
+
+        App.Start(new Platform
+        {
+            Files = new DiskFileStore(folder.Root),
+            LogFolder = folder.Logs,
+            Shell = new DesktopShell(window),
+            Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
+        });
+        using var sound = SoundDevice.TryOpen(App.Audio);
+        try
+        {
+            window.FitScreen();
+            createScene();
+            Log.Info($"Window open: {window.Description}, {(sound is null ? "no sound device" : "with sound")}.");
+            RunFrames(window, signals);
+        }
+        finally
+        {
+            App.Quit();
+            Log.Close();
+        }
+    }
+
+    private static void RunFrames(GameWindow window, QuitSignals signals)
+    {
+        var pacer = new FramePacer(TimeProvider.System);
+        while (!App.QuitRequested && !signals.Received)
+        {
+            EventPump.Drain(window);
+            App.Step(pacer.BeginFrame());
+            var isShowing = window.IsShowing;
+            if (isShowing) window.Draw();
+            SDL_DelayNS((ulong)pacer.Rest(isShowing ? App.Screen.TargetFrameRate : MinimisedFrameRate).TotalNanoseconds);
+        }
+    }
+
+    private static void RequireChineseFont()
+    {
+        try
+        {
+            if (Fonts.CanShowChinese) return;
+        }
+        catch (TypeInitializationException)
+        {
+            throw new StartupException("the drawing library did not load. On Debian, install libfontconfig1.");
+        }
+        throw new StartupException("no Chinese font is installed. On Debian, install fonts-lxgw-wenkai.");
+    }
+}

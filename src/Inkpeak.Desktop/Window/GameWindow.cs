@@ -1,0 +1,102 @@
+namespace Inkpeak.Desktop;
+
+/// <summary>The window: it opens as a portrait, can be resized, and is drawn in the screen's real pixels.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const float ShareOfDesktopHeight = 0.9f;
+    private const int SmallestWidth = 270;
+    private const int SmallestHeight = 480;
+    private const int IconPixels = 128;
+
+    private const SDL_WindowFlags OutOfSight =
+        SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+
+    private readonly IBackBuffer buffer;
+
+    public GameWindow(string title, Sprite icon)
+    {
+        ConnectToDisplay(title);
+        OpenGLBuffer.RequestFormat();
+        Handle = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Handle is not null && OpenGLBuffer.TryCreate(Handle) is { } accelerated)
+        {
+            buffer = accelerated;
+        }
+        else
+        {
+            SDL_DestroyWindow(Handle);
+            Handle = Create(title, 0);
+            // SDL may remake the window when its surface is first asked for, which is best done before it shows.
+            if (SDL_GetWindowSurface(Handle) is null) throw new StartupException($"no window could be opened. {SDL_GetError()}");
+            buffer = new PlainBuffer(Handle);
+        }
+
+        SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
+        SetIcon(icon);
+        SDL_ShowWindow(Handle);
+    }
+
+    public SDL_Window* Handle { get; }
+
+    /// <summary>Real pixels to one unit of the desktop's own coordinates.</summary>
+    public float Density => SDL_GetWindowPixelDensity(Handle);
+
+    public bool IsShowing => (SDL_GetWindowFlags(Handle) & OutOfSight) == 0;
+
+    public string Description => $"{App.Screen.Pixels.Width} x {App.Screen.Pixels.Height}, {buffer.Name}";
+
+    /// <summary>Gives the engine's screen the window's present size.</summary>
+    public void FitScreen()
+    {
+        int width, height;
+        if (SDL_GetWindowSizeInPixels(Handle, &width, &height)) App.Screen.Resize(width, height);
+    }
+
+    public void Draw()
+    {
+        App.Draw(buffer.Begin(App.Screen.Pixels));
+        buffer.Present();
+    }
+
+    public void Dispose()
+    {
+        buffer.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static void ConnectToDisplay(string title)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // Without a display SDL may settle for a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        {
+            throw new StartupException("there is no display to open a window on.");
+        }
+    }
+
+    private static SDL_Window* Create(string title, SDL_WindowFlags drawing)
+    {
+        const SDL_WindowFlags always =
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        SDL_Rect desktop = default;
+        SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop);
+        var height = Math.Max(SmallestHeight, (int)(desktop.h * ShareOfDesktopHeight));
+        return SDL_CreateWindow(title, (int)MathF.Round(height * Screen.Reference.X / Screen.Reference.Y), height, always | drawing);
+    }
+
+    private void SetIcon(Sprite icon)
+    {
+        var image = icon.ImageAt(IconPixels / icon.Size.Width);
+        var surface = SDL_CreateSurface(image.Width, image.Height, SDL_PIXELFORMAT_RGBA32);
+        var format = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        image.ReadPixels(format, surface->pixels, surface->pitch);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
+}

@@ -1,0 +1,68 @@
+namespace Inkpeak.Desktop;
+
+/// <summary>Draws with the graphics card, straight into the window's frame buffer.</summary>
+internal sealed unsafe class OpenGLBuffer(SDL_Window* window, SDL_GLContextState* context, GRContext skia) : IBackBuffer
+{
+    private const int StencilBits = 8;
+
+    private SKSurface? surface;
+    private SKSizeI size;
+
+    public string Name => "OpenGL";
+
+    /// <summary>Asks for a frame buffer that Skia can use. It must come before the window is made.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    /// <summary>Null when the window has no OpenGL that Skia can use.</summary>
+    public static OpenGLBuffer? TryCreate(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null) return null;
+
+        // Under X11 the loader has an address for every name, and calling the EGL ones crashes the process.
+        using var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || GRContext.CreateGl(functions) is not { } skia)
+        {
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
+
+        // The frame pacer sets the beat, whatever the monitor's own is.
+        SDL_GL_SetSwapInterval(0);
+        return new OpenGLBuffer(window, context, skia);
+    }
+
+    public SKCanvas Begin(SKSizeI pixels)
+    {
+        if (surface is null || pixels != size)
+        {
+            surface?.Dispose();
+            size = pixels;
+            var frameBuffer = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
+            using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, frameBuffer);
+            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        return surface.Canvas;
+    }
+
+    public void Present()
+    {
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+}

@@ -1,0 +1,22 @@
+using System.Diagnostics;
+
+namespace Inkpeak.Desktop.Tests;
+
+/// <summary>Waiting by polling. The limit is generous, because it only ever runs out on a failure.</summary>
+public static class Patience
+{
+    public static readonly TimeSpan Limit = TimeSpan.FromSeconds(15);
+
+    private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(25);
+
+    /// <param name="describe">Says what was waited for, should it never come.</param>
+    public static void Until(Func<bool> condition, Func<string> describe)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (waited.Elapsed > Limit) Assert.Fail($"Gave up waiting for {describe()}");
+            Thread.Sleep(Pause);
+        }
+    }
+}

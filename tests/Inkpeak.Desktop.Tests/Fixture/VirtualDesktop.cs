@@ -1,0 +1,83 @@
+using System.Reflection;
+
+namespace Inkpeak.Desktop.Tests;
+
+/// <summary>A virtual screen on a free display and an empty data folder: a fresh machine to start real processes on.</summary>
+public sealed class VirtualDesktop : IDisposable
+{
+    private const int Width = 1280;
+    private const int Height = 1067;
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("inkpeak-");
+    private readonly List<ChildProcess> started = [];
+    private readonly ChildProcess server;
+
+    public VirtualDesktop()
+    {
+        server = new ChildProcess(
+            "Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName, "-nolisten", "tcp", "-noreset"]);
+        Patience.Until(() => server.Lines.Any(IsNumber), () => $"a display from {server}");
+        Display = ":" + server.Lines.First(IsNumber);
+        DataDir = ScratchPath("data");
+
+        static bool IsNumber(string line) => int.TryParse(line, out _);
+    }
+
+    public static Assembly Game => typeof(DesktopHost).Assembly;
+
+    public static Assembly Sample => typeof(SampleApp).Assembly;
+
+    public string Display { get; }
+
+    /// <summary>Every launch uses this folder, so a second launch is a restart.</summary>
+    public string DataDir { get; set; }
+
+    /// <summary>A path that is deleted with the desktop.</summary>
+    public string ScratchPath(string name) => Path.Combine(folder.FullName, name);
+
+    /// <summary>Starts <see cref="Game"/> or <see cref="Sample"/>, with a silent sound device.</summary>
+    public ChildProcess Launch(Assembly program, params (string Name, string? Value)[] environment)
+    {
+        var process = new ChildProcess(
+            "dotnet",
+            [program.Location, "--data-dir", DataDir],
+            [("DISPLAY", Display), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", folder.FullName), ("SDL_AUDIO_DRIVER", "dummy"), .. environment]);
+        started.Add(process);
+        return process;
+    }
+
+    /// <summary>Launches a program and waits for its window.</summary>
+    public DrivenWindow Open(Assembly program, params (string Name, string? Value)[] environment) =>
+        new(this, Launch(program, environment));
+
+    /// <summary>Runs xdotool and returns what it printed.</summary>
+    public IReadOnlyList<string> Xdotool(params object[] arguments)
+    {
+        using var tool = new ChildProcess("xdotool", arguments.Select(argument => $"{argument}"), ("DISPLAY", Display));
+        Assert.True(tool.WaitForExit() == 0, $"Failed: {tool}");
+        return tool.Lines;
+    }
+
+    /// <summary>The top left corner of the screen, read from the dump that the server keeps: a header, then the pixels.</summary>
+    public SKBitmap Capture(SKSizeI size)
+    {
+        var dump = File.ReadAllBytes(ScratchPath("Xvfb_screen0"));
+        var format = new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var pixels = dump.AsSpan(dump.Length - format.BytesSize);
+        for (var alpha = 3; alpha < pixels.Length; alpha += format.BytesPerPixel) pixels[alpha] = byte.MaxValue;
+        using var screen = SKImage.FromPixelCopy(format, pixels);
+        var picture = new SKBitmap(format.WithSize(size));
+        screen.ReadPixels(picture.Info, picture.GetPixels());
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        started.ForEach(process => process.Dispose());
+        // A server that is killed outright leaves its display's socket behind.
+        server.Signal("TERM");
+        server.WaitForExit();
+        server.Dispose();
+        folder.Delete(recursive: true);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Inkpeak.Desktop.Tests;
+
+/// <summary>A button and a field in the real window. It logs whatever happens to them, for the tests to wait on.</summary>
+public sealed class SampleApp : Component
+{
+    public static readonly Vector2 ButtonCentre = new(540, 1400);
+    public static readonly Vector2 FieldCentre = new(540, 800);
+    public static readonly SKColor ButtonColour = new(0xFFC03010);
+
+    private long framesDrawn;
+
+    public static int Main(string[] args)
+    {
+        var icon = new Sprite("icon", 64, 64, canvas => canvas.Clear(ButtonColour));
+        return new DesktopHost("Sample", icon, () => App.Canvas.AddComponent<SampleApp>()).Run(args);
+    }
+
+    protected override Node Layout()
+    {
+        var button = new Button { Fill = ButtonColour };
+        button.Clicked += () => Log.Info("clicked");
+        var field = new TextField { Fill = SKColors.White };
+        field.Changed += text => Log.Info($"field: [{text}]");
+        return new Node().Containing(new Painter((_, _, _) => framesDrawn++), Put(button, ButtonCentre), Put(field, FieldCentre));
+    }
+
+    protected override void OnCreate()
+    {
+        Log.Open(Path.Combine(App.Platform.LogFolder!, "Sample.txt"));
+        App.Screen.Resized += () => Log.Info($"resized: {App.Screen.Pixels.Width} x {App.Screen.Pixels.Height}");
+    }
+
+    protected override void OnBegin()
+    {
+        StartRoutine(Chime());
+        StartRoutine(WatchForUndrawnFrames());
+    }
+
+    protected override void OnAppQuit() => Log.Info("quitting");
+
+    private static Node Put(Node node, Vector2 centre) =>
+        node.Sized(600, 120).Centred().With(self => self.Position = centre - Screen.Reference / 2);
+
+    private IEnumerable<Wait> Chime()
+    {
+        var source = Node.AddComponent(new AudioSource { Clip = new AudioClip("chime", new float[AudioClip.SampleRate / 5]) });
+        source.Play();
+        while (source.IsPlaying) yield return Wait.Frame;
+        Log.Info("chime ended");
+    }
+
+    private IEnumerable<Wait> WatchForUndrawnFrames()
+    {
+        for (var wasDrawn = true; ;)
+        {
+            var before = framesDrawn;
+            yield return Wait.Frame;
+            var isDrawn = framesDrawn > before;
+            if (isDrawn != wasDrawn) Log.Info(isDrawn ? "drawing again" : "playing undrawn");
+            wasDrawn = isDrawn;
+        }
+    }
+}

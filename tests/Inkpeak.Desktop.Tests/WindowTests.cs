@@ -1,0 +1,70 @@
+namespace Inkpeak.Desktop.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    private readonly VirtualDesktop desktop = new();
+
+    public void Dispose() => desktop.Dispose();
+
+    [LinuxTheory]
+    [InlineData(null, "dummy", "540 x 960, OpenGL, with sound")]
+    [InlineData("no-such-library", "no-such-driver", "540 x 960, plain surface, no sound device")]
+    public void A_player_clicks_types_Chinese_resizes_and_closes(string? openGL, string soundDriver, string description)
+    {
+        var window = desktop.Open(VirtualDesktop.Sample, ("SDL_OPENGL_LIBRARY", openGL), ("SDL_AUDIO_DRIVER", soundDriver));
+        Assert.Contains(description, window.Description);
+        window.WaitForLog("chime ended");
+        window.WaitForColour(SampleApp.ButtonCentre, SampleApp.ButtonColour);
+
+        window.Click(SampleApp.ButtonCentre);
+        window.WaitForLog("clicked");
+
+        window.Click(SampleApp.FieldCentre);
+        window.Type("墨峰ab");
+        window.WaitForLog("field: [墨峰ab]");
+        window.Press("BackSpace", "ctrl+a", "ctrl+c", "End", "ctrl+v");
+        window.WaitForLog("field: [墨峰a墨峰a]");
+
+        window.Resize(1200, 700);
+        window.WaitForLog("resized: 1200 x 700");
+        window.WaitForColour(SampleApp.ButtonCentre, SampleApp.ButtonColour);
+        window.Click(SampleApp.ButtonCentre);
+        window.WaitForLog("clicked");
+
+        Assert.Equal(0, window.Close());
+        AssertQuitOnce(window.Process);
+    }
+
+    [LinuxTheory]
+    [InlineData("TERM")]
+    [InlineData("HUP")]
+    public void A_minimised_window_plays_on_undrawn_and_a_signal_quits_it_once(string signal)
+    {
+        var window = desktop.Open(VirtualDesktop.Sample);
+        window.WaitForColour(SampleApp.ButtonCentre, SampleApp.ButtonColour);
+        window.Minimise();
+        window.WaitForLog("playing undrawn");
+        window.Restore();
+        window.WaitForLog("drawing again");
+
+        window.Process.Signal(signal);
+        Assert.Equal(0, window.Process.WaitForExit());
+        AssertQuitOnce(window.Process);
+    }
+
+    [LinuxFact]
+    public void The_game_opens_under_its_own_title()
+    {
+        var window = desktop.Open(VirtualDesktop.Game);
+        Assert.Equal("墨峰修行录", window.Title);
+        Assert.Equal(0, window.Close());
+        Assert.DoesNotContain(window.Process.Lines, line => line.Contains(" ERR "));
+    }
+
+    private void AssertQuitOnce(ChildProcess process)
+    {
+        Assert.Single(process.Lines, line => line.EndsWith("quitting"));
+        Assert.DoesNotContain(process.Lines, line => line.Contains(" ERR "));
+        Assert.EndsWith("quitting", File.ReadLines(Path.Combine(desktop.DataDir, "Logs", "Sample.txt")).Last());
+    }
+}
