@@ -9,6 +9,7 @@ public static class App
     private static readonly SKColor Void = new(0xFF172223);
 
     private static bool hasQuit;
+    private static bool isLayingOut;
 
     static App() => Start(new Platform());
 
@@ -91,7 +92,20 @@ public static class App
     }
 
     /// <summary>Brings every <see cref="Node.Frame"/> of the interface up to date. Drawing and input do this themselves.</summary>
-    public static void UpdateLayout() => Canvas.Place(SKRect.Create(Screen.Size.X, Screen.Size.Y));
+    public static void UpdateLayout()
+    {
+        // Laying out runs the game's callbacks, such as a list's binding, and they may ask for a layout themselves.
+        if (isLayingOut) return;
+        isLayingOut = true;
+        try
+        {
+            Canvas.Place(SKRect.Create(Screen.Size.X, Screen.Size.Y));
+        }
+        finally
+        {
+            isLayingOut = false;
+        }
+    }
 
     /// <summary>Asks the host to end its loop and call <see cref="Quit"/>.</summary>
     public static void RequestQuit() => QuitRequested = true;

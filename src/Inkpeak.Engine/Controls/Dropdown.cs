@@ -65,6 +65,7 @@ public sealed class Dropdown(Sprite listBackground, Func<string, bool, Button> m
         var height = list.Measure(screen.Size).Height;
         var top = anchor.Bottom + height <= screen.Bottom ? anchor.Bottom : Math.Max(0, anchor.Top - height);
         veil.Add(list.Aligned(Align.Start, Align.Start).At(anchor.Left, -top));
+        list.Reveal(list.Content.Children[selected]);
     }
 
     /// <summary>Takes the open list away when its drop-down disappears.</summary>

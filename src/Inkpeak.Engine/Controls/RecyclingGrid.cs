@@ -55,8 +55,9 @@ public sealed class RecyclingGrid : ScrollView
 
         public void ShowCellsInView()
         {
-            var first = (int)(View.Offset / Pitch) * columns;
-            var end = Math.Min(Count, ((int)((View.Offset + View.ViewLength) / Pitch) + 1) * columns);
+            var top = View.Offset - Frame.Top;
+            var first = (int)(Math.Max(0, top) / Pitch) * columns;
+            var end = Math.Min(Count, ((int)((top + View.ViewLength) / Pitch) + 1) * columns);
             PutAway(first, end);
             var width = (Frame.Width - gap * (columns - 1)) / columns;
             for (var index = first; index < end; index++)

@@ -14,7 +14,7 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
 
     private readonly Axis axis;
     private float offset;
-    private float wheelGoal;
+    private float glideGoal;
     private float speed;
     private double lastDragAt;
     private bool draggingBar;
@@ -78,16 +78,17 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
     public void GlideTo(float goal, float seconds)
     {
         glide?.Kill();
+        glideGoal = goal;
         var from = offset;
         glide = new Tween(this, seconds, t => Move(float.Lerp(from, goal, t))).Eased(Ease.OutCubic).Unscaled();
     }
 
     public bool OnWheel(float notches)
     {
-        var from = glide is { IsRunning: true } ? wheelGoal : offset;
+        var from = glide is { IsRunning: true } ? Math.Clamp(glideGoal, 0, MaxOffset) : offset;
         var goal = Math.Clamp(from - notches * WheelStep, 0, MaxOffset);
         if (goal == offset) return false;
-        GlideTo(wheelGoal = goal, WheelSeconds);
+        GlideTo(goal, WheelSeconds);
         return true;
     }
 
@@ -115,7 +116,7 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
     {
         IsDragging = false;
         var wasFlung = !draggingBar && App.Time.UnscaledNow - lastDragAt < 0.06;
-        if (wasFlung) GlideTo(wheelGoal = Math.Clamp(offset + speed * GlideSeconds / 3, 0, MaxOffset), GlideSeconds);
+        if (wasFlung) GlideTo(Math.Clamp(offset + speed * GlideSeconds / 3, 0, MaxOffset), GlideSeconds);
     }
 
     protected override SKSize MeasureContent(SKSize room)

@@ -16,7 +16,7 @@ public sealed class Slider(ProgressBar bar, Node knob) : Control, IPressHandler,
     /// <summary>Setting it raises <see cref="Changed"/> when the value differs.</summary>
     public float Value
     {
-        get => Math.Clamp(current, Min, Max);
+        get => Math.Clamp(current, Min, Math.Max(Min, Max));
         set
         {
             var before = Value;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Inkpeak.Engine;
@@ -5,10 +6,13 @@ namespace Inkpeak.Engine;
 public sealed partial class TextField
 {
     private const float CaretWidth = 3;
+    private const float PlaceholderOpacity = 0.45f;
 
     private static readonly Rune MaskDot = new('•');
     private static readonly SKColor SelectionColour = new(0x6663B59B);
 
+    private readonly Label label = new() { HasTags = false, Wraps = false };
+    private readonly List<Rune> shown = [];
     private float scroll;
 
     public float FontSize { get; set; } = 38;
@@ -21,16 +25,16 @@ public sealed partial class TextField
     /// <summary>Drawn over the background while the field has the focus.</summary>
     public Sprite? FocusRing { get; set; }
 
-    private IEnumerable<Rune> Shown => IsMasked ? buffer.Runes.Select(_ => MaskDot) : buffer.Runes;
-
     protected override void Paint(SKCanvas canvas, float opacity)
     {
         if (IsFocused) FocusRing?.Cover(canvas, Box, Brush.ForImage(opacity));
+        GatherShown();
         var area = Padding.Shrink(Box);
-        var before = Shown.Take(buffer.Caret);
-        var composing = composition.EnumerateRunes().Select(rune => IsMasked ? MaskDot : rune);
-        var (compositionX, caretX) = (WidthOf(before), WidthOf(before.Concat(composing)));
-        scroll = IsFocused ? Math.Clamp(scroll, Math.Max(0, caretX + CaretWidth - area.Width), caretX + CaretWidth) : 0;
+        var caret = buffer.Caret + shown.Count - buffer.Runes.Count;
+        var (compositionX, caretX) = (WidthBefore(buffer.Caret), WidthBefore(caret));
+        var room = area.Width - CaretWidth;
+        var farthest = Math.Min(caretX, WidthBefore(shown.Count) - room);
+        scroll = IsFocused ? Math.Max(Math.Min(scroll, farthest), Math.Max(0, caretX - room)) : 0;
 
         canvas.Save();
         canvas.ClipRect(new SKRect(area.Left - CaretWidth, 0, area.Right, Box.Bottom));
@@ -39,33 +43,56 @@ public sealed partial class TextField
         if (IsFocused && buffer.HasSelection)
         {
             var (start, end) = buffer.Selection;
-            canvas.DrawRect(new SKRect(WidthOf(Shown.Take(start)), -half, WidthOf(Shown.Take(end)), half), Brush.Solid(SelectionColour, opacity));
+            canvas.DrawRect(new SKRect(WidthBefore(start), -half, WidthBefore(end), half), Brush.Solid(SelectionColour, opacity));
         }
 
-        if (buffer.Runes.Count + composition.Length == 0) Write(canvas, Placeholder.EnumerateRunes(), opacity * 0.45f);
-        else Write(canvas, before.Concat(composing).Concat(Shown.Skip(buffer.Caret)), opacity);
-
+        DrawText(canvas, opacity);
         if (composition.Length > 0) canvas.DrawLine(compositionX, half, caretX, half, Brush.Line(Colour, 2, opacity));
-        if (IsFocused && App.Time.UnscaledNow % 1 < 0.6) canvas.DrawLine(caretX, -half, caretX, half, Brush.Line(Colour, CaretWidth, opacity));
+        var caretShows = IsFocused && App.Time.UnscaledNow % 1 < 0.6;
+        if (caretShows) canvas.DrawLine(caretX, -half, caretX, half, Brush.Line(Colour, CaretWidth, opacity));
         canvas.Restore();
     }
 
-    private void Write(SKCanvas canvas, IEnumerable<Rune> runes, float opacity)
+    /// <summary>The characters as the player sees them: masked, and with the composition at the caret.</summary>
+    private void GatherShown()
     {
-        float x = 0;
-        foreach (var rune in runes)
-        {
-            var glyph = Glyph.Of(rune);
-            canvas.DrawText(rune.ToString(), x, FontSize * 0.36f, SKTextAlign.Left, Fonts.OfSize(FontSize, glyph.Face), Brush.Solid(Colour, opacity));
-            x += glyph.Advance * FontSize;
-        }
+        shown.Clear();
+        shown.AddRange(buffer.Runes);
+        var at = buffer.Caret;
+        foreach (var rune in composition.EnumerateRunes()) shown.Insert(at++, rune);
+        if (IsMasked) CollectionsMarshal.AsSpan(shown).Fill(MaskDot);
     }
 
-    private float WidthOf(IEnumerable<Rune> runes) => runes.Sum(rune => Glyph.Of(rune).Advance) * FontSize;
+    private void DrawText(SKCanvas canvas, float opacity)
+    {
+        if (shown.Count == 0) label.Text = Placeholder;
+        else if (!LabelIsCurrent()) label.Text = string.Concat(shown);
+        (label.FontSize, label.Colour) = (FontSize, Colour);
+        label.Place(SKRect.Create(0, -FontSize, label.Measure(new SKSize(float.PositiveInfinity, FontSize)).Width, 2 * FontSize));
+        label.Draw(canvas, shown.Count == 0 ? opacity * PlaceholderOpacity : opacity);
+    }
+
+    private bool LabelIsCurrent()
+    {
+        var count = 0;
+        foreach (var rune in label.Text.EnumerateRunes())
+        {
+            if (count == shown.Count || shown[count++] != rune) return false;
+        }
+        return count == shown.Count;
+    }
+
+    private float WidthBefore(int index)
+    {
+        float width = 0;
+        for (var i = 0; i < index; i++) width += Glyph.Of(shown[i]).Advance;
+        return width * FontSize;
+    }
 
     private int IndexAt(Vector2 screen)
     {
+        GatherShown();
         var x = (ToLocal(screen).X - Padding.Left + scroll) / FontSize;
-        return Shown.Select(rune => Glyph.Of(rune).Advance).TakeWhile(advance => (x -= advance) > -advance / 2).Count();
+        return shown.Select(rune => Glyph.Of(rune).Advance).TakeWhile(advance => (x -= advance) > -advance / 2).Count();
     }
 }

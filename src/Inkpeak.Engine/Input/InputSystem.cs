@@ -22,8 +22,9 @@ public sealed class InputSystem
             var before = field;
             field = value;
             before?.LoseFocus();
-            if (value is null) App.Platform.Shell.StopTextInput();
-            else value.GainFocus();
+            // The field that was left may have passed the focus on.
+            if (field is null) App.Platform.Shell.StopTextInput();
+            else Focus(field);
         }
     }
 
@@ -80,6 +81,12 @@ public sealed class InputSystem
                 Focused?.Compose(composed.Text);
                 break;
         }
+    }
+
+    private void Focus(TextField textField)
+    {
+        foreach (var key in held.Where(key => key != Key.MouseLeft).ToList()) LetGo(key);
+        textField.GainFocus();
     }
 
     private void Hold(Key key)

@@ -6,6 +6,7 @@ public sealed class Routine
     private readonly Component owner;
     private readonly IEnumerator<Wait> steps;
     private readonly int epoch;
+    private Wait wait;
     private bool stopped;
     private long restingSince;
     private double due;
@@ -17,9 +18,10 @@ public sealed class Routine
         epoch = owner.RoutineEpoch;
     }
 
-    public bool IsRunning => !stopped && !owner.IsDestroyed && owner.Node.IsLive && owner.RoutineEpoch == epoch;
+    public bool IsRunning =>
+        !stopped && !owner.IsDestroyed && (owner.Node.IsLive || !owner.HasBeenLive) && owner.RoutineEpoch == epoch;
 
-    private double Now => steps.Current.Unscaled ? App.Time.UnscaledNow : App.Time.Now;
+    private double Now => wait.Unscaled ? App.Time.UnscaledNow : App.Time.Now;
 
     public void Stop() => stopped = true;
 
@@ -32,14 +34,15 @@ public sealed class Routine
 
     internal void Resume()
     {
-        if (!IsRunning) return;
+        if (!IsRunning || !owner.Node.IsLive) return;
         if (!Guard.Run(this, static self => self.Advance())) Stop();
         restingSince = App.Time.FrameCount;
-        due = Now + steps.Current.Duration;
+        due = Now + wait.Duration;
     }
 
     private void Advance()
     {
-        if (!steps.MoveNext()) Stop();
+        if (steps.MoveNext()) wait = steps.Current;
+        else Stop();
     }
 }

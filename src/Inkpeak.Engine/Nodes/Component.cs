@@ -20,10 +20,15 @@ public abstract class Component : IDestroyable
 
     internal bool IsScheduled { get; set; }
 
+    internal bool HasBeenLive { get; private set; }
+
     /// <summary>Routines started before this number last changed are over.</summary>
     internal int RoutineEpoch { get; private set; }
 
-    /// <summary>Runs the steps up to their first wait now, and the rest frame by frame while the node stays live.</summary>
+    /// <summary>
+    /// Runs the steps up to their first wait now, and the rest frame by frame while the node stays live.
+    /// On a node that is still being built, they start with its first frame.
+    /// </summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => App.Scheduler.Start(new Routine(this, steps));
 
     public void StopAllRoutines() => RoutineEpoch++;
@@ -83,6 +88,7 @@ public abstract class Component : IDestroyable
         IsLive = live;
         if (live)
         {
+            HasBeenLive = true;
             App.Scheduler.Add(this);
             Call(static self => self.OnActivate());
         }

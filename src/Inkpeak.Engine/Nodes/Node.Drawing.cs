@@ -39,21 +39,12 @@ public partial class Node
     public Vector2 ScreenCentre => ToScreen(new SKPoint(Frame.Width / 2, Frame.Height / 2));
 
     /// <summary>From this node's box to its parent's.</summary>
-    internal SKMatrix LocalMatrix
-    {
-        get
-        {
-            var (x, y) = (Frame.Left + Position.X * PositionUnit, Frame.Top - Position.Y * PositionUnit);
-            var scale = Scale * FeedbackScale;
-            if (scale == 1 && Rotation == 0) return SKMatrix.CreateTranslation(x, y);
+    internal SKMatrix LocalMatrix => MatrixAt(Scale);
 
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(-Rotation));
-            var (a, b, midX, midY) = (cos * scale, sin * scale, Frame.Width / 2, Frame.Height / 2);
-            return new SKMatrix(a, -b, x + midX - a * midX + b * midY, b, a, y + midY - b * midX - a * midY, 0, 0, 1);
-        }
-    }
-
-    /// <summary>A scale of the control's own on top of <see cref="Scale"/>, such as a button's dip while it is pressed.</summary>
+    /// <summary>
+    /// A scale of the control's own on top of <see cref="Scale"/>, such as a button's dip while it is pressed.
+    /// It is only drawn: a button that shrank from under the pointer would lose a click at its edge.
+    /// </summary>
     protected virtual float FeedbackScale => 1;
 
     private protected virtual float PositionUnit => 1;
@@ -72,7 +63,7 @@ public partial class Node
     public void Draw(SKCanvas canvas, float opacity)
     {
         if (!active || Opacity <= 0) return;
-        var matrix = LocalMatrix;
+        var matrix = MatrixAt(Scale * FeedbackScale);
         if (Frame.Width > 0 && canvas.QuickReject(SKRect.Inflate(matrix.MapRect(Box), Overhang, Overhang))) return;
         canvas.Save();
         canvas.Concat(in matrix);
@@ -111,5 +102,15 @@ public partial class Node
             // An actor with a layer of its own is drawn by the stage, in its turn.
             if (child is not Actor { Layer: not StageLayer.Parent }) child.Draw(canvas, opacity);
         }
+    }
+
+    private SKMatrix MatrixAt(float scale)
+    {
+        var (x, y) = (Frame.Left + Position.X * PositionUnit, Frame.Top - Position.Y * PositionUnit);
+        if (scale == 1 && Rotation == 0) return SKMatrix.CreateTranslation(x, y);
+
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(-Rotation));
+        var (a, b, midX, midY) = (cos * scale, sin * scale, Frame.Width / 2, Frame.Height / 2);
+        return new SKMatrix(a, -b, x + midX - a * midX + b * midY, b, a, y + midY - b * midX - a * midY, 0, 0, 1);
     }
 }

@@ -2,8 +2,7 @@ namespace Inkpeak.Engine;
 
 public partial class Node
 {
-    private (SKSize Room, SKSize Wish)? lastMeasure;
-    private (SKSize Room, SKSize Wish)? olderMeasure;
+    private MeasureCache measures;
     private bool needsArranging = true;
 
     /// <summary>A fixed width in canvas units; null leaves it to the content and the parent.</summary>
@@ -41,15 +40,14 @@ public partial class Node
     /// <summary>The size that the node asks for, margin included, when offered so much room (which may be infinite).</summary>
     public SKSize Measure(SKSize room)
     {
-        if (lastMeasure is { } last && last.Room == room) return last.Wish;
-        if (olderMeasure is { } older && older.Room == room) return older.Wish;
+        if (measures.Find(room) is { } known) return known;
 
         var outer = new SKSize(Width ?? room.Width - Margin.Horizontal, Math.Min(MaxHeight, Height ?? room.Height - Margin.Vertical));
         var content = MeasureContent(new SKSize(Math.Max(0, outer.Width - Padding.Horizontal), Math.Max(0, outer.Height - Padding.Vertical)));
         var wish = new SKSize(
             (Width ?? Math.Max(MinWidth, content.Width + Padding.Horizontal)) + Margin.Horizontal,
             (Height ?? Math.Clamp(content.Height + Padding.Vertical, MinHeight, Math.Max(MinHeight, MaxHeight))) + Margin.Vertical);
-        (olderMeasure, lastMeasure) = (lastMeasure, (room, wish));
+        measures.Add(room, wish);
         return wish;
     }
 
@@ -58,7 +56,10 @@ public partial class Node
     {
         var wish = Measure(slot.Size);
         var (left, width) = AlignX.Fit(slot.Left, slot.Width, wish.Width, isFixed: Width is not null);
-        var (top, height) = AlignY.Fit(slot.Top, slot.Height, wish.Height, isFixed: Height is not null);
+        var tallest = MaxHeight + Margin.Vertical;
+        var (top, height) = AlignY == Align.Stretch && Height is null && slot.Height > tallest
+            ? AlignY.Fit(slot.Top, slot.Height, tallest, isFixed: true)
+            : AlignY.Fit(slot.Top, slot.Height, wish.Height, isFixed: Height is not null);
         var frame = Margin.Shrink(SKRect.Create(left, top, width, height));
         needsArranging |= frame.Size != Frame.Size;
         Frame = frame;
@@ -93,7 +94,7 @@ public partial class Node
     {
         for (var node = this; node is not null; node = node.Parent)
         {
-            node.lastMeasure = node.olderMeasure = null;
+            node.measures.Clear();
             node.needsArranging = true;
         }
     }

@@ -149,12 +149,17 @@ public partial class Node : IDestroyable
         var live = active && !IsDestroyed && Parent is { IsLive: true };
         if (live == IsLive) return;
         IsLive = live;
-        for (var i = 0; i < components?.Count; i++) components[i].RefreshLiveness();
+        // A callback may remove components or move siblings; going over them again is harmless.
+        for (var i = 0; i < components?.Count; i++)
+        {
+            var component = components[i];
+            component.RefreshLiveness();
+            if (i >= components.Count || components[i] != component) i = -1;
+        }
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
             child.RefreshLiveness();
-            // A callback may have moved siblings; going over them again is harmless.
             if (i >= children.Count || children[i] != child) i = -1;
         }
     }

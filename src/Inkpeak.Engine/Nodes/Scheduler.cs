@@ -33,12 +33,13 @@ public sealed class Scheduler
         }
     }
 
-    // The lists may grow while they are walked; newcomers get their turn in the same frame.
+    // The lists may grow while they are walked; newcomers get their turn in the same frame. A tween that another
+    // tween starts waits for the next, or a chain of short ones would never let a long frame end.
     internal void RunFrame()
     {
         for (var i = 0; i < components.Count; i++) components[i].Frame();
         for (var i = 0; i < routines.Count; i++) routines[i].Frame();
-        for (var i = 0; i < tweens.Count; i++) tweens[i].Frame();
+        for (int i = 0, count = tweens.Count; i < count; i++) tweens[i].Frame();
         for (var i = 0; i < components.Count; i++) components[i].LateFrame();
 
         components.RemoveAll(static component => !(component.IsScheduled = component.IsLive));

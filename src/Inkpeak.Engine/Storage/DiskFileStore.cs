@@ -11,14 +11,12 @@ public sealed class DiskFileStore(string root) : IFileStore
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        var file = Locate(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        using var stream = new FileStream(file, FileMode.Create, FileAccess.Write);
+        using var stream = new FileStream(MakeRoomFor(path), FileMode.Create, FileAccess.Write);
         stream.Write(bytes);
         stream.Flush(flushToDisk: true);
     }
 
-    public void Move(string from, string to) => File.Move(Locate(from), Locate(to), overwrite: true);
+    public void Move(string from, string to) => File.Move(Locate(from), MakeRoomFor(to), overwrite: true);
 
     public void Delete(string path)
     {
@@ -30,8 +28,16 @@ public sealed class DiskFileStore(string root) : IFileStore
             ? [.. Directory.GetFiles(Locate(folder)).Select(file => file[prefix.Length..].Replace('\\', '/')).Order(StringComparer.Ordinal)]
             : [];
 
+    private string MakeRoomFor(string path)
+    {
+        var file = Locate(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        return file;
+    }
+
     private string Locate(string path)
     {
+        if (path.Contains('\0')) throw new IOException("A file's name cannot hold a null character.");
         var full = Path.GetFullPath(prefix + path);
         return full.StartsWith(prefix, StringComparison.Ordinal) ? full : throw new IOException($"'{path}' lies outside {prefix}");
     }

@@ -31,8 +31,7 @@ internal sealed class TextLayout
         do
         {
             var end = EndOfLine(start, maxWidth + Slack);
-            float width = 0;
-            for (var i = start; i < end; i++) width += Glyph.Of(Characters[i].Rune).Advance;
+            var width = WidthOf(start, end, maxWidth + Slack);
             Lines.Add((start, end, width));
             Width = Math.Max(Width, width);
             start = end;
@@ -44,6 +43,19 @@ internal sealed class TextLayout
 
     private static bool IsAmong(Rune rune, string characters) => rune.IsBmp && characters.Contains((char)rune.Value);
 
+    /// <summary>Spaces for which there is no room hang over the end of their line.</summary>
+    private float WidthOf(int start, int end, float maxWidth)
+    {
+        float width = 0;
+        for (var i = start; i < end; i++)
+        {
+            var rune = Characters[i].Rune;
+            var next = width + Glyph.Of(rune).Advance;
+            if (next <= maxWidth || rune.Value != ' ') width = next;
+        }
+        return width;
+    }
+
     private int EndOfLine(int start, float maxWidth)
     {
         float width = 0;
@@ -52,8 +64,9 @@ internal sealed class TextLayout
         {
             var rune = Characters[i].Rune;
             if (rune.Value == '\n') return i + 1;
-            if (i > start && CanBreakBetween(Characters[i - 1].Rune, rune)) lastBreak = i;
             width += Glyph.Of(rune).Advance;
+            if (rune.Value == ' ') continue;
+            if (i > start && CanBreakBetween(Characters[i - 1].Rune, rune)) lastBreak = i;
             if (width > maxWidth && i > start) return lastBreak > start ? lastBreak : i;
         }
         return Characters.Count;

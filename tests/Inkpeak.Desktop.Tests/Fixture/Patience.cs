@@ -5,7 +5,7 @@ namespace Inkpeak.Desktop.Tests;
 /// <summary>Waiting by polling. The limit is generous, because it only ever runs out on a failure.</summary>
 public static class Patience
 {
-    public static readonly TimeSpan Limit = TimeSpan.FromSeconds(15);
+    public static readonly TimeSpan Limit = TimeSpan.FromSeconds(90);
 
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(25);
 

@@ -1,0 +1,46 @@
+namespace Inkpeak.Engine.Tests;
+
+public sealed class FileStoreTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("inkpeak-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_disk_and_the_memory_behave_alike(bool onDisk)
+    {
+        IFileStore store = onDisk ? new DiskFileStore(folder.FullName) : new MemoryFileStore();
+        Assert.Empty(store.List("saves"));
+        Assert.ThrowsAny<IOException>(() => store.Read("saves/none"));
+        Assert.ThrowsAny<IOException>(() => store.Move("none", "other"));
+        store.Delete("saves/none");
+
+        store.WriteText("saves/b", "a longer text");
+        store.WriteAtomically("saves/b", "墨"u8);
+        store.WriteText("saves/B2", "");
+        store.WriteText("top", "");
+        store.WriteText("loose", "");
+        store.Move("loose", "saves/old/c");
+        Assert.Equal("墨", store.ReadText("saves/b"));
+        Assert.Equal(["saves/B2", "saves/b"], store.List("saves"));
+        Assert.Equal(["saves/old/c"], store.List("saves/old/"));
+        Assert.Equal(["top"], store.List(""));
+
+        store.Delete("top");
+        Assert.False(store.Exists("top"));
+    }
+
+    [Theory]
+    [InlineData("../outside")]
+    [InlineData("../data-sibling/file")]
+    [InlineData("saves/../../outside")]
+    [InlineData("nul\0name")]
+    public void No_path_leads_out_of_the_folder(string path)
+    {
+        var store = new DiskFileStore(Path.Combine(folder.FullName, "data"));
+        Assert.Throws<IOException>(() => store.WriteText(path, "x"));
+        Assert.Empty(folder.GetFiles("*", SearchOption.AllDirectories));
+    }
+}
