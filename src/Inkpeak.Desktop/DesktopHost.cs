@@ -22,8 +22,7 @@ public sealed class DesktopHost(string title, Sprite icon, Action createScene)
         command.SetAction(parsed => Play(parsed.GetRequiredValue(dataDir)));
         try
         {
-            var invocation = new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null };
-            return command.Parse(args).Invoke(invocation);
+            return command.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         }
         catch (StartupException failure)
         {
@@ -51,8 +50,11 @@ public sealed class DesktopHost(string title, Sprite icon, Action createScene)
         {
             window.FitScreen();
             createScene();
+            var pacer = new FramePacer(TimeProvider.System);
+            RunFrame(window, pacer);
+            // Not before now: the scene opens the log, and has until its first frame to do so.
             Log.Info($"Window open: {window.Description}, {(sound is null ? "no sound device" : "with sound")}.");
-            RunFrames(window, signals);
+            while (!App.QuitRequested && !signals.Received) RunFrame(window, pacer);
         }
         finally
         {
@@ -61,17 +63,13 @@ public sealed class DesktopHost(string title, Sprite icon, Action createScene)
         }
     }
 
-    private static void RunFrames(GameWindow window, QuitSignals signals)
+    private static void RunFrame(GameWindow window, FramePacer pacer)
     {
-        var pacer = new FramePacer(TimeProvider.System);
-        while (!App.QuitRequested && !signals.Received)
-        {
-            EventPump.Drain(window);
-            App.Step(pacer.BeginFrame());
-            var isShowing = window.IsShowing;
-            if (isShowing) window.Draw();
-            SDL_DelayNS((ulong)pacer.Rest(isShowing ? App.Screen.TargetFrameRate : MinimisedFrameRate).TotalNanoseconds);
-        }
+        EventPump.Drain(window);
+        App.Step(pacer.BeginFrame());
+        var isShowing = window.IsShowing;
+        if (isShowing) window.Draw();
+        SDL_DelayNS((ulong)pacer.Rest(isShowing ? App.Screen.TargetFrameRate : MinimisedFrameRate).TotalNanoseconds);
     }
 
     private static void RequireChineseFont()

@@ -14,7 +14,8 @@ internal sealed unsafe class SoundDevice(SDL_AudioStream* stream, GCHandle<Audio
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return null;
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioClip.Channels, freq = AudioClip.SampleRate };
         var handle = new GCHandle<AudioMixer>(mixer);
-        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<AudioMixer>.ToIntPtr(handle));
+        var userData = GCHandle<AudioMixer>.ToIntPtr(handle);
+        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, userData);
         if (stream is null)
         {
             handle.Dispose();

@@ -8,6 +8,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int SmallestHeight = 480;
     private const int IconPixels = 128;
 
+    private const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
     private const SDL_WindowFlags OutOfSight =
         SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
@@ -82,12 +84,11 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static SDL_Window* Create(string title, SDL_WindowFlags drawing)
     {
-        const SDL_WindowFlags always =
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         SDL_Rect desktop = default;
         SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop);
         var height = Math.Max(SmallestHeight, (int)(desktop.h * ShareOfDesktopHeight));
-        return SDL_CreateWindow(title, (int)MathF.Round(height * Screen.Reference.X / Screen.Reference.Y), height, always | drawing);
+        var width = (int)MathF.Round(height * Screen.Reference.X / Screen.Reference.Y);
+        return SDL_CreateWindow(title, width, height, Style | SDL_WindowFlags.SDL_WINDOW_HIDDEN | drawing);
     }
 
     private void SetIcon(Sprite icon)

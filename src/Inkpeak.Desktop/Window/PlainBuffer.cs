@@ -25,7 +25,9 @@ internal sealed unsafe class PlainBuffer(SDL_Window* window) : IBackBuffer
         if (target is null) return;
         var (width, height) = (Math.Min(picture.Width, target->w), Math.Min(picture.Height, target->h));
         SDL_ConvertPixels(
-            width, height, SDL_PIXELFORMAT_BGRX32, picture.GetPixels(), picture.RowBytes, target->format, target->pixels, target->pitch);
+            width, height,
+            SDL_PIXELFORMAT_BGRX32, picture.GetPixels(), picture.RowBytes,
+            target->format, target->pixels, target->pitch);
         SDL_UpdateWindowSurface(window);
     }
 
