@@ -75,12 +75,12 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
         Offset += Math.Min(start, Math.Max(0, end - ViewLength));
     }
 
-    public void GlideTo(float goal, float seconds)
+    public Tween GlideTo(float goal, float seconds)
     {
         glide?.Kill();
         glideGoal = goal;
         var from = offset;
-        glide = new Tween(this, seconds, t => Move(float.Lerp(from, goal, t))).Eased(Ease.OutCubic).Unscaled();
+        return glide = new Tween(this, seconds, t => Move(float.Lerp(from, goal, t))).Eased(Ease.OutCubic).Unscaled();
     }
 
     public bool OnWheel(float notches)

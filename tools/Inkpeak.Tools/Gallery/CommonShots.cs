@@ -16,6 +16,9 @@ internal sealed class CommonShots : IGallerySet
             GameEntry.UI.OpenUIForm<FormLoading>();
             GameEntry.Event.Common.Dispatch(CommonEventId.LoadingSceneUpdate, 0.45f);
         }),
+        Tips("tips", "获得 小还丹 x3", "恭喜沈听澜突破至筑基期"),
+        Tips("tips-long", "背包已满，<color=yellow>听松剑</color>、小还丹和其余物品已通过邮件寄出，请整理背包后前往邮箱领取",
+            "墨峰深处传来异响，千年树妖已在鹿鸣涧现身，各位道友速速前往讨伐"),
         Shot.Of<FormHollow>(),
         After("widgets", () => App.Canvas.Add(new SheetFrame("部件一览", Widgets(), SheetFrame.SheetWidth, SheetFrame.SheetHeight))),
     ];
@@ -24,6 +27,13 @@ internal sealed class CommonShots : IGallerySet
     {
         show();
         game.Settle();
+    });
+
+    private static Shot Tips(string name, string tip, string marquee) => Shot.InGame(name, null, game =>
+    {
+        TipManager.Instance?.AddTips(tip);
+        TipManager.Instance?.AddhengTips(marquee);
+        game.Run(1.1f);
     });
 
     private static Node Widgets() => Column(

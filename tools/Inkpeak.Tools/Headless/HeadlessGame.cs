@@ -70,7 +70,9 @@ public partial class HeadlessGame : IDisposable
         GameEntry.UI.CloseUIForm<FormQu>();
         GameEntry.RoleSYS.account = Account;
         GameEntry.netSvc.SendMsg(CMD.ReqAcctLogin, new ReqAcctLogin { acct = Account, pass = Password });
-        return Step(10).RunUntil(() => !GameEntry.UI.IsOpen<FormLoading>()).Settle();
+        Step(10).RunUntil(() => !GameEntry.UI.IsOpen<FormLoading>()).Settle();
+        TipManager.Instance?.Dismiss();
+        return this;
     }
 
     /// <summary>Quits as a closed window does, starts again and logs in.</summary>

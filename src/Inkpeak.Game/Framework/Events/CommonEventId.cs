@@ -3,6 +3,8 @@ namespace Inkpeak.Game.Framework;
 /// <summary>Keys of the framework's own events.</summary>
 public static class CommonEventId
 {
+    public const string RegComplete = nameof(RegComplete);
+
     public const string PreloadBegin = nameof(PreloadBegin);
 
     /// <summary>Carries a <see cref="BaseParams"/> whose first float is the percentage shown.</summary>

@@ -27,6 +27,7 @@ public sealed partial class GameEntry : Component
     public static AssetManager Resource { get; private set; }
     public static UIManager UI { get; private set; }
     public static AudioManager Audio { get; private set; }
+    public static VirtualInputManager InputManager { get; private set; }
     public static TaskManager Task { get; private set; }
     public static QualityManager Quality { get; private set; }
 
@@ -51,6 +52,7 @@ public sealed partial class GameEntry : Component
         Time.OnUpdate();
         Procedure.OnUpdate();
         UI.OnUpdate();
+        InputManager.OnUpdate();
         Task.OnUpdate();
         foreach (var logic in services) logic.Tick();
         Server.Tick(App.Time.Delta);
@@ -86,6 +88,7 @@ public sealed partial class GameEntry : Component
         Resource = new AssetManager();
         UI = new UIManager();
         Audio = new AudioManager();
+        InputManager = new VirtualInputManager();
         Task = new TaskManager();
         Quality = new QualityManager(LocalPrefs);
 

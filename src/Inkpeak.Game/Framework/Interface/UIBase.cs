@@ -6,7 +6,7 @@ namespace Inkpeak.Game.Framework;
 /// The life of a form. <see cref="OnInit"/> runs once, <see cref="OnShow"/> whenever the form becomes visible and
 /// <see cref="OnOpen"/> at each opening. A new form runs them in its first frame, a pooled one at once.
 /// </summary>
-public class UIBase : Component
+public partial class UIBase : Component
 {
     private bool hasBegun;
 
@@ -40,6 +40,7 @@ public class UIBase : Component
     {
         UserData = userData;
         if (!hasBegun) return;
+        RestartEffects();
         var once = OnOpenBegin;
         OnOpenBegin = null;
         once?.Invoke();

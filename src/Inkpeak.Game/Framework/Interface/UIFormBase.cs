@@ -6,6 +6,15 @@ public abstract partial class UIFormBase : UIBase
     /// <summary>The frame that <see cref="Sheet"/> or <see cref="Popup"/> made: its title and its close button.</summary>
     protected SheetFrame? Shell { get; private set; }
 
+    /// <summary>For a form with an entrance of its own; a frame slides in without being asked.</summary>
+    public virtual void AnimOpen()
+    {
+    }
+
+    public virtual void AnimClose()
+    {
+    }
+
     /// <summary>A form that fills most of the screen. Let one child of its column grow.</summary>
     /// <param name="help">The row of the help table that a "?" beside the title opens; 0 for none.</param>
     protected Node Sheet(string title, Node content, int help = 0) =>

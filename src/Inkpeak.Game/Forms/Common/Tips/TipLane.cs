@@ -13,6 +13,12 @@ internal sealed class TipLane(string templateName, int capacity)
         waiting.Enqueue(text);
     }
 
+    public void Clear()
+    {
+        waiting.Clear();
+        shown?.Despawn();
+    }
+
     public void Advance(bool isSwitchedOff)
     {
         if (waiting.Count == 0) return;

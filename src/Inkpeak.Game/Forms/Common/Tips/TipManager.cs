@@ -16,12 +16,19 @@ public sealed class TipManager : SingletonComponent<TipManager>
 
     public void AddhengTips(string tips) => Add(hengtipsQue, tips);
 
+    /// <summary>Drops what is shown and what is waiting.</summary>
+    public void Dismiss()
+    {
+        tipsQue.Clear();
+        hengtipsQue.Clear();
+    }
+
     protected override void OnFrame()
     {
         // The templates are found through the tables.
         if (GameEntry.Procedure.CurrProcedureState != ProcedureState.Game) return;
-        tipsQue.Advance(isSwitchedOff: false);
-        hengtipsQue.Advance(isSwitchedOff: false);
+        tipsQue.Advance(GameEntry.SetSys.GuanbiTiaozi);
+        hengtipsQue.Advance(GameEntry.SetSys.guanbihengTip);
     }
 
     private void Add(TipLane lane, string text)
