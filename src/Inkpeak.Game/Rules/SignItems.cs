@@ -3,6 +3,8 @@ namespace Inkpeak.Game.Rules;
 /// <summary>The piece of equipment that raises each earthly branch, heavenly stem and zodiac sign, in their order.</summary>
 public static class SignItems
 {
+    public const int TopLevel = 16;
+
     public static IReadOnlyList<int> DizhiItemIds { get; } =
         [30004, 30011, 30034, 30015, 30016, 30019, 30022, 30039, 30028, 30031, 30030, 30029];
 

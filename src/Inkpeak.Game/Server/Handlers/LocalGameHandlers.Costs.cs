@@ -27,6 +27,9 @@ public sealed partial class LocalGameHandlers
 
     public bool CostItem(int itemId, long num) => Pay(Cost.Item(itemId, num));
 
+    public bool PayItems(IEnumerable<(int ItemId, int Count)> items) =>
+        Pay([.. items.Select(item => Cost.Item(item.ItemId, item.Count))]);
+
     public bool CostGold(long n) => Pay(Cost.Gold(n));
 
     public bool CostYuanbao(long n) => Pay(Cost.Yuanbao(n));

@@ -19,6 +19,7 @@ public sealed partial class LocalGameHandlers
         RegisterEquipment();
         RegisterSockets();
         RegisterDizhi();
+        RegisterRefining();
         RegisterSynthesis();
         RegisterCutting();
         RegisterRebirth();
@@ -50,6 +51,7 @@ public sealed partial class LocalGameHandlers
     partial void RegisterEquipment();
     partial void RegisterSockets();
     partial void RegisterDizhi();
+    partial void RegisterRefining();
     partial void RegisterSynthesis();
     partial void RegisterCutting();
     partial void RegisterRebirth();

@@ -7,6 +7,9 @@ public sealed class ReqXiuzhenLianzhi : IRecord
     public int equipDbId { get; set; }
 
     public List<int> assistItems { get; set; } = [];
+
+    /// <summary>The recipe, as one piece may have several (0 = its first).</summary>
+    public int peifangId { get; set; }
 }
 
 /// <summary>The outcome of refining.</summary>
