@@ -21,6 +21,14 @@ public sealed record GameSettings
     /// <summary>The work factor of new password hashes; stored hashes keep their own.</summary>
     public int PasswordIterations { get; init; } = 210_000;
 
+    /// <summary>The game's credentials at the store platform.</summary>
+    public string StoreClientId { get; init; } = "";
+
+    public string StoreClientToken { get; init; } = "";
+
+    /// <summary>A web page that invites players to a chat group; the zone list offers it when it is set.</summary>
+    public string ChatGroupAddress { get; init; } = "";
+
     /// <summary>A missing file gives the defaults; so does a faulty one, with a warning.</summary>
     public static GameSettings Load(IFileStore files)
     {

@@ -11,4 +11,22 @@ public sealed class StageEntryTests
         Assert.Equal(12, GameEntry.BagSys.StackSize(ItemIds.SkillPage));
         Assert.NotSame(game.Role.bagcls.ItemList.FindStack(ItemIds.SkillPage), GameEntry.BagSys.ItemList.FindStack(ItemIds.SkillPage));
     }
+
+    [Fact]
+    public void AnUnknownStageChangesNothingAndOfTwoQuickJourneysTheLastCounts()
+    {
+        using var game = TestGame.InTown();
+        var stages = GameEntry.GuankaSYS;
+        stages.OnEnterStage(9999);
+        game.Settle();
+        Assert.Equal((StageIds.Town, false), (GameEntry.RoleSYS.DangqianStageId, GameEntry.UI.IsOpen<FormLoading>()));
+
+        GameEntry.RoleSYS.Ismofadun = true;
+        stages.OnEnterStage(StageIds.Town + 1);
+        stages.OnEnterStage(StageIds.Town + 2);
+        game.Run(1);
+
+        Assert.Equal((StageIds.Town + 2, StageIds.Town + 2), (stages.stageID, (int)(uint)game.Role.lastRid));
+        Assert.False(GameEntry.RoleSYS.Ismofadun || GameEntry.UI.IsOpen<FormLoading>());
+    }
 }

@@ -29,6 +29,7 @@ public sealed partial class GameEntry : Component
     public static AudioManager Audio { get; private set; }
     public static VirtualInputManager InputManager { get; private set; }
     public static TaskManager Task { get; private set; }
+    public static TaptapSys taptapSys { get; private set; }
     public static QualityManager Quality { get; private set; }
 
     public static void Tuichu() => App.RequestQuit();
@@ -90,9 +91,11 @@ public sealed partial class GameEntry : Component
         Audio = new AudioManager();
         InputManager = new VirtualInputManager();
         Task = new TaskManager();
+        taptapSys = new TaptapSys(new LocalStoreAccounts());
         Quality = new QualityManager(LocalPrefs);
 
         Procedure.Init();
+        taptapSys.init();
         Data.Init();
         Pool.Init();
         UI.Init();

@@ -39,7 +39,7 @@ public sealed partial class RoleSYS
                 FormDialog.ShowForm("密码错误");
                 break;
             case ErrorCode.battle_process_disconnected:
-                //TIP TipManager.Instance?.AddTips("战斗服务器连接失败");
+                TipManager.Instance?.AddTips("战斗服务器连接失败");
                 break;
             case ErrorCode.name_already_exist:
                 FormDialog.ShowForm("名字已存在");
@@ -62,7 +62,7 @@ public sealed partial class RoleSYS
     {
         GameEntry.UI.CloseUIForm<FormName>();
         GameEntry.UI.OpenUIForm<FormMain>();
-        //AUDIO GameEntry.Audio.PlayBGM(BGMName.maintheme1);
+        GameEntry.Audio.PlayBGM(BGMName.maintheme1);
         GameEntry.netSvc.SendMsg(CMD.ReqRoleToken, new ReqRoleToken { acct = account }, OnRoleTokenReply);
     }
 

@@ -70,17 +70,17 @@ public sealed class SetSys : ILogic
 
     public void Init()
     {
-        for (var i = 0; i < SaleKeys.Length; i++) saleThresholds[i] = PendingPrefs.GetInt(SaleKeys[i], 0);
-        hpbaifenbi = PendingPrefs.GetFloat("hpbili", 0);
-        mpbaifenbi = PendingPrefs.GetFloat("mpbili", 0);
-        hpyaopin = PendingPrefs.GetInt(nameof(hpyaopin), 0);
-        mpyaopin = PendingPrefs.GetInt(nameof(mpyaopin), 0);
+        for (var i = 0; i < SaleKeys.Length; i++) saleThresholds[i] = App.Prefs.GetInt(SaleKeys[i]);
+        hpbaifenbi = App.Prefs.GetFloat("hpbili");
+        mpbaifenbi = App.Prefs.GetFloat("mpbili");
+        hpyaopin = App.Prefs.GetInt(nameof(hpyaopin));
+        mpyaopin = App.Prefs.GetInt(nameof(mpyaopin));
         zidonghuixue = IsOn(nameof(zidonghuixue));
         zidonghuilan = IsOn(nameof(zidonghuilan));
-        hpbaifenbi2 = PendingPrefs.GetFloat("hpbili2", 0);
-        mpbaifenbi2 = PendingPrefs.GetFloat("mpbili2", 0);
-        hpyaopin2 = PendingPrefs.GetInt(nameof(hpyaopin2), 0);
-        mpyaopin2 = PendingPrefs.GetInt(nameof(mpyaopin2), 0);
+        hpbaifenbi2 = App.Prefs.GetFloat("hpbili2");
+        mpbaifenbi2 = App.Prefs.GetFloat("mpbili2");
+        hpyaopin2 = App.Prefs.GetInt(nameof(hpyaopin2));
+        mpyaopin2 = App.Prefs.GetInt(nameof(mpyaopin2));
         zidonghuixue2 = IsOn(nameof(zidonghuixue2));
         zidonghuilan2 = IsOn(nameof(zidonghuilan2));
         GuanbiTiaozi = IsOn("guanbitiaozi");
@@ -102,17 +102,17 @@ public sealed class SetSys : ILogic
     /// <summary>Spare pieces of one of <see cref="EquipSlots"/> below this level are sold automatically.</summary>
     public int SaleThreshold(int slot) => saleThresholds.ElementAtOrDefault(slot - 1);
 
-    public void StoreSaleThreshold(int slot, int level) => PendingPrefs.SetInt(SaleKeys[slot - 1], saleThresholds[slot - 1] = level);
+    public void StoreSaleThreshold(int slot, int level) => App.Prefs.SetInt(SaleKeys[slot - 1], saleThresholds[slot - 1] = level);
 
     public void ApplySound()
     {
-        //AUDIO GameEntry.Audio.SetBGMVolume(Isshengyin ? 1 : MutedMusic);
-        //AUDIO GameEntry.Audio.SetAudioVolume(Isshengyin ? 1 : MutedEffects);
+        GameEntry.Audio.SetBGMVolume(Isshengyin ? 1 : MutedMusic);
+        GameEntry.Audio.SetAudioVolume(Isshengyin ? 1 : MutedEffects);
     }
 
     /// <summary>Changes the account's password.</summary>
     public void Gaimima(string jiumima, string xinmima) =>
         GameEntry.netSvc.SendMsg(CMD.Gaimima, new Gaimima { Yuanmima = jiumima, Xinmima = xinmima });
 
-    private static bool IsOn(string key, bool byDefault = false) => PendingPrefs.GetInt(key, byDefault ? 1 : 0) == 1;
+    private static bool IsOn(string key, bool byDefault = false) => App.Prefs.GetInt(key, byDefault ? 1 : 0) == 1;
 }

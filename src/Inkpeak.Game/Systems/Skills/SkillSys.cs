@@ -104,7 +104,7 @@ public sealed class SkillSys : ILogic
     private void pshSkill(PshSkill push)
     {
         (skillList, nuSkillId) = (push.skillIDs, push.nuSkillId);
-        //PREFS nuSkillZhuangbei = App.Prefs.GetInt(RageSwitchKey, 1) == 1;
+        nuSkillZhuangbei = App.Prefs.GetInt(RageSwitchKey, 1) == 1;
         Skillbtns();
         FlashSkillform();
     }

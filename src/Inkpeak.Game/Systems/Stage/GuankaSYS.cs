@@ -52,7 +52,7 @@ public sealed partial class GuankaSYS : ILogic
     private void Load(NtfEnterStage ntf)
     {
         GameEntry.UI.OpenUIForm<FormLoading>();
-        OnStageSceneLoaded(ntf); //SCENE GameEntry.Scene.LoadSceneAction(RowOf(ntf)!.SceneName, () => OnStageSceneLoaded(ntf));
+        GameEntry.Scene.LoadSceneAction(RowOf(ntf)!.SceneName, () => OnStageSceneLoaded(ntf));
     }
 
     private void OnStageSceneLoaded(NtfEnterStage ntf)
@@ -76,7 +76,7 @@ public sealed partial class GuankaSYS : ILogic
     private void OnBattleLost()
     {
         LeaveStage();
-        //SCENE GameEntry.Scene.UnLoadAllScene();
+        GameEntry.Scene.UnLoadAllScene();
     }
 
     private void LeaveStage()

@@ -45,6 +45,6 @@ public sealed class SheetFrame : Node
         Plates.FaintPeaks.Draw(canvas, new SKRect(4, box.Bottom - height, box.Right - 4, box.Bottom), Brush.ForImage(opacity));
     });
 
-    private static Image Fret(float rotation, Align x, Align y) =>
+    internal static Image Fret(float rotation, Align x, Align y) =>
         Icon(Plates.CornerFret, 56).Margined(4).Aligned(x, y).With(fret => fret.Rotation = rotation);
 }

@@ -1,0 +1,41 @@
+namespace Inkpeak.Game.Tests;
+
+public sealed class MenuAndTravelTests
+{
+    [Fact]
+    public void TheMenuRefusesLockedFeaturesAndGivesWayToOpenOnes()
+    {
+        using var game = TestGame.InTown(role => role.WithLevel(TowerFloor.EntryLevel));
+        game.Open<Formwanfa>();
+
+        Assert.Equal("等级需要32级", game.Tap("切割").Dialog);
+        Assert.Equal("需要10转以后才能使用法宝", game.Tap("确定").Tap("法宝").Dialog);
+        game.Tap("确定").Tap("设置").Tap("Close").Tap("通天塔");
+
+        Assert.Equal((true, false), (GameEntry.UI.IsOpen<FormPata>(), GameEntry.UI.IsOpen<Formwanfa>()));
+    }
+
+    [Fact]
+    public void TheTeleportNpcSendsTheRoleToAStageWhereARestartFindsIt()
+    {
+        using var game = TestGame.InTown();
+        var stages = GameEntry.DataTable.Sys_SceneDBModel.GetList().FindAll(stage => stage.type == 0 && stage.Id != StageIds.Town);
+        var (near, far) = (stages.MinBy(stage => stage.lvl)!, stages.MaxBy(stage => stage.lvl)!);
+
+        GameEntry.NpcSys.ClickNpc(GameEntry.DataTable.NpcDBModel.GetList().First(npc => npc.gongneng == NpcServices.Teleport).Id);
+        Assert.False(game.Settle().CanTap(far.stageName));
+        game.Tap(near.stageName).Tap("0线").RunUntil(() => GameEntry.GuankaSYS.stageID == near.Id).Restart();
+
+        Assert.Equal(near.Id, GameEntry.GuankaSYS.stageID);
+    }
+
+    [Theory]
+    [InlineData(1, 50, true)]
+    [InlineData(1, 51, false)]
+    [InlineData(StageTypes.Rebirth, 2, true)]
+    [InlineData(StageTypes.Rebirth, 3, false)]
+    [InlineData(StageTypes.Cultivation, 2, false)]
+    [InlineData(-1, 0, false)]
+    public void EachKindOfStageAsksForItsOwnProgress(int type, int asked, bool admits) =>
+        Assert.Equal(admits, new Sys_SceneEntity { type = type, lvl = asked }.Admits(level: 40, rebirths: 2, cultivations: 1));
+}

@@ -1,0 +1,34 @@
+namespace Inkpeak.Game.Tests;
+
+public sealed class SettingsTests
+{
+    [Fact]
+    public void ChoicesSurviveARestartAndUnconfirmedTextDoesNot()
+    {
+        using var game = TestGame.InTown();
+        game.Open<FormSet>();
+        game.Tap("自动回血").Tap("hpyaopin").Tap(ItemLook.NameOf(ItemIds.MediumHealingPotion)).Tap("hpbili").Type("62.5");
+        game.Tap("清理").Tap("保留收集册尚缺的装备").Tap("药品").Tap("确定");
+        game.Open<FormSet>();
+        game.Tap("hpbili").Type("10").Tap("Close").Open<FormSet>();
+        Assert.Equal("62.5", ((TextField)game.Locate("hpbili")).Text);
+
+        game.Restart();
+
+        var set = GameEntry.SetSys;
+        Assert.Equal((true, ItemIds.MediumHealingPotion, 62.5f), (set.zidonghuixue, set.hpyaopin, set.hpbaifenbi));
+        Assert.Equal((false, true), (set.baohuShouji, set.baohuDizhi));
+    }
+
+    [Fact]
+    public void ABadSaleLevelKeepsItsOldValueWhileTheOthersAreStored()
+    {
+        using var game = TestGame.InTown();
+        GameEntry.SetSys.StoreSaleThreshold(EquipSlots.Head, 8);
+        game.Open<FormSet>().SwitchToQingliTab();
+
+        game.Settle().Tap($"sale-{EquipSlots.Head}").Type("-3").Tap($"sale-{EquipSlots.Ring}").Type("30").Tap("保存等级").Restart();
+
+        Assert.Equal((8, 30), (GameEntry.SetSys.SaleThreshold(EquipSlots.Head), GameEntry.SetSys.SaleThreshold(EquipSlots.Ring)));
+    }
+}

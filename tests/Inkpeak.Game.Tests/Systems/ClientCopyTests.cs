@@ -1,0 +1,79 @@
+namespace Inkpeak.Game.Tests;
+
+/// <summary>The bag and skill systems, fed with pushes directly.</summary>
+public sealed class ClientCopyTests : IDisposable
+{
+    private const int Hat = 990_001;
+    private const int Necklace = 990_002;
+
+    private readonly HeadlessGame game = TestGame.InTown();
+
+    public ClientCopyTests() => GameEntry.DataTable.itemDBModel.Add(
+        new itemEntity { Id = Hat, type = ItemTypes.Equipment, Weizhi = EquipSlots.Head, lvl = 20 },
+        new itemEntity { Id = Necklace, type = ItemTypes.Equipment, Weizhi = EquipSlots.Necklace, lvl = 20 });
+
+    private static BagSys Bag => GameEntry.BagSys;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void StacksAreFoundByItemAndPiecesByInstance()
+    {
+        var piece = new ItemCls { Id = 700, ItemId = Hat, ItemType = ItemTypes.Equipment };
+        Push(CMD.Addcailiaoanddaoju, new Addcailiaoanddaoju { ItemId = ItemIds.SkillPage, num = 3 });
+        Push(CMD.Addcailiaoanddaoju, new Addcailiaoanddaoju { ItemId = ItemIds.GoldOre, num = 4 });
+        Push(CMD.Delzhuangbei, new Delzhuangbei { zhuangbeiId = 0 });
+        Push(CMD.Delcailiaoanddaoju, new Delcailiaoanddaoju { ItemId = ItemIds.GoldOre, num = 5 });
+        Push(CMD.Addzhuangbei, new Addzhuangbei { itemCls = piece });
+        Push(CMD.Addzhuangbei, new Addzhuangbei { itemCls = piece });
+
+        Assert.Equal(3, Bag.StackSize(ItemIds.SkillPage));
+        Assert.Null(Bag.ItemList.FindStack(ItemIds.GoldOre));
+        Assert.Single(Bag.ItemList, entry => entry.ItemId == Hat);
+        Assert.Equal("添加装备重复", game.Dialog);
+    }
+
+    [Theory]
+    [InlineData(Hat, 21, false, 0, true)]
+    [InlineData(Hat, 20, false, 0, false)]
+    [InlineData(Hat, 21, true, 0, false)]
+    [InlineData(Necklace, 21, false, 0, true)]
+    [InlineData(Necklace, 21, false, 1, false)]
+    public void TheAutomaticSaleTakesOnlyPlainPiecesBelowTheLevel(int itemId, int level, bool isLocked, int luck, bool isSold)
+    {
+        GameEntry.SetSys.StoreSaleThreshold(itemId == Hat ? EquipSlots.Head : EquipSlots.Necklace, level);
+        var piece = new ItemCls { ItemId = itemId, ItemType = ItemTypes.Equipment, Issuoding = isLocked, xingyun = luck };
+
+        Assert.Equal(isSold, Bag.Isbujian(piece));
+    }
+
+    [Fact]
+    public void TheAutomaticSaleSparesWhatTheCollectionLacksUntilItIsHandedIn()
+    {
+        GameEntry.DataTable.shoujiDBModel.Add(new shoujiEntity { Id = 9999, wupin = $"x, {Hat}" });
+        GameEntry.SetSys.StoreSaleThreshold(EquipSlots.Head, 99);
+        var piece = new ItemCls { ItemId = Hat, ItemType = ItemTypes.Equipment };
+        Assert.False(Bag.Isbujian(piece));
+
+        GameEntry.shoujiSys.Yishouji.Add(Hat);
+
+        Assert.True(Bag.Isbujian(piece));
+    }
+
+    [Fact]
+    public void EquippedSkillsFillTheFirstFreeSlots()
+    {
+        var skills = GameEntry.DataTable.wugongConfigDBModel.GetList().Take(7).Select(row => row.Id).ToList();
+        Push(CMD.PshSkill, new PshSkill { skillIDs = skills.ConvertAll(id => new Skilljiegou { skillID = id, Iszhuangbei = true }) });
+        Push(CMD.ZhuangbeiSkill, new ZhuangbeiSkill { skillID = skills[1], Iszhuangbei = false });
+        Push(CMD.ZhuangbeiSkill, new ZhuangbeiSkill { skillID = skills[6], Iszhuangbei = true });
+
+        Assert.Equal([skills[0], skills[6], .. skills[2..6]], GameEntry.SkillSys.Slots.Select(skill => skill!.skillID));
+    }
+
+    private void Push(CMD cmd, IRecord body)
+    {
+        GameEntry.netSvc.AddMsgPacks(new NetMsg(cmd, body));
+        game.Settle();
+    }
+}
