@@ -29,6 +29,13 @@ public sealed record GameSettings
     /// <summary>A web page that invites players to a chat group; the zone list offers it when it is set.</summary>
     public string ChatGroupAddress { get; init; } = "";
 
+    /// <summary>What a supplier of adverts issues to the game; the house adverts need none of it.</summary>
+    public long AdvertMediaId { get; init; }
+
+    public string AdvertMediaKey { get; init; } = "";
+
+    public long AdvertSpaceId { get; init; }
+
     /// <summary>A missing file gives the defaults; so does a faulty one, with a warning.</summary>
     public static GameSettings Load(IFileStore files)
     {

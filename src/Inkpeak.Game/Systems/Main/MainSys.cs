@@ -3,6 +3,8 @@ namespace Inkpeak.Game.Systems;
 /// <summary>The system behind the HUD and the front end: turns small pushes into events and sends small requests.</summary>
 public sealed partial class MainSys : ILogic
 {
+    public Adinit Adinit { get; } = new(new HouseAdverts(), GameEntry.Settings);
+
     public List<ZoneItem> zoneItems { get; } = [];
 
     public ZoneItem? xuanzhongZone { get; set; }
@@ -12,7 +14,7 @@ public sealed partial class MainSys : ILogic
 
     public void Init()
     {
-        InitAdverts();
+        Adinit.InitializeSDK();
         var (net, events) = (GameEntry.netSvc, GameEntry.EvtSvc);
         net.RegistHandler<ChatMsg>(CMD.NoticeChat, NoticeChat);
         net.RegistHandler<PshXiaolv>(CMD.PshXiaolv, push => events.SendEvt(EvtID.Flashxiaolv, push.Xiaolv));
@@ -24,7 +26,7 @@ public sealed partial class MainSys : ILogic
         net.RegistHandler(CMD.SendKefuChat, KefuChat);
     }
 
-    public void UnInit() => DestroyAdverts();
+    public void UnInit() => Adinit.DestroyAD();
 
     public void FlashHpMp() => GameEntry.EvtSvc.SendEvt(EvtID.FlashHpMp);
 
@@ -65,8 +67,4 @@ public sealed partial class MainSys : ILogic
     {
         if (msg.GetBody<object>() is KefuChatMsg answer) GameEntry.EvtSvc.SendEvt(EvtID.KefuChatRsp, answer.content);
     }
-
-    partial void InitAdverts();
-
-    partial void DestroyAdverts();
 }

@@ -1,0 +1,57 @@
+namespace Inkpeak.Art;
+
+/// <summary>The pictures that only the HUD uses.</summary>
+public static class HudArt
+{
+    /// <summary>The ground of the bottom bar, sliced.</summary>
+    public static Sprite Band { get; } = new("hud-band", 120, 220, canvas =>
+    {
+        canvas.Fill(Shapes.Box(0, 0, 120, 220), Palette.Lacquer, Palette.LacquerDeep);
+        canvas.Fill(Shapes.Box(0, 0, 120, 4), Palette.Gold);
+    })
+    { Border = 10 };
+
+    public static Sprite PortraitRing { get; } = new("portrait-ring", 164, 164, canvas =>
+    {
+        canvas.Stroke(Shapes.Circle(82, 82, 76), Palette.Ink, 11);
+        canvas.Stroke(Shapes.Circle(82, 82, 76), Palette.Gold, 6);
+    });
+
+    /// <summary>Three comets that circle a round button while it is at work.</summary>
+    public static Sprite Halo { get; } = new("halo", 150, 150, canvas =>
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            canvas.Glow(75, 19, 19, Palette.Jade.Lighter(0.5f));
+            canvas.Fill(Shapes.Svg("M75 13 A62 62 0 0 0 19 70 A54 54 0 0 1 75 25 A6 6 0 0 0 75 13Z"), SKColors.White, Palette.Jade);
+            canvas.RotateDegrees(120, 75, 75);
+        }
+    });
+
+    /// <summary>Lies over a round button, and is wiped away as its cooldown runs out.</summary>
+    public static Sprite Shade { get; } = new("cooldown-shade", 128, 128, canvas =>
+        canvas.Fill(Shapes.Circle(64, 64, 56), Palette.Ink.Faded(0.68f)));
+
+    /// <summary>The fire around the rage button when it is charged.</summary>
+    public static Sprite Blaze { get; } = new("blaze", 190, 190, canvas =>
+    {
+        canvas.Glow(95, 95, 95, new SKColor(0xFFFFB040));
+        for (var i = 0; i < 12; i++)
+        {
+            canvas.Fill(Shapes.Svg("M78 40 Q80 20 99 4 Q96 24 112 40Z"), Palette.GoldBright, Palette.Cinnabar);
+            canvas.RotateDegrees(30, 95, 95);
+        }
+    });
+
+    public static Sprite StickBase { get; } = new("stick-base", 280, 280, canvas =>
+    {
+        canvas.Fill(Shapes.Circle(140, 140, 134), Palette.Ink.Faded(0.3f));
+        canvas.Stroke(Shapes.Circle(140, 140, 134), Palette.Gold.Faded(0.8f), 4);
+        canvas.Stroke(Shapes.Circle(140, 140, 92), Palette.Paper.Faded(0.25f), 2);
+        for (var i = 0; i < 4; i++)
+        {
+            canvas.Fill(Shapes.Svg("M140 18 L154 37 L140 32 L126 37Z"), Palette.Paper.Faded(0.75f));
+            canvas.RotateDegrees(90, 140, 140);
+        }
+    });
+}
