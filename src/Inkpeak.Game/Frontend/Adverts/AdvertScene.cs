@@ -11,7 +11,7 @@ public sealed class AdvertScene : Node
     private const float FallSpeed = 330;
 
     private readonly IFigure hero = ArtLibrary.Assets.Get<IFigure>("zhu");
-    private readonly IFigure fowl = ArtLibrary.Assets.Get<IFigure>("yuanbaoji");
+    private readonly IFigure fowl = ArtLibrary.Assets.Get<IFigure>("yuanbaojitemplate");
     private readonly Sprite? ingot = ItemLook.Ingot;
 
     public AdvertScene() => Clips = true;
