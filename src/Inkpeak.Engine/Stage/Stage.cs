@@ -50,7 +50,8 @@ public sealed class Stage : Actor
         {
             if (parent.Children[i] is not Actor { Active: true, Opacity: > 0 } actor) continue;
             var point = origin + World.ToPicture(actor.Position);
-            if (actor.Layer is not (StageLayer.Parent or StageLayer.Ground or StageLayer.Air) && !near.Contains(point)) continue;
+            var isEverywhere = actor.Layer is StageLayer.Parent or StageLayer.Ground or StageLayer.Air or StageLayer.Curtain;
+            if (!isEverywhere && !near.Contains(point)) continue;
             if (actor.Layer != StageLayer.Parent) entries.Add(new Entry(actor, origin, point.Y, entries.Count, opacity * actor.Opacity));
             Collect(actor, point, opacity * actor.Opacity, near);
         }

@@ -22,4 +22,7 @@ public enum StageLayer
 
     /// <summary>Floating numbers.</summary>
     Numbers,
+
+    /// <summary>Over the whole stage, and still behind the interface.</summary>
+    Curtain,
 }

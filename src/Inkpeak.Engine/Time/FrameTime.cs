@@ -14,6 +14,9 @@ public sealed class FrameTime
     /// <summary>Scaled seconds since the start. A double, because a float loses whole frames after some days of play.</summary>
     public double Now { get; private set; }
 
+    /// <summary><see cref="Now"/> for pictures that loop: it starts again each hour, so that a float keeps it smooth.</summary>
+    public float Looping => (float)(Now % 3600);
+
     public double UnscaledNow { get; private set; }
 
     public long FrameCount { get; private set; }

@@ -36,6 +36,9 @@ public sealed record GameSettings
 
     public long AdvertSpaceId { get; init; }
 
+    /// <summary>Switches on the keys that spawn a test monster (A) and play a cast (B).</summary>
+    public bool DeveloperKeys { get; init; }
+
     /// <summary>A missing file gives the defaults; so does a faulty one, with a warning.</summary>
     public static GameSettings Load(IFileStore files)
     {

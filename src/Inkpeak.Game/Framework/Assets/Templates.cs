@@ -17,6 +17,7 @@ public static class Templates
             var name = mark?.Name ?? type.Name;
             catalog.Add(name, () => new Template(name, () => Make(type, mark is { OnStage: true })));
         }
+        StageTemplates.AddTo(catalog);
         return catalog;
     }
 

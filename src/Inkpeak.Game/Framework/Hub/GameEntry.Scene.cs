@@ -35,6 +35,7 @@ public sealed partial class GameEntry
             TipLayer = App.Canvas.Add(new Node("UITipGroup") { IgnoresPointer = true }),
         };
         App.Root.Add(new Node(nameof(GameEntry))).Carrying(entry).Carrying(new DialogQueue()).Carrying(new TipManager());
+        App.Stage.Add(new Actor(nameof(SceneCtrl))).Carrying(new SceneCtrl()).Carrying(new ProjectileManager());
         return entry;
     }
 

@@ -81,14 +81,12 @@ public sealed partial class RoleSYS
     private void Pshexp(PshExp push)
     {
         (level, exp) = (push.level, push.exp);
-        RefreshOwnView();
         GameEntry.MainSys.FlashExp();
     }
 
     private void Pshhpmp(Pshhpmp push)
     {
         (hp, mp, basehp, basemp) = (push.hp, push.mp, push.basehp, push.basemp);
-        RefreshOwnView();
         GameEntry.MainSys.FlashHpMp();
     }
 
@@ -124,7 +122,8 @@ public sealed partial class RoleSYS
         (xinyun, zhanli, huixue, huilan) = (push.xinyun, push.zhanli, push.huixue, push.huilan);
         (qiandaoTianshu, Adcount) = (push.qiandaoTianshu, push.adCount);
 
-        RefreshOwnView();
+        SceneCtrl.Instance?.moveSpeed = moveSpeed;
+        OwnView?.Flash();
         GameEntry.EvtSvc.SendEvt(EvtID.Flashshuxing);
         GameEntry.MainSys.FlashHpMp();
         GameEntry.MainSys.FlashExp();

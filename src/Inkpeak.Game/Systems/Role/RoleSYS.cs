@@ -37,12 +37,4 @@ public sealed partial class RoleSYS : ILogic
     public void Tick() => TickAutoBattle();
 
     public bool IsSelfPlayer(long Uid) => Uid == uid;
-
-    /// <summary>Registers the pushes about the stage's units and the target.</summary>
-    partial void InitUnits();
-
-    partial void TickAutoBattle();
-
-    /// <summary>Hit points, level, speed or any other figure of the role has changed.</summary>
-    partial void RefreshOwnView();
 }

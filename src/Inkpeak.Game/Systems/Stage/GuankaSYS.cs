@@ -31,6 +31,8 @@ public sealed partial class GuankaSYS : ILogic
         GameEntry.netSvc.SendMsg(CMD.ReqEnterStage, new ReqEnterStage { stageId = stageID, lineId = LineId });
     }
 
+    public static void DisableAllAIComponents() => SceneCtrl.Instance?.StopMoveInput();
+
     private static Sys_SceneEntity? RowOf(NtfEnterStage ntf) => GameEntry.DataTable.Sys_SceneDBModel.GetDic(ntf.stageID);
 
     private void Jinruguanka(NtfEnterStage ntf)
@@ -69,7 +71,7 @@ public sealed partial class GuankaSYS : ILogic
         GameEntry.MainSys.Flashxiaoditu();
         GameEntry.Event.Common.Dispatch(CommonEventId.LoadingSceneUpdate, 1f);
         GameEntry.netSvc.SendMsg(CMD.FinEnterStage, new FinEnterStage { mode = ntf.mode, prefixID = xianlu, stageID = stageID });
-        ShowStageView();
+        SceneCtrl.Instance?.SetCameraBounds();
         StageEntered?.Invoke();
     }
 
@@ -81,16 +83,11 @@ public sealed partial class GuankaSYS : ILogic
 
     private void LeaveStage()
     {
-        ClearStageView();
+        DisableAllAIComponents();
         var role = GameEntry.RoleSYS;
+        role.ClearCurrentStageRoles();
         role.TargetUid = 0;
         role.Ismofadun = false;
         role.IshasZhaohuanshou = false;
     }
-
-    /// <summary>Stops the own role and removes every other unit.</summary>
-    partial void ClearStageView();
-
-    /// <summary>Fits the camera to the stage that has been loaded.</summary>
-    partial void ShowStageView();
 }

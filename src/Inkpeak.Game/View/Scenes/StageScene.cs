@@ -1,0 +1,49 @@
+namespace Inkpeak.Game.View;
+
+/// <summary>All of one stage that the server does not send: its ground, props, air and townsfolk.</summary>
+public sealed class StageScene(string scenePath, StageScenery scenery) : Component
+{
+    private bool isRehearsed;
+
+    public static Node Build(string scenePath)
+    {
+        var path = StageMap.ResourcePath(scenePath);
+        if (!App.Resources.Exists(path))
+        {
+            Log.Warning($"There is no map '{path}'; the stage stays bare.");
+            return new Actor();
+        }
+
+        var map = StageMap.Parse(App.Resources.ReadText(path));
+        return new Actor().Carrying(new StageScene(scenePath, new StageScenery(map)));
+    }
+
+    protected override void OnCreate()
+    {
+        Node.Add(new ViewPainter(StageLayer.Ground, PaintGround));
+        Node.Add(new ViewPainter(StageLayer.Air, (canvas, view) => scenery.DrawAir(canvas, view, App.Time.Looping)));
+        Node.AddRange(scenery.Props.Select(prop => new PropActor(prop)));
+        foreach (var place in scenery.Npcs)
+        {
+            if (GameEntry.DataTable.NpcDBModel.GetDic(place.Id) is not { } row) continue;
+            Node.Add(new UnitBody { Position = place.Position }).AddComponent(new NpcScript(row));
+        }
+        SceneCtrl.Instance?.Scenery = scenery;
+        SceneCtrl.Instance?.Curtain.Shut();
+    }
+
+    protected override void OnTeardown()
+    {
+        if (SceneCtrl.Instance is { } control && control.Scenery == scenery) control.Scenery = null;
+        scenery.Release();
+    }
+
+    private void PaintGround(SKCanvas canvas, SKRect view)
+    {
+        if (!isRehearsed) Rehearsal.Paint(canvas, view, scenePath);
+        isRehearsed = true;
+
+        // Until the hero has arrived nobody knows which ground will be seen, and the curtain hides it anyway.
+        if (SceneCtrl.Instance?.Curtain.IsShut != true) scenery.DrawGround(canvas, view);
+    }
+}

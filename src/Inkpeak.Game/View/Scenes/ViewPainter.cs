@@ -1,0 +1,7 @@
+namespace Inkpeak.Game.View;
+
+/// <summary>A layer of the stage that covers all the camera sees, and is painted by a function of that view.</summary>
+public sealed class ViewPainter(StageLayer layer, Action<SKCanvas, SKRect> paint) : Actor(layer: layer)
+{
+    protected override void Paint(SKCanvas canvas, float opacity) => paint(canvas, App.Stage.Camera.View);
+}

@@ -1,0 +1,45 @@
+namespace Inkpeak.Tools;
+
+/// <summary>Every stage with the hero among its monsters, and a fight.</summary>
+internal sealed class StageShots : IGallerySet
+{
+    private const float Neighbourhood = 4.5f;
+    private const int FightStage = 4;
+    private const int SweepingSkill = 8;
+
+    public IEnumerable<Shot> Shots() =>
+    [
+        .. RolePreparation.Tables.Sys_SceneDBModel.GetList()
+            .Select(stage => Shot.InGame($"stage-{stage.Id}", null, game => Visit(game, stage.Id))),
+        Shot.InGame("fight", Adorn, Fight),
+    ];
+
+    private static void Adorn(RoleData role)
+    {
+        role.WithLevel(9).With(stats => (stats.currentChibangId, stats.currentChenghaoId) = (1001, 2001));
+        role.skillcls.skillList.Add(new Skilljiegou { skillID = SweepingSkill, level = 1, Iszhuangbei = true });
+    }
+
+    private static void Visit(HeadlessGame game, int stageId)
+    {
+        game.EnterStage(stageId);
+        var places = GameEntry.Server.world.Monsters.Select(monster => monster.Position).ToList();
+        var busiest = places.DefaultIfEmpty().MaxBy(place => places.Count(other => Vector2.Distance(place, other) < Neighbourhood));
+        game.PutHeroAt(places.Count == 0 ? Vector2.Zero : busiest + new Vector2(busiest.X > 0 ? -2.2f : 2.2f, -0.8f)).Run(0.3f);
+    }
+
+    private static void Fight(HeadlessGame game)
+    {
+        game.EnterStage(FightStage).PutHeroAt(Vector2.Zero);
+        var pack = GameEntry.Server.world.Monsters.Take(4).ToList();
+        foreach (var (index, monster) in pack.Index())
+        {
+            monster.Position = Vector2.Transform(new Vector2(1.7f, 0), Matrix3x2.CreateRotation(index * 1.25f - 1.2f));
+            GameEntry.RoleSYS.unitDic[monster.uid].Body.Position = monster.Position;
+        }
+        GameEntry.RoleSYS.TargetUid = pack[1].uid;
+        game.Run(0.3f);
+        GameEntry.netSvc.SendMsg(CMD.UseSkillToTarget, new UseSkillToTarget { skillID = SweepingSkill, targetID = pack[1].uid });
+        game.Run(0.36f);
+    }
+}
