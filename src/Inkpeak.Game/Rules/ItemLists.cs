@@ -15,6 +15,10 @@ public static class ItemLists
     public static int CountOf(this List<ItemCls> list, int itemId) =>
         Amounts.Clamp(list.Where(entry => entry.ItemId == itemId).Sum(entry => (long)entry.ItemNum));
 
+    /// <summary>The units of this item that a cost may take.</summary>
+    public static int SpareCountOf(this List<ItemCls> list, int itemId) =>
+        list.FindAll(entry => entry.ItemId == itemId && entry.IsSpare()).CountOf(itemId);
+
     /// <summary>Neither worn nor locked.</summary>
     public static bool IsSpare(this ItemCls entry) => !entry.Iszhuangbei && !entry.Issuoding;
 

@@ -9,6 +9,8 @@ public static class LuckRules
     public const int GemOdds = 10_000;
 
     private const int SureGemPlusLevel = 32;
+    private const int HighestSafeLuck = 3;
+    private const int BulkCursePercent = 50;
 
     private static readonly (int Up, int Curse, int OutOf)[] OilOdds =
         [(80, 0, 100), (70, 0, 100), (60, 0, 100), (20, 0, 100), (10, 41, 100), (5, 56, 100), (5, 895, 1000)];
@@ -19,6 +21,14 @@ public static class LuckRules
         var (up, curse, outOf) = OilOdds[Math.Clamp(luck, 0, MaxLuck - 1)];
         var roll = draw(outOf);
         return roll < up ? 1 : roll < up + curse ? -1 : 0;
+    }
+
+    /// <summary>The same for the one-click blessing of everything worn, which has odds of its own below the last step.</summary>
+    public static int BlessInBulk(int luck, Func<int, int> draw)
+    {
+        if (luck >= MaxLuck - 1) return Bless(luck, draw);
+        if (draw(100) < 80 - 15 * luck) return 1;
+        return luck > HighestSafeLuck && draw(100) < BulkCursePercent ? -1 : 0;
     }
 
     public static int GemChance(int jiahao) => Math.Min(jiahao, SureGemPlusLevel) * GemOdds / SureGemPlusLevel;
