@@ -35,6 +35,10 @@ public static partial class Plates
     public static Sprite Arrow { get; } = new("arrow", 48, 48, canvas =>
         canvas.Inked(Shapes.Svg("M12 6 L40 24 L12 42 L19 24 Z"), Palette.Gold, 2.5f));
 
+    /// <summary>Marks a piece that is better than the one worn.</summary>
+    public static Sprite UpgradeMark { get; } = new("upgrade-mark", 48, 48, canvas =>
+        canvas.Inked(Shapes.Svg("M24 4 L43 26 H32 V44 H16 V26 H5 Z"), new(0xFF6FE07A), 3));
+
     public static Sprite BarTrack { get; } = Pill("bar-track", Palette.LacquerDeep, Palette.Ink, Palette.Gold);
 
     public static Sprite RedBar { get; } = Pill("bar-red", Palette.Cinnabar.Lighter(0.1f), Palette.CinnabarDeep);

@@ -17,6 +17,13 @@ public class ProgressBar(Sprite fill) : Node
 
     public void SetShare(double part, double whole) => Value = whole > 0 ? (float)(part / whole) : 0;
 
+    /// <summary>Sets the share and writes it as "part/whole".</summary>
+    public void Show(long part, long whole)
+    {
+        SetShare(part, whole);
+        Caption = $"{part}/{whole}";
+    }
+
     protected override void Paint(SKCanvas canvas, float opacity)
     {
         if (Value <= 0) return;

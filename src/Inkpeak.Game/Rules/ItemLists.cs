@@ -11,6 +11,10 @@ public static class ItemLists
     public static ItemCls? FindStack(this List<ItemCls> list, int itemId) =>
         list.Find(entry => entry.ItemId == itemId && entry.ItemType != ItemTypes.Equipment);
 
+    /// <summary>What a record stands for now: a piece by its instance id, a stack by its item.</summary>
+    public static ItemCls? FindAgain(this List<ItemCls> list, ItemCls entry) =>
+        entry.ItemType == ItemTypes.Equipment ? list.FindPiece(entry.Id) : list.FindStack(entry.ItemId);
+
     /// <summary>Every unit of this item, worn and locked ones included.</summary>
     public static int CountOf(this List<ItemCls> list, int itemId) =>
         Amounts.Clamp(list.Where(entry => entry.ItemId == itemId).Sum(entry => (long)entry.ItemNum));

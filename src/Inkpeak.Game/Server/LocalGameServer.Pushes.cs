@@ -70,6 +70,7 @@ public sealed partial class LocalGameServer
             jinbi = Shuxing.jinbi,
             yuanbao = Shuxing.yuanbao,
             bangdingyuanbao = Shuxing.bangdingyuanbao,
+            Rongludianshu = Shuxing.jinbi,
             gongjix = Stats.Gongji.Min,
             gongjis = Stats.Gongji.Max,
             fangyux = Stats.Fangyu.Min,

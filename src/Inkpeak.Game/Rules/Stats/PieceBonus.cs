@@ -42,6 +42,20 @@ public static class PieceBonus
         Baoshi = piece.baoshi,
     };
 
+    /// <summary>Whether a piece gives more than the worn one, counting of the three attacks only the worn one's strongest.</summary>
+    public static bool Beats(RoleStats piece, RoleStats worn)
+    {
+        Func<RoleStats, StatRange>[] attacks = [stats => stats.Gongji, stats => stats.Mofa, stats => stats.Daoshu];
+        var attackOf = attacks.MaxBy(attack => attack(worn).Max)!;
+        return Worth(piece) > Worth(worn);
+
+        int Worth(RoleStats stats)
+        {
+            var sum = attackOf(stats) + stats.Fangyu + stats.Moyu;
+            return sum.Min + sum.Max + stats.Huixue + stats.Huilan;
+        }
+    }
+
     /// <summary>The points that a plus level is worth on this row; better items gain more from each level.</summary>
     public static int PlusPoints(itemEntity row, int jiahao)
     {

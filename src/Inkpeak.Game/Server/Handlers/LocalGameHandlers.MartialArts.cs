@@ -30,10 +30,10 @@ public sealed partial class LocalGameHandlers
 
     private void HandleChouwuxue()
     {
-        if (Refused(Shuxing.jinbi < MartialArtRules.DrawPrice, "需100熔炉点数")) return;
+        if (Refused(Shuxing.jinbi < MartialArtRules.DrawPoints, "需100熔炉点数")) return;
 
         // Taken directly: a draw does not count towards the gold spent.
-        Shuxing.jinbi -= MartialArtRules.DrawPrice;
+        Shuxing.jinbi -= MartialArtRules.DrawPoints;
         var book = RandomHelper.Range(ItemIds.FirstMartialArtBook, ItemIds.LastMartialArtBook + 1);
         AddMaterial(book, 1);
         Tip($"抽到物品:{book}");

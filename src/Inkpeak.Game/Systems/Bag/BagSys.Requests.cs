@@ -39,14 +39,32 @@ public sealed partial class BagSys
         else GameEntry.netSvc.SendMsg(CMD.suodingItem, new SuodingZhuangbei { zhuangbeiid = item.Id, Issuoding = !item.Issuoding });
     }
 
-    /// <summary>Smelts.</summary>
-    public void ronglu(ItemCls item, int num) =>
-        GameEntry.netSvc.SendMsg(CMD.rongluItem, new RongluItem { itemId = item.ItemId, shuliang = num });
+    /// <summary>Smelts. The server wants the instance id, which a stack that has just arrived learns only from a refresh.</summary>
+    public void ronglu(ItemCls item, int num)
+    {
+        if (item.Id != 0)
+        {
+            GameEntry.netSvc.SendMsg(CMD.rongluItem, new RongluItem { itemId = item.Id, shuliang = num });
+            return;
+        }
+
+        BagChanged += SmeltOnceKnown;
+        GameEntry.netSvc.SendMsg(CMD.FlashBag);
+
+        void SmeltOnceKnown()
+        {
+            var stack = ItemList.FindStack(item.ItemId);
+            if (stack?.Id == 0) return;
+
+            BagChanged -= SmeltOnceKnown;
+            if (stack is not null) ronglu(stack, num);
+        }
+    }
 
     public void BuyItem(int shangchengId, int shuliang) =>
         GameEntry.netSvc.SendMsg(CMD.buy_item, new BuyItem { ShangchengId = shangchengId, shuliang = shuliang });
 
-    /// <summary>Uses blessing oil until the weapon's luck reaches this figure.</summary>
+    /// <summary>Uses blessing oil until the luck of every worn piece reaches this figure.</summary>
     public void Yijianzhufuyou(int v) => GameEntry.netSvc.SendMsg(CMD.yijianzhufuyou, new Yijianzhufuyou { dianshu = v });
 
     /// <summary>Picks up a drop.</summary>

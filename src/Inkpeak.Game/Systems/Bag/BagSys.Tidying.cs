@@ -4,7 +4,6 @@ namespace Inkpeak.Game.Systems;
 public sealed partial class BagSys
 {
     private const int ArrivalsPerMerge = 3;
-    private const int LeastAutoMergeLevel = 10;
 
     private static readonly HashSet<int> DizhiItemIds = [.. SignItems.All];
 
@@ -45,13 +44,8 @@ public sealed partial class BagSys
 
     private void CountTowardsMerge()
     {
-        if (!GameEntry.SetSys.zidonghecheng || !HasMergeablePair()) return;
+        if (!GameEntry.SetSys.zidonghecheng || MergeRules.FirstPair(ItemList, GameEntry.DataTable) is null) return;
         hechengjici = (hechengjici + 1) % ArrivalsPerMerge;
         if (hechengjici == 0) YijianHecheng();
     }
-
-    private bool HasMergeablePair() => ItemList
-        .Where(entry => entry.IsSpare() && entry.jiahao <= MergeRules.LastMergeablePlus)
-        .CountBy(entry => (entry.ItemId, entry.jiahao))
-        .Any(group => group.Value >= 2 && RowOf(group.Key.ItemId)?.lvl >= LeastAutoMergeLevel);
 }

@@ -53,6 +53,9 @@ public sealed partial class BagSys : ILogic
         return 0;
     }
 
+    /// <summary>The piece that the role wears in one of <see cref="EquipSlots"/>.</summary>
+    public ItemCls? WornIn(int slot) => GameEntry.RoleSYS.WornIn(slot) is not 0 and var id ? ItemList.FindPiece(id) : null;
+
     /// <summary>Whether the bag holds a spare piece of this item with at least this plus level.</summary>
     public bool Chaxunzhuangbeihejiahaoyishang(int itemId, int jiahao) =>
         ItemList.Exists(entry => entry.ItemId == itemId && entry.jiahao >= jiahao && entry.IsSpare());

@@ -98,7 +98,7 @@ public sealed partial class RoleSYS
 
     private void Pshjingbi(Pshjingbi push)
     {
-        jinbi = push.jinbi;
+        rongludianshu = jinbi = push.jinbi;
         GameEntry.MainSys.FlashHpMp();
     }
 

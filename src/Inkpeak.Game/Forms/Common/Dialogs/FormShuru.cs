@@ -22,6 +22,23 @@ public sealed class FormShuru : UIFormBase
     /// <summary>What was typed; null unless it is a whole number of at least 1.</summary>
     public int? Quantity => int.TryParse(Input.Text, out var count) && count >= 1 ? count : null;
 
+    /// <summary>Opens the form at "1". The confirming action closes it when it sees fit.</summary>
+    public static void Ask(string what, ItemCls item, Action<ItemCls> confirmAction, Action<ItemCls> maxAction)
+    {
+        if (GameEntry.UI.ReopenUIForm<FormShuru>() is not { } form) return;
+
+        form.Setup("1", confirmAction, item, maxAction);
+        form.closesOnConfirm = false;
+        form.neirongText.Text = what;
+    }
+
+    /// <summary>Answers the max button, which works once for each opening.</summary>
+    public void Propose(int count)
+    {
+        Input.Text = $"{count}";
+        UnregisterButtonClickEvent2();
+    }
+
     /// <summary>Confirming runs the action and then closes the form.</summary>
     public void Setup(string? defaultText, Action<ItemCls>? confirmAction, ItemCls item, Action<ItemCls>? maxAction = null)
     {

@@ -1,0 +1,73 @@
+namespace Inkpeak.Game.Forms;
+
+/// <summary>One cell of the bag or the warehouse: the item with its name, the rim of its plus level and its marks.</summary>
+public sealed class Bagitem(Action<ItemCls> buttonClickAction) : Component
+{
+    public const float Side = 156;
+    public const float Height = Side + 42;
+    private const float MarkSide = 44;
+
+    private ItemCell button;
+    private Label itemNameText;
+    private Image bgimg;
+    private Image xingxing;
+    private Image upgradeMark;
+
+    /// <summary>The entry shown; null for an empty cell.</summary>
+    public ItemCls? Id { get; private set; }
+
+    public Node Face => button;
+
+    public void SetItem(ItemCls? item)
+    {
+        Id = item;
+        if (item is null) button.ShowEmpty();
+        else button.Show(item);
+
+        var piece = item is { ItemType: ItemTypes.Equipment } ? item : null;
+        if (item is not null && piece is null) button.CountText = ShortNumber.Of(item.ItemNum);
+        itemNameText.Text = item is null ? "" : ItemLook.NameOf(item.ItemId);
+        bgimg.Active = piece?.jiahao > 0;
+        bgimg.Tint = RimColour(piece?.jiahao ?? 0);
+        xingxing.Active = piece is not null && HasRolls(piece);
+        upgradeMark.Active = piece is not null && BeatsWorn(piece);
+    }
+
+    protected override Node Layout()
+    {
+        button = new ItemCell(Side, OnTapped).Containing(
+            xingxing = Icon(MenuIcon(MenuIcons.Star), MarkSide).Margined(Space.Tiny).Aligned(Align.Start, Align.Start),
+            upgradeMark = Icon(Plates.UpgradeMark, MarkSide).Margined(Space.Tiny).Aligned(Align.End, Align.End));
+        bgimg = button.Insert(0, Icon(Plates.CellRim, Side));
+        return Column(0, button, itemNameText = Body().OfSize(TextSize.Small).OneLine().CentredText());
+    }
+
+    private static SKColor RimColour(int jiahao) => jiahao switch
+    {
+        <= 2 => SKColors.Black,
+        <= 4 => SKColors.Lime,
+        <= 6 => SKColors.Blue,
+        <= 8 => new(0xFF9A00FF),
+        <= 10 => SKColors.Red,
+        _ => new(0xFFFFEB04),
+    };
+
+    private static bool HasRolls(ItemCls piece) => ((ReadOnlySpan<int>)
+    [
+        piece.gongjix, piece.gongjis, piece.fangyux, piece.fangyus, piece.moyux, piece.moyus,
+        piece.mofax, piece.mofas, piece.daoshux, piece.daoshus, piece.xingyun, piece.mingwen, piece.dakong,
+    ]).ContainsAnyInRange(1, int.MaxValue);
+
+    private static bool BeatsWorn(ItemCls piece)
+    {
+        var rows = GameEntry.DataTable.itemDBModel;
+        if (rows.GetDic(piece.ItemId) is not { } row || row.lvl > GameEntry.RoleSYS.level) return false;
+        return GameEntry.BagSys.WornIn(piece.weizhi) is not { } worn
+            || PieceBonus.Beats(PieceBonus.Of(row, piece), PieceBonus.Of(rows.GetDic(worn.ItemId), worn));
+    }
+
+    private void OnTapped()
+    {
+        if (Id is not null) buttonClickAction(Id);
+    }
+}

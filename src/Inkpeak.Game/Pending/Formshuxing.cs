@@ -1,6 +1,0 @@
-namespace Inkpeak.Game.Forms;
-
-public sealed class Formshuxing : UIFormBase
-{
-    protected override Node Layout() => Popup("Formshuxing", Body());
-}
