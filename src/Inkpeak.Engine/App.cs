@@ -91,7 +91,9 @@ public static class App
         canvas.RestoreToCount(depth);
     }
 
-    /// <summary>Brings every <see cref="Node.Frame"/> of the interface up to date. Drawing and input do this themselves.</summary>
+    /// <summary>
+    /// Brings every <see cref="Node.Frame"/> of the interface up to date. Drawing and input do this themselves.
+    /// </summary>
     public static void UpdateLayout()
     {
         // Laying out runs the game's callbacks, such as a list's binding, and they may ask for a layout themselves.
@@ -110,7 +112,9 @@ public static class App
     /// <summary>Asks the host to end its loop and call <see cref="Quit"/>.</summary>
     public static void RequestQuit() => QuitRequested = true;
 
-    /// <summary>Tells every component that the application ends, once however often it is called, and destroys the scene.</summary>
+    /// <summary>
+    /// Tells every component that the application ends, once however often it is called, and destroys the scene.
+    /// </summary>
     public static void Quit()
     {
         if (hasQuit) return;

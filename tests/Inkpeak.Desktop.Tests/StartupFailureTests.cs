@@ -18,7 +18,7 @@ public sealed class StartupFailureTests : IDisposable
     }
 
     [LinuxFact]
-    public void Without_a_display() => AssertRefuses("no display", ("DISPLAY", null));
+    public void Without_a_display() => AssertRefuses("no display", ("DISPLAY", null), ("XDG_RUNTIME_DIR", null));
 
     [LinuxTheory]
     [InlineData("/proc")]

@@ -37,7 +37,7 @@ public sealed class WindowTests : IDisposable
 
     [LinuxTheory]
     [InlineData("TERM")]
-    [InlineData("HUP")]
+    [InlineData("INT")]
     public void A_minimised_window_plays_on_undrawn_and_a_signal_quits_it_once(string signal)
     {
         var window = desktop.Open(VirtualDesktop.Sample);

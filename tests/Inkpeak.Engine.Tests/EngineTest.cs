@@ -47,7 +47,8 @@ public abstract class EngineTest : IDisposable
         App.Step(FrameSeconds);
     }
 
-    protected static void Click(Vector2 point) => Play(new InputEvent.PointerPressed(point), new InputEvent.PointerReleased(point));
+    protected static void Click(Vector2 point) =>
+        Play(new InputEvent.PointerPressed(point), new InputEvent.PointerReleased(point));
 
     protected static void Click(Node node)
     {

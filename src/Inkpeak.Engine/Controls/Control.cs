@@ -1,6 +1,8 @@
 namespace Inkpeak.Engine;
 
-/// <summary>A node that the player operates. While it is not <see cref="Interactable"/> it looks grey and takes no clicks.</summary>
+/// <summary>
+/// A node that the player operates. While it is not <see cref="Interactable"/> it looks grey and takes no clicks.
+/// </summary>
 public abstract class Control : Node, IPointerHandler
 {
     private const float PressedScale = 0.95f;

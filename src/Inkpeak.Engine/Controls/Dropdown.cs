@@ -50,7 +50,7 @@ public sealed class Dropdown(Sprite listBackground, Func<string, bool, Button> m
         veil.Clicked += veil.Destroy;
         veil.AddComponent(new Tether(this));
 
-        var list = new ScrollView(new Stack(Axis.Vertical)) { Background = listBackground, Padding = ListPadding, MaxHeight = LongestList };
+        var list = new ScrollView(new Stack(Axis.Vertical)) { MaxHeight = LongestList }.On(listBackground).Padded(ListPadding);
         foreach (var (index, option) in Options.Index())
         {
             list.Content.Add(makeRow(option, index == selected)).Clicked += () =>

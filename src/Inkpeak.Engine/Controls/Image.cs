@@ -1,6 +1,8 @@
 namespace Inkpeak.Engine;
 
-/// <summary>Shows a sprite, as large as fits without distorting it; a sprite with a border is sliced over the whole box.</summary>
+/// <summary>
+/// Shows a sprite, as large as fits without distorting it; a sprite with a border is sliced over the whole box.
+/// </summary>
 public class Image(Sprite? sprite = null) : Node
 {
     public Sprite? Sprite { get; set => SetLayout(ref field, value); } = sprite;

@@ -116,7 +116,8 @@ public class Label : Node
         var characters = layout.Characters;
         var (face, colour) = (Glyph.Of(characters[start].Rune).Face, characters[start].Colour);
         var end = start + 1;
-        while (end < lineEnd && !ColoursEachCharacter && characters[end].Colour == colour && Glyph.Of(characters[end].Rune).Face == face) end++;
+        var limit = ColoursEachCharacter ? end : lineEnd;
+        while (end < limit && characters[end].Colour == colour && Glyph.Of(characters[end].Rune).Face == face) end++;
 
         using var builder = new SKTextBlobBuilder();
         var buffer = builder.AllocateRawHorizontalRun(Fonts.OfSize(size, face), end - start, y);

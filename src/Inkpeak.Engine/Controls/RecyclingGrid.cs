@@ -72,7 +72,8 @@ public sealed class RecyclingGrid : ScrollView
             }
         }
 
-        protected override SKSize MeasureContent(SKSize room) => new(0, Math.Max(0, (Count + columns - 1) / columns * Pitch - gap));
+        protected override SKSize MeasureContent(SKSize room) =>
+            new(0, Math.Max(0, (Count + columns - 1) / columns * Pitch - gap));
 
         // The view places the cells, once it knows which are in sight.
         protected override void ArrangeContent(SKRect area)

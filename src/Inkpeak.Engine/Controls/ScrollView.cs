@@ -121,7 +121,8 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
 
     protected override SKSize MeasureContent(SKSize room)
     {
-        var wish = (IsEmpty && Placeholder is not null ? Placeholder : Content).Measure(axis.Size(float.PositiveInfinity, axis.Across(room)));
+        var shown = IsEmpty && Placeholder is not null ? Placeholder : Content;
+        var wish = shown.Measure(axis.Size(float.PositiveInfinity, axis.Across(room)));
         return axis.Size(Math.Min(axis.Along(wish), axis.Along(room)), axis.Across(wish));
     }
 

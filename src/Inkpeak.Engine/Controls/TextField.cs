@@ -106,7 +106,8 @@ public sealed partial class TextField : Control, IPressHandler, IDragHandler
     private void FocusNeighbour(int step)
     {
         var reachable = App.Canvas.Subtree().OfType<TextField>()
-            .Where(other => other == this || other is { IsLive: true, Interactable: true } && PointerRouter.NodeAt(other.ScreenCentre) == other)
+            .Where(other => other == this || other is { IsLive: true, Interactable: true }
+                && PointerRouter.NodeAt(other.ScreenCentre) == other)
             .ToList();
         reachable[(reachable.IndexOf(this) + step + reachable.Count) % reachable.Count].Focus();
     }

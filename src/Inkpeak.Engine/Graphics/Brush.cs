@@ -1,19 +1,23 @@
 namespace Inkpeak.Engine;
 
-/// <summary>Shared paints, so that drawing a frame allocates nothing. Each is good until the next one of its kind is asked for.</summary>
+/// <summary>
+/// Shared paints, so that drawing a frame allocates nothing. Each is good until the next one of its kind is asked for.
+/// </summary>
 public static class Brush
 {
     private const int TintsKept = 256;
 
     private static readonly SKPaint ImagePaint = new();
     private static readonly SKPaint FillPaint = new() { IsAntialias = true };
-    private static readonly SKPaint LinePaint = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    private static readonly SKPaint LinePaint =
+        new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     private static readonly Dictionary<SKColor, SKColorFilter> Tints = [];
 
     /// <summary>For a layer that shows its content drained of colour.</summary>
     public static SKPaint Greyed { get; } = new()
     {
-        ColorFilter = SKColorFilter.CreateColorMatrix([.3f, .5f, .1f, 0, .1f, .3f, .5f, .1f, 0, .1f, .3f, .5f, .1f, 0, .08f, 0, 0, 0, .75f, 0]),
+        ColorFilter = SKColorFilter.CreateColorMatrix(
+            [.3f, .5f, .1f, 0, .1f, .3f, .5f, .1f, 0, .1f, .3f, .5f, .1f, 0, .08f, 0, 0, 0, .75f, 0]),
     };
 
     public static SKPaint? ForImage(float opacity) => ForImage(opacity, SKColors.White);
@@ -41,7 +45,8 @@ public static class Brush
         return LinePaint;
     }
 
-    private static SKColor Fade(SKColor colour, float opacity) => colour.WithAlpha((byte)(colour.Alpha * Math.Clamp(opacity, 0, 1)));
+    private static SKColor Fade(SKColor colour, float opacity) =>
+        colour.WithAlpha((byte)(colour.Alpha * Math.Clamp(opacity, 0, 1)));
 
     private static SKColorFilter Tint(SKColor colour)
     {

@@ -114,7 +114,7 @@ public sealed class PointerRouter
             foreach (var handler in Handlers<IDropHandler>(Nearest<IDropHandler>(over))) handler.OnDrop(pointer);
             ended.Handler.OnEndDrag(pointer);
         }
-        else if (wasArmed is not null && wasArmed == Nearest<IClickHandler>(over) && wasArmed is not Control { Interactable: false })
+        else if (wasArmed is not (null or Control { Interactable: false }) && wasArmed == Nearest<IClickHandler>(over))
         {
             foreach (var handler in Handlers<IClickHandler>(wasArmed)) handler.OnClick(pointer);
         }

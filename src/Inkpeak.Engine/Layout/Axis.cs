@@ -13,7 +13,8 @@ internal static class AxisExtensions
 
     public static float Across(this Axis axis, SKSize size) => axis == Axis.Horizontal ? size.Height : size.Width;
 
-    public static SKSize Size(this Axis axis, float along, float across) => axis == Axis.Horizontal ? new(along, across) : new(across, along);
+    public static SKSize Size(this Axis axis, float along, float across) =>
+        axis == Axis.Horizontal ? new(along, across) : new(across, along);
 
     /// <summary>The part of an area that begins so far along the axis and has that length.</summary>
     public static SKRect Slice(this Axis axis, SKRect area, float start, float length) => axis == Axis.Horizontal

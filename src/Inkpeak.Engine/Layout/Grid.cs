@@ -22,7 +22,10 @@ public class Grid(int columns) : Node
         foreach (var row in Rows())
         {
             var height = row.Max(child => child.Measure(cell).Height);
-            for (var i = 0; i < row.Length; i++) row[i].Place(SKRect.Create(area.Left + i * (cell.Width + Gap), top, cell.Width, height));
+            for (var i = 0; i < row.Length; i++)
+            {
+                row[i].Place(SKRect.Create(area.Left + i * (cell.Width + Gap), top, cell.Width, height));
+            }
             top += height + Gap;
         }
     }

@@ -18,7 +18,8 @@ public static class NodeExtensions
 
         public T Carrying(Component component) => node.With(self => self.AddComponent(component));
 
-        public T Sized(float? width = null, float? height = null) => node.With(self => (self.Width, self.Height) = (width, height));
+        public T Sized(float? width = null, float? height = null) =>
+            node.With(self => (self.Width, self.Height) = (width, height));
 
         public T Square(float side) => node.Sized(side, side);
 
@@ -28,7 +29,8 @@ public static class NodeExtensions
 
         public T Margined(Edges margin) => node.With(self => self.Margin = margin);
 
-        public T Aligned(Align x = Align.Stretch, Align y = Align.Stretch) => node.With(self => (self.AlignX, self.AlignY) = (x, y));
+        public T Aligned(Align x = Align.Stretch, Align y = Align.Stretch) =>
+            node.With(self => (self.AlignX, self.AlignY) = (x, y));
 
         public T Centred() => node.Aligned(Align.Centre, Align.Centre);
 

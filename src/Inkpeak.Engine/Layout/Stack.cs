@@ -64,8 +64,9 @@ public class Stack(Axis axis) : Node
         for (var i = 0; i < shares.Count; i++)
         {
             var (child, length) = shares[i];
-            if (child.Grow > 0) shares[i] = (child, Math.Max(0, spare) * child.Grow / totalGrow);
-            else if (spare < 0 && length > 0 && Yields(child)) shares[i] = (child, Math.Max(0, length + spare * length / yielding));
+            if (child.Grow > 0) length = spare * child.Grow / totalGrow;
+            else if (spare < 0 && length > 0 && Yields(child)) length += spare * length / yielding;
+            shares[i] = (child, Math.Max(0, length));
         }
     }
 

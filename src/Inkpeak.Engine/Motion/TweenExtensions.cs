@@ -11,9 +11,11 @@ public static class TweenExtensions
             return new Tween(node, seconds, t => node.Position = Vector2.Lerp(from, position, t));
         }
 
-        public Tween ScaleTo(float scale, float seconds) => Between(node, node.Scale, scale, seconds, value => node.Scale = value);
+        public Tween ScaleTo(float scale, float seconds) =>
+            Between(node, node.Scale, scale, seconds, value => node.Scale = value);
 
-        public Tween FadeTo(float opacity, float seconds) => Between(node, node.Opacity, opacity, seconds, value => node.Opacity = value);
+        public Tween FadeTo(float opacity, float seconds) =>
+            Between(node, node.Opacity, opacity, seconds, value => node.Opacity = value);
 
         public void KillTweens() => App.Scheduler.KillTweensOf(node);
     }

@@ -33,7 +33,9 @@ public abstract class Component : IDestroyable
 
     public void StopAllRoutines() => RoutineEpoch++;
 
-    /// <summary>Builds the nodes that this component shows and binds its fields to them. The result becomes a child of its node.</summary>
+    /// <summary>
+    /// Builds the nodes that this component shows and binds its fields to them. The result becomes a child of its node.
+    /// </summary>
     protected virtual Node? Layout() => null;
 
     protected virtual void OnCreate()

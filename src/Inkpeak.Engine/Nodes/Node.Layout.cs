@@ -35,18 +35,20 @@ public partial class Node
     public SKRect Box => SKRect.Create(Frame.Size);
 
     /// <summary>Whether a column that is too short may squeeze this node, as it may a scroll view.</summary>
-    protected internal virtual bool CanBeSqueezed => Height is null && children.Exists(child => child.active && child.CanBeSqueezed);
+    protected internal virtual bool CanBeSqueezed =>
+        Height is null && children.Exists(child => child.active && child.CanBeSqueezed);
 
     /// <summary>The size that the node asks for, margin included, when offered so much room (which may be infinite).</summary>
     public SKSize Measure(SKSize room)
     {
         if (measures.Find(room) is { } known) return known;
 
-        var outer = new SKSize(Width ?? room.Width - Margin.Horizontal, Math.Min(MaxHeight, Height ?? room.Height - Margin.Vertical));
-        var content = MeasureContent(new SKSize(Math.Max(0, outer.Width - Padding.Horizontal), Math.Max(0, outer.Height - Padding.Vertical)));
+        var innerWidth = (Width ?? room.Width - Margin.Horizontal) - Padding.Horizontal;
+        var innerHeight = Math.Min(MaxHeight, Height ?? room.Height - Margin.Vertical) - Padding.Vertical;
+        var content = MeasureContent(new SKSize(Math.Max(0, innerWidth), Math.Max(0, innerHeight)));
         var wish = new SKSize(
             (Width ?? Math.Max(MinWidth, content.Width + Padding.Horizontal)) + Margin.Horizontal,
-            (Height ?? Math.Clamp(content.Height + Padding.Vertical, MinHeight, Math.Max(MinHeight, MaxHeight))) + Margin.Vertical);
+            (Height ?? Math.Max(MinHeight, Math.Min(MaxHeight, content.Height + Padding.Vertical))) + Margin.Vertical);
         measures.Add(room, wish);
         return wish;
     }

@@ -25,7 +25,8 @@ public sealed class DiskFileStore(string root) : IFileStore
 
     public IReadOnlyList<string> List(string folder) =>
         Directory.Exists(Locate(folder))
-            ? [.. Directory.GetFiles(Locate(folder)).Select(file => file[prefix.Length..].Replace('\\', '/')).Order(StringComparer.Ordinal)]
+            ? [.. Directory.GetFiles(Locate(folder)).Select(file => file[prefix.Length..].Replace('\\', '/'))
+                .Order(StringComparer.Ordinal)]
             : [];
 
     private string MakeRoomFor(string path)
@@ -39,6 +40,7 @@ public sealed class DiskFileStore(string root) : IFileStore
     {
         if (path.Contains('\0')) throw new IOException("A file's name cannot hold a null character.");
         var full = Path.GetFullPath(prefix + path);
-        return full.StartsWith(prefix, StringComparison.Ordinal) ? full : throw new IOException($"'{path}' lies outside {prefix}");
+        if (!full.StartsWith(prefix, StringComparison.Ordinal)) throw new IOException($"'{path}' lies outside {prefix}");
+        return full;
     }
 }

@@ -7,7 +7,8 @@ public static class FileStoreExtensions
 {
     public static string ReadText(this IFileStore store, string path) => Encoding.UTF8.GetString(store.Read(path));
 
-    public static void WriteText(this IFileStore store, string path, string text) => store.Write(path, Encoding.UTF8.GetBytes(text));
+    public static void WriteText(this IFileStore store, string path, string text) =>
+        store.Write(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>After a crash at any moment the file holds either its old bytes or the new ones.</summary>
     public static void WriteAtomically(this IFileStore store, string path, ReadOnlySpan<byte> bytes)

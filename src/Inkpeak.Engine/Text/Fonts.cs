@@ -5,7 +5,8 @@ public static class Fonts
 {
     private const int SampleGlyph = '墨';
 
-    private static readonly string[] Preferred = ["LXGW WenKai", "KaiTi", "Kaiti SC", "STKaiti", "Microsoft YaHei", "PingFang SC"];
+    private static readonly string[] Preferred =
+        ["LXGW WenKai", "KaiTi", "Kaiti SC", "STKaiti", "Microsoft YaHei", "PingFang SC"];
     private static readonly Dictionary<(SKTypeface, float), SKFont> Sized = [];
     private static readonly Dictionary<int, SKTypeface> Fallbacks = [];
 
@@ -22,7 +23,8 @@ public static class Fonts
         var key = (face ?? Main, size);
         if (!Sized.TryGetValue(key, out var font))
         {
-            Sized[key] = font = new SKFont(key.Item1, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+            font = new SKFont(key.Item1, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+            Sized[key] = font;
         }
         return font;
     }

@@ -11,7 +11,8 @@ public sealed class ChildProcess : IDisposable
     private int linesSeen;
 
     /// <param name="environment">Variables to set, or with a null value to remove.</param>
-    public ChildProcess(string program, IEnumerable<string> arguments, params IEnumerable<(string Name, string? Value)> environment)
+    public ChildProcess(
+        string program, IEnumerable<string> arguments, params IEnumerable<(string Name, string? Value)> environment)
     {
         var start = new ProcessStartInfo(program, arguments)
         {
@@ -78,7 +79,8 @@ public sealed class ChildProcess : IDisposable
     }
 
     public override string ToString() =>
-        $"{process.StartInfo.FileName} {string.Join(' ', process.StartInfo.ArgumentList)}, which printed:\n{string.Join('\n', Lines)}";
+        $"{process.StartInfo.FileName} {string.Join(' ', process.StartInfo.ArgumentList)}, which printed:\n"
+        + string.Join('\n', Lines);
 
     private int IndexOfUnseen(string text)
     {

@@ -14,8 +14,8 @@ public sealed class VirtualDesktop : IDisposable
 
     public VirtualDesktop()
     {
-        server = new ChildProcess(
-            "Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName, "-nolisten", "tcp", "-noreset"]);
+        var size = $"{Width}x{Height}x24";
+        server = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", size, "-fbdir", folder.FullName, "-noreset"]);
         Patience.Until(() => server.Lines.Any(IsNumber), () => $"a display from {server}");
         Display = ":" + server.Lines.First(IsNumber);
         DataDir = ScratchPath("data");
@@ -38,10 +38,11 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>Starts <see cref="Game"/> or <see cref="Sample"/>, with a silent sound device.</summary>
     public ChildProcess Launch(Assembly program, params (string Name, string? Value)[] environment)
     {
+        // Tests that run in the background would otherwise pass on their deafness to Ctrl+C.
         var process = new ChildProcess(
-            "dotnet",
-            [program.Location, "--data-dir", DataDir],
-            [("DISPLAY", Display), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", folder.FullName), ("SDL_AUDIO_DRIVER", "dummy"), .. environment]);
+            "env",
+            ["--default-signal", "dotnet", program.Location, "--data-dir", DataDir],
+            [("DISPLAY", Display), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "dummy"), .. environment]);
         started.Add(process);
         return process;
     }

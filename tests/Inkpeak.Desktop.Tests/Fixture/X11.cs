@@ -17,7 +17,8 @@ internal static class X11
     /// <summary>Sends the message that a window manager sends for the close button.</summary>
     public static void AskToClose(string display, nint window) => Connected(display, connection =>
     {
-        var (protocols, delete) = (XInternAtom(connection, "WM_PROTOCOLS", false), XInternAtom(connection, "WM_DELETE_WINDOW", false));
+        var protocols = XInternAtom(connection, "WM_PROTOCOLS", false);
+        var delete = XInternAtom(connection, "WM_DELETE_WINDOW", false);
         // The fields: type, serial, sent, display, window, message type, bits per item, first item.
         nint[] message = [ClientMessage, 0, 1, connection, window, protocols, 32, delete];
         Array.Resize(ref message, EventWords);
@@ -64,5 +65,6 @@ internal static class X11
     private static extern int XSendEvent(nint connection, nint window, bool propagate, nint mask, nint[] message);
 
     [DllImport(Library)]
-    private static extern int XChangeKeyboardMapping(nint connection, int firstKey, int keysymsPerKey, nint[] keysyms, int keyCount);
+    private static extern int XChangeKeyboardMapping(
+        nint connection, int firstKey, int keysymsPerKey, nint[] keysyms, int keyCount);
 }

@@ -48,7 +48,8 @@ public sealed class ChoiceTests : EngineTest
     public void A_slider_follows_the_pointer_in_whole_steps_and_survives_an_empty_range()
     {
         var (bar, knob) = (new ProgressBar(Blank()), new Node().Square(40));
-        var slider = Show(new Slider(bar, knob) { Min = 1, Max = 11, WholeNumbers = true }.Containing(bar, knob), width: 440, height: 40);
+        var slider = new Slider(bar, knob) { Min = 1, Max = 11, WholeNumbers = true }.Containing(bar, knob);
+        Show(slider, width: 440, height: 40);
         slider.Changed += value => Heard.Add($"{value}");
         Click(Point(110, 20));
         Drag(Point(110, 20), Point(1000, 300));

@@ -48,7 +48,8 @@ public sealed class PointerTests : EngineTest
     [Fact]
     public void A_moved_scaled_and_turned_button_is_hit_where_it_is_drawn()
     {
-        Show(NewButton("ok"), width: 200, height: 40).With(self => (self.Scale, self.Rotation, self.Fill) = (2, 45, SKColors.Red)).At(400, -480);
+        Show(NewButton("ok"), width: 200, height: 40).With(self => (self.Scale, self.Rotation, self.Fill) = (2, 45, SKColors.Red))
+            .At(400, -480);
         using var picture = Render();
         Assert.Equal(SKColors.Red, picture.GetPixel(620, 380));
         Click(Point(620, 380));
@@ -87,7 +88,8 @@ public sealed class PointerTests : EngineTest
     {
         Show(new Button()).Clicked += () => throw new InvalidOperationException("broken");
         var next = Show(NewButton("next"), left: 400).ScreenCentre;
-        Play(new PointerPressed(Point(99, 99)), new PointerReleased(Point(99, 99)), new PointerPressed(next), new PointerReleased(next));
+        var broken = Point(99, 99);
+        Play(new PointerPressed(broken), new PointerReleased(broken), new PointerPressed(next), new PointerReleased(next));
         AssertOneError("broken");
         AssertHeard("next");
     }

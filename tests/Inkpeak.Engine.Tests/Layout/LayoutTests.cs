@@ -23,7 +23,8 @@ public sealed class LayoutTests : EngineTest
     [InlineData(Align.Stretch, 0, 350)]
     public void A_column_gathers_its_children(Align justify, float firstTop, float secondTop)
     {
-        var column = Show(new Stack(Axis.Vertical) { Justify = justify }.Containing(new Node().Square(50), new Node().Square(50)));
+        var column = new Stack(Axis.Vertical) { Justify = justify }.Containing(new Node().Square(50), new Node().Square(50));
+        Show(column);
         Assert.Equal([firstTop, secondTop], column.Children.Select(child => child.Frame.Top));
     }
 
@@ -33,7 +34,8 @@ public sealed class LayoutTests : EngineTest
         var text = new Label("一二三四五六七八") { FontSize = 50, LineHeight = 1 };
         var list = new ScrollView(new Node().Sized(height: 1000));
         var footer = new Node().Sized(height: 80);
-        Show(new Stack(Axis.Vertical).Containing(new Stack(Axis.Horizontal).Containing(new Node().Sized(150), text), list, footer));
+        var row = new Stack(Axis.Horizontal).Containing(new Node().Sized(150), text);
+        Show(new Stack(Axis.Vertical).Containing(row, list, footer));
         Assert.Equal(SKRect.Create(150, 0, 250, 100), text.Frame);
         Assert.Equal((220, 780), (list.Frame.Height, list.MaxOffset));
         Assert.Equal(400, footer.Frame.Bottom);
@@ -43,7 +45,8 @@ public sealed class LayoutTests : EngineTest
     public void A_grid_skips_inactive_cells_and_fits_each_row_to_its_tallest()
     {
         var last = new Node { MinHeight = 30 };
-        var grid = new Grid(2) { Gap = 20 }.Containing(new Node { MinHeight = 50 }, new Node().Hidden(), new Node { MinHeight = 90 }, last);
+        var grid = new Grid(2) { Gap = 20 }
+            .Containing(new Node { MinHeight = 50 }, new Node().Hidden(), new Node { MinHeight = 90 }, last);
         Show(grid);
         Assert.Equal(SKRect.Create(0, 110, 190, 30), last.Frame);
         Assert.Equal(140, new Node().Containing(grid.Sized()).Measure(new SKSize(400, 400)).Height);

@@ -42,7 +42,7 @@ public sealed class RoutineTests : EngineTest
     [Fact]
     public void A_routine_that_throws_ends_alone()
     {
-        owner.StartRoutine(Enumerable.Range(0, 9).Select(step => step == 0 ? Wait.Frame : throw new InvalidOperationException("broken")));
+        owner.StartRoutine(Enumerable.Range(0, 9).Select(step => step == 0 ? Wait.Frame : throw new IOException("broken")));
         owner.StartRoutine(Steps(Wait.Frame, Wait.Frame));
         Run(1);
         AssertOneError("broken");
