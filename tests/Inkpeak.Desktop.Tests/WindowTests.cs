@@ -19,7 +19,7 @@ public sealed class WindowTests : IDisposable
         window.Click(SampleApp.ButtonCentre);
         window.WaitForLog("clicked");
 
-        window.Click(SampleApp.FieldCentre);
+        window.Focus(SampleApp.FieldCentre);
         window.Type("墨峰ab");
         window.WaitForLog("field: [墨峰ab]");
         window.Press("BackSpace", "ctrl+a", "ctrl+c", "End", "ctrl+v");

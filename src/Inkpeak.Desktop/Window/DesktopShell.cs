@@ -15,7 +15,8 @@ internal sealed unsafe class DesktopShell(GameWindow window) : IShell
         var area = new SDL_Rect { x = box.Left, y = box.Top, w = box.Width, h = box.Height };
         SDL_ClearComposition(window.Handle);
         SDL_SetTextInputArea(window.Handle, &area, cursor: 0);
-        SDL_StartTextInput(window.Handle);
+        if (SDL_StartTextInput(window.Handle)) Log.Info("Text input is on.");
+        else Log.Warning($"Text input could not be turned on: {SDL_GetError()}");
     }
 
     public void StopTextInput() => SDL_StopTextInput(window.Handle);

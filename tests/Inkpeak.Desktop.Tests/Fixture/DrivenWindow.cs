@@ -41,6 +41,13 @@ public sealed class DrivenWindow
         desktop.Xdotool("mousemove", pixel.X, pixel.Y, "mousedown", LeftButton, "mouseup", LeftButton);
     }
 
+    /// <summary>Clicks a field that lacks the focus and waits until it has it; text typed in the same frame is lost.</summary>
+    public void Focus(Vector2 field)
+    {
+        Click(field);
+        WaitForLog("Text input is on");
+    }
+
     /// <summary>Types any text, Chinese too, into the field that has the focus.</summary>
     public void Type(string text)
     {
