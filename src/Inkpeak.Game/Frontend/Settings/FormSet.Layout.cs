@@ -35,7 +35,12 @@ public sealed partial class FormSet
 
     private static TextField PasswordBox(string placeholder) => InputBox(placeholder, 64).With(box => box.IsMasked = true).Growing();
 
-    private static Node Explained(Toggle box, string what) => Card(Column(0, box, Note(what).Margined(new Edges(72, 0, 0, 0))));
+    private static Node Explained(string icon, string what, Toggle box) =>
+        Row(Column(0, box, Note(what).Margined(new Edges(72, 0, 0, Space.Small))).Aligned(y: Align.Centre).Growing(),
+            Layers(Icon(MenuIcon(icon), 96)).On(Plates.RoundButton).Square(128).Centred())
+        .Padded(new Edges(Space.Large, Space.Medium))
+        .On(Plates.Card)
+        .Growing();
 
     private Node PotionPage(SetSys set) => Column(Space.Small,
         PotionCard("生命", xueinput = NumberBox().Named("hpbili"),
@@ -85,26 +90,27 @@ public sealed partial class FormSet
             Body("级").OneLine()).Centred();
 
     private Node BattlePage(SetSys set) => Column(
-        Explained(Switch("自动治疗", nameof(set.zidongzhiliao), () => set.zidongzhiliao, on => set.zidongzhiliao = on),
-            "自动施放已装备的治疗技能。"),
-        Explained(Switch("自动召唤", nameof(set.zidongzhaohuan), () => set.zidongzhaohuan, on => set.zidongzhaohuan = on),
-            "身边没有召唤兽时，自动施放召唤技能。"),
-        Explained(Switch("自动魔法盾", nameof(set.zidongmofadun), () => set.zidongmofadun, on => set.zidongmofadun = on),
-            "护盾消失后自动补上。"),
-        Explained(Switch("自动怒气技", nameof(set.zidongnu), () => set.zidongnu, on => set.zidongnu = on),
-            "怒气蓄满后自动施放。"),
-        Explained(Switch("不打最近的怪", nameof(set.budazuijin), () => set.budazuijin, on => set.budazuijin = on),
-            "挂机时不再优先选择最近的目标。"),
-        Explained(Switch("禁用普攻", nameof(set.jinpugong), () => set.jinpugong, SetNoPlainAttack),
-            "只用技能作战，不出普通攻击。"));
+        Explained("health-potion", "自动施放已装备的治疗技能。",
+            Switch("自动治疗", nameof(set.zidongzhiliao), () => set.zidongzhiliao, on => set.zidongzhiliao = on)),
+        Explained("summons", "身边没有召唤兽时，自动施放召唤技能。",
+            Switch("自动召唤", nameof(set.zidongzhaohuan), () => set.zidongzhaohuan, on => set.zidongzhaohuan = on)),
+        Explained("inner-pill", "护盾消失后自动补上。",
+            Switch("自动魔法盾", nameof(set.zidongmofadun), () => set.zidongmofadun, on => set.zidongmofadun = on)),
+        Explained("rage", "怒气蓄满后自动施放。",
+            Switch("自动怒气技", nameof(set.zidongnu), () => set.zidongnu, on => set.zidongnu = on)),
+        Explained("auto-battle", "挂机时不再优先选择最近的目标。",
+            Switch("不打最近的怪", nameof(set.budazuijin), () => set.budazuijin, on => set.budazuijin = on)),
+        Explained("attack", "只用技能作战，不出普通攻击。",
+            Switch("禁用普攻", nameof(set.jinpugong), () => set.jinpugong, SetNoPlainAttack)));
 
     private Node SystemPage(SetSys set) => Column(
-        Explained(Switch("声音", nameof(set.Isshengyin), () => set.Isshengyin, SetSound), "背景音乐与音效。"),
-        Explained(Switch("关闭飘字提示", "guanbitiaozi", () => set.GuanbiTiaozi, on => set.GuanbiTiaozi = on),
-            "不再显示收获、操作结果等浮动文字。"),
-        Explained(Switch("关闭滚动公告", nameof(set.guanbihengTip), () => set.guanbihengTip, on => set.guanbihengTip = on),
-            "不再显示屏幕上方滚过的消息。"),
-        Card(Column(
+        Explained("settings", "背景音乐与音效。",
+            Switch("声音", nameof(set.Isshengyin), () => set.Isshengyin, SetSound)),
+        Explained("chat", "不再显示收获、操作结果等浮动文字。",
+            Switch("关闭飘字提示", "guanbitiaozi", () => set.GuanbiTiaozi, on => set.GuanbiTiaozi = on)),
+        Explained("story", "不再显示屏幕上方滚过的消息。",
+            Switch("关闭滚动公告", nameof(set.guanbihengTip), () => set.guanbihengTip, on => set.guanbihengTip = on)),
+        Card(Column(Space.Large,
             Flourished(Heading("账号密码")),
             Row(Body("原密码").OneLine(), Yuanmima = PasswordBox("请输入原密码")),
             Row(Body("新密码").OneLine(), Xinmima = PasswordBox("请输入新密码")),

@@ -7,7 +7,7 @@ public sealed partial class Formwanfa
     private const int Columns = 5;
 
     protected override Node Layout() => Sheet("玩法",
-        Scrolling(Column(Space.Tiny,
+        Scrolling(Column(Space.Medium,
             Section("日常",
                 Feature.Of<FormQiandao>("签到", "sign-in") with { KeepsMenu = true },
                 Feature.Of<Formyoujian>("邮件", "mail"),
@@ -15,8 +15,6 @@ public sealed partial class Formwanfa
                 Feature.Of<Formqianzhuang>("仓库", "warehouse"),
                 Feature.Of<FormSet>("设置", "settings") with { KeepsMenu = true },
                 Feature.Of<FormChengjiu>("成就", "achievements"),
-                Feature.Of<Formguaitujian>("图鉴", "bestiary"),
-                Feature.Of<Formshouji>("收集", "collection"),
                 Feature.Of<FormPaimai>("市场", "market", Level(20)),
                 Feature.Of<FormkuafuPaimai>("跨服拍卖", "auction", Level(20))),
             Section("修行",
@@ -36,6 +34,8 @@ public sealed partial class Formwanfa
                 Feature.Of<FormFabao>("法宝", "treasure", RebirthsToUse(10, "法宝")),
                 Feature.Of<FormXiuzhenLianzhi>("炼制", "refining", Cultivation)),
             Section("历练",
+                Feature.Of<Formguaitujian>("图鉴", "bestiary"),
+                Feature.Of<Formshouji>("收集", "collection"),
                 Feature.Of<FormBoss>("首领", "boss"),
                 Feature.Of<Formchoujiang>("寻宝", "lottery", Level(10)),
                 Feature.Of<Formwakuang>("挖矿", "mining", Level(15)),

@@ -26,7 +26,7 @@ public sealed class Formchuansong : UIFormBase
 
     protected override Node Layout() => Sheet("传送",
         Column(
-            tabs = new TabBar("安全", "危险", "特殊", "转生", "修真").With(bar => bar.Tabs.ToList().ForEach(tab => tab.MinWidth = 0)),
+            tabs = new TabBar("安全", "危险", "特殊", "转生", "修真"),
             scrollRect = ScrollList("这一类中还没有能去的地方"),
             nextLabel = Note().CentredText().OneLine(),
             LacquerPanel(
@@ -63,7 +63,7 @@ public sealed class Formchuansong : UIFormBase
         rows.ForEach(row => row.ShowPicked(row.chengshiId == stage.Id));
         pickedLabel.Text = $"前往{stage.stageName}，请选线路";
         fenxianScrollRect.Refill(Enumerable.Range(0, Math.Max(0, stage.xianlu))
-            .Select(line => PrimaryButton($"{line}线", () => 传送(line, stage.Id)).Compact()));
+            .Select(line => PrimaryButton($"{line}线", () => 传送(line, stage.Id)).Compact().Growing()));
     }
 
     private void 传送(int xianlu, int stageID)

@@ -20,6 +20,8 @@ internal sealed class chuansongTemplate : Button
                 Body(Requirement(stage)).Toned(Tone.Accent).OneLine()).Aligned(y: Align.Centre).Growing(),
             Row(0, monsters.Select(Portrait))));
         Padding = Space.Medium;
+        // Room to swell under the pointer without being cut off by the list.
+        Margin = new Edges(Space.Medium, 0);
         ShowPicked(false);
         Finish(this, onClick);
     }
