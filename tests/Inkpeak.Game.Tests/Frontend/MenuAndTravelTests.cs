@@ -6,7 +6,7 @@ public sealed class MenuAndTravelTests
     public void TheMenuRefusesLockedFeaturesAndGivesWayToOpenOnes()
     {
         using var game = TestGame.InTown(role => role.WithLevel(TowerFloor.EntryLevel));
-        game.Open<Formwanfa>();
+        game.Tap("玩法");
 
         Assert.Equal("等级需要32级", game.Tap("切割").Dialog);
         Assert.Equal("需要10转以后才能使用法宝", game.Tap("确定").Tap("法宝").Dialog);
@@ -19,7 +19,8 @@ public sealed class MenuAndTravelTests
     public void TheTeleportNpcSendsTheRoleToAStageWhereARestartFindsIt()
     {
         using var game = TestGame.InTown();
-        var stages = GameEntry.DataTable.Sys_SceneDBModel.GetList().FindAll(stage => stage.type == 0 && stage.Id != StageIds.Town);
+        var stages = GameEntry.DataTable.Sys_SceneDBModel.GetList()
+            .FindAll(stage => stage.type == 0 && stage.Id != StageIds.Town);
         var (near, far) = (stages.MinBy(stage => stage.lvl)!, stages.MaxBy(stage => stage.lvl)!);
 
         GameEntry.NpcSys.ClickNpc(GameEntry.DataTable.NpcDBModel.GetList().First(npc => npc.gongneng == NpcServices.Teleport).Id);

@@ -64,7 +64,8 @@ public sealed class ClientCopyTests : IDisposable
     public void EquippedSkillsFillTheFirstFreeSlots()
     {
         var skills = GameEntry.DataTable.wugongConfigDBModel.GetList().Take(7).Select(row => row.Id).ToList();
-        Push(CMD.PshSkill, new PshSkill { skillIDs = skills.ConvertAll(id => new Skilljiegou { skillID = id, Iszhuangbei = true }) });
+        var equipped = skills.ConvertAll(id => new Skilljiegou { skillID = id, Iszhuangbei = true });
+        Push(CMD.PshSkill, new PshSkill { skillIDs = equipped });
         Push(CMD.ZhuangbeiSkill, new ZhuangbeiSkill { skillID = skills[1], Iszhuangbei = false });
         Push(CMD.ZhuangbeiSkill, new ZhuangbeiSkill { skillID = skills[6], Iszhuangbei = true });
 

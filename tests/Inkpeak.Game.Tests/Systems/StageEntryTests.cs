@@ -9,7 +9,8 @@ public sealed class StageEntryTests
 
         Assert.Equal((StageIds.Town, 7, 4321), (GameEntry.GuankaSYS.stageID, GameEntry.RoleSYS.level, GameEntry.RoleSYS.jinbi));
         Assert.Equal(12, GameEntry.BagSys.StackSize(ItemIds.SkillPage));
-        Assert.NotSame(game.Role.bagcls.ItemList.FindStack(ItemIds.SkillPage), GameEntry.BagSys.ItemList.FindStack(ItemIds.SkillPage));
+        Assert.NotSame(game.Role.bagcls.ItemList.FindStack(ItemIds.SkillPage),
+            GameEntry.BagSys.ItemList.FindStack(ItemIds.SkillPage));
     }
 
     [Fact]

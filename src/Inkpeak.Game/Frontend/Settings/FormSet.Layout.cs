@@ -33,7 +33,8 @@ public sealed partial class FormSet
 
     private static TextField NumberBox() => InputBox(maxLength: 6).Sized(150, ControlHeight);
 
-    private static TextField PasswordBox(string placeholder) => InputBox(placeholder, 64).With(box => box.IsMasked = true).Growing();
+    private static TextField PasswordBox(string placeholder) =>
+        InputBox(placeholder, 64).With(box => box.IsMasked = true).Growing();
 
     private static Node Explained(string icon, string what, Toggle box) =>
         Row(Column(0, box, Note(what).Margined(new Edges(72, 0, 0, Space.Small))).Aligned(y: Align.Centre).Growing(),

@@ -36,7 +36,8 @@ public sealed partial class FormSet : UIFormBase
 
     private static float StorePercentage(string key, TextField input)
     {
-        var percentage = float.TryParse(input.Text, CultureInfo.InvariantCulture, out var typed) && float.IsFinite(typed) ? typed : 0;
+        var isNumber = float.TryParse(input.Text, CultureInfo.InvariantCulture, out var typed) && float.IsFinite(typed);
+        var percentage = isNumber ? typed : 0;
         App.Prefs.SetFloat(key, percentage);
         return percentage;
     }

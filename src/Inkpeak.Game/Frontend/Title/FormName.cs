@@ -4,11 +4,12 @@ namespace Inkpeak.Game.Frontend;
 public sealed class FormName : UIFormBase
 {
     private const int LongestName = 8;
+    private const string PlainLook = "zhu";
 
     private TextField nameInput;
 
     protected override Node Layout() => TitlePanel.Screen("少侠如何称呼",
-        new FigureView("zhu").Sized(height: 300),
+        new FigureView(PlainLook).Sized(height: 300),
         Row(nameInput = InputBox("请输入姓名", LongestName).Growing(), SecondaryButton("随机", suijiBtnClick).Compact()),
         Note($"最多{LongestName}个字，定下后不能更改。").CentredText(),
         PrimaryButton("踏入墨峰", OnokClick));
@@ -32,8 +33,9 @@ public sealed class FormName : UIFormBase
     private void OnokClick()
     {
         var name = nameInput.Text;
+        var banned = GameEntry.DataTable.Sys_minganDBModel.GetList();
         if (string.IsNullOrWhiteSpace(name)) TipManager.Instance?.AddTips("姓名不合法");
-        else if (SensitiveWords.AreIn(name, GameEntry.DataTable.Sys_minganDBModel.GetList())) TipManager.Instance?.AddTips("含敏感字！");
+        else if (SensitiveWords.AreIn(name, banned)) TipManager.Instance?.AddTips("含敏感字！");
         else GameEntry.netSvc.SendMsg(CMD.ReqName, new ReqName { Name = name }, OnNameReply);
     }
 }

@@ -38,8 +38,8 @@ public sealed class FormQu : UIFormBase
             ? page
             : null;
 
-    private void Flash() =>
-        scrollRect.Refill(GameEntry.DataTable.clientzoneDBModel.GetList().Where(zone => zone.isxianshi == Listed).Select(ZoneButton));
+    private void Flash() => scrollRect.Refill(
+        GameEntry.DataTable.clientzoneDBModel.GetList().Where(zone => zone.isxianshi == Listed).Select(ZoneButton));
 
     private Button ZoneButton(clientzoneEntity zone, int index)
     {

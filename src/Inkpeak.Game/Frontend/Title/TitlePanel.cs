@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Frontend;
 
-/// <summary>The screen that the three forms before play share: the title's landscape, and a framed slip of paper low on it.</summary>
+/// <summary>What the three forms before play share: the title's landscape, and a framed slip of paper low on it.</summary>
 internal static class TitlePanel
 {
     private const float Width = 820;

@@ -35,8 +35,9 @@ public sealed partial class BagSys
     /// <summary>Locks a piece, or unlocks it.</summary>
     public void Suoding(ItemCls item)
     {
+        var request = new SuodingZhuangbei { zhuangbeiid = item.Id, Issuoding = !item.Issuoding };
         if (item.ItemType != ItemTypes.Equipment) Log.Info("非装备无法锁定");
-        else GameEntry.netSvc.SendMsg(CMD.suodingItem, new SuodingZhuangbei { zhuangbeiid = item.Id, Issuoding = !item.Issuoding });
+        else GameEntry.netSvc.SendMsg(CMD.suodingItem, request);
     }
 
     /// <summary>Smelts. The server wants the instance id, which a stack that has just arrived learns only from a refresh.</summary>

@@ -111,8 +111,9 @@ public sealed partial class BagSys : ILogic
 
     private void AddToStack(List<ItemCls> list, int itemId, int num, int id = 0)
     {
+        var type = RowOf(itemId)?.type ?? ItemTypes.Material;
         if (list.FindStack(itemId) is { } stack) stack.ItemNum = Amounts.Clamp((long)stack.ItemNum + num);
-        else list.Add(new ItemCls { Id = id, ItemId = itemId, ItemNum = num, ItemType = RowOf(itemId)?.type ?? ItemTypes.Material });
+        else list.Add(new ItemCls { Id = id, ItemId = itemId, ItemNum = num, ItemType = type });
         AnnounceStacks(list);
     }
 

@@ -43,8 +43,8 @@ public sealed class NpcSys : ILogic
     /// <summary>The first of the NPC's story events that is open to the role now.</summary>
     public ShijianEntity? FindStory(int npcId)
     {
-        var role = GameEntry.RoleSYS;
+        var (role, marks) = (GameEntry.RoleSYS, GameEntry.taskSys.biaojiList);
         return GameEntry.DataTable.ShijianDBModel.GetList().Find(story =>
-            story.npcid == npcId && story.IsOpenTo(role.level, role.jinbi, GameEntry.taskSys.biaojiList, GameEntry.BagSys.ItemList));
+            story.npcid == npcId && story.IsOpenTo(role.level, role.jinbi, marks, GameEntry.BagSys.ItemList));
     }
 }

@@ -47,6 +47,8 @@ public sealed partial class Formwanfa
     {
         var added = Array.ConvertAll(features, feature => new FeatureButton(feature, () => Choose(feature)));
         buttons.AddRange(added);
-        return Column(0, Flourished(Heading(title).OfSize(TextSize.Body)), GridOf(Columns, added).With(grid => grid.Gap = Space.Tiny));
+        return Column(0,
+            Flourished(Heading(title).OfSize(TextSize.Body)),
+            GridOf(Columns, added).With(grid => grid.Gap = Space.Tiny));
     }
 }

@@ -6,6 +6,7 @@ public sealed class Formchuansong : UIFormBase
     private const int NeverListed = 1;
 
     private readonly List<chuansongTemplate> rows = [];
+    private readonly StageThumbnails thumbnails = new();
 
     /// <summary>A tab's index is the type of its stages.</summary>
     private TabBar tabs;
@@ -43,12 +44,15 @@ public sealed class Formchuansong : UIFormBase
 
     protected override void OnShow() => Flash();
 
+    protected override void OnBeforDestroy() => thumbnails.Release();
+
     private void Flash()
     {
         var stages = GameEntry.DataTable.Sys_SceneDBModel.GetList().FindAll(stage =>
             stage.isxianshi != NeverListed && stage.type == tabs.Current && stage.Id != GameEntry.RoleSYS.DangqianStageId);
         rows.Clear();
-        rows.AddRange(stages.Where(CanEnterMap).Select(stage => new chuansongTemplate(stage, () => XianshiBtn(stage))));
+        rows.AddRange(stages.Where(CanEnterMap)
+            .Select(stage => new chuansongTemplate(stage, thumbnails.Of(stage.ScenePath), () => XianshiBtn(stage))));
         scrollRect.Refill(rows);
 
         var next = stages.Where(stage => !CanEnterMap(stage)).MinBy(stage => stage.lvl);

@@ -5,7 +5,7 @@ internal sealed class chuansongTemplate : Button
 {
     private const int MonstersShown = 2;
 
-    public chuansongTemplate(Sys_SceneEntity stage, Action onClick)
+    public chuansongTemplate(Sys_SceneEntity stage, Node thumbnail, Action onClick)
     {
         chengshiId = stage.Id;
         var monsters = CommaList.Groups(stage.shuaguai)
@@ -14,7 +14,7 @@ internal sealed class chuansongTemplate : Button
             .Distinct()
             .TakeLast(MonstersShown);
         Add(Row(
-            Layers(new StageThumbnail(stage.ScenePath)).Padded(6).On(Plates.Lacquer).Sized(230, 190),
+            Layers(thumbnail).Padded(9).On(Plates.Lacquer).Sized(230, 190),
             Column(Space.Tiny,
                 Body(stage.stageName).OfSize(TextSize.Heading).OneLine(),
                 Body(Requirement(stage)).Toned(Tone.Accent).OneLine()).Aligned(y: Align.Centre).Growing(),
