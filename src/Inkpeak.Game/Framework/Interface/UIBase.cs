@@ -39,7 +39,7 @@ public partial class UIBase : Component
     internal void Open(object? userData)
     {
         UserData = userData;
-        if (!hasBegun) return;
+        if (!hasBegun || !IsActive) return;
         RestartEffects();
         var once = OnOpenBegin;
         OnOpenBegin = null;
@@ -76,7 +76,7 @@ public partial class UIBase : Component
         hasBegun = true;
         OnInit(UserData);
         OnShow();
-        if (IsActive) Open(UserData);
+        Open(UserData);
     }
 
     protected override void OnTeardown() => OnBeforDestroy();

@@ -6,6 +6,7 @@ public sealed partial class SceneObjectPool
     private const int PreloadCullDelay = 10;
 
     private readonly Dictionary<int, SpawnPool> m_SpawnPoolDic = [];
+    private readonly Dictionary<string, Template> templatesByPath = [];
     private readonly Queue<TemplatePool> m_TemplatePoolQueue = new();
 
     public void Init(IEnumerable<SceneObjectPoolEntity> groups)
@@ -31,9 +32,9 @@ public sealed partial class SceneObjectPool
 
     public PoolObj? Spawn(Sys_TemplateEntity entity, Node? parent = null)
     {
-        var template = GameEntry.Resource.ResourceLoaderManager.LoadMainAsset<Template>(entity.AssetPath);
-        if (template is null) GameEntry.LogError(LogCategory.Resource, $"找不到Template, AssetFullName=={entity.AssetPath}");
-        return Spawn(template, parent, entity.PoolId, entity.CullDespawned == 1, entity.CullAbove, entity.CullDelay, entity.CullMaxPerPass);
+        var template = TemplateAt(entity.AssetPath);
+        return Spawn(
+            template, parent, entity.PoolId, entity.CullDespawned == 1, entity.CullAbove, entity.CullDelay, entity.CullMaxPerPass);
     }
 
     /// <summary>The culling settings of a template's first spawn hold for as long as it has instances.</summary>
@@ -98,6 +99,16 @@ public sealed partial class SceneObjectPool
         var instances = new List<PoolObj?>();
         for (var i = 0; i < count; i++) instances.Add(Spawn(template, cullDespawned: true, cullDelay: PreloadCullDelay));
         instances.ForEach(Despawn);
+    }
+
+    // Spawns are too frequent to reorder the asset loader's cache each time.
+    private Template? TemplateAt(string path)
+    {
+        if (templatesByPath.TryGetValue(path, out var template)) return template;
+        template = GameEntry.Resource.ResourceLoaderManager.LoadMainAsset<Template>(path);
+        if (template is null) GameEntry.LogError(LogCategory.Resource, $"找不到Template, AssetFullName=={path}");
+        else templatesByPath.Add(path, template);
+        return template;
     }
 
     private void Retire(TemplatePool emptied)

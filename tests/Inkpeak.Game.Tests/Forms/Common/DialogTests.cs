@@ -1,0 +1,78 @@
+namespace Inkpeak.Game.Tests;
+
+public sealed class DialogTests : IDisposable
+{
+    private readonly HeadlessGame game = TestGame.AtTitle();
+    private readonly List<string> done = [];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void DialogsTakeTurnsAndAnyWithAnActionCanBeDeclined()
+    {
+        FormDialog.ShowForm("一");
+        FormDialog.ShowForm("是否转生？", okAction: () => done.Add("declined"));
+        FormDialog.Confirm("三", () => FormDialog.ShowForm("四"));
+
+        Assert.Equal("一", game.Settle().Dialog);
+        Assert.False(game.CanTap("取消"));
+        Assert.Equal("是否转生？", game.Tap("确定").Dialog);
+        Assert.Equal("三", game.Tap("取消").Dialog);
+        Assert.Equal("四", game.Tap("确定").Dialog);
+        Assert.Null(game.Tap("确定").Dialog);
+        Assert.Empty(done);
+    }
+
+    [Fact]
+    public void AnUnansweredDialogGivesWayWithoutActing()
+    {
+        FormDialog.ShowForm("一", okAction: () => done.Add("ok"), cancelAction: () => done.Add("cancel"), Isclose: true);
+        FormDialog.ShowForm("二");
+        Assert.True(game.Run(10).CanTap("50"));
+        Assert.Equal("二", game.Run(21).Dialog);
+        Assert.True(game.CanTap("确定"));
+        Assert.Empty(done);
+    }
+
+    [Fact]
+    public void NeitherAFailingActionNorAFormThatCannotOpenBlocksTheQueue()
+    {
+        game.ToleratesErrors = true;
+        var row = GameEntry.DataTable.Sys_UIFormDBModel.NameByDic[nameof(FormDialog)];
+        row.AssetPath_Chinese = "Nowhere";
+        FormDialog.ShowForm("lost");
+        row.AssetPath_Chinese = nameof(FormDialog);
+        FormDialog.Confirm("一", () => throw new InvalidOperationException());
+        FormDialog.ShowForm("二");
+        Assert.Equal("二", game.Settle().Tap("确定").Dialog);
+    }
+
+    [Fact]
+    public void TheQuantityFormForgetsItsLastUse()
+    {
+        var form = game.Open<FormShuru>();
+        form.RegisterButtonClickEvent(_ => done.Add("old"), new ItemCls());
+        form.RegisterButtonClickEvent2(_ => form.Input.Text = "99", new ItemCls());
+        game.Tap("最大");
+        Assert.Equal(99, form.Quantity);
+        game.Tap("Close").Open<FormShuru>();
+        Assert.False(game.Tap("确定").CanTap("最大"));
+
+        form.Setup("1", _ => done.Add($"new {form.Quantity}"), new ItemCls());
+        game.Type("12").Tap("确定");
+        Assert.Equal(["new 12"], done);
+        Assert.False(form.IsActive);
+    }
+
+    [Theory]
+    [InlineData("松风剑", null)]
+    [InlineData("  ", "请输入内容！")]
+    public void TheTextFormPassesOnAnythingButABlank(string typed, string? complaint)
+    {
+        var form = game.Open<Formshare>();
+        form.OpenWithValidation("名称", done.Add, "旧名");
+        Assert.Equal(complaint, game.Type(typed).Press(Key.Enter).Dialog);
+        Assert.Equal(complaint is null ? [typed] : [], done);
+        Assert.False(form.IsActive);
+    }
+}

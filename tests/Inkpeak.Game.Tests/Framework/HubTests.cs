@@ -1,0 +1,64 @@
+namespace Inkpeak.Game.Tests;
+
+public class HubTests
+{
+    [Fact]
+    public void StartUpShowsProgressOnTheSplashLoadsTheTablesAndOpensTheZoneList()
+    {
+        using var game = new HeadlessGame().Launch().Step();
+        var shown = new List<float>();
+        GameEntry.Event.Common.AddEventListener(CommonEventId.PreloadUpdate, data => shown.Add(((BaseParams)data!).FloatParam1));
+        var splash = GameEntry.Instance.KaipinImg;
+
+        game.Run(0.5f);
+        Assert.Equal(ProcedureState.Preload, GameEntry.Procedure.CurrProcedureState);
+        Assert.InRange(splash.Node.GetInChildren<ProgressBar>()!.Value, 0.1f, 0.9f);
+
+        game.RunUntil(() => GameEntry.Procedure.CurrProcedureState == ProcedureState.Game).Settle();
+        Assert.Equal(shown.Order(), shown);
+        Assert.Equal(100, shown[^1]);
+        Assert.False(splash.IsLive);
+        Assert.True(GameEntry.UI.IsOpen<FormQu>());
+        var tables = DataTableManager.LoadFrom(game.Resources).All;
+        Assert.Equal(tables.Select(table => table.Count), GameEntry.DataTable.All.Select(table => table.Count));
+    }
+
+    [Fact]
+    public void MissingTablesAreNamedAndDoNotHoldUpTheStart()
+    {
+        using var game = new HeadlessGame { Resources = new MemoryFileStore(), ToleratesErrors = true }.Boot();
+        Assert.Contains(game.TakeErrors(), error => error.Contains("Sys_UIForm"));
+    }
+
+    [Fact]
+    public void EscapeAsksBeforeQuitting()
+    {
+        using var game = TestGame.AtTitle();
+        game.Press(Key.Escape).Tap("取消");
+        Assert.False(App.QuitRequested);
+        game.Press(Key.Escape).Tap("确定");
+        Assert.True(App.QuitRequested);
+    }
+
+    [Fact]
+    public void AFailureInOneFrameLeavesTheNextWhole()
+    {
+        using var game = TestGame.AtTitle();
+        game.ToleratesErrors = true;
+        var ranLater = false;
+        GameEntry.Time.Yield(() => throw new InvalidOperationException("broken"));
+        GameEntry.Time.Create(delayTime: 0.1f, onComplete: () => ranLater = true);
+        game.Settle();
+        Assert.Contains("broken", Assert.Single(game.TakeErrors()));
+        Assert.True(ranLater);
+    }
+
+    [Fact]
+    public void ASecondSingletonDestroysItself()
+    {
+        using var game = TestGame.AtTitle();
+        var first = TipManager.Instance;
+        Assert.True(App.Root.Add(new Node()).Carrying(new TipManager()).IsDestroyed);
+        Assert.Same(first, TipManager.Instance);
+    }
+}

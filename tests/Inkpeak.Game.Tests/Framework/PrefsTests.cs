@@ -1,0 +1,77 @@
+using Inkpeak.Game.Tests.Server;
+
+namespace Inkpeak.Game.Tests;
+
+public class PrefsTests
+{
+    private const LocalPrefsDataMgr.EventName Music = LocalPrefsDataMgr.EventName.BGMVolume;
+
+    [Fact]
+    public void AChangeReachesTheFileSoonEvenIfTheGameNeverQuits()
+    {
+        using var game = TestGame.AtTitle();
+        GameEntry.LocalPrefs.SetString("acct", "沈听澜");
+        GameEntry.LocalPrefs.SetFloatAdd("zoom", 0.25f);
+        game.Run(1);
+        var stored = new Prefs(game.Files);
+        Assert.Equal(("沈听澜", 0.25f, 2), (stored.GetString("acct"), stored.GetFloat("zoom"), stored.GetInt("FrameRate")));
+        Assert.Equal(7, stored.GetInt("acct", 7));
+    }
+
+    [Fact]
+    public void DefaultsDoNotOverwriteWhatThePlayerChose()
+    {
+        using var game = TestGame.AtTitle();
+        GameEntry.Data.LocalPrefsDataMgr.SetFloat(Music, 0.1f);
+        GameEntry.Quality.SetFrameRate(QualityManager.FrameRate.Low);
+        App.Quit();
+        game.Boot();
+        Assert.Equal(0.1f, GameEntry.Data.LocalPrefsDataMgr.GetFloat(Music));
+        Assert.Equal(QualityManager.FrameRate.Low, GameEntry.Quality.CurrFrameRate);
+    }
+
+    [Theory]
+    [InlineData("""{ "acct": { "Te""", true)]
+    [InlineData("[1]", true)]
+    [InlineData("null", false)]
+    [InlineData("""{ "dicFloat": { "Text": "{ oops" } }""", false)]
+    [InlineData("""{ "dicFloat": { "Text": "{ \"Unheard\": 1 }" } }""", false)]
+    public void DamagedSettingsGiveTheDefaults(string text, bool isKeptAside)
+    {
+        using var game = new HeadlessGame();
+        game.Files.WriteText(Prefs.FileName, text);
+        game.Boot();
+        Assert.Equal(1, GameEntry.Data.LocalPrefsDataMgr.GetFloat(Music));
+        Assert.Equal(isKeptAside, game.Files.Exists(Prefs.DamagedFileName));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AFailedWriteKeepsTheOldFileAndIsTriedAgain(int stepsBeforeFailure)
+    {
+        var files = new FailingFileStore();
+        var prefs = new Prefs(files);
+        prefs.SetInt("a", 1);
+        prefs.Save();
+        prefs.SetInt("a", 2);
+        files.StepsLeft = stepsBeforeFailure;
+        prefs.Save();
+        Assert.Equal(1, new Prefs(files).GetInt("a"));
+        files.StepsLeft = int.MaxValue;
+        prefs.Save();
+        Assert.Equal(2, new Prefs(files).GetInt("a"));
+    }
+
+    [Fact]
+    public void ASwitchIsHeardTwiceAndAnUnneededDefaultNotAtAll()
+    {
+        var (events, heard) = (new CommonEvent(), new List<object?>());
+        var prefs = new LocalPrefsManager(new Prefs(new MemoryFileStore()), events);
+        events.AddEventListener("X", heard.Add);
+        prefs.SetBool("X", true, "p");
+        prefs.SetBoolHas("X", false);
+        Assert.Equal([null, "p"], heard);
+        Assert.True(prefs.GetBool("X"));
+    }
+}

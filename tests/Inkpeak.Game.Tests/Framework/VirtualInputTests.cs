@@ -1,0 +1,74 @@
+namespace Inkpeak.Game.Tests;
+
+public sealed class VirtualInputTests : IDisposable
+{
+    private readonly HeadlessGame game = TestGame.AtTitle();
+
+    private static VirtualInputManager Input => GameEntry.InputManager;
+
+    private static Vector2 Middle => App.Screen.Size / 2;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AButtonOnTheScreenIsNewlyDownForOneFrameOnly()
+    {
+        App.Canvas.Add(new Node()).AddComponent(new ButtonHandler(ConstInput.Fire));
+        game.Post(new InputEvent.PointerPressed(Middle));
+        var down = new List<bool>();
+        for (var i = 0; i < 3; i++)
+        {
+            game.Step();
+            Input.SetButtonDown(ConstInput.Fire);
+            down.Add(Input.GetButtonDown(ConstInput.Fire));
+        }
+        Assert.Equal([false, true, false], down);
+        game.Post(new InputEvent.PointerReleased(Middle)).Step(2);
+        Assert.True(Input.GetButtonUp(ConstInput.Fire));
+    }
+
+    [Fact]
+    public void KeysCountOnlyInTheirOwnStateAndLeavingItReleasesThem()
+    {
+        game.Post(new InputEvent.KeyPressed(Key.R)).Step();
+        Assert.False(Input.GetButton(ConstInput.Reload));
+
+        Input.ChangeState(VirtualInputManager.State.KeyboardMouse);
+        game.Post(new InputEvent.KeyPressed(Key.Space), new InputEvent.KeyPressed(Key.A)).Step();
+        var jump = Input.VirtualButtonReference(ConstInput.Jump);
+        Assert.Equal((true, -1), (jump.IsPressed, Input.GetAxisRaw(ConstInput.Horizontal)));
+        Input.SetInput(false);
+        Assert.False(jump.IsPressed);
+    }
+
+    [Theory]
+    [InlineData(250, 0, 3, 1, 0)]
+    [InlineData(30, -40, 3, 0.3f, -0.4f)]
+    [InlineData(300, 400, 1, 0.6f, 0)]
+    public void AStickMovesTheAxesAndLetsThemGo(float dx, float dy, int axes, float x, float y)
+    {
+        Input.SetInput(true);
+        AddStick((back, handle) => new OrvaneJoystick(back, handle) { activatedAxis = (JoystickBase.Direction)axes });
+        var (from, to) = (Middle + new Vector2(70), Middle + new Vector2(70 + dx, 70 + dy));
+        game.Post(new InputEvent.PointerPressed(from), new InputEvent.PointerMoved(to)).Step();
+        Assert.Equal((x, y), (Input.GetAxis(ConstInput.Horizontal), Input.GetAxis(ConstInput.Vertical)));
+        game.Post(new InputEvent.PointerReleased(to)).Step();
+        Assert.Equal(0, Input.GetAxis(ConstInput.Horizontal));
+    }
+
+    [Fact]
+    public void ATrailingStickFollowsItsFirstFingerOnly()
+    {
+        var background = AddStick((back, handle) => new OrvaneJoystick2(back, handle));
+        game.Post(new InputEvent.PointerPressed(Middle), new InputEvent.PointerMoved(Middle + new Vector2(250, 0))).Step();
+        background.GetInParents<JoystickBase>()!.OnPointerUp(new PointerEvent { PointerId = 1 });
+        Assert.Equal(new Vector2(150, 0), background.Position);
+    }
+
+    private static Node AddStick(Func<Node, Node, JoystickBase> make)
+    {
+        var background = new Node().Square(200).Centred();
+        App.Canvas.Add(new Node().Containing(background)).AddComponent(make(background, background.Add(new Node())));
+        return background;
+    }
+}
