@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Inkpeak.Engine;
 
-/// <summary>The player's settings: integers, floats and texts by key, in one file that is rewritten soon after each change.</summary>
+/// <summary>The player's settings by key, in one file that is rewritten soon after each change.</summary>
 public sealed class Prefs(IFileStore files)
 {
     public const string FileName = "prefs.json";
@@ -87,7 +87,8 @@ public sealed class Prefs(IFileStore files)
         if (!files.Exists(FileName)) return [];
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, Value>>(files.ReadText(FileName).TrimStart('\uFEFF'), Format) ?? [];
+            var json = files.ReadText(FileName).TrimStart('\uFEFF');
+            return JsonSerializer.Deserialize<Dictionary<string, Value>>(json, Format) ?? [];
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {

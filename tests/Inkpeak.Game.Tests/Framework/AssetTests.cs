@@ -37,5 +37,6 @@ public class AssetTests
     [InlineData("", 0xFFFFFFFF)]
     public void ColourCodesHaveTheirAlphaLast(string hex, uint argb) => Assert.Equal(new SKColor(argb), GameUtil.HexToColor(hex));
 
-    private static void Add(AssetCatalog catalog, params string[] names) => Array.ForEach(names, name => catalog.Add(name, () => name));
+    private static void Add(AssetCatalog catalog, params string[] names) =>
+        Array.ForEach(names, name => catalog.Add(name, () => name));
 }

@@ -72,7 +72,8 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Equal("maintheme1", Audio.BGMSource.Clip?.Name);
     }
 
-    private static AudioClip Clip(float seconds) => new("clip", new float[(int)(seconds * AudioClip.SampleRate) * AudioClip.Channels]);
+    private static AudioClip Clip(float seconds) =>
+        new("clip", new float[(int)(seconds * AudioClip.SampleRate) * AudioClip.Channels]);
 
     private static AudioClip PlayMusicThatFadesOut()
     {

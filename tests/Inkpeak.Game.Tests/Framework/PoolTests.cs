@@ -38,6 +38,10 @@ public sealed class PoolTests : IDisposable
         Assert.Same(runaway, Spawn());
         owner.Despawn();
         Assert.Equal((false, true), (child.IsActive, runaway.IsActive));
+
+        runaway.AddChild(child = Spawn());
+        runaway.Node.Destroy();
+        Assert.False(child.IsActive);
     }
 
     [Fact]
@@ -58,7 +62,8 @@ public sealed class PoolTests : IDisposable
     [Fact]
     public void CullingTakesOneIdleInstanceAtATimeDownToItsFloor()
     {
-        var spawned = Enumerable.Range(0, 6).Select(_ => Pool.Spawn(template, cullDespawned: true, cullAbove: 3, cullDelay: 2, cullMaxPerPass: 1));
+        var spawned = Enumerable.Range(0, 6)
+            .Select(_ => Pool.Spawn(template, cullDespawned: true, cullAbove: 3, cullDelay: 2, cullMaxPerPass: 1));
         spawned.ToList().ForEach(Pool.Despawn);
         var counts = new List<int>();
         for (var i = 0; i < 4; i++, game.Run(2.1f)) counts.Add(Books!.totalCount);

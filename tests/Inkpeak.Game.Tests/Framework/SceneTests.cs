@@ -8,7 +8,8 @@ public sealed class SceneTests : IDisposable
     public SceneTests()
     {
         FixtureTemplates.Register(SceneLoaderRoutine.Folder + "hill", () => new Actor().Containing(new Actor("pine")));
-        (string Name, string Path)[] rows = [("hill", "sky"), ("hill", "hill"), ("hill", "hill"), ("cave", "a/cave.scene"), ("sea", "sea")];
+        (string Name, string Path)[] rows =
+            [("hill", "sky"), ("hill", "hill"), ("hill", "hill"), ("cave", "a/cave.scene"), ("sea", "sea")];
         GameEntry.DataTable.Sys_SceneDBModel.Add(
             rows.Select((row, i) => new Sys_SceneEntity { Id = 9000 + i, SceneName = row.Name, ScenePath = row.Path }));
     }

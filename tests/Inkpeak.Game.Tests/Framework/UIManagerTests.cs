@@ -126,7 +126,8 @@ public sealed class UIManagerTests : IDisposable
     private int AddRow(Action<Sys_UIFormEntity>? change = null)
     {
         var row = new Sys_UIFormEntity { Id = nextId++, UIGroupId = UIGroup.Default };
-        row.AssetPath_Chinese = FixtureTemplates.Register($"Probe{row.Id}", () => new Node { BlocksPointer = true }.Carrying(new Probe()));
+        row.AssetPath_Chinese =
+            FixtureTemplates.Register($"Probe{row.Id}", () => new Node { BlocksPointer = true }.Carrying(new Probe()));
         change?.Invoke(row);
         GameEntry.DataTable.Sys_UIFormDBModel.Add(row);
         return row.Id;

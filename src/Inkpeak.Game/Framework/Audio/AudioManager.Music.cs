@@ -9,14 +9,15 @@ public sealed partial class AudioManager
     private float fadeLevel = 1;
     private Routine? preparing;
 
-    public AudioSource BGMSource { get; } = new Node("BGMSource").AddComponent(new AudioSource { Group = AudioGroup.BGM, Priority = 0 });
+    public AudioSource BGMSource { get; } =
+        new Node("BGMSource").AddComponent(new AudioSource { Group = AudioGroup.BGM, Priority = 0 });
 
     /// <summary>The music that was last asked for by name.</summary>
     public Sys_BGMEntity? CurrBGMEntity { get; private set; }
 
     public void PlayBGM(BGMName audioName) => PlayBGM(audioName.ToString());
 
-    /// <summary>A track takes a while to synthesise: it starts once it is ready, and is not made when no device would play it.</summary>
+    /// <summary>A track is slow to synthesise: it starts once it is ready, and is not made without a sound device.</summary>
     public void PlayBGM(string audioName)
     {
         if (GameEntry.DataTable.Sys_BGMDBModel.GetEntity(audioName) is not { } row)

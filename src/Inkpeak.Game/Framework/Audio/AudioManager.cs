@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Framework;
 
-/// <summary>Plays the music and the sound effects, at the player's volumes. This file holds the volumes and the effects.</summary>
+/// <summary>Plays the music and the sound effects, at the player's volumes.</summary>
 public sealed partial class AudioManager
 {
     private const int MiddlePriority = 128;
@@ -55,7 +55,8 @@ public sealed partial class AudioManager
         return null;
     }
 
-    public AudioSource? PlayAudio(AudioClip? clip, float volume, int priority = MiddlePriority) => PlayAudio(clip, null, volume, priority);
+    public AudioSource? PlayAudio(AudioClip? clip, float volume, int priority = MiddlePriority) =>
+        PlayAudio(clip, null, volume, priority);
 
     public AudioSource? PlayAudio(AudioClip? clip, Vector2? point = null, float volume = 1, int priority = MiddlePriority)
     {
@@ -78,7 +79,8 @@ public sealed partial class AudioManager
 
     private static AudioClip? LoadClip(string path) => GameEntry.Resource.ResourceLoaderManager.LoadMainAsset<AudioClip>(path);
 
-    private static void SetMixer(string parameter, float volume) => App.Audio.SetDecibels(parameter, 20 * MathF.Log10(Math.Max(0, volume)));
+    private static void SetMixer(string parameter, float volume) =>
+        App.Audio.SetDecibels(parameter, 20 * MathF.Log10(Math.Max(0, volume)));
 
     private void OnGamePause(object? userData)
     {

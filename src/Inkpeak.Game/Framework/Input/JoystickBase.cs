@@ -68,7 +68,9 @@ public abstract class JoystickBase(Node backGround, Node handle) : Component, IP
     /// <summary>Moves the handle as far along the pull as it can go, and returns the deflection.</summary>
     protected Vector2 Deflect(Vector2 pull)
     {
-        var axes = new Vector2(activatedAxis.HasFlag(Direction.Horizontal) ? 1 : 0, activatedAxis.HasFlag(Direction.Vertical) ? 1 : 0);
+        var axes = new Vector2(
+            activatedAxis.HasFlag(Direction.Horizontal) ? 1 : 0,
+            activatedAxis.HasFlag(Direction.Vertical) ? 1 : 0);
         var deflection = axes * pull / Math.Max(maxRadius, pull.Length());
         handle.Position = deflection * maxRadius;
         return deflection;

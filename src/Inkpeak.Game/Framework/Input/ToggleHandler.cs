@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Framework;
 
-/// <summary>Holds a virtual button down while its toggle is on. Whatever its name, the toggle also follows the aim button.</summary>
+/// <summary>Holds a virtual button down while its toggle is on. The toggle also follows the aim button.</summary>
 public sealed class ToggleHandler(string name) : Component
 {
     private Toggle? toggle;

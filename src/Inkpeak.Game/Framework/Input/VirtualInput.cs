@@ -25,7 +25,8 @@ public abstract class VirtualInput : FsmState<VirtualInputManager>
         foreach (var button in m_VirtualButtons.Values.Where(button => button.IsPressed || button.WentDown)) button.Release();
     }
 
-    protected VirtualAxis AxisNamed(string name) => m_VirtualAxes.GetValueOrDefault(name) ?? (m_VirtualAxes[name] = new VirtualAxis(name));
+    protected VirtualAxis AxisNamed(string name) =>
+        m_VirtualAxes.GetValueOrDefault(name) ?? (m_VirtualAxes[name] = new VirtualAxis(name));
 
     private static void Register<T>(Dictionary<string, T> known, string kind, string name, T control)
     {

@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Framework;
 
-/// <summary>Shows an effect in a form, around the middle of its box, from when it is played until it ends or is stopped.</summary>
+/// <summary>Shows an effect in a form, around the middle of its box, while it plays.</summary>
 public sealed class UIEffect(IEffect effect) : Node
 {
     private double? startTime;

@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Framework;
 
-/// <summary>What every pooled instance carries: it gives itself back, at once or after a delay, and its children with it.</summary>
+/// <summary>Carried by every pooled instance: gives it back, at once or after a delay, with its children.</summary>
 public class PoolObj : Component
 {
     private readonly List<PoolObj> children = [];
@@ -56,14 +56,7 @@ public class PoolObj : Component
     }
 
     /// <summary>Runs as it is given back; an override calls this one, which gives back the children.</summary>
-    protected internal virtual void OnClose()
-    {
-        while (children is [var child, ..])
-        {
-            child.Disown();
-            child.Despawn();
-        }
-    }
+    protected internal virtual void OnClose() => GiveBackChildren();
 
     internal void Join(TemplatePool pool)
     {
@@ -98,7 +91,20 @@ public class PoolObj : Component
         if (App.Time.Now >= despawnTime) Despawn();
     }
 
-    protected override void OnTeardown() => Home?.Forget(this);
+    protected override void OnTeardown()
+    {
+        Home?.Forget(this);
+        GiveBackChildren();
+    }
+
+    private void GiveBackChildren()
+    {
+        while (children is [var child, ..])
+        {
+            child.Disown();
+            child.Despawn();
+        }
+    }
 
     private void Disown()
     {

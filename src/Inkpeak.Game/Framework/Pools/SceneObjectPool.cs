@@ -34,7 +34,8 @@ public sealed partial class SceneObjectPool
     {
         var template = TemplateAt(entity.AssetPath);
         return Spawn(
-            template, parent, entity.PoolId, entity.CullDespawned == 1, entity.CullAbove, entity.CullDelay, entity.CullMaxPerPass);
+            template, parent, entity.PoolId,
+            entity.CullDespawned == 1, entity.CullAbove, entity.CullDelay, entity.CullMaxPerPass);
     }
 
     /// <summary>The culling settings of a template's first spawn hold for as long as it has instances.</summary>
@@ -59,7 +60,8 @@ public sealed partial class SceneObjectPool
         return pool.SpawnInstance(parent);
     }
 
-    public GameTask<PoolObj?> SpawnAsync(TemplateName name, Node? parent = null) => GameTask<PoolObj?>.FromResult(Spawn(name, parent));
+    public GameTask<PoolObj?> SpawnAsync(TemplateName name, Node? parent = null) =>
+        GameTask<PoolObj?>.FromResult(Spawn(name, parent));
 
     public GameTask<PoolObj?> SpawnAsync(Sys_TemplateEntity entity, Node? parent = null) =>
         GameTask<PoolObj?>.FromResult(Spawn(entity, parent));

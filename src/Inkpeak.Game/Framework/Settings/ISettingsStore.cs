@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Framework;
 
-/// <summary>What the two stores of settings share. Every write raises an event named by its key, with the given parameter.</summary>
+/// <summary>What the two stores of settings share. Every write raises an event named by its key.</summary>
 public interface ISettingsStore<in TKey>
 {
     int GetInt(TKey key, int defaultValue = 0);

@@ -13,5 +13,6 @@ public sealed class UIAdaptive : Component
 
     protected override void OnTeardown() => GameEntry.Event.Common.RemoveEventListener(QualityManager.ScreenKey, Apply);
 
-    private void Apply(object? userData) => Node.Margin = new Edges(GameEntry.UI.CurrScreen > GameEntry.UI.StandardScreen ? Offset : 0, 0);
+    private void Apply(object? userData) =>
+        Node.Margin = new Edges(GameEntry.UI.CurrScreen > GameEntry.UI.StandardScreen ? Offset : 0, 0);
 }

@@ -3,7 +3,7 @@ namespace Inkpeak.Game.Forms;
 /// <summary>A long list along either axis that holds only the items in view, all from one template of a fixed size.</summary>
 public class UIScroller : ScrollView
 {
-    private const float Surplus = 1.2f;
+    private const float SurplusDivisor = 5;
 
     private readonly List<UIScrollIndex> _itemList = [];
     private readonly Queue<UIScrollIndex> _unUsedItemQueue = new();
@@ -35,8 +35,10 @@ public class UIScroller : ScrollView
         }
     }
 
-    /// <summary>How many lines are kept: a few more than fit, and never too few to cover the view.</summary>
-    public int viewCount => (int)Math.Max(MathF.Ceiling(ViewLength * Surplus / ItemLength - 0.001f), MathF.Ceiling(ViewLength / Pitch) + 1);
+    /// <summary>How many lines are kept: a fifth more than fit, and never too few to cover the view.</summary>
+    public int viewCount => (int)Math.Max(
+        MathF.Ceiling((ViewLength + ViewLength / SurplusDivisor) / ItemLength),
+        MathF.Ceiling(ViewLength / Pitch) + 1);
 
     protected virtual int PerLine => 1;
 

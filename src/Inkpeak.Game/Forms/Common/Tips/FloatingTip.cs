@@ -16,7 +16,8 @@ public sealed class FloatingTip() : TipView(enterSeconds: 0.5f, leaveSeconds: 0.
 
     protected override Label Text { get; } = Body().OfSize(WidthPerCharacter).CentredText();
 
-    protected override Node Layout() => plate = Layers(Text).On(Plates.Lacquer).Padded(new Edges(Space.Large, Space.Medium)).Centred();
+    protected override Node Layout() =>
+        plate = Layers(Text).On(Plates.Lacquer).Padded(new Edges(Space.Large, Space.Medium)).Centred();
 
     protected override void Fit(int characters) =>
         (plate.Width, plate.MinHeight) = (Math.Min(WidestPlate, WidthPerCharacter * characters + Rim), PlateHeight);

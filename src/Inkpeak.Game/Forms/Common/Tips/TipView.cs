@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Forms;
 
-/// <summary>A text that comes in, rests long enough to be read, and goes. It cuts the rest short when others are waiting.</summary>
+/// <summary>A text that comes in, rests long enough to be read, and goes. It hurries when others are waiting.</summary>
 public abstract class TipView(float enterSeconds, float leaveSeconds) : PoolObj
 {
     protected const float WidestPlate = 1000;
