@@ -15,6 +15,9 @@ public abstract class Control : Node, IPointerHandler
     /// <summary>Whether the control swells under the pointer and dips while it is pressed.</summary>
     public bool Reacts { get; set; }
 
+    /// <summary>Off for a control that has its own way of showing that it is not ready.</summary>
+    public bool GreysOut { get; set; } = true;
+
     protected override float FeedbackScale
     {
         get
@@ -29,8 +32,9 @@ public abstract class Control : Node, IPointerHandler
 
     protected internal override void DrawContent(SKCanvas canvas, float opacity)
     {
-        if (!Interactable) canvas.SaveLayer(SKRect.Inflate(Box, GreyedOverhang, GreyedOverhang), Brush.Greyed);
+        var isGrey = GreysOut && !Interactable;
+        if (isGrey) canvas.SaveLayer(SKRect.Inflate(Box, GreyedOverhang, GreyedOverhang), Brush.Greyed);
         base.DrawContent(canvas, opacity);
-        if (!Interactable) canvas.Restore();
+        if (isGrey) canvas.Restore();
     }
 }

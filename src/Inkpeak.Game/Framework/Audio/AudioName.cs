@@ -4,4 +4,5 @@ namespace Inkpeak.Game.Framework;
 public enum AudioName
 {
     button_sound,
+    attackyinyue,
 }

@@ -4,6 +4,7 @@ public sealed partial class FormMain
 {
     private const float EdgeGap = 20;
     private const float MiniMapSide = 264;
+    private const float MiniMapSpan = 20;
     private const float SideButton = 100;
 
     private Image portrait;
@@ -15,8 +16,8 @@ public sealed partial class FormMain
     private Label bangdingyuanbaoTxt;
     private Label xiaolvTxt;
     private Label fpsTxt;
-    private Label xTxt;
-    private Label yTxt;
+    private TenthsLabel xTxt;
+    private TenthsLabel yTxt;
     private Label ditumingTxt;
     private Label jishitext;
     private Label Renzhantext;
@@ -34,8 +35,8 @@ public sealed partial class FormMain
                 Column(Space.Small, StatusPanel(), Readings()).Aligned(Align.Start, Align.Start),
                 Column(Space.Small, MiniMap(), ditumingTxt = Outlined(), SideButtons()).Sized(MiniMapSide).Aligned(Align.End, Align.Start),
                 jishitext = Notice().OfSize(TextSize.Body).Toned(Tone.Accent).Aligned(Align.Centre, Align.Start).At(0, -290),
-                yaoganObj = Joystick().Aligned(Align.Start, Align.End),
-                CombatButtons().Aligned(Align.End, Align.End),
+                yaoganObj = Make<DirInputComp>().Node.Aligned(Align.Start, Align.End),
+                CombatCluster.Build().Aligned(Align.End, Align.End),
                 Chat().Aligned(Align.Start, Align.End).At(0, 330))
             .Padded(EdgeGap)
             .Growing(),
@@ -73,8 +74,8 @@ public sealed partial class FormMain
         Renzhantext = Notice().Verbatim().Aligned(Align.Start));
 
     private Node MiniMap() => dituObj = Layers(
-            MapFace(),
-            Row(Space.Small, xTxt = Outlined(), yTxt = Outlined()).Margined(Space.Tiny).Aligned(Align.Centre, Align.End))
+            new StageMapView { Span = MiniMapSpan },
+            Row(xTxt = new TenthsLabel(TextSize.Small), yTxt = new TenthsLabel(TextSize.Small)).Aligned(Align.Centre, Align.End))
         .Named("地图")
         .On(Plates.Lacquer)
         .Padded(6)

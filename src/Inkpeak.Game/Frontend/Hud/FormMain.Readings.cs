@@ -31,6 +31,13 @@ public sealed partial class FormMain
         huichengBtn.Active = stage.stageID != StageIds.Town;
     }
 
+    private void FlashPosition()
+    {
+        if (SceneCtrl.Instance?.me is not { } hero) return;
+        xTxt.Show(hero.Position.X);
+        yTxt.Show(hero.Position.Y);
+    }
+
     private void FlashHpMp()
     {
         ShowPoints(hpSlider, Role.hp, Role.basehp);
@@ -55,8 +62,8 @@ public sealed partial class FormMain
 
     private void FlashPortrait()
     {
-        var costume = GameEntry.DataTable.shizhuangDBModel.GetDic(Role.RoleDatas?.shuxingcls.currentShizhuangId ?? 0);
-        portrait.Sprite = ArtLibrary.Assets.Find<Sprite>($"portrait-{costume?.qianzhui}") ?? ArtLibrary.Assets.Get<Sprite>("portrait-zhu");
+        var costume = GameEntry.DataTable.shizhuangDBModel.GetDic(GameEntry.shizhuangSys.CurrentShizhuangId);
+        portrait.Sprite = ArtLibrary.Assets.Find<Sprite>($"portrait-{costume?.qianzhui ?? CViewUnit.PlainLook}");
     }
 
     private void FlashBuf(List<float> seconds)

@@ -44,7 +44,7 @@ public sealed class Adinit(IAdvertNetwork network, GameSettings settings)
 
         CleanupRewardAd();
         adNative.LoadRewarded(
-            new(settings.AdvertSpaceId, $"{GameEntry.RoleSYS.uid}", RewardName, RewardAmount),
+            new(settings.AdvertSpaceId, LocalStoreAccounts.InstallationId(), RewardName, RewardAmount),
             advert =>
             {
                 Hold(advert);

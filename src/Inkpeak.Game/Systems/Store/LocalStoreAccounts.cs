@@ -26,7 +26,7 @@ public sealed class LocalStoreAccounts : IStoreAccounts
     {
     }
 
-    private static string InstallationId()
+    public static string InstallationId()
     {
         if (App.Prefs.GetString(IdKey) is { Length: > 0 } known) return known;
         var id = RandomNumberGenerator.GetHexString(IdLength, lowercase: true);

@@ -1,0 +1,47 @@
+namespace Inkpeak.Game.Frontend;
+
+/// <summary>The map of the whole stage, with a button that walks the role back to its middle.</summary>
+public sealed class FormDaditu : UIFormBase
+{
+    private const float MapWidth = 810;
+    private const float TallestMap = 1080;
+    private const float DotRadius = 9;
+
+    private Label stageName;
+    private StageMapView mapView;
+    private StageScenery? shown;
+
+    protected override Node Layout() => Popup("地图",
+        Column(
+            Flourished(stageName = Heading()),
+            Layers(mapView = new StageMapView { DotRadius = DotRadius }).Padded(6).On(Plates.Lacquer).Centred(),
+            CentredRow(
+                Legend(StageMapView.Hero, "自己"),
+                Legend(StageMapView.Townsfolk, "人物"),
+                Legend(StageMapView.Monster, "妖怪"),
+                Legend(StageMapView.Companion, "伙伴")),
+            CentredRow(PrimaryButton("走回中央", Huicheng))));
+
+    protected override void OnCreate() => Listen(EvtID.FlashXIaoditu, (_, _) =>
+    {
+        // An instance's time can run out, or the role can fall, while the map is open.
+        if (IsActive && shown != SceneCtrl.Instance?.Scenery) OnShow();
+    });
+
+    protected override void OnShow()
+    {
+        stageName.Text = GameEntry.DataTable.Sys_SceneDBModel.GetDic(GameEntry.GuankaSYS.stageID)?.stageName ?? "";
+        if ((shown = SceneCtrl.Instance?.Scenery) is not { MapPicture: var map } scenery) return;
+        var area = SKRect.Create(SKRect.Create(MapWidth, TallestMap).AspectFit(map.Sprite.Size).Size);
+        mapView.Sized(area.Width, area.Height).Refill(scenery.Npcs.Select(npc => NameTag(npc.Id, map.Locate(npc.Position, area), area)));
+    }
+
+    private static void Huicheng() => SceneCtrl.Instance?.SetTargetPosition(Vector2.Zero);
+
+    private static Node NameTag(int npcId, SKPoint spot, SKRect area) =>
+        Outlined(GameEntry.DataTable.NpcDBModel.GetDic(npcId)?.name ?? "").Centred().At(spot.X - area.MidX, area.MidY - spot.Y + 32);
+
+    private static Node Legend(SKColor colour, string meaning) => Row(Space.Tiny,
+        new Painter((canvas, box, opacity) => StageMapView.DrawDot(canvas, new(box.MidX, box.MidY), DotRadius, colour, opacity)).Square(32),
+        Note(meaning).OneLine());
+}
