@@ -3,8 +3,13 @@ namespace Inkpeak.Tools;
 /// <summary>The HUD and what opens from its edges.</summary>
 internal sealed class HudShots : IGallerySet
 {
+    private const int FieldStage = 4;
+
     public IEnumerable<Shot> Shots() =>
     [
+        Shot.InGame(nameof(FormMain), Equip, Fight),
+        Shot.Of<FormDaditu>(),
+        Shot.InGame("FormDaditu-field", null, game => game.EnterStage(FieldStage).Tap("地图")),
         Shot.InGame("FormMain-empty", null, _ => { }),
         Shot.InGame("FormMain-chat-empty", null, game => game.Tap("聊天")),
         Shot.InGame("FormMain-chat", null, game =>
@@ -18,6 +23,29 @@ internal sealed class HudShots : IGallerySet
         Shot.Of<FormKefu>(variant: "empty"),
         Shot.InGame(nameof(FormAdvert), null, game => game.Tap("广告").Run(FormAdvert.Seconds - 1.5f)),
     ];
+
+    private static void Equip(RoleData role)
+    {
+        role.WithLevel(32).WithGold(123_456).WithIngots(3200).With(stats => (stats.BaseHp, stats.Hp, stats.BaseMp, stats.Mp) = (900, 700, 400, 260));
+        role.WithItem(ItemIds.MediumHealingPotion, 48).WithItem(ItemIds.MediumManaPotion, 120);
+        role.WithItem(ItemIds.LargeHealingPotion, 6).WithItem(ItemIds.LargeManaPotion, 3);
+        int[] skills = [8, 3, 19, SkillIds.MagicShield, SkillIds.SummonDivineBeast];
+        role.skillcls.skillList.AddRange(skills.Select(id => new Skilljiegou { skillID = id, level = 1, Iszhuangbei = true }));
+        role.skillcls.nuSkillId = RolePreparation.Tables.wugongConfigDBModel.GetList().First(skill => skill.teshu == SkillKinds.Rage).Id;
+    }
+
+    private static void Fight(HeadlessGame game)
+    {
+        var settings = GameEntry.SetSys;
+        (settings.hpyaopin, settings.mpyaopin) = (ItemIds.MediumHealingPotion, ItemIds.MediumManaPotion);
+        (settings.hpyaopin2, settings.mpyaopin2) = (ItemIds.LargeHealingPotion, ItemIds.LargeManaPotion);
+        game.EnterStage(FieldStage).Tap("挂机").RunUntil(() => GameEntry.SkillSys.nuSkillCD >= SkillSys.nuSkillBaseCD, limitSeconds: 600);
+        GameEntry.EvtSvc.SendEvt(EvtID.FlashBuf, new List<float> { 1260, 0, 340 });
+        GameEntry.EvtSvc.SendEvt(EvtID.Openjishi, 1);
+        GameEntry.EvtSvc.SendEvt(EvtID.Flashjishi, 1534f);
+        ReddotManagerComponent.ReddotManager.Set(ReddotDefine.youjian, 1);
+        game.Settle();
+    }
 
     private static void Hear(string name, string text, ChatMsgType type) =>
         GameEntry.netSvc.AddMsgPacks(new NetMsg(CMD.NoticeChat, new ChatMsg { xingming = name, content = text, type = type }));

@@ -39,7 +39,7 @@ public sealed class FormDaditu : UIFormBase
     private static void Huicheng() => SceneCtrl.Instance?.SetTargetPosition(Vector2.Zero);
 
     private static Node NameTag(int npcId, SKPoint spot, SKRect area) =>
-        Outlined(GameEntry.DataTable.NpcDBModel.GetDic(npcId)?.name ?? "").Centred().At(spot.X - area.MidX, area.MidY - spot.Y + 32);
+        Outlined(GameEntry.DataTable.NpcDBModel.GetDic(npcId)?.Npc ?? "").Centred().At(spot.X - area.MidX, area.MidY - spot.Y + 32);
 
     private static Node Legend(SKColor colour, string meaning) => Row(Space.Tiny,
         new Painter((canvas, box, opacity) => StageMapView.DrawDot(canvas, new(box.MidX, box.MidY), DotRadius, colour, opacity)).Square(32),

@@ -4,6 +4,6 @@ namespace Inkpeak.Game.Tables;
 public sealed class NpcEntity : DataTableEntityBase
 {
     public int DituId;      // stage (unused)
-    public string Npc = ""; // name (unused)
+    public string Npc = ""; // name
     public int gongneng;    // see NpcServices
 }

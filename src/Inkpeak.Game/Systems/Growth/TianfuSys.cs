@@ -1,0 +1,36 @@
+namespace Inkpeak.Game.Systems;
+
+/// <summary>Talents: those that are lit, the free points, and the requests to light one or take it back.</summary>
+public sealed class TianfuSys : ILogic
+{
+    /// <summary>Free talent points.</summary>
+    public int Tianfudian { get; private set; }
+
+    /// <summary>The lit talents.</summary>
+    public List<int> TianfuList { get; private set; } = [];
+
+    public void Init() => GameEntry.netSvc.RegistHandler<PshTianfu>(CMD.PshTianfu, pshTianfu);
+
+    /// <summary>Lights a talent.</summary>
+    public void dianliang(int weizhi)
+    {
+        if (Exists(weizhi)) GameEntry.netSvc.SendMsg(CMD.ReqTianfu, new ReqTianfu { weizhi = weizhi });
+    }
+
+    /// <summary>Takes a lit talent back, for gold bars.</summary>
+    public void shouhui(int weizhi)
+    {
+        if (!Exists(weizhi)) return;
+        if (GameEntry.BagSys.StackSize(ItemIds.GoldBar) < TalentRules.TakeBackBars) FormDialog.ShowForm($"需要{TalentRules.TakeBackBars}根金条");
+        else if (!TianfuList.Contains(weizhi)) FormDialog.ShowForm("先点亮天赋");
+        else GameEntry.netSvc.SendMsg(CMD.ShouhuiTianfu, new ShouhuiTianfu { weizhi = weizhi });
+    }
+
+    private static bool Exists(int weizhi) => weizhi != 0 && GameEntry.DataTable.tianfuDBModel.GetDic(weizhi) is not null;
+
+    private void pshTianfu(PshTianfu push)
+    {
+        (TianfuList, Tianfudian) = (push.TianfuList, push.Tianfudian);
+        GameEntry.EvtSvc.SendEvt(EvtID.TianfuFlash);
+    }
+}
