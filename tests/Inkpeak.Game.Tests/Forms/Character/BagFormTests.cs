@@ -1,0 +1,134 @@
+namespace Inkpeak.Game.Tests;
+
+public class BagFormTests
+{
+    private static readonly List<itemEntity> Items = RolePreparation.Tables.itemDBModel.GetList();
+    private static readonly itemEntity Sword = Items.First(row => row is { Weizhi: EquipSlots.Weapon, lvl: > 10, gongjishangxian: > 0 });
+    private static readonly itemEntity Hat = Items.First(row => row.Weizhi == EquipSlots.Head);
+    private static readonly itemEntity Potion = Items.First(row => row.Id == ItemIds.SmallHealingPotion);
+
+    [Fact]
+    public void Pieces_are_merged_by_dragging_and_by_one_click_and_the_result_is_worn()
+    {
+        using var game = TestGame.InTown(role => role.WithGold(MergeRules.Gold(0)).WithItem(Sword.Id, 4));
+        var bare = GameEntry.RoleSYS.gongjis;
+        game.Open<Formbag>();
+
+        game.Drag(Cells()[0].Face.ScreenCentre, Cells()[2].Face.ScreenCentre);
+        Assert.Equal([0, 0, 1], Cells().Select(cell => cell.Id!.jiahao));
+        game.Drag(Cells()[0].Face.ScreenCentre, Cells()[2].Face.ScreenCentre);
+        Assert.Equal("不同加号不能合成", game.Dialog);
+        game.Tap("确定").Tap("一键合成").Tap(Sword.name).Tap("装备");
+        Assert.Empty(Cells());
+
+        game.Restart().Open<Formshuxing>();
+        Assert.True(game.Shows($"-{bare + Sword.gongjishangxian + PieceBonus.PlusPoints(Sword, 2)}"));
+        Assert.True(game.Tap(Sword.name).Shows($"{Sword.name} +2"));
+        Assert.False(game.CanTap("出售"));
+        Assert.False(game.TapAt(new(20, 20)).Shows("需要等级"));
+    }
+
+    [Fact]
+    public void A_stack_that_has_just_arrived_is_sold_stored_and_fetched_by_its_item()
+    {
+        using var game = TestGame.InTown(role => role.WithGold(0));
+        game.Open<Formbag>();
+        Grant(game, ItemIds.SmallManaPotion, 1);
+        Grant(game, Potion.Id, 9);
+        Assert.Empty(Cells());
+
+        game.Tap("道具").Tap(Potion.name).Tap("出售").Type("10").Tap("确定");
+        Assert.Equal("数量不足", game.Dialog);
+        game.Tap("确定").Tap(Potion.name).Tap("出售").Type("2").Tap("确定");
+        game.Tap(Potion.name).Tap("存仓").Tap("最大").Tap("确定");
+        Assert.Equal((0, 2 * Potion.chushoujiage), (game.Role.CountOf(Potion.Id), game.Stats.jinbi));
+
+        game.Restart().Open<Formqianzhuang>();
+        game.Tap(Potion.name).Tap("取出").Type("3").Tap("确定");
+        Assert.Equal((3, 4), (game.Role.CountOf(Potion.Id), Cells().Single().Id!.ItemNum));
+    }
+
+    [Fact]
+    public void Smelting_takes_the_named_stack_even_before_its_instance_id_is_known()
+    {
+        using var game = TestGame.InTown(role => role.WithItem(Sword.Id));
+        Grant(game, Potion.Id, 3);
+
+        GameEntry.BagSys.ronglu(GameEntry.BagSys.ItemList[^1], 1);
+        game.Settle();
+
+        Assert.Equal((2, 1), (game.Role.CountOf(Potion.Id), game.Role.CountOf(Sword.Id)));
+    }
+
+    [Fact]
+    public void An_arrival_in_a_full_bag_disturbs_neither_the_scroll_position_nor_a_click_nor_a_drag()
+    {
+        using var game = TestGame.InTown(role => role.WithGold(1000).WithItem(Sword.Id, 2000));
+        var form = game.Open<Formbag>();
+        var list = form.Node.GetInChildren<RecyclingGrid>()!;
+        list.Offset = 5000;
+        var pressed = Cells()[12];
+        var (piece, at) = (pressed.Id!.Id, pressed.Face.ScreenCentre);
+        Assert.InRange(Cells().Count, 20, 50);
+
+        game.Post(new InputEvent.PointerPressed(at));
+        Grant(game, Hat.Id, 1);
+        game.Post(new InputEvent.PointerReleased(at)).Settle();
+        Assert.Equal((piece, 5000), (GameEntry.UI.GetUIForm<Formitemtip>()!.item!.Id, list.Offset));
+
+        game.Tap("Close");
+        piece = pressed.Id!.Id;
+        game.Post(new InputEvent.PointerPressed(at), new InputEvent.PointerMoved(at + new Vector2(30, 0))).Step();
+        Assert.True(Vector2.Distance(at + new Vector2(30, 0), form.Node.Children[^1].ScreenCentre) < 1);
+        list.Offset = 9000;
+        Grant(game, Hat.Id, 1);
+        game.Post(new InputEvent.PointerReleased(Cells()[12].Face.ScreenCentre)).Settle();
+        Assert.Equal(1, game.Role.bagcls.ItemList.FindPiece(piece)!.jiahao);
+        Assert.All(Cells(), cell => Assert.Equal(1, cell.Face.Opacity));
+    }
+
+    [Fact]
+    public void An_offer_is_bought_and_made_into_something_else()
+    {
+        var recipe = RolePreparation.Tables.hechengDBModel.GetList().First(row => row.Materials().All(need => need.ItemId == Potion.Id));
+        var price = RolePreparation.Tables.shangdianDBModel.GetList().First(row => row.Dedaowupin == Potion.Id).Jiage;
+        using var game = TestGame.InTown(role => role.WithGold(price * (2 * recipe.shuliang1 + 1)));
+
+        game.Open<FormShangdian>();
+        game.Tap("购买", Potion.name).Type($"{int.MaxValue}").Tap("确定");
+        Assert.Equal("金币不足", game.Dialog);
+        game.Tap("确定").Tap("购买", Potion.name).Tap("最大").Tap("确定").Tap("Close");
+        game.Open<FormHecheng>();
+        game.Tap("道具").Tap("合成", Potion.name).Tap("最大").Tap("确定").Restart();
+
+        Assert.Equal((0, 1, 2), (game.Stats.jinbi, game.Role.CountOf(Potion.Id), game.Role.CountOf(recipe.dedaowupin)));
+    }
+
+    [Fact]
+    public void The_attribute_form_blesses_to_the_chosen_luck_and_draws_a_book()
+    {
+        using var game = TestGame.InTown(role =>
+            role.WithLevel(MartialArtRules.DrawLevel).WithGold(MartialArtRules.DrawPoints).Wearing(Hat.Id).WithItem(ItemIds.BlessingOil, 999));
+        game.Open<Formshuxing>();
+
+        game.Tap("装备").Tap("祝福到幸运4").Tap("祝福到幸运5").Tap("一键祝福").Tap("抽武学");
+
+        Assert.Contains("幸运5", game.Texts);
+        Assert.Equal(5, game.Restart().Role.bagcls.ItemList[0].xingyun);
+        Assert.InRange(game.Role.bagcls.ItemList[^1].ItemId, ItemIds.FirstMartialArtBook, ItemIds.LastMartialArtBook);
+    }
+
+    private static void Grant(HeadlessGame game, int itemId, int count)
+    {
+        GameEntry.Server.AddMaterial(itemId, count);
+        game.Settle();
+    }
+
+    /// <summary>The filled cells on the screen, in reading order.</summary>
+    private static List<Bagitem> Cells() =>
+    [
+        .. App.Canvas.Subtree().Where(node => node.IsLive).Select(node => node.Get<Bagitem>()).OfType<Bagitem>()
+            .Where(cell => cell.Id is not null)
+            .OrderBy(cell => (cell.Node.Frame.Top, cell.Node.Frame.Left)),
+    ];
+}
