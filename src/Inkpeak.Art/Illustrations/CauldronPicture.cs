@@ -38,7 +38,8 @@ public static class CauldronPicture
     private static void PaintCauldron(SKCanvas canvas)
     {
         canvas.Fill(Shapes.Svg("M-52 274 Q-66 244 -40 222 H40 Q66 244 52 274 Q0 284 -52 274 Z"), Palette.Cinnabar, Flame);
-        canvas.Fill(Shapes.Svg("M-60 120 Q-70 92 -42 76 Q-40 96 -22 98 Q-16 76 0 70 Q16 76 22 98 Q40 96 42 76 Q70 92 60 120 Z"), Flame, Palette.Paper);
+        var blaze = Shapes.Svg("M-60 120 Q-70 92 -42 76 Q-40 96 -22 98 Q-16 76 0 70 Q16 76 22 98 Q40 96 42 76 Q70 92 60 120 Z");
+        canvas.Fill(blaze, Flame, Palette.Paper);
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             using var restore = new SKAutoCanvasRestore(canvas);
@@ -51,7 +52,10 @@ public static class CauldronPicture
         canvas.Inked(belly, Bronze, 3.5f);
         canvas.Inside(belly, () =>
         {
-            for (var x = -104; x < 104; x += 30) canvas.Stroke(Shapes.Svg($"M{x} 166 V146 H{x + 22} V166 H{x + 9} V156"), Palette.Gold, 3);
+            for (var x = -104; x < 104; x += 30)
+            {
+                canvas.Stroke(Shapes.Svg($"M{x} 166 V146 H{x + 22} V166 H{x + 9} V156"), Palette.Gold, 3);
+            }
         });
         canvas.Inked(Shapes.Box(-98, 114, 196, 20, 8), Bronze.Lighter(0.15f), 3);
         canvas.Inked(Shapes.Circle(0, 200, 21), Flame, 3);

@@ -16,7 +16,8 @@ public static class MoonGatePicture
         canvas.Fill(Shapes.Box(0, 0, Width, Height), Palette.LacquerDeep, Palette.Lacquer.Lighter(0.08f));
         for (var x = -Height; x < Width; x += 56)
         {
-            canvas.Stroke(Shapes.Svg($"M{x} 0 l{Height} {Height} M{x} {Height} l{Height} {-Height}"), Palette.Gold.Faded(0.07f), 2);
+            canvas.Stroke(Shapes.Svg($"M{x} 0 l{Height} {Height} M{x} {Height} l{Height} {-Height}"),
+                Palette.Gold.Faded(0.07f), 2);
         }
 
         var gate = Shapes.Circle(Middle, 385, 256);

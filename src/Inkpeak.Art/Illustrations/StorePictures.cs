@@ -54,7 +54,8 @@ public static class StorePictures
         {
             for (var x = course % 2 * -46f; x < Width; x += 92)
             {
-                canvas.Fill(Shapes.Box(x + 2, course * 36 + 2, 88, 32, 4), Brick.Darker(0.25f + (x + course * 37 + 46) % 5 * 0.05f));
+                var wear = (x + course * 37 + 46) % 5 * 0.05f;
+                canvas.Fill(Shapes.Box(x + 2, course * 36 + 2, 88, 32, 4), Brick.Darker(0.25f + wear));
             }
         }
 
@@ -89,7 +90,8 @@ public static class StorePictures
         {
             var x = firstX + index * Pitch;
             canvas.Fill(Shapes.Oval(x, floor - 8, 38, 6), Palette.Ink.Faded(0.5f), blur: 4);
-            ArtLibrary.Assets.Get<Sprite>($"{ArtLibrary.ItemAtlas}/{icon}").Draw(canvas, SKRect.Create(x - Side / 2, floor - Side, Side, Side));
+            ArtLibrary.Assets.Get<Sprite>($"{ArtLibrary.ItemAtlas}/{icon}")
+                .Draw(canvas, SKRect.Create(x - Side / 2, floor - Side, Side, Side));
         }
     }
 

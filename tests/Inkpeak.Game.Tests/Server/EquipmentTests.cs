@@ -53,7 +53,8 @@ public class EquipmentTests
     [Fact]
     public void Salvage_pays_once_for_each_spare_piece()
     {
-        var (spare, worn, locked) = (server.GivePiece(Sword, jiahao: 2), server.Wear(server.GivePiece(Sword)), server.GivePiece(Sword));
+        var (spare, worn, locked) =
+            (server.GivePiece(Sword, jiahao: 2), server.Wear(server.GivePiece(Sword)), server.GivePiece(Sword));
         locked.Issuoding = true;
         server.Shuxing.jinbi = 0;
 
@@ -83,7 +84,8 @@ public class EquipmentTests
     public void One_click_oil_brings_every_worn_piece_to_the_target_and_stops(int target)
     {
         const int Stock = 5_000_000;
-        ItemCls[] pieces = [server.Wear(server.GivePiece(Sword)), server.Wear(server.GivePiece(Ring, EquipSlots.Ring)), server.GivePiece(Sword)];
+        ItemCls[] pieces =
+            [server.Wear(server.GivePiece(Sword)), server.Wear(server.GivePiece(Ring, EquipSlots.Ring)), server.GivePiece(Sword)];
 
         server.Give(ItemIds.BlessingOil, Stock).Send(CMD.yijianzhufuyou, new Yijianzhufuyou { dianshu = target });
 

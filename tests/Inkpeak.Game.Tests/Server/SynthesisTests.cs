@@ -11,7 +11,8 @@ public class SynthesisTests
     [Fact]
     public void A_recipe_takes_all_its_materials_or_none_and_never_a_worn_or_locked_piece()
     {
-        var recipe = new hechengEntity { Id = 1, dedaowupin = Product, xuyaowupin1 = Ore, shuliang1 = 5, xuyaowupin3 = Sword, shuliang3 = 1 };
+        var recipe =
+            new hechengEntity { Id = 1, dedaowupin = Product, xuyaowupin1 = Ore, shuliang1 = 5, xuyaowupin3 = Sword, shuliang3 = 1 };
         server.Tables.hechengDBModel.Add(recipe);
         server.Give(Ore, 16).Wear(server.GivePiece(Sword));
         server.GivePiece(Sword).Issuoding = true;
@@ -24,7 +25,8 @@ public class SynthesisTests
 
         Make(2);
 
-        Assert.Equal([(Ore, 6), (Sword, 1), (Sword, 1), (Product, 2)], server.Saved.bagcls.ItemList.Select(entry => (entry.ItemId, entry.ItemNum)));
+        Assert.Equal([(Ore, 6), (Sword, 1), (Sword, 1), (Product, 2)],
+            server.Saved.bagcls.ItemList.Select(entry => (entry.ItemId, entry.ItemNum)));
         Assert.Equal(0, server.Bag.SpareCountOf(Sword));
     }
 
@@ -32,7 +34,8 @@ public class SynthesisTests
     public void Skills_are_equipped_while_slots_are_free_and_can_always_be_taken_off()
     {
         server.Shuxing.level = 10;
-        server.Role.skillcls.skillList = [.. Enumerable.Range(1, 4).Select(id => new Skilljiegou { skillID = id, Iszhuangbei = id < 3 })];
+        server.Role.skillcls.skillList =
+            [.. Enumerable.Range(1, 4).Select(id => new Skilljiegou { skillID = id, Iszhuangbei = id < 3 })];
 
         Assert.True(Flip(3).Pushed<ZhuangbeiSkill>().Iszhuangbei);
         server.AssertRefused("技能槽已满", _ => Flip(4));

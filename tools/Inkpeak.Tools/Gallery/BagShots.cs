@@ -11,11 +11,14 @@ internal sealed class BagShots : IGallerySet
     [
         Shot.Of<Formbag>(Seasoned),
         Shot.Of<Formbag>(Seasoned, game => game.Tap("道具"), "usables"),
+        Shot.Of<Formbag>(Seasoned, LiftPiece, "dragging"),
         Shot.Of<Formbag>(variant: "empty"),
         Shot.Of<Formqianzhuang>(role => role.bagcls.QianzhuangItemList = TakeSpares(role)),
         Shot.Of<Formqianzhuang>(variant: "empty"),
-        Shot.InGame(nameof(Formitemtip), Seasoned, game => ShowTip(game, entry => entry is { weizhi: EquipSlots.Weapon, Iszhuangbei: false })),
-        Shot.InGame($"{nameof(Formitemtip)}-stack", Seasoned, game => ShowTip(game, entry => entry.ItemId == ItemIds.SmallHealingPotion)),
+        Shot.InGame(nameof(Formitemtip), Seasoned,
+            game => ShowTip(game, entry => entry is { weizhi: EquipSlots.Weapon, Iszhuangbei: false })),
+        Shot.InGame($"{nameof(Formitemtip)}-stack", Seasoned,
+            game => ShowTip(game, entry => entry.ItemId == ItemIds.SmallHealingPotion)),
         Shot.Of<FormHecheng>(Seasoned),
         Shot.Of<FormHecheng>(Seasoned, game => game.Tap("道具"), "usables"),
         Shot.Of<FormShangdian>(Seasoned),
@@ -38,10 +41,14 @@ internal sealed class BagShots : IGallerySet
 
         foreach (var (index, row) in pieces.Index().Where(entry => entry.Index % 4 == 0))
         {
-            role.WithItem(row.Id, 1, piece => (piece.jiahao, piece.gongjis, piece.Issuoding) = (index % 13, index % 3 * 2, index % 7 == 0));
+            role.WithItem(row.Id, 1,
+                piece => (piece.jiahao, piece.gongjis, piece.Issuoding) = (index % 13, index % 3 * 2, index % 7 == 0));
         }
 
-        foreach (var (index, row) in Items.Where(row => row.type != ItemTypes.Equipment).Take(90).Index()) role.WithItem(row.Id, 3 + index * 37 % 120);
+        foreach (var (index, row) in Items.Where(row => row.type != ItemTypes.Equipment).Take(90).Index())
+        {
+            role.WithItem(row.Id, 3 + index * 37 % 120);
+        }
     }
 
     private static List<ItemCls> TakeSpares(RoleData role)
@@ -50,6 +57,14 @@ internal sealed class BagShots : IGallerySet
         var stored = role.bagcls.ItemList.FindAll(entry => entry.IsSpare() && entry.Id % 7 == 0);
         role.bagcls.ItemList.RemoveAll(stored.Contains);
         return stored;
+    }
+
+    private static void LiftPiece(HeadlessGame game)
+    {
+        var from = App.Screen.Size / 2;
+        game.Post(new InputEvent.PointerPressed(from + new Vector2(0, 60)),
+            new InputEvent.PointerMoved(from + new Vector2(120, 170)));
+        game.Settle();
     }
 
     private static void ShowTip(HeadlessGame game, Predicate<ItemCls> which)

@@ -42,7 +42,7 @@ public static class PieceBonus
         Baoshi = piece.baoshi,
     };
 
-    /// <summary>Whether a piece gives more than the worn one, counting of the three attacks only the worn one's strongest.</summary>
+    /// <summary>Whether a piece beats the worn one, counting only the attack in which that is strongest.</summary>
     public static bool Beats(RoleStats piece, RoleStats worn)
     {
         Func<RoleStats, StatRange>[] attacks = [stats => stats.Gongji, stats => stats.Mofa, stats => stats.Daoshu];

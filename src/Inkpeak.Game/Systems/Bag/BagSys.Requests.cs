@@ -40,7 +40,7 @@ public sealed partial class BagSys
         else GameEntry.netSvc.SendMsg(CMD.suodingItem, request);
     }
 
-    /// <summary>Smelts. The server wants the instance id, which a stack that has just arrived learns only from a refresh.</summary>
+    /// <summary>Smelts. The server wants the instance id, which a new stack learns only from a refresh.</summary>
     public void ronglu(ItemCls item, int num)
     {
         if (item.Id != 0)

@@ -3,7 +3,8 @@ namespace Inkpeak.Game.Tests;
 public class BagFormTests
 {
     private static readonly List<itemEntity> Items = RolePreparation.Tables.itemDBModel.GetList();
-    private static readonly itemEntity Sword = Items.First(row => row is { Weizhi: EquipSlots.Weapon, lvl: > 10, gongjishangxian: > 0 });
+    private static readonly itemEntity Sword =
+        Items.First(row => row is { Weizhi: EquipSlots.Weapon, lvl: > 10, gongjishangxian: > 0 });
     private static readonly itemEntity Hat = Items.First(row => row.Weizhi == EquipSlots.Head);
     private static readonly itemEntity Potion = Items.First(row => row.Id == ItemIds.SmallHealingPotion);
 
@@ -12,7 +13,7 @@ public class BagFormTests
     {
         using var game = TestGame.InTown(role => role.WithGold(MergeRules.Gold(0)).WithItem(Sword.Id, 4));
         var bare = GameEntry.RoleSYS.gongjis;
-        game.Open<Formbag>();
+        game.Tap("背包");
 
         game.Drag(Cells()[0].Face.ScreenCentre, Cells()[2].Face.ScreenCentre);
         Assert.Equal([0, 0, 1], Cells().Select(cell => cell.Id!.jiahao));
@@ -21,7 +22,7 @@ public class BagFormTests
         game.Tap("确定").Tap("一键合成").Tap(Sword.name).Tap("装备");
         Assert.Empty(Cells());
 
-        game.Restart().Open<Formshuxing>();
+        game.Restart().Tap("属性");
         Assert.True(game.Shows($"-{bare + Sword.gongjishangxian + PieceBonus.PlusPoints(Sword, 2)}"));
         Assert.True(game.Tap(Sword.name).Shows($"{Sword.name} +2"));
         Assert.False(game.CanTap("出售"));
@@ -32,7 +33,7 @@ public class BagFormTests
     public void A_stack_that_has_just_arrived_is_sold_stored_and_fetched_by_its_item()
     {
         using var game = TestGame.InTown(role => role.WithGold(0));
-        game.Open<Formbag>();
+        game.Tap("背包");
         Grant(game, ItemIds.SmallManaPotion, 1);
         Grant(game, Potion.Id, 9);
         Assert.Empty(Cells());
@@ -43,7 +44,7 @@ public class BagFormTests
         game.Tap(Potion.name).Tap("存仓").Tap("最大").Tap("确定");
         Assert.Equal((0, 2 * Potion.chushoujiage), (game.Role.CountOf(Potion.Id), game.Stats.jinbi));
 
-        game.Restart().Open<Formqianzhuang>();
+        game.Restart().Tap("玩法").Tap("仓库");
         game.Tap(Potion.name).Tap("取出").Type("3").Tap("确定");
         Assert.Equal((3, 4), (game.Role.CountOf(Potion.Id), Cells().Single().Id!.ItemNum));
     }
@@ -90,15 +91,16 @@ public class BagFormTests
     [Fact]
     public void An_offer_is_bought_and_made_into_something_else()
     {
-        var recipe = RolePreparation.Tables.hechengDBModel.GetList().First(row => row.Materials().All(need => need.ItemId == Potion.Id));
+        var recipe = RolePreparation.Tables.hechengDBModel.GetList()
+            .First(row => row.Materials().All(need => need.ItemId == Potion.Id));
         var price = RolePreparation.Tables.shangdianDBModel.GetList().First(row => row.Dedaowupin == Potion.Id).Jiage;
         using var game = TestGame.InTown(role => role.WithGold(price * (2 * recipe.shuliang1 + 1)));
 
-        game.Open<FormShangdian>();
+        game.Tap("玩法").Tap("商店");
         game.Tap("购买", Potion.name).Type($"{int.MaxValue}").Tap("确定");
         Assert.Equal("金币不足", game.Dialog);
         game.Tap("确定").Tap("购买", Potion.name).Tap("最大").Tap("确定").Tap("Close");
-        game.Open<FormHecheng>();
+        game.Tap("玩法").Tap("合成");
         game.Tap("道具").Tap("合成", Potion.name).Tap("最大").Tap("确定").Restart();
 
         Assert.Equal((0, 1, 2), (game.Stats.jinbi, game.Role.CountOf(Potion.Id), game.Role.CountOf(recipe.dedaowupin)));
@@ -108,8 +110,9 @@ public class BagFormTests
     public void The_attribute_form_blesses_to_the_chosen_luck_and_draws_a_book()
     {
         using var game = TestGame.InTown(role =>
-            role.WithLevel(MartialArtRules.DrawLevel).WithGold(MartialArtRules.DrawPoints).Wearing(Hat.Id).WithItem(ItemIds.BlessingOil, 999));
-        game.Open<Formshuxing>();
+            role.WithLevel(MartialArtRules.DrawLevel).WithGold(MartialArtRules.DrawPoints)
+                .Wearing(Hat.Id).WithItem(ItemIds.BlessingOil, 999));
+        game.Tap("属性");
 
         game.Tap("装备").Tap("祝福到幸运4").Tap("祝福到幸运5").Tap("一键祝福").Tap("抽武学");
 
@@ -125,10 +128,10 @@ public class BagFormTests
     }
 
     /// <summary>The filled cells on the screen, in reading order.</summary>
-    private static List<Bagitem> Cells() =>
-    [
-        .. App.Canvas.Subtree().Where(node => node.IsLive).Select(node => node.Get<Bagitem>()).OfType<Bagitem>()
-            .Where(cell => cell.Id is not null)
-            .OrderBy(cell => (cell.Node.Frame.Top, cell.Node.Frame.Left)),
-    ];
+    private static List<Bagitem> Cells()
+    {
+        App.UpdateLayout();
+        var cells = App.Canvas.Subtree().Where(node => node.IsLive).Select(node => node.Get<Bagitem>()).OfType<Bagitem>();
+        return [.. cells.Where(cell => cell.Id is not null).OrderBy(cell => (cell.Node.Frame.Top, cell.Node.Frame.Left))];
+    }
 }

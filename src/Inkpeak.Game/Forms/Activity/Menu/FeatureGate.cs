@@ -6,6 +6,8 @@ internal sealed record FeatureGate(Func<bool> IsPassed, string Requirement, stri
     public static FeatureGate Cultivation { get; } =
         new(() => GameEntry.zhuanshengSys.Xiuzhencishu > 0, "修真", "需要修真后才能开启");
 
+    public static FeatureGate Titles { get; } = LevelToUse(10, "称号");
+
     public static FeatureGate Level(int level) => new(() => GameEntry.RoleSYS.level >= level, $"{level}级", $"等级需要{level}级");
 
     public static FeatureGate LevelToUse(int level, string feature) =>

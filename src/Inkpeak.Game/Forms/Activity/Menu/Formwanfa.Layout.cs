@@ -21,7 +21,7 @@ public sealed partial class Formwanfa
                 Feature.Of<FormHecheng>("合成", "synthesis"),
                 Feature.Of<FormZhaohuan>("召唤", "summons"),
                 Feature.Of<Formdizhi>("地支", "branches", Level(10)),
-                Feature.Of<FormChenghao>("称号", "titles", LevelToUse(10, "称号")),
+                Feature.Of<FormChenghao>("称号", "titles", Titles),
                 Feature.Of<FormShizhuang>("时装", "costumes", LevelToUse(10, "时装")),
                 Feature.Of<Formqianghua>("强化", "enhance", Level(15)),
                 Feature.Of<Formxilian>("洗练", "reroll", Level(20)),

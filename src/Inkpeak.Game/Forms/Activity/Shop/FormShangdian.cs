@@ -44,7 +44,8 @@ public sealed class FormShangdian : UIFormBase
     {
         if (GameEntry.UI.ReopenUIForm<FormShuru>() is not { } input) return;
 
-        input.Setup("1", _ => OnquerenBtnClick(offer, input), new ItemCls { ItemId = offer.Id }, _ => OnquerenBtnClick2(offer, input));
+        var record = new ItemCls { ItemId = offer.Id };
+        input.Setup("1", _ => OnquerenBtnClick(offer, input), record, _ => OnquerenBtnClick2(offer, input));
         var prices = ShopPrice.Of(offer).Select(price => $"，每件{price.Amount}{price.Currency}");
         input.neirongText.Text = $"购买{ItemLook.NameOf(offer.Dedaowupin)}{string.Concat(prices)}";
     }
@@ -53,7 +54,8 @@ public sealed class FormShangdian : UIFormBase
     {
         if (input.Quantity is not { } count) return;
 
-        if (ShopPrice.Of(offer).Find(price => price.Affordable < count) is { } unpaid) FormDialog.ShowForm($"{unpaid.Currency}不足");
+        var unpaid = ShopPrice.Of(offer).Find(price => price.Affordable < count);
+        if (unpaid is not null) FormDialog.ShowForm($"{unpaid.Currency}不足");
         else GameEntry.BagSys.BuyItem(offer.Id, count);
     }
 

@@ -18,7 +18,9 @@ public sealed class shangdianTemplate(shangdianEntity offer, Action buy) : Compo
         Row(
             new ItemCell(128).Show(offer.Dedaowupin),
             Column(0,
-                Row(Body(ItemLook.NameOf(offer.Dedaowupin)).Toned(ItemLook.ToneOf(offer.Dedaowupin)).OneLine().Growing(), price = new Amount()),
+                Row(
+                    Body(ItemLook.NameOf(offer.Dedaowupin)).Toned(ItemLook.ToneOf(offer.Dedaowupin)).OneLine().Growing(),
+                    price = new Amount()),
                 Note(GameEntry.DataTable.itemDBModel.GetDic(offer.Dedaowupin)?.Des ?? "")).Aligned(y: Align.Centre).Growing(),
             PrimaryButton("购买", buy).Compact()));
 }

@@ -39,18 +39,20 @@ public sealed partial class Formshuxing
 
     private Stack EquipmentPane()
     {
-        var targets = Enumerable.Range(LowestLuckTarget, LuckRules.MaxLuck - LowestLuckTarget + 1).Select(luck => $"祝福到幸运{luck}");
+        var targets = Enumerable.Range(LowestLuckTarget, LuckRules.MaxLuck - LowestLuckTarget + 1);
         return Column(Space.Small,
             wornTable = new WornTable(),
             Card(
                 Row(
                     oilCell = new ItemCell(112),
-                    dropdown = DropdownBox([.. targets]).Growing(),
+                    dropdown = DropdownBox([.. targets.Select(luck => $"祝福到幸运{luck}")]).Growing(),
                     yijianzhufuyou = PrimaryButton("一键祝福", () => GameEntry.BagSys.Yijianzhufuyou(LuckTarget)))),
             Card(
                 Row(
                     Icon(MenuIcon(MenuIcons.Skills), 112),
-                    Note($"{MartialArtRules.DrawLevel}级起，以{MartialArtRules.DrawPoints}金币为熔炉点数，抽一本武学秘籍").Aligned(y: Align.Centre).Growing(),
+                    Note($"{MartialArtRules.DrawLevel}级起，以{MartialArtRules.DrawPoints}金币为熔炉点数，抽一本武学秘籍")
+                        .Aligned(y: Align.Centre)
+                        .Growing(),
                     SecondaryButton("抽武学", GameEntry.SkillSys.chouwuxue))));
     }
 
@@ -58,7 +60,7 @@ public sealed partial class Formshuxing
         Spacer(),
         Icon(MenuIcon(MenuIcons.Titles), 200),
         Body("佩戴称号，名号会显示在头顶").CentredText(),
-        Note($"{TitleLevel}级起可以激活与更换称号").CentredText(),
+        Note($"{FeatureGate.Titles.Requirement}起可以激活与更换称号").CentredText(),
         CentredRow(titlesButton = PrimaryButton("查看称号", () => GameEntry.UI.ReopenUIForm<FormChenghao>())),
         Spacer());
 }

@@ -4,7 +4,6 @@ namespace Inkpeak.Game.Forms;
 public sealed partial class Formshuxing : UIFormBase
 {
     private const int LowestLuckTarget = 4;
-    private const int TitleLevel = 10;
 
     private static RoleSYS roleSys => GameEntry.RoleSYS;
 
@@ -23,7 +22,7 @@ public sealed partial class Formshuxing : UIFormBase
         var oil = bagSys.StackSize(ItemIds.BlessingOil);
         oilCell.Show(ItemIds.BlessingOil).CountText = RichText.Coloured(ShortNumber.Of(oil), oil > 0 ? Tone.Good : Tone.Bad);
         yijianzhufuyou.Interactable = oil > 0 && role.Worn.Any(piece => piece?.xingyun < LuckTarget);
-        titlesButton.Interactable = role.Level >= TitleLevel;
+        titlesButton.Interactable = FeatureGate.Titles.IsPassed();
     }
 
     protected override void OnCreate()
@@ -33,7 +32,12 @@ public sealed partial class Formshuxing : UIFormBase
         RedrawOn(ShowGauges, EvtID.FlashHpMp, EvtID.FlashExp);
     }
 
-    protected override void OnShow() => Flash();
+    protected override void OnShow()
+    {
+        var costume = GameEntry.DataTable.shizhuangDBModel.GetDic(roleSys.RoleDatas?.shuxingcls.currentShizhuangId ?? 0);
+        doll.Figure.Show(costume?.qianzhui ?? CViewUnit.PlainLook);
+        Flash();
+    }
 
     private void ShowGauges()
     {

@@ -4,10 +4,12 @@ namespace Inkpeak.Game.Forms;
 public sealed class PaperDoll : Node
 {
     private const float CellSide = 124;
-    private const string PlainLook = "zhu";
 
-    private static readonly int[] LeftSlots = [EquipSlots.Head, EquipSlots.Weapon, EquipSlots.Clothes, EquipSlots.Belt, EquipSlots.Shoes];
-    private static readonly int[] RightSlots = [EquipSlots.Necklace, EquipSlots.Wrist, EquipSlots.Ring, EquipSlots.Medal, EquipSlots.Moxue];
+    private static readonly int[] LeftSlots =
+        [EquipSlots.Head, EquipSlots.Weapon, EquipSlots.Clothes, EquipSlots.Belt, EquipSlots.Shoes];
+
+    private static readonly int[] RightSlots =
+        [EquipSlots.Necklace, EquipSlots.Wrist, EquipSlots.Ring, EquipSlots.Medal, EquipSlots.Moxue];
 
     private readonly Dictionary<int, ItemCell> cells = [];
     private readonly Label nameTxt;
@@ -15,7 +17,7 @@ public sealed class PaperDoll : Node
     private readonly Label zhanliTxt;
 
     public PaperDoll() => Add(Banner(MoonGatePicture.Sprite, height: 720,
-        Figure = new FigureView(PlainLook).Sized(560, 500).At(0, -10),
+        Figure = new FigureView(CViewUnit.PlainLook).Sized(560, 500).At(0, -10),
         SlotColumn(LeftSlots, Align.Start),
         SlotColumn(RightSlots, Align.End),
         Column(0, nameTxt = Outlined(size: TextSize.Heading).Verbatim(), dengji = Outlined().Toned(Tone.Accent))
@@ -34,13 +36,11 @@ public sealed class PaperDoll : Node
         nameTxt.Text = role.Name;
         dengji.Text = $"等级 {role.Level}";
         zhanliTxt.Text = $"{role.Power}";
-        foreach (var (slot, cell) in cells)
-        {
-            if (role.WornIn(slot) is { } piece) cell.Show(piece);
-            else cell.ShowEmpty(ArtLibrary.Assets.Get<Sprite>($"slot{slot}"));
-        }
+        foreach (var (slot, cell) in cells) cell.ShowSlot(slot, role.WornIn(slot));
     }
 
     private Stack SlotColumn(int[] slots, Align side) =>
-        Column(Space.Small, slots.Select(slot => cells[slot] = new ItemCell(CellSide))).Margined(Space.Medium).Aligned(side, Align.Centre);
+        Column(Space.Small, slots.Select(slot => cells[slot] = new ItemCell(CellSide)))
+            .Margined(Space.Medium)
+            .Aligned(side, Align.Centre);
 }

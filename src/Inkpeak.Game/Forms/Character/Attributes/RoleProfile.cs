@@ -30,7 +30,8 @@ public sealed record RoleProfile(string Name, int Level, int Power, RoleStats St
             Huixue = seen.huixuez,
             Huilan = seen.huilanz,
         },
-        [seen.touz, seen.jingz, seen.wuz, seen.shouzhuoz, seen.yiz, seen.xunzhangz, seen.jiez, seen.xiez, seen.moxuez, seen.yaodaiz]);
+        [seen.touz, seen.jingz, seen.wuz, seen.shouzhuoz, seen.yiz,
+            seen.xunzhangz, seen.jiez, seen.xiez, seen.moxuez, seen.yaodaiz]);
 
     public ItemCls? WornIn(int slot) => Worn[slot - EquipSlots.Head];
 }

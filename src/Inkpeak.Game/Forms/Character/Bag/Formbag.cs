@@ -16,7 +16,8 @@ public sealed class Formbag : UIFormBase
 
     protected override Node Layout()
     {
-        grid = new Node().Growing().AddComponent(new BagitemGrid(Entries, entry => Formitemtip.OpenOn(entry)?.FlashAllBtn()) { Merges = true });
+        grid = new Node().Growing().AddComponent(
+            new BagitemGrid(Entries, entry => Formitemtip.OpenOn(entry)?.FlashAllBtn()) { Merges = true });
         return Sheet("背包",
             Column(Space.Small,
                 tabs = new TabBar("装备", "材料", "道具"),

@@ -15,7 +15,8 @@ public sealed class Formqianzhuang : UIFormBase
             Column(
                 Banner(StorePictures.Warehouse, height: 270),
                 grid.Node,
-                Row(Note("存在这里的物品不会被出售或合成，点击即可取出").OneLine().Growing(), grid.Tally).Margined(new Edges(Space.Large, 0))));
+                Row(Note("存在这里的物品不会被出售或合成，点击即可取出").OneLine().Growing(), grid.Tally)
+                    .Margined(new Edges(Space.Large, 0))));
     }
 
     protected override void OnCreate()

@@ -17,7 +17,8 @@ public sealed partial class Formitemtip
     private static bool qianzhitiaojianchaxun(ItemCls entry) =>
         bagSys.ItemList.FindAgain(entry) is not null && GameEntry.RoleSYS.level >= RowOf(entry)?.lvl;
 
-    private static List<ItemCls> SourceOf(ItemUseType use) => use == ItemUseType.quchu ? bagSys.QianzhuangItemList : bagSys.ItemList;
+    private static List<ItemCls> SourceOf(ItemUseType use) =>
+        use == ItemUseType.quchu ? bagSys.QianzhuangItemList : bagSys.ItemList;
 
     private static void ProposeAll(ItemCls entry, ItemUseType use)
     {
@@ -68,7 +69,8 @@ public sealed partial class Formitemtip
     private void AskQuantity(ItemCls entry, ItemUseType use, string verb) => FormShuru.Ask(
         $"{verb}{ItemLook.NameOf(entry.ItemId)}（现有{entry.ItemNum}）",
         entry,
-        stack => ConfirmQuantity(stack, SourceOf(use), (held, count) => bagSys.UseItem(held, count, use), use == ItemUseType.shiyong),
+        stack => ConfirmQuantity(stack, SourceOf(use), (held, count) => bagSys.UseItem(held, count, use),
+            staysWhenShort: use == ItemUseType.shiyong),
         stack => ProposeAll(stack, use));
 
     private void ConfirmQuantity(ItemCls entry, List<ItemCls> source, Action<ItemCls, int> send, bool staysWhenShort = false)

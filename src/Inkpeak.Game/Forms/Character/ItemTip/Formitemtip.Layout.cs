@@ -32,10 +32,10 @@ public sealed partial class Formitemtip
             Row(Space.Small,
                 zuobianObj = new ItemCard().Containing(buttons),
                 youbianObj = new ItemCard().Containing(Flourished(Heading("已装备").OfSize(TextSize.Body)))),
-            close.Aligned(Align.End, Align.Start).At(12, 44));
+            close.Aligned(Align.End, Align.Start).At(0, 44));
 
-        return Layers(new Button { Reacts = false, Fill = SheetFrame.Veil.Faded(0.7f) }.With(veil => veil.Clicked += Close), cards.Centred())
-            .Carrying(new SlideIn(cards));
+        var veil = Finish(new Button { Reacts = false, Fill = SheetFrame.Veil.Faded(0.7f) }, Close);
+        return Layers(veil, cards.Centred()).Carrying(new SlideIn(cards));
     }
 
     private Button ActionButton(Button button, Action<ItemCls> act)

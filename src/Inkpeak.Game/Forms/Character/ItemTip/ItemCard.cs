@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Forms;
 
-/// <summary>A lacquer card with an item's picture, name, attribute lines and description. Further children go at its foot.</summary>
+/// <summary>A lacquer card with an item's picture, name, attribute lines and description. Further children go below.</summary>
 public sealed class ItemCard : Stack
 {
     private const float TallestCard = 1500;
@@ -20,7 +20,9 @@ public sealed class ItemCard : Stack
         this.Containing(
             Row(
                 cell = new ItemCell { IgnoresPointer = true },
-                Column(0, nameLabel = Body().OfSize(TextSize.Heading).OneLine(), kindLabel = Note()).Aligned(y: Align.Centre).Growing()),
+                Column(0, nameLabel = Body().OfSize(TextSize.Heading).OneLine(), kindLabel = Note())
+                    .Aligned(y: Align.Centre)
+                    .Growing()),
             Divider(),
             lines = Scrolling(Column(Space.Tiny)));
     }
@@ -41,7 +43,11 @@ public sealed class ItemCard : Stack
         lines.Content.Clear();
         if (row is null) return;
 
-        lines.Content.AddRange(ItemLines.Of(item, row, GameEntry.RoleSYS.level, GameEntry.DataTable).Select(line => Body(line.Text).Toned(line.Tone)));
+        foreach (var (text, tone) in ItemLines.Of(item, row, GameEntry.RoleSYS.level, GameEntry.DataTable))
+        {
+            lines.Content.Add(Body(text).Toned(tone));
+        }
+
         if (row.Des.Length > 0) lines.Content.Add(Note(row.Des).Margined(new Edges(0, Space.Small)));
         lines.Offset = 0;
     }

@@ -7,7 +7,8 @@ public static class ItemLines
     private const int PotionStockPerPoint = 10;
     private static readonly SKColor Pink = new(0xFFFF62B8);
 
-    public static IEnumerable<(string Text, SKColor Tone)> Of(ItemCls item, itemEntity row, int roleLevel, DataTableManager tables)
+    public static IEnumerable<(string Text, SKColor Tone)> Of(
+        ItemCls item, itemEntity row, int roleLevel, DataTableManager tables)
     {
         if (row.lvl > 0) yield return ($"需要等级：{row.lvl}", roleLevel >= row.lvl ? Tone.Plain : Tone.Bad);
         foreach (var figure in row.Weizhi == EquipSlots.Moxue ? Regeneration(item, row) : Figures(item, row))
@@ -15,7 +16,11 @@ public static class ItemLines
             if (figure is not null) yield return (figure, Tone.Plain);
         }
 
-        if (row.Weizhi is EquipSlots.Necklace or EquipSlots.Weapon && item.xingyun > 0) yield return ($"幸运:{item.xingyun}", Tone.Accent);
+        if (row.Weizhi is EquipSlots.Necklace or EquipSlots.Weapon && item.xingyun > 0)
+        {
+            yield return ($"幸运:{item.xingyun}", Tone.Accent);
+        }
+
         foreach (var inlay in Inlays(item, row.Weizhi, tables)) yield return (inlay, Pink);
         if (row.chushoujiage > 0) yield return ($"出售价格{row.chushoujiage}", Tone.Accent);
         if (!string.IsNullOrEmpty(item.Zhizaozhe)) yield return ($"制造者：{item.Zhizaozhe}", Tone.Accent);

@@ -31,7 +31,9 @@ public sealed class hechengTemplate(hechengEntity recipe, Action craft) : Compon
         var side = Math.Min(CellSide, MaterialsWidth / materials.Length - Space.Tiny);
         xuyao = [.. materials.Select(_ => new ItemCell(side))];
         return Card(
-            Row(Body(ItemLook.NameOf(recipe.dedaowupin)).Toned(ItemLook.ToneOf(recipe.dedaowupin)).Growing(), stockLabel = Note().OneLine()),
+            Row(
+                Body(ItemLook.NameOf(recipe.dedaowupin)).Toned(ItemLook.ToneOf(recipe.dedaowupin)).Growing(),
+                stockLabel = Note().OneLine()),
             Row(Space.Small,
                 new ItemCell(CellSide).Show(recipe.dedaowupin),
                 Icon(Plates.Arrow, 44).With(arrow => arrow.Rotation = 180),

@@ -86,6 +86,10 @@ public sealed class ItemCell : Button
         return this;
     }
 
+    /// <summary>Shows the piece worn in a slot, or else the slot's silhouette.</summary>
+    public ItemCell ShowSlot(int slot, ItemCls? worn) =>
+        worn is null ? ShowEmpty(ArtLibrary.Assets.Get<Sprite>($"slot{slot}")) : Show(worn);
+
     private static Label Corner(Align y) => Outlined().Margined(new Edges(9, 2)).Aligned(Align.End, y);
 
     private void OnTapped()

@@ -20,7 +20,8 @@ public static class ItemLook
     public static string NameOf(int itemId) => RowOf(itemId)?.name ?? "未知物品";
 
     /// <summary>The name, with the plus level when there is one.</summary>
-    public static string TitleOf(ItemCls item) => item.jiahao == 0 ? NameOf(item.ItemId) : $"{NameOf(item.ItemId)} +{item.jiahao}";
+    public static string TitleOf(ItemCls item) =>
+        item.jiahao == 0 ? NameOf(item.ItemId) : $"{NameOf(item.ItemId)} +{item.jiahao}";
 
     /// <summary>The name of one of <see cref="EquipSlots"/>.</summary>
     public static string SlotName(int slot) => SlotNames.ElementAtOrDefault(slot - EquipSlots.Head) ?? "装备";

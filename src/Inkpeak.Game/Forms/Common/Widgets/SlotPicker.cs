@@ -35,7 +35,7 @@ public sealed class SlotPicker : Stack
     public string SlotName => slots[Index].Name;
 
     /// <summary>The piece worn in the chosen slot.</summary>
-    public ItemCls? Piece => WornIn(Slot);
+    public ItemCls? Piece => GameEntry.BagSys.WornIn(Slot);
 
     /// <param name="remark">A second line under a slot's name, such as its level.</param>
     public void Redraw(Func<int, string>? remark = null)
@@ -52,13 +52,7 @@ public sealed class SlotPicker : Stack
     /// <summary>Shows the chosen slot in another cell as well.</summary>
     public void ShowChosen(ItemCell cell) => ShowSlot(cell, Slot);
 
-    private static ItemCls? WornIn(int slot) => GameEntry.BagSys.ItemList.FindPiece(GameEntry.RoleSYS.WornIn(slot));
-
-    private static void ShowSlot(ItemCell cell, int slot)
-    {
-        if (WornIn(slot) is { } piece) cell.Show(piece);
-        else cell.ShowEmpty(ArtLibrary.Assets.Get<Sprite>($"slot{slot}"));
-    }
+    private static void ShowSlot(ItemCell cell, int slot) => cell.ShowSlot(slot, GameEntry.BagSys.WornIn(slot));
 
     private void Pick(int index)
     {
