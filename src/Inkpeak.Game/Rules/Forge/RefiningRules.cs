@@ -20,13 +20,13 @@ public static class RefiningRules
         return Array.FindAll(columns, material => material.ItemId != 0);
     }
 
-    /// <summary>The chosen aids that are spent, one of each. The divine aid cannot fail, so it leaves the others in the bag.</summary>
+    /// <summary>The aids that are spent, one of each. The divine aid cannot fail, so it spares the others.</summary>
     public static int[] AidsSpent(IReadOnlyCollection<int> chosen) => chosen.Contains(ItemIds.DivineAid)
         ? [ItemIds.DivineAid]
         : [.. chosen.Intersect([ItemIds.TemperingAid, ItemIds.CraftsmanAid])];
 
-    public static int SuccessPercent(xiuzhenLianzhiEntity recipe, IReadOnlyCollection<int> aids) => aids.Contains(ItemIds.DivineAid)
-        ? Certain
+    public static int SuccessPercent(xiuzhenLianzhiEntity recipe, IReadOnlyCollection<int> aids) =>
+        aids.Contains(ItemIds.DivineAid) ? Certain
         : Math.Min(Certain, recipe.baseChenggonglv + (aids.Contains(ItemIds.TemperingAid) ? TemperingPercent : 0));
 
     /// <summary>How much of a material the craftsman's aid saves from a failure: half, rounded up.</summary>

@@ -23,7 +23,8 @@ public sealed partial class LocalGameHandlers
             return;
         }
 
-        if (Refused(Shuxing.level < recipe.needLvl, "等级不足") || Refused(Shuxing.Xiuzhencishu < recipe.needJingjie, "境界不足")) return;
+        if (Refused(Shuxing.level < recipe.needLvl, "等级不足")) return;
+        if (Refused(Shuxing.Xiuzhencishu < recipe.needJingjie, "境界不足")) return;
         var aids = RefiningRules.AidsSpent(request.assistItems);
         var materials = RefiningRules.Materials(recipe);
         if (!PayItems([.. materials, .. aids.Select(aid => (aid, 1))])) return;
@@ -37,7 +38,7 @@ public sealed partial class LocalGameHandlers
         FinishForging();
     }
 
-    /// <summary>The piece keeps what is its own (bonuses, luck, gem, inscription) and gains a share of its new row's figures.</summary>
+    /// <summary>The piece keeps its own bonuses, luck and inlays, and gains a share of its new row's figures.</summary>
     private void Recast(ItemCls piece, itemEntity target, int percent)
     {
         if (target.Weizhi != piece.weizhi) HandleItemUseEquip(piece.Id);

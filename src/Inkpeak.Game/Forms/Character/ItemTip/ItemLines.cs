@@ -62,8 +62,7 @@ public static class ItemLines
         }
         else if (slot is EquipSlots.Necklace or EquipSlots.Wrist or EquipSlots.Ring or EquipSlots.Belt && item.dakong > 0)
         {
-            var value = item.dakong == SkillSocket ? SkillName(item.dakongshuzhi) : $"{item.dakongshuzhi}";
-            yield return $"镶嵌属性:{tables.dakongDBModel.GetDic(item.dakong)?.jieshao}+{value}";
+            yield return $"镶嵌属性:{StatText.Socket(item.dakong, item.dakongshuzhi)}";
         }
 
         string? SkillName(int skillId) => tables.wugongConfigDBModel.GetDic(skillId)?.Name;

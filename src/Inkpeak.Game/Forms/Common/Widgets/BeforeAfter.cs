@@ -16,7 +16,7 @@ public sealed class BeforeAfter : Stack
         nextLines = Body().OfSize(textSize).CentredText();
         Add(Column(Space.Tiny, nowTitle, nowLines).Growing());
         Add(Icon(Plates.Arrow, 64).Centred());
-        Add(Column(Space.Tiny, nextTitle, nextLines).Growing());
+        Add(Column(Space.Tiny, nextTitle, nextLines.Growing()).Growing());
     }
 
     /// <param name="next">Null at the top, where the right side says so.</param>

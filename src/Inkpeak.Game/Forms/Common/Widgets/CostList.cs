@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Forms;
 
-/// <summary>A card with the items that a step takes, each with what the bag holds of it, in red while that is too little.</summary>
+/// <summary>A card with the items that a step takes, and what the bag holds of each, in red while too little.</summary>
 public sealed class CostList : Stack
 {
     private readonly Node entries;

@@ -8,7 +8,8 @@ public sealed class Flare : Component
 
     private double start = double.NegativeInfinity;
 
-    public static Flare Create() => Icon(FlarePicture.Sprite, Side).Centred().With(image => image.Opacity = 0).AddComponent(new Flare());
+    public static Flare Create() =>
+        Icon(FlarePicture.Sprite, Side).Centred().With(image => image.Opacity = 0).AddComponent(new Flare());
 
     public void Play() => start = App.Time.Now;
 

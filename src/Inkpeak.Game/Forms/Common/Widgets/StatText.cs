@@ -11,7 +11,16 @@ public static class StatText
             ("攻击", stats.Gongji), ("魔法", stats.Mofa), ("道术", stats.Daoshu), ("防御", stats.Fangyu), ("魔御", stats.Moyu),
             ("生命", stats.MaxHp), ("法力", stats.MaxMp),
         ];
-        return string.Join(separator, figures.Where(figure => figure.Range != 0).Select(figure => $"{figure.Name}+{Of(figure.Range)}"));
+        var present = figures.Where(figure => figure.Range != 0);
+        return string.Join(separator, present.Select(figure => $"{figure.Name}+{Of(figure.Range)}"));
+    }
+
+    /// <summary>A socket's kind and its value, which for a skill socket is the skill's name.</summary>
+    public static string Socket(int kind, int value)
+    {
+        var tables = GameEntry.DataTable;
+        var skill = kind == SkillBoosts.SkillSocket ? tables.wugongConfigDBModel.GetDic(value)?.Name : null;
+        return $"{tables.dakongDBModel.GetDic(kind)?.jieshao}+{skill ?? $"{value}"}";
     }
 
     private static string Of(StatRange range) => range.Min == range.Max ? $"{range.Min}" : $"{range.Min}-{range.Max}";

@@ -1,0 +1,42 @@
+namespace Inkpeak.Game.Forms;
+
+/// <summary>One stem, branch or zodiac sign: its level, its bonus, the piece that raises it and the button that does.</summary>
+public sealed class SignRow : Stack
+{
+    private readonly int itemId;
+    private readonly Label levelLabel;
+    private readonly Label bonusLabel;
+    private readonly Label needLabel;
+    private readonly Button button;
+
+    public SignRow(char sign, int itemId, Action raise) : base(Axis.Horizontal)
+    {
+        this.itemId = itemId;
+        Gap = Space.Small;
+        Padding = Space.Small;
+        Background = Plates.Card;
+        Add(new ItemCell(112).Show(itemId).Centred());
+        Add(Column(0,
+            Row(Space.Small,
+                Heading($"{sign}").OneLine(),
+                levelLabel = Heading().OneLine(),
+                needLabel = Note().OneLine().With(label => label.TextAlign = Align.End).Aligned(y: Align.Centre).Growing()),
+            bonusLabel = Note().OneLine()).Growing());
+        button = Add(PrimaryButton("升级", raise).Compact().Centred());
+    }
+
+    public bool CanRaise => button.Interactable;
+
+    public void Show(int level)
+    {
+        var isTop = level >= SignItems.TopLevel;
+        var bonus = GrowthBonus.Dizhi(level);
+        levelLabel.Text = $"+{level}";
+        bonusLabel.Text = $"防御+{bonus.Fangyu.Max}，攻击+{bonus.Gongji.Max}，道术+{bonus.Daoshu.Max}，\n"
+            + $"魔法+{bonus.Mofa.Max}，魔御+{bonus.Moyu.Max}，血+{bonus.MaxHp}，蓝+{bonus.MaxMp}";
+        button.Interactable = !isTop && GameEntry.BagSys.Chaxunzhuangbeihejiahaoyishang(itemId, level);
+        button.Caption = isTop ? "满级" : "升级";
+        needLabel.Text = isTop ? "" : $"{ItemLook.NameOf(itemId)}+{level}及以上";
+        needLabel.Colour = CanRaise ? Tone.Good : Tone.Plain;
+    }
+}

@@ -1,6 +1,0 @@
-namespace Inkpeak.Game.Forms;
-
-public sealed class Formdizhi : UIFormBase
-{
-    protected override Node Layout() => Popup("Formdizhi", Body());
-}

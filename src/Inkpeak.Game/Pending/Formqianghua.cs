@@ -1,6 +1,0 @@
-namespace Inkpeak.Game.Forms;
-
-public sealed class Formqianghua : UIFormBase
-{
-    protected override Node Layout() => Popup("Formqianghua", Body());
-}

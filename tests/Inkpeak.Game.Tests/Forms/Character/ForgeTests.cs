@@ -1,0 +1,115 @@
+namespace Inkpeak.Game.Tests;
+
+public class ForgeTests
+{
+    private static DataTableManager Tables => RolePreparation.Tables;
+
+    private static RoleSYS Shown => GameEntry.RoleSYS;
+
+    private static int Bounds => Shown.gongjix + Shown.gongjis + Shown.fangyux + Shown.fangyus + Shown.moyux + Shown.moyus
+        + Shown.mofax + Shown.mofas + Shown.daoshux + Shown.daoshus;
+
+    [Fact]
+    public void A_slot_is_enhanced_to_the_top_and_then_deified()
+    {
+        using var game = TestGame.InTown(role =>
+        {
+            role.With(stats => stats.wuj = 19);
+            var costs = EnhancementRules.QianghuaCost(19).Concat(EnhancementRules.ShenhuaCost(0));
+            foreach (var (id, count) in costs) role.WithItem(id, count);
+        });
+        var (attack, hp) = (Shown.gongjis, Shown.basehp);
+
+        game.Open<Formqianghua>();
+        game.Tap("武").Tap("强化").Tap("装备神化").Tap("武").Tap("神化");
+        Assert.True(game.Shows("攻击上限+2") && game.Shows("20/0"));
+        Assert.Equal("您的道具不足！", game.Tap("神化").Dialog);
+        Assert.Equal((attack + 3, hp + 15), (Shown.gongjis, Shown.basehp));
+
+        game.Restart();
+        Assert.Equal((attack + 3, hp + 15), (Shown.gongjis, Shown.basehp));
+    }
+
+    [Fact]
+    public void A_reroll_counts_at_once_and_only_the_last_lock_holds()
+    {
+        var helmet = Tables.itemDBModel.GetList().First(row => row.Weizhi == EquipSlots.Head).Id;
+        using var game = TestGame.InTown(role => role.WithItem(ItemIds.GoldOre, 2).WithItem(ItemIds.GoldBar, 2)
+            .Wearing(helmet, piece => piece.gongjis = piece.fangyus = piece.moyus = piece.mofas = piece.daoshus = 40));
+        var (bounds, own) = (Bounds, OwnBounds());
+
+        game.Open<Formxilian>();
+        game.Tap("防御上限").Tap("攻击上限").Tap("洗练");
+        Assert.True(game.Shows("→"));
+        Assert.NotEqual(bounds, Bounds);
+        Assert.Equal("金条不足！(锁定需额外消耗1个)", game.Tap("洗练").Dialog);
+        game.Tap("确定").Tap("攻击上限").Tap("洗练");
+        Assert.Equal(0, game.Role.CountOf(ItemIds.GoldOre));
+
+        game.Restart();
+        Assert.Equal(OwnBounds() - own, Bounds - bounds);
+
+        static int OwnBounds() => PieceBound.All.Sum(bound => bound.Read(GameEntry.BagSys.ItemList.FindPiece(Shown.tou)!));
+    }
+
+    [Fact]
+    public void A_belt_is_punched_until_it_strengthens_a_skill()
+    {
+        var belt = Tables.itemDBModel.GetList().First(row => row.Weizhi == EquipSlots.Belt).Id;
+        using var game = TestGame.InTown(role => role.Wearing(belt).WithItem(ItemIds.GoldBar, 400).WithItem(ItemIds.LuckyCharm, 40)
+            .WithItem(ItemIds.BeltSocketStone, 40).WithItem(ItemIds.RingSocketStone));
+
+        game.Open<Formdakong>();
+        Assert.Equal("当前没有佩戴戒指！", game.Tap("打孔").Dialog);
+        game.Tap("确定").Tap("腰带");
+        while (GameEntry.dakongSys.yaodaidakong != SkillBoosts.SkillSocket) game.Tap("打孔");
+        var skill = GameEntry.dakongSys.yaodaishuzhi;
+
+        game.Restart().Open<Formdakong>();
+        Assert.True(game.Shows($"+{Tables.wugongConfigDBModel.GetDic(skill)!.Name}"));
+        Assert.Equal(1, SkillBoosts.Levels(game.Role, skill));
+    }
+
+    [Fact]
+    public void A_sign_of_each_tab_is_raised_with_pieces_found_after_the_first_opening()
+    {
+        using var game = TestGame.InTown();
+        var magic = Shown.mofas;
+        game.Open<Formdizhi>();
+        game.Tap("Close");
+        foreach (var itemId in new[] { SignItems.TianganItemIds[0], SignItems.DizhiItemIds[11], SignItems.ShengxiaoItemIds[4] })
+        {
+            GameEntry.Server.AddMaterial(itemId, 1);
+        }
+
+        game.Settle().Open<Formdizhi>();
+        game.Tap("升级", beside: "甲").Tap("地支").Tap("升级", beside: "亥").Tap("生肖").Tap("升级", beside: "龙");
+        Assert.True(game.Shows("总等级 3"));
+
+        game.Restart();
+        Assert.Equal((1, 1, 1, magic + 3), (game.Stats.jiad, game.Stats.Haij, game.Stats.Sx5, Shown.mofas));
+    }
+
+    [Fact]
+    public void Refining_makes_the_piece_of_the_chosen_recipe()
+    {
+        var recipe = Tables.xiuzhenLianzhiDBModel.GetList()[1];
+        var target = Tables.itemDBModel.GetDic(recipe.targetEquipId)!;
+        using var game = TestGame.InTown(role =>
+        {
+            role.WithLevel(recipe.needLvl).With(stats => stats.Xiuzhencishu = recipe.needJingjie).WithItem(ItemIds.DivineAid)
+                .Wearing(recipe.baseEquipId, piece => piece.jiahao = RefiningRules.NeededPlus);
+            foreach (var (itemId, count) in RefiningRules.Materials(recipe)) role.WithItem(itemId, count);
+        });
+        var before = Bounds;
+
+        game.Open<FormXiuzhenLianzhi>();
+        Assert.True(game.Tap(target.name).Tap(ItemLook.NameOf(ItemIds.DivineAid)).Shows("成功率: 100%"));
+        Assert.Equal($"炼制成功！\n获得：{target.name}", game.Tap("炼制").Tap("确定").Dialog);
+        var after = Bounds;
+        Assert.True(after > before);
+
+        game.Restart();
+        Assert.Equal((1, after), (game.Role.CountOf(target.Id), Bounds));
+    }
+}
