@@ -14,13 +14,13 @@ public class ForgeTests
     {
         using var game = TestGame.InTown(role =>
         {
-            role.With(stats => stats.wuj = 19);
+            role.WithLevel(20).With(stats => stats.wuj = 19);
             var costs = EnhancementRules.QianghuaCost(19).Concat(EnhancementRules.ShenhuaCost(0));
             foreach (var (id, count) in costs) role.WithItem(id, count);
         });
         var (attack, hp) = (Shown.gongjis, Shown.basehp);
 
-        game.Open<Formqianghua>();
+        game.Tap("玩法").Tap("强化");
         game.Tap("武").Tap("强化").Tap("装备神化").Tap("武").Tap("神化");
         Assert.True(game.Shows("攻击上限+2") && game.Shows("20/0"));
         Assert.Equal("您的道具不足！", game.Tap("神化").Dialog);
@@ -34,11 +34,11 @@ public class ForgeTests
     public void A_reroll_counts_at_once_and_only_the_last_lock_holds()
     {
         var helmet = Tables.itemDBModel.GetList().First(row => row.Weizhi == EquipSlots.Head).Id;
-        using var game = TestGame.InTown(role => role.WithItem(ItemIds.GoldOre, 2).WithItem(ItemIds.GoldBar, 2)
+        using var game = TestGame.InTown(role => role.WithLevel(20).WithItem(ItemIds.GoldOre, 2).WithItem(ItemIds.GoldBar, 2)
             .Wearing(helmet, piece => piece.gongjis = piece.fangyus = piece.moyus = piece.mofas = piece.daoshus = 40));
         var (bounds, own) = (Bounds, OwnBounds());
 
-        game.Open<Formxilian>();
+        game.Tap("玩法").Tap("洗练");
         game.Tap("防御上限").Tap("攻击上限").Tap("洗练");
         Assert.True(game.Shows("→"));
         Assert.NotEqual(bounds, Bounds);
@@ -56,10 +56,10 @@ public class ForgeTests
     public void A_belt_is_punched_until_it_strengthens_a_skill()
     {
         var belt = Tables.itemDBModel.GetList().First(row => row.Weizhi == EquipSlots.Belt).Id;
-        using var game = TestGame.InTown(role => role.Wearing(belt).WithItem(ItemIds.GoldBar, 400).WithItem(ItemIds.LuckyCharm, 40)
-            .WithItem(ItemIds.BeltSocketStone, 40).WithItem(ItemIds.RingSocketStone));
+        using var game = TestGame.InTown(role => role.WithLevel(20).Wearing(belt).WithItem(ItemIds.GoldBar, 400)
+            .WithItem(ItemIds.LuckyCharm, 40).WithItem(ItemIds.BeltSocketStone, 40).WithItem(ItemIds.RingSocketStone));
 
-        game.Open<Formdakong>();
+        game.Tap("玩法").Tap("打孔");
         Assert.Equal("当前没有佩戴戒指！", game.Tap("打孔").Dialog);
         game.Tap("确定").Tap("腰带");
         while (GameEntry.dakongSys.yaodaidakong != SkillBoosts.SkillSocket) game.Tap("打孔");
@@ -73,9 +73,9 @@ public class ForgeTests
     [Fact]
     public void A_sign_of_each_tab_is_raised_with_pieces_found_after_the_first_opening()
     {
-        using var game = TestGame.InTown();
+        using var game = TestGame.InTown(role => role.WithLevel(20));
         var magic = Shown.mofas;
-        game.Open<Formdizhi>();
+        game.Tap("玩法").Tap("地支");
         game.Tap("Close");
         foreach (var itemId in new[] { SignItems.TianganItemIds[0], SignItems.DizhiItemIds[11], SignItems.ShengxiaoItemIds[4] })
         {
@@ -103,7 +103,7 @@ public class ForgeTests
         });
         var before = Bounds;
 
-        game.Open<FormXiuzhenLianzhi>();
+        game.Tap("玩法").Tap("炼制");
         Assert.True(game.Tap(target.name).Tap(ItemLook.NameOf(ItemIds.DivineAid)).Shows("成功率: 100%"));
         Assert.Equal($"炼制成功！\n获得：{target.name}", game.Tap("炼制").Tap("确定").Dialog);
         var after = Bounds;

@@ -3,7 +3,6 @@ namespace Inkpeak.Game.Forms;
 /// <summary>The attribute lines of the item tip, each with its colour.</summary>
 public static class ItemLines
 {
-    private const int SkillSocket = 7;
     private const int PotionStockPerPoint = 10;
     private static readonly SKColor Pink = new(0xFFFF62B8);
 
@@ -57,15 +56,13 @@ public static class ItemLines
     {
         if (slot == EquipSlots.Weapon)
         {
-            if (item.mingwen > 0) yield return $"铭文:{SkillName(item.mingwen)}";
+            if (item.mingwen > 0) yield return $"铭文:{tables.wugongConfigDBModel.GetDic(item.mingwen)?.Name}";
             if (item.baoshi > 0) yield return $"宝石:{tables.itemDBModel.GetDic(item.baoshi)?.name}";
         }
         else if (slot is EquipSlots.Necklace or EquipSlots.Wrist or EquipSlots.Ring or EquipSlots.Belt && item.dakong > 0)
         {
             yield return $"镶嵌属性:{StatText.Socket(item.dakong, item.dakongshuzhi)}";
         }
-
-        string? SkillName(int skillId) => tables.wugongConfigDBModel.GetDic(skillId)?.Name;
     }
 
     private static string? Single(string label, int listed, int rolled = 0) => listed > 0 ? label + Bound(listed, rolled) : null;
