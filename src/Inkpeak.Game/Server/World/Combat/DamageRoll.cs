@@ -4,14 +4,13 @@ namespace Inkpeak.Game.Server;
 internal static class DamageRoll
 {
     private const int SureLuck = 9;
-    private const int DamagePerCuttingLevel = 6;
 
     public static int Roll(RoleData role, RoleStats stats, wugongConfigEntity skill, int level)
     {
         var attributes = role.shuxingcls;
         var (low, high) = skill.Id == SkillIds.BasicAttack ? stats.Gongji : Bounds(role, stats, skill, level);
 
-        if (attributes.qiegeLvl >= 1 && !Dice.Percent(attributes.qiegeLvl)) high += attributes.qiegeLvl * DamagePerCuttingLevel;
+        if (attributes.qiegeLvl >= 1 && !Dice.Percent(attributes.qiegeLvl)) high += TrainingRules.CuttingDamage(attributes.qiegeLvl);
         high += (int)(high * CostumeShare(attributes.currentShizhuangId));
         if (stats.Baoji >= 1) high += (int)((float)high * stats.Baoji / 100);
         return ByLuck(low, high, stats.Xingyun);

@@ -5,6 +5,12 @@ public static class RebirthRules
 {
     public const int LeastLevel = 40;
     public const int RebirthsForBreakthrough = 60;
+    public const int LevelsLost = 5;
+    public const int TalentPointsGained = 3;
+    public const int RebirthsLost = 5;
+
+    /// <summary>Of the stones that have to be held, a rebirth uses up this many.</summary>
+    public const int StonesUsed = 1;
 
     public static (int Level, int StoneId, int Stones) Needs(int rebirths) => rebirths switch
     {
