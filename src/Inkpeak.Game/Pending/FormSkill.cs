@@ -1,6 +1,0 @@
-namespace Inkpeak.Game.Forms;
-
-public sealed class FormSkill : UIFormBase
-{
-    protected override Node Layout() => Popup("FormSkill", Body());
-}

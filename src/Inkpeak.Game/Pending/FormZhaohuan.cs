@@ -1,6 +1,0 @@
-namespace Inkpeak.Game.Forms;
-
-public sealed class FormZhaohuan : UIFormBase
-{
-    protected override Node Layout() => Popup("FormZhaohuan", Body());
-}

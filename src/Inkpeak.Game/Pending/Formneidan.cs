@@ -1,6 +1,0 @@
-namespace Inkpeak.Game.Forms;
-
-public sealed class Formneidan : UIFormBase
-{
-    protected override Node Layout() => Popup("Formneidan", Body());
-}

@@ -1,6 +1,0 @@
-namespace Inkpeak.Game.Forms;
-
-public sealed class Formqiege : UIFormBase
-{
-    protected override Node Layout() => Popup("Formqiege", Body());
-}
