@@ -18,10 +18,10 @@ internal static class CombatCluster
             OnArc(new SkillBtn(SkillBtnType.wu), OuterArc, 140),
             OnArc(new SkillBtn(SkillBtnType.shizhuang), OuterArc, 113),
             OnArc(new NuSkillBtn(), OuterArc, 86),
-            Place(new chiyaoyaoScript(ChiyaoyaoType.xueyao), PotionSide, -452, -48),
-            Place(new chiyaoyaoScript(ChiyaoyaoType.lanyao), PotionSide, -342, -48),
-            Place(new chiyaoyaoScript(ChiyaoyaoType.xiaotaiyang), PotionSide, -562, -48),
-            Place(new chiyaoyaoScript(ChiyaoyaoType.dataiyang), PotionSide, -452, 62))
+            Place(new chiyaoyaoScript(ChiyaoyaoType.xueyao), PotionSide, -452, -36),
+            Place(new chiyaoyaoScript(ChiyaoyaoType.lanyao), PotionSide, -342, -36),
+            Place(new chiyaoyaoScript(ChiyaoyaoType.xiaotaiyang), PotionSide, -562, -36),
+            Place(new chiyaoyaoScript(ChiyaoyaoType.dataiyang), PotionSide, -452, 90))
         .Square(AttackSide);
 
     private static Node OnArc(CombatButton button, float radius, float degrees)

@@ -7,7 +7,8 @@ public sealed class chiyaoyaoScript(ChiyaoyaoType chiyaoyaoType) : CombatButton
     private const float QuickSeconds = 1;
     private const float SlowSeconds = 5;
 
-    private readonly Label shuliangTxt = Outlined().Aligned(Align.End, Align.End);
+    private readonly Label shuliangTxt =
+        Body().OfSize(TextSize.Small).OneLine().On(Plates.Smoke).Padded(new Edges(10, 0)).Aligned(Align.Centre, Align.End).At(0, -16);
     private double _lastAutoUseTime;
 
     /// <summary>The last potion has been sent for, and the bag has yet to say that it is gone.</summary>

@@ -3,7 +3,7 @@ namespace Inkpeak.Game.Frontend;
 public sealed partial class FormMain
 {
     private const float EdgeGap = 20;
-    private const float MiniMapSide = 264;
+    private const float MiniMapWidth = 264;
     private const float MiniMapSpan = 20;
     private const float SideButton = 100;
 
@@ -33,8 +33,8 @@ public sealed partial class FormMain
     protected override Node Layout() => Column(0,
         Layers(
                 Column(Space.Small, StatusPanel(), Readings()).Aligned(Align.Start, Align.Start),
-                Column(Space.Small, MiniMap(), ditumingTxt = Outlined(), SideButtons()).Sized(MiniMapSide).Aligned(Align.End, Align.Start),
-                jishitext = Notice().OfSize(TextSize.Body).Toned(Tone.Accent).Aligned(Align.Centre, Align.Start).At(0, -290),
+                Column(MiniMap(), SideButtons()).Aligned(Align.End, Align.Start),
+                jishitext = Notice().OfSize(TextSize.Body).Toned(Tone.Accent).Aligned(Align.Centre, Align.Start).At(0, -266),
                 yaoganObj = Make<DirInputComp>().Node.Aligned(Align.Start, Align.End),
                 CombatCluster.Build().Aligned(Align.End, Align.End),
                 Chat().Aligned(Align.Start, Align.End).At(0, 330))
@@ -69,17 +69,18 @@ public sealed partial class FormMain
         .With(panel => panel.BlocksPointer = true);
 
     private Node Readings() => Column(Space.Small,
-        Row(fpsTxt = Outlined(), xiaolvTxt = Outlined()).Margined(new Edges(Space.Small, 0)),
+        Row(Space.Small, fpsTxt = Notice().Padded(new Edges(Space.Medium, 2)), xiaolvTxt = Notice().Padded(new Edges(Space.Medium, 2))),
         Bufftext = Notice().Toned(Tone.Good).Aligned(Align.Start),
         Renzhantext = Notice().Verbatim().Aligned(Align.Start));
 
-    private Node MiniMap() => dituObj = Layers(
-            new StageMapView { Span = MiniMapSpan },
-            Row(xTxt = new TenthsLabel(TextSize.Small), yTxt = new TenthsLabel(TextSize.Small)).Aligned(Align.Centre, Align.End))
+    private Node MiniMap() => dituObj = Column(0,
+            ditumingTxt = Note().Toned(Tone.Accent).OneLine().CentredText().Sized(height: 46),
+            new StageMapView { Span = MiniMapSpan, Height = 220 },
+            Row(xTxt = new TenthsLabel(TextSize.Small), yTxt = new TenthsLabel(TextSize.Small)).Sized(height: 42).Centred())
         .Named("地图")
         .On(Plates.Lacquer)
-        .Padded(6)
-        .Square(MiniMapSide);
+        .Padded(new Edges(8, 4))
+        .Sized(MiniMapWidth);
 
     private Node SideButtons() => Column(Space.Small,
             IconButton(MenuIcons.Advert, "广告", OnAdBtnClick, SideButton),

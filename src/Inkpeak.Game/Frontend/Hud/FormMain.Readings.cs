@@ -5,10 +5,12 @@ public sealed partial class FormMain
 {
     private (int Stage, int Line) namedStage;
 
+    private static void Reveal(Label label, string text) => (label.Text, label.Active) = (text, true);
+
     private void ListenForReadings()
     {
-        Listen<int>(EvtID.Flashxiaolv, rate => xiaolvTxt.Text = $"效率：{rate}/秒");
-        Listen<float>(EvtID.Fps, seconds => fpsTxt.Text = $"延时：{(int)(seconds * 1000)} ms");
+        Listen<int>(EvtID.Flashxiaolv, rate => Reveal(xiaolvTxt, $"效率：{rate}/秒"));
+        Listen<float>(EvtID.Fps, seconds => Reveal(fpsTxt, $"延时：{(int)(seconds * 1000)} ms"));
         Listen<float>(EvtID.Flashjishi, seconds => jishitext.Text = $"剩余时间：{(int)seconds}秒");
         Listen<int>(EvtID.Openjishi, isShown => jishitext.Active = isShown == 1);
         Listen<int>(EvtID.OpenRenzhan, isShown => Renzhantext.Active = isShown == 1);

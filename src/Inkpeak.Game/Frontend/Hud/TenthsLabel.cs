@@ -7,7 +7,8 @@ public sealed class TenthsLabel : Label
 {
     private readonly Dictionary<int, string> texts = [];
 
-    public TenthsLabel(float size) => (FontSize, Wraps, TextAlign, Colour, Outline) = (size, false, Align.Centre, Tone.Plain, Palette.Ink);
+    public TenthsLabel(float size) =>
+        (FontSize, Wraps, TextAlign, Colour, Outline, Bold) = (size, false, Align.Centre, Tone.Plain, Palette.Ink, true);
 
     public void Show(float value)
     {

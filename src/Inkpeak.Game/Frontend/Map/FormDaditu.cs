@@ -3,7 +3,7 @@ namespace Inkpeak.Game.Frontend;
 /// <summary>The map of the whole stage, with a button that walks the role back to its middle.</summary>
 public sealed class FormDaditu : UIFormBase
 {
-    private const float MapWidth = 810;
+    private const float MapWidth = 790;
     private const float TallestMap = 1080;
     private const float DotRadius = 9;
 
@@ -39,7 +39,12 @@ public sealed class FormDaditu : UIFormBase
     private static void Huicheng() => SceneCtrl.Instance?.SetTargetPosition(Vector2.Zero);
 
     private static Node NameTag(int npcId, SKPoint spot, SKRect area) =>
-        Outlined(GameEntry.DataTable.NpcDBModel.GetDic(npcId)?.Npc ?? "").Centred().At(spot.X - area.MidX, area.MidY - spot.Y + 32);
+        Body(GameEntry.DataTable.NpcDBModel.GetDic(npcId)?.Npc ?? "")
+            .OfSize(TextSize.Small)
+            .On(Plates.Smoke)
+            .Padded(new Edges(Space.Tiny, 0))
+            .Centred()
+            .At(spot.X - area.MidX, area.MidY - spot.Y + 34);
 
     private static Node Legend(SKColor colour, string meaning) => Row(Space.Tiny,
         new Painter((canvas, box, opacity) => StageMapView.DrawDot(canvas, new(box.MidX, box.MidY), DotRadius, colour, opacity)).Square(32),

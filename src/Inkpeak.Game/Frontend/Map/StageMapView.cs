@@ -23,7 +23,7 @@ public sealed class StageMapView : Node
         canvas.DrawCircle(at, radius, Brush.Solid(colour, opacity));
     }
 
-    protected override void Paint(SKCanvas canvas, float opacity)
+    protected override void DrawContent(SKCanvas canvas, float opacity)
     {
         if (SceneCtrl.Instance is not { Scenery: { } scenery, me: { } hero }) return;
         var map = scenery.MapPicture;
@@ -38,6 +38,9 @@ public sealed class StageMapView : Node
             if (!unit.IsAlive || unit.IsSelfPlayer()) continue;
             DrawDot(canvas, map.Locate(unit.Position, area), DotRadius, unit.UnitType == UnitTypes.Monster ? Monster : Companion, opacity);
         }
+
+        // The children are name tags, and none may hide the own player.
+        base.DrawContent(canvas, opacity);
         DrawHero(canvas, map.Locate(hero.Position, area), opacity);
         canvas.Restore();
     }

@@ -34,6 +34,7 @@ public sealed partial class SceneCtrl
         if (Ismoving && me is not null) GameEntry.RoleSYS.SyncMoveToServernoNeedSyncPosInfo(me.Position);
         Ismoving = false;
         animator?.Stand();
+        GameEntry.EvtSvc.SendEvt(EvtID.FlashXIaoditu);
     }
 
     /// <summary>The joystick has been let go, or the stage is being left.</summary>

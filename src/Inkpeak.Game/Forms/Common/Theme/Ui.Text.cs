@@ -12,7 +12,7 @@ public static partial class Ui
 
     /// <summary>One rimmed line, for use over the stage or a picture.</summary>
     public static Label Outlined(string text = "", float size = TextSize.Small) =>
-        Body(text).OfSize(size).OneLine().CentredText().With(label => label.Outline = Palette.Ink);
+        Body(text).OfSize(size).OneLine().CentredText().With(label => (label.Outline, label.Bold) = (Palette.Ink, true));
 
     /// <summary>A heading between two curls of cloud.</summary>
     public static Node Flourished(Label heading) =>

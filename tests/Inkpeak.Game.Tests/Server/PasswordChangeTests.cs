@@ -1,0 +1,17 @@
+namespace Inkpeak.Game.Tests;
+
+public class PasswordChangeTests
+{
+    [Fact]
+    public void The_old_password_buys_a_new_one_that_is_saved_hashed()
+    {
+        var server = TestServer.InTown();
+        server.AssertRefused("原密码错误", CMD.Gaimima, new Gaimima { Yuanmima = "guess", Xinmima = "fresh" });
+        server.AssertRefused("新密码不能为空", CMD.Gaimima, new Gaimima { Yuanmima = TestServer.Password });
+
+        server.Send(CMD.Gaimima, new Gaimima { Yuanmima = TestServer.Password, Xinmima = "fresh" });
+        Assert.Equal(["密码修改成功"], server.Tips);
+        Assert.False(Credential.IsPlain(server.Saved.pass));
+        Assert.True(Credential.Matches(server.Saved.pass, "fresh"));
+    }
+}
