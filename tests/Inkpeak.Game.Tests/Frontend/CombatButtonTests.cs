@@ -1,3 +1,5 @@
+using Inkpeak.Game.Server;
+
 namespace Inkpeak.Game.Tests;
 
 public class CombatButtonTests
@@ -103,7 +105,7 @@ public class CombatButtonTests
 
     private static string NameOf(int skillId) => GameEntry.DataTable.wugongConfigDBModel.GetDic(skillId)!.Name;
 
-    private static Server.Monster ToughMonster()
+    private static Monster ToughMonster()
     {
         var monster = GameEntry.Server.world.Monsters.MaxBy(monster => monster.Position.Length())!;
         monster.hp = 1_000_000;

@@ -1,4 +1,6 @@
-namespace Inkpeak.Game.Tests;
+using Inkpeak.Game.Server;
+
+namespace Inkpeak.Game.Tests.Server;
 
 public class PasswordChangeTests
 {
