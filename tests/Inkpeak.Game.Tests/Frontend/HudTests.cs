@@ -65,7 +65,7 @@ public class HudTests
     public void The_joystick_walks_while_it_is_held_and_the_map_walks_back()
     {
         using var game = TestGame.InTown();
-        var stick = App.Canvas.GetInChildren<DirInputComp>()!.Node.ScreenCentre;
+        var stick = game.Locate(nameof(DirInputComp)).ScreenCentre;
         var (start, pulled) = (game.Hero.Position, stick + new Vector2(0, -70));
         game.Post(new InputEvent.PointerPressed(stick), new InputEvent.PointerMoved(pulled)).Run(1);
         game.Post(new InputEvent.PointerReleased(pulled)).Step();

@@ -6,7 +6,7 @@ public sealed class SkillSys : ILogic
     public const string RageSwitchKey = nameof(nuSkillZhuangbei);
 
     /// <summary>The charge at which the rage skill is ready.</summary>
-    public const int nuSkillBaseCD = 60;
+    public const int nuSkillBaseCD = CastRules.FullRage;
 
     private readonly Skilljiegou?[] slots = new Skilljiegou?[6];
 
