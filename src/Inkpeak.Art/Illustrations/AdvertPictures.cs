@@ -24,8 +24,10 @@ public static class AdvertPictures
 
     public static Sprite Road { get; } = new("advert-road", Width, 190, canvas =>
     {
-        canvas.Fill(Shapes.Svg("M0 30 Q150 0 300 30 T600 30 T900 30 T1200 30 V190 H0Z"), new SKColor(0xFF93B27C), new SKColor(0xFF5F8F68));
-        canvas.Fill(Shapes.Svg("M0 72 Q300 60 600 72 T1200 72 V156 Q900 168 600 156 T0 156Z"), new SKColor(0xFFE3D0A0), new SKColor(0xFFCDB583));
+        using var meadow = Shapes.Svg("M0 30 Q150 0 300 30 T600 30 T900 30 T1200 30 V190 H0Z");
+        using var track = Shapes.Svg("M0 72 Q300 60 600 72 T1200 72 V156 Q900 168 600 156 T0 156Z");
+        canvas.Fill(meadow, new SKColor(0xFF93B27C), new SKColor(0xFF5F8F68));
+        canvas.Fill(track, new SKColor(0xFFE3D0A0), new SKColor(0xFFCDB583));
         var random = new Random(5);
         for (var x = 30f; x < Width - 30; x += random.Between(30, 70))
         {

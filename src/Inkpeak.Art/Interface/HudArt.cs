@@ -20,10 +20,11 @@ public static class HudArt
     /// <summary>Three comets that circle a round button while it is at work.</summary>
     public static Sprite Halo { get; } = new("halo", 150, 150, canvas =>
     {
+        using var comet = Shapes.Svg("M75 13 A62 62 0 0 0 19 70 A54 54 0 0 1 75 25 A6 6 0 0 0 75 13Z");
         for (var i = 0; i < 3; i++)
         {
             canvas.Glow(75, 19, 19, Palette.Jade.Lighter(0.5f));
-            canvas.Fill(Shapes.Svg("M75 13 A62 62 0 0 0 19 70 A54 54 0 0 1 75 25 A6 6 0 0 0 75 13Z"), SKColors.White, Palette.Jade);
+            canvas.Fill(comet, SKColors.White, Palette.Jade);
             canvas.RotateDegrees(120, 75, 75);
         }
     });

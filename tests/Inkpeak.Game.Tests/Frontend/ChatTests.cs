@@ -2,7 +2,8 @@ namespace Inkpeak.Game.Tests;
 
 public class ChatTests
 {
-    private static List<Node> Lines => [.. App.Canvas.Subtree().Where(node => node.IsLive && node.Get<Chattemplate>() is not null)];
+    private static List<Node> Lines =>
+        [.. App.Canvas.Subtree().Where(node => node.IsLive && node.Get<Chattemplate>() is not null)];
 
     [Fact]
     public void Lines_of_any_height_stand_one_below_another_under_their_tabs_until_the_history_overflows()

@@ -53,7 +53,8 @@ public class CombatButtonTests
         GameEntry.SetSys.zidongmofadun = GameEntry.SetSys.zidongzhaohuan = true;
         foreach (var stage in new[] { Field, StageIds.Town })
         {
-            game.EnterStage(stage).RunUntil(() => GameEntry.RoleSYS.Ismofadun && GameEntry.Server.world.Pet is not null, limitSeconds: 30);
+            game.EnterStage(stage);
+            game.RunUntil(() => GameEntry.RoleSYS.Ismofadun && GameEntry.Server.world.Pet is not null, limitSeconds: 30);
         }
 
         var casts = GameEntry.SkillSys.nuSkillCD;

@@ -9,7 +9,8 @@ public class HudTests
     [InlineData(10_000, "1.00W")]
     [InlineData(123_456, "12.35W")]
     [InlineData(-20_000, "-20000")]
-    public void Money_is_shortened_from_ten_thousand(long amount, string shown) => Assert.Equal(shown, FormMain.FormatNumber(amount));
+    public void Money_is_shortened_from_ten_thousand(long amount, string shown) =>
+        Assert.Equal(shown, FormMain.FormatNumber(amount));
 
     [Theory]
     [InlineData(540, 960)]

@@ -26,12 +26,14 @@ internal sealed class HudShots : IGallerySet
 
     private static void Equip(RoleData role)
     {
-        role.WithLevel(32).WithGold(123_456).WithIngots(3200).With(stats => (stats.BaseHp, stats.Hp, stats.BaseMp, stats.Mp) = (900, 700, 400, 260));
+        role.WithLevel(32).WithGold(123_456).WithIngots(3200);
+        role.With(stats => (stats.BaseHp, stats.Hp, stats.BaseMp, stats.Mp) = (900, 700, 400, 260));
         role.WithItem(ItemIds.MediumHealingPotion, 48).WithItem(ItemIds.MediumManaPotion, 120);
         role.WithItem(ItemIds.LargeHealingPotion, 6).WithItem(ItemIds.LargeManaPotion, 3);
         int[] skills = [8, 3, 19, SkillIds.MagicShield, SkillIds.SummonDivineBeast];
         role.skillcls.skillList.AddRange(skills.Select(id => new Skilljiegou { skillID = id, level = 1, Iszhuangbei = true }));
-        role.skillcls.nuSkillId = RolePreparation.Tables.wugongConfigDBModel.GetList().First(skill => skill.teshu == SkillKinds.Rage).Id;
+        var rows = RolePreparation.Tables.wugongConfigDBModel.GetList();
+        role.skillcls.nuSkillId = rows.First(skill => skill.teshu == SkillKinds.Rage).Id;
     }
 
     private static void Fight(HeadlessGame game)
@@ -39,7 +41,8 @@ internal sealed class HudShots : IGallerySet
         var settings = GameEntry.SetSys;
         (settings.hpyaopin, settings.mpyaopin) = (ItemIds.MediumHealingPotion, ItemIds.MediumManaPotion);
         (settings.hpyaopin2, settings.mpyaopin2) = (ItemIds.LargeHealingPotion, ItemIds.LargeManaPotion);
-        game.EnterStage(FieldStage).Tap("挂机").RunUntil(() => GameEntry.SkillSys.nuSkillCD >= SkillSys.nuSkillBaseCD, limitSeconds: 600);
+        game.EnterStage(FieldStage).Tap("挂机");
+        game.RunUntil(() => GameEntry.SkillSys.nuSkillCD >= SkillSys.nuSkillBaseCD, limitSeconds: 600);
         GameEntry.EvtSvc.SendEvt(EvtID.FlashBuf, new List<float> { 1260, 0, 340 });
         GameEntry.EvtSvc.SendEvt(EvtID.Openjishi, 1);
         GameEntry.EvtSvc.SendEvt(EvtID.Flashjishi, 1534f);

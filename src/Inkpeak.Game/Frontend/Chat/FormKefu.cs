@@ -30,7 +30,9 @@ public sealed class FormKefu : UIFormBase
         var bubble = Make<Chattemplate>().SetChatInfo(speaker, text).Node.Padded(new Edges(Space.Small, 0));
         scrollRect.Content.Add(speaker == Player
             ? bubble.On(Plates.Lacquer).Margined(new Edges(Indent, 0, 0, 0)).Aligned(Align.End)
-            : Row(Space.Small, Icon(MenuIcon(MenuIcons.Service), Indent - Space.Small).Aligned(y: Align.Start), bubble.On(Plates.Card).Growing()));
+            : Row(Space.Small,
+                Icon(MenuIcon(MenuIcons.Service), Indent - Space.Small).Aligned(y: Align.Start),
+                bubble.On(Plates.Card).Growing()));
         scrollRect.ScrollToEnd();
     }
 

@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Frontend;
 
-/// <summary>The HUD's lower right corner: the plain attack, two arcs of skills around it, and the potions to their left.</summary>
+/// <summary>The HUD's lower right corner: the plain attack, two arcs of skills around it, and the potions.</summary>
 internal static class CombatCluster
 {
     private const float AttackSide = 196;
@@ -30,5 +30,6 @@ internal static class CombatCluster
         return Place(button, SkillSide, radius * cos, radius * sin);
     }
 
-    private static Node Place(CombatButton button, float side, float x, float y) => new Node().Square(side).At(x, y).Carrying(button);
+    private static Node Place(CombatButton button, float side, float x, float y) =>
+        new Node().Square(side).At(x, y).Carrying(button);
 }

@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Frontend;
 
-/// <summary>The joystick: while it is held off centre, it keeps setting a walk target a little way ahead of the own player.</summary>
+/// <summary>The joystick: while held off centre, it keeps setting a walk target just ahead of the own player.</summary>
 public sealed class DirInputComp : Component, IPressHandler, IDragHandler, IHitFilter
 {
     private const float Side = 280;
@@ -30,7 +30,11 @@ public sealed class DirInputComp : Component, IPressHandler, IDragHandler, IHitF
         var offset = pointer.Position - pointer.PressPosition;
         imgDirPoint.Position = Vector2.Zero.MovedToward(offset, KnobTravel);
         holdDir = Vector2.Zero.DirectionTo(offset);
-        if (holdDir != Vector2.Zero) (ArrowRoot.Active, ArrowRoot.Rotation) = (true, float.RadiansToDegrees(MathF.Atan2(offset.Y, offset.X)));
+        if (holdDir != Vector2.Zero)
+        {
+            ArrowRoot.Active = true;
+            ArrowRoot.Rotation = float.RadiansToDegrees(MathF.Atan2(offset.Y, offset.X));
+        }
         InputMoveKey(holdDir, force: true);
     }
 

@@ -11,7 +11,9 @@ public sealed partial class SkillBtn
     /// <summary>The role stands where all of its attack skills reach; with none, it walks up to its target.</summary>
     private static void ResetRoleRange()
     {
-        var strikes = GameEntry.SkillSys.Slots.Select(RowOf).OfType<wugongConfigEntity>().Where(skill => skill.teshu == SkillKinds.Strike).ToList();
+        var strikes = GameEntry.SkillSys.Slots.Select(RowOf).OfType<wugongConfigEntity>()
+            .Where(skill => skill.teshu == SkillKinds.Strike)
+            .ToList();
         Role.Attackfanwei = Math.Max(ArmsLength, strikes.Select(skill => skill.fanwei).DefaultIfEmpty().Min());
         foreach (var skill in strikes) Role.AttackSpeed = Math.Min(Role.AttackSpeed, skill.cd);
     }
@@ -42,7 +44,8 @@ public sealed partial class SkillBtn
 
     private bool IsAttackDue()
     {
-        if (!Role.Isguaji || Role.IsFengxue || !GameEntry.SkillSys.IsAttack || DistanceToTarget() is not { } distance) return false;
+        if (!Role.Isguaji || Role.IsFengxue || !GameEntry.SkillSys.IsAttack) return false;
+        if (DistanceToTarget() is not { } distance) return false;
         if (distance > Attackfanwei)
         {
             // The plain attack must not drag a caster into the melee while there is mana for something better.

@@ -68,11 +68,13 @@ public sealed partial class SkillBtn(SkillBtnType type) : CombatButton
     private static wugongConfigEntity? RowOf(Skilljiegou? skill) =>
         skill is null ? null : GameEntry.DataTable.wugongConfigDBModel.GetDic(skill.skillID);
 
-    private static bool HasManaFor(wugongConfigEntity skill, Skilljiegou? learnt) => Role.mp >= CastRules.ManaCost(skill, learnt?.level ?? 1);
+    private static bool HasManaFor(wugongConfigEntity skill, Skilljiegou? learnt) =>
+        Role.mp >= CastRules.ManaCost(skill, learnt?.level ?? 1);
 
-    private static float? DistanceToTarget() => Role.GetUnitByUid(Role.TargetUid) is { IsAlive: true } target && SceneCtrl.Instance?.me is { } hero
-        ? Vector2.Distance(target.Position, hero.Position)
-        : null;
+    private static float? DistanceToTarget() =>
+        Role.GetUnitByUid(Role.TargetUid) is { IsAlive: true } target && SceneCtrl.Instance?.me is { } hero
+            ? Vector2.Distance(target.Position, hero.Position)
+            : null;
 
     /// <summary>What the server would refuse anyway must not cost a cooldown.</summary>
     private string? RefusalOf(wugongConfigEntity skill)

@@ -7,8 +7,12 @@ public sealed class chiyaoyaoScript(ChiyaoyaoType chiyaoyaoType) : CombatButton
     private const float QuickSeconds = 1;
     private const float SlowSeconds = 5;
 
-    private readonly Label shuliangTxt =
-        Body().OfSize(TextSize.Small).OneLine().On(Plates.Smoke).Padded(new Edges(10, 0)).Aligned(Align.Centre, Align.End).At(0, -16);
+    private readonly Label shuliangTxt = Body().OfSize(TextSize.Small).OneLine()
+        .On(Plates.Smoke)
+        .Padded(new Edges(10, 0))
+        .Aligned(Align.Centre, Align.End)
+        .At(0, -16);
+
     private double _lastAutoUseTime;
 
     /// <summary>The last potion has been sent for, and the bag has yet to say that it is gone.</summary>
@@ -26,8 +30,9 @@ public sealed class chiyaoyaoScript(ChiyaoyaoType chiyaoyaoType) : CombatButton
         _ => (Settings.mpyaopin2, Settings.zidonghuilan2, Settings.mpbaifenbi2),
     };
 
-    private float Percentage =>
-        chiyaoyaoType is ChiyaoyaoType.xueyao or ChiyaoyaoType.xiaotaiyang ? 100f * Role.hp / Role.basehp : 100f * Role.mp / Role.basemp;
+    private float Percentage => chiyaoyaoType is ChiyaoyaoType.xueyao or ChiyaoyaoType.xiaotaiyang
+        ? 100f * Role.hp / Role.basehp
+        : 100f * Role.mp / Role.basemp;
 
     public override void OnClick()
     {

@@ -42,7 +42,8 @@ public sealed partial class FormMain
             .Growing(),
         BottomBar());
 
-    private static Label Notice() => Body().OfSize(TextSize.Small).On(Plates.Smoke).Padded(new Edges(Space.Medium, Space.Small)).Hidden();
+    private static Label Notice(float headroom = Space.Small) =>
+        Body().OfSize(TextSize.Small).On(Plates.Smoke).Padded(new Edges(Space.Medium, headroom)).Hidden();
 
     private static Amount Money(Sprite? icon, out Label figure)
     {
@@ -69,7 +70,7 @@ public sealed partial class FormMain
         .With(panel => panel.BlocksPointer = true);
 
     private Node Readings() => Column(Space.Small,
-        Row(Space.Small, fpsTxt = Notice().Padded(new Edges(Space.Medium, 2)), xiaolvTxt = Notice().Padded(new Edges(Space.Medium, 2))),
+        Row(Space.Small, fpsTxt = Notice(headroom: 2), xiaolvTxt = Notice(headroom: 2)),
         Bufftext = Notice().Toned(Tone.Good).Aligned(Align.Start),
         Renzhantext = Notice().Verbatim().Aligned(Align.Start));
 

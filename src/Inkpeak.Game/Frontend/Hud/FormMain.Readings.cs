@@ -74,6 +74,6 @@ public sealed partial class FormMain
         Bufftext.Text = $"爆气单：{(int)seconds[0]}\n凝神丹：{(int)seconds[1]}\n逍遥丸：{(int)seconds[2]}";
     }
 
-    private void FlashRenzhan(Dictionary<string, int> counts) =>
-        Renzhantext.Text = string.Join('\n', counts.OrderByDescending(entry => entry.Value).Select(entry => $"{entry.Key}：{entry.Value}"));
+    private void FlashRenzhan(Dictionary<string, int> counts) => Renzhantext.Text =
+        string.Join('\n', counts.OrderByDescending(entry => entry.Value).Select(entry => $"{entry.Key}：{entry.Value}"));
 }

@@ -63,5 +63,6 @@ public sealed partial class FormMain : UIFormBase
 
     private void Flashyaogan() => yaoganObj.Active = !GameEntry.SetSys.zidongyaogan;
 
-    private void FlashRedDot() => youjianRed.Active = ReddotManagerComponent.ReddotManager.GetReddotCount(ReddotDefine.youjian) > 0;
+    private void FlashRedDot() =>
+        youjianRed.Active = ReddotManagerComponent.ReddotManager.GetReddotCount(ReddotDefine.youjian) > 0;
 }

@@ -13,7 +13,7 @@ public sealed class TenthsLabel : Label
     public void Show(float value)
     {
         var tenths = (int)MathF.Round(value * 10);
-        if (!texts.TryGetValue(tenths, out var text)) texts[tenths] = text = (tenths / 10f).ToString("F1", CultureInfo.InvariantCulture);
-        Text = text;
+        if (!texts.ContainsKey(tenths)) texts[tenths] = (tenths / 10f).ToString("F1", CultureInfo.InvariantCulture);
+        Text = texts[tenths];
     }
 }

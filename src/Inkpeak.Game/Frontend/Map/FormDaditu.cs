@@ -33,7 +33,8 @@ public sealed class FormDaditu : UIFormBase
         stageName.Text = GameEntry.DataTable.Sys_SceneDBModel.GetDic(GameEntry.GuankaSYS.stageID)?.stageName ?? "";
         if ((shown = SceneCtrl.Instance?.Scenery) is not { MapPicture: var map } scenery) return;
         var area = SKRect.Create(SKRect.Create(MapWidth, TallestMap).AspectFit(map.Sprite.Size).Size);
-        mapView.Sized(area.Width, area.Height).Refill(scenery.Npcs.Select(npc => NameTag(npc.Id, map.Locate(npc.Position, area), area)));
+        mapView.Sized(area.Width, area.Height);
+        mapView.Refill(scenery.Npcs.Select(npc => NameTag(npc.Id, map.Locate(npc.Position, area), area)));
     }
 
     private static void Huicheng() => SceneCtrl.Instance?.SetTargetPosition(Vector2.Zero);
@@ -47,6 +48,7 @@ public sealed class FormDaditu : UIFormBase
             .At(spot.X - area.MidX, area.MidY - spot.Y + 34);
 
     private static Node Legend(SKColor colour, string meaning) => Row(Space.Tiny,
-        new Painter((canvas, box, opacity) => StageMapView.DrawDot(canvas, new(box.MidX, box.MidY), DotRadius, colour, opacity)).Square(32),
+        new Painter((canvas, box, opacity) => StageMapView.DrawDot(canvas, new(box.MidX, box.MidY), DotRadius, colour, opacity))
+            .Square(32),
         Note(meaning).OneLine());
 }

@@ -32,11 +32,15 @@ public sealed class StageMapView : Node
         canvas.Save();
         canvas.ClipRoundRect(outline, antialias: true);
         map.Sprite.Draw(canvas, area, Brush.ForImage(opacity));
-        for (var i = 0; i < scenery.Npcs.Count; i++) DrawDot(canvas, map.Locate(scenery.Npcs[i].Position, area), DotRadius, Townsfolk, opacity);
+        for (var i = 0; i < scenery.Npcs.Count; i++)
+        {
+            DrawDot(canvas, map.Locate(scenery.Npcs[i].Position, area), DotRadius, Townsfolk, opacity);
+        }
         foreach (var unit in GameEntry.RoleSYS.unitDic.Values)
         {
             if (!unit.IsAlive || unit.IsSelfPlayer()) continue;
-            DrawDot(canvas, map.Locate(unit.Position, area), DotRadius, unit.UnitType == UnitTypes.Monster ? Monster : Companion, opacity);
+            var colour = unit.UnitType == UnitTypes.Monster ? Monster : Companion;
+            DrawDot(canvas, map.Locate(unit.Position, area), DotRadius, colour, opacity);
         }
 
         // The children are name tags, and none may hide the own player.

@@ -7,5 +7,6 @@ public static class CostumeRules
     public const int PermanentPrice = 200_000;
 
     /// <summary>Making an owned costume permanent costs only the difference.</summary>
-    public static int Price(bool isPermanent, bool isOwned) => !isPermanent ? TimedPrice : isOwned ? PermanentPrice - TimedPrice : PermanentPrice;
+    public static int Price(bool isPermanent, bool isOwned) =>
+        !isPermanent ? TimedPrice : isOwned ? PermanentPrice - TimedPrice : PermanentPrice;
 }

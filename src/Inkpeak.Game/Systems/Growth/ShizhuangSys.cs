@@ -78,7 +78,9 @@ public sealed class ShizhuangSys : ILogic
 
     private void OnShizhuangInfo(PshShizhuangInfo push)
     {
-        (ShizhuangDict, CurrentShizhuangId, GongmingExpireTime) = (push.shizhuangDict, push.currentShizhuangId, push.gongmingExpireTime);
+        ShizhuangDict = push.shizhuangDict;
+        CurrentShizhuangId = push.currentShizhuangId;
+        GongmingExpireTime = push.gongmingExpireTime;
         GameEntry.EvtSvc.SendEvt(EvtID.FlashShizhuang);
     }
 }

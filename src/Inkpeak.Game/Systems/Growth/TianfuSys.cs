@@ -21,7 +21,8 @@ public sealed class TianfuSys : ILogic
     public void shouhui(int weizhi)
     {
         if (!Exists(weizhi)) return;
-        if (GameEntry.BagSys.StackSize(ItemIds.GoldBar) < TalentRules.TakeBackBars) FormDialog.ShowForm($"需要{TalentRules.TakeBackBars}根金条");
+        var bars = GameEntry.BagSys.StackSize(ItemIds.GoldBar);
+        if (bars < TalentRules.TakeBackBars) FormDialog.ShowForm($"需要{TalentRules.TakeBackBars}根金条");
         else if (!TianfuList.Contains(weizhi)) FormDialog.ShowForm("先点亮天赋");
         else GameEntry.netSvc.SendMsg(CMD.ShouhuiTianfu, new ShouhuiTianfu { weizhi = weizhi });
     }
