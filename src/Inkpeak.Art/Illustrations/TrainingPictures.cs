@@ -22,7 +22,7 @@ public static class TrainingPictures
         var stroke = Shapes.Svg("M575 170 Q470 380 390 640 Q505 410 575 170Z");
         canvas.Fill(stroke, Palette.GoldBright, blur: 16);
         canvas.Fill(stroke, SKColors.White);
-        canvas.Piece(668, 290, 1.9f, -100, IconLook.Bright, BladeIcons.Sword);
+        canvas.Piece(700, 300, 1.9f, -5, IconLook.Bright, BladeIcons.Sword);
         canvas.Mist(200, 640, 260);
         canvas.Sparks(Palette.GoldBright, 24);
     });

@@ -29,11 +29,12 @@ public static class TreasurePictures
         canvas.Fill(Shapes.Circle(Middle, 320, 190), Palette.Paper, Palette.PaperDeep.Faded(0.3f));
         canvas.Ledge(590, new(0xFF45546A));
         canvas.Meditator(Middle, 596, 1.45f, Palette.GoldBright);
-        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        for (var mote = 0; mote < 64; mote++)
         {
-            var breath = Shapes.Svg($"M{Middle + side * 330} 300 q{side * 30} 130 {side * -130} 120 t{side * -200} 60");
-            canvas.Stroke(breath, Palette.GoldBright.Faded(0.2f), 16);
-            canvas.Stroke(breath, Palette.GoldBright.Faded(0.8f), 3);
+            var (turn, reach) = (mote * 0.17f, 50 + mote * 4.4f);
+            var (x, y) = (Middle + MathF.Cos(turn) * reach, 480 + MathF.Sin(turn) * reach * 0.3f - MathF.Cos(turn) * reach * 0.15f);
+            canvas.Glow(x, y, 16, Palette.Gold.Faded(0.7f));
+            canvas.Fill(Shapes.Circle(x, y, 5 - mote * 0.05f), Palette.GoldBright);
         }
         canvas.Glow(Middle, 480, 130, Palette.Gold);
         canvas.Piece(Middle, 480, 1, 0, IconLook.Golden, pen => pen.Orb(0, 0, 36, pen.Main));

@@ -20,7 +20,7 @@ public sealed partial class Formzhuansheng
 
     protected override Node Layout() => Sheet("转生修真",
         Column(
-            Banner(RebirthPicture.Sprite, height: 400, flare.Node, BannerCaption(DangqiancishuTxt = Outlined())).Growing(),
+            GrowingBanner(RebirthPicture.Sprite, flare.Node, BannerCaption(DangqiancishuTxt = Heading())),
             Card(
                 Flourished(Heading("转生")),
                 Row(

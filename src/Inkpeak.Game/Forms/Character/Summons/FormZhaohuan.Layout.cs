@@ -3,7 +3,6 @@ namespace Inkpeak.Game.Forms;
 public sealed partial class FormZhaohuan
 {
     private const int HelpId = 225;
-    private const float BannerHeight = 400;
 
     private readonly Dictionary<Chongwuzhuangtai, Button> modeButtons = [];
     private readonly List<(Label Level, Button Upgrade)> mountParts = [];
@@ -33,9 +32,9 @@ public sealed partial class FormZhaohuan
     }
 
     private Node BeastPage() => Column(
-        Banner(SummonPictures.Glade, BannerHeight,
-            beastView = new FigureView().Sized(620, 480).At(0, -20).Centred(),
-            BannerCaption(nameTxt = Outlined().Verbatim())).Growing(),
+        GrowingBanner(SummonPictures.Glade,
+            beastView = new FigureView().Sized(620, 480).At(0, -14).Centred(),
+            BannerCaption(nameTxt = Heading().Verbatim())),
         fanyeObj = CentredRow(
             zuofanyeBtn = QuietButton("上一只", Zuofanye).Compact(),
             dangqianTxt = Body().OneLine().CentredText().Sized(140).Centred(),
@@ -53,7 +52,7 @@ public sealed partial class FormZhaohuan
         noBeastNote = Card(EmptyState("习得道术中的召唤技能，装备后施展一次，\n召唤兽便会应召而来")));
 
     private Node MountPage() => Column(
-        Banner(SummonPictures.Steed, BannerHeight, flare.Node).Growing(),
+        GrowingBanner(SummonPictures.Steed, flare.Node),
         Row(Space.Tiny, Enumerable.Range(1, MountRules.Parts).Select(MountPart)),
         mountCost = new CostList(),
         mountNote = Note().CentredText());

@@ -25,6 +25,8 @@ public sealed partial class FormZhaohuan : UIFormBase
         Flashzuoqi();
     }
 
+    private static string FigureOf(ChongwuCls beast) => beast.Score == PetKind.DivineBeast.xingji ? "pet-fox" : "pet-talisman";
+
     private void FlashZhaohuanshou() => TurnTo(currentIndex < Beasts.Count ? currentIndex : 0);
 
     private void Zuofanye() => TurnTo((currentIndex > 0 ? currentIndex : Beasts.Count) - 1);
@@ -43,7 +45,7 @@ public sealed partial class FormZhaohuan : UIFormBase
         beastSheet.Active = fanyeObj.Active = beast is not null;
         noBeastNote.Active = beast is null;
         nameTxt.Text = beast?.Nickname ?? "无召唤兽";
-        beastView.Show(beast is null ? null : beast.Score == PetKind.DivineBeast.xingji ? "pet-fox" : "pet-talisman");
+        beastView.Show(beast is null ? null : FigureOf(beast));
         if (beast is null) return;
 
         dangqianTxt.Text = $"{currentIndex + 1}/{Beasts.Count}";

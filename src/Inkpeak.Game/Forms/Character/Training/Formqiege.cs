@@ -19,7 +19,7 @@ public sealed partial class Formqiege : UIFormBase
     protected override void OnShow() => FlashQiege();
 
     private static (string Title, string Lines) CuttingAt(int level) =>
-        ($"切割{level}级", level == 0 ? "尚无加成" : $"伤害上限+{TrainingRules.CuttingDamage(level)}\n触发几率{100 - level}%");
+        ($"切割{level}级", level == 0 ? "尚无加成" : $"伤害上限+{TrainingRules.CuttingDamage(level)}");
 
     private static void AskQuantity(int track, int itemId)
     {

@@ -10,7 +10,7 @@ public sealed class Formguijia : UIFormBase
 
     protected override Node Layout() => Popup("龟甲",
         Column(
-            Banner(TreasurePictures.Armour, height: 480, BannerCaption(LvlTxt = Outlined())),
+            Banner(TreasurePictures.Armour, height: 560, BannerCaption(LvlTxt = Heading())),
             LacquerPanel(xiaoguoTxt = Body().CentredText()),
             Note($"身上至少有{GuijiaSys.LeastGold}金币才能开启").CentredText(),
             CentredRow(

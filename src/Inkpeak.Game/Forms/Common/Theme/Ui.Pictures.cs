@@ -15,9 +15,16 @@ public static partial class Ui
     public static Node Banner(Sprite picture, float height, params IEnumerable<Node> over) =>
         Layers(over.Prepend(Picture(picture).With(image => image.Crops = true))).Padded(7).On(Plates.Lacquer).Sized(height: height);
 
-    /// <summary>Sets an outlined label as the headline at the foot of a <see cref="Banner"/>.</summary>
-    public static Label BannerCaption(Label label) =>
-        label.OfSize(TextSize.Title).Toned(Tone.Accent).Margined(Space.Medium).Aligned(Align.Centre, Align.End);
+    /// <summary>A <see cref="Banner"/> that takes whatever height its column has left.</summary>
+    public static Node GrowingBanner(Sprite picture, params IEnumerable<Node> over) => Banner(picture, 0, over).Sized().Growing();
+
+    /// <summary>A headline on a lacquer plaque at the foot of a <see cref="Banner"/>.</summary>
+    public static Node BannerCaption(Label heading) =>
+        Layers(heading.OneLine())
+            .Padded(new Edges(48, Space.Small))
+            .On(Plates.Lacquer)
+            .Margined(Space.Small)
+            .Aligned(Align.Centre, Align.End);
 
     /// <summary>The title's landscape over the whole screen.</summary>
     public static Image Landscape() => Picture("title-backdrop").With(image => image.Crops = true);

@@ -3,17 +3,15 @@ namespace Inkpeak.Game.Forms;
 /// <summary>The head of a form that raises one level: its picture with the level on it, over an experience bar.</summary>
 public sealed class TrackBanner : Stack
 {
-    private const float LeastHeight = 400;
-
     private readonly Flare flare = Flare.Create();
-    private readonly Label levelLabel = Outlined();
-    private readonly ProgressBar bar = Bar(Plates.GoldBar, 56);
+    private readonly Label levelLabel = Heading();
+    private readonly ProgressBar bar = Bar(Plates.JadeBar, 56);
     private int? shownLevel;
 
     public TrackBanner(Sprite picture) : base(Axis.Vertical)
     {
         (Gap, Grow) = (Space.Small, 1);
-        Add(Banner(picture, LeastHeight, flare.Node, BannerCaption(levelLabel)).Growing());
+        Add(GrowingBanner(picture, flare.Node, BannerCaption(levelLabel)));
         Add(bar);
     }
 
