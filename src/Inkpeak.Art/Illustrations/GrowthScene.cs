@@ -8,7 +8,8 @@ internal static class GrowthScene
     public const float Middle = Width / 2;
 
     /// <summary>A banner crops its picture, so what matters keeps near the centre.</summary>
-    public static Sprite Paint(string name, SKColor sky, SKColor haze, Action<SKCanvas> subject) => new(name, Width, Height, canvas =>
+    public static Sprite Paint(string name, SKColor sky, SKColor haze, Action<SKCanvas> subject) =>
+        new(name, Width, Height, canvas =>
     {
         canvas.Fill(Shapes.Box(0, 0, Width, Height), sky, haze);
         var (far, near) = (sky.Mix(haze, 0.3f).Darker(0.15f), sky.Darker(0.4f));
@@ -37,10 +38,12 @@ internal static class GrowthScene
     /// <summary>A flat-topped rock that runs off the foot of the picture.</summary>
     public static void Ledge(this SKCanvas canvas, float top, SKColor stone)
     {
-        var body = Shapes.Svg($"M190 {top} L170 {top + 60} L200 {top + 110} L130 {Height + 9} H800 L735 {top + 120} L755 {top + 55} L730 {top}Z");
+        var body = Shapes.Svg($"M190 {top} l-20 60 l30 50 L130 {Height + 9} H800 L735 {top + 120} l20 -65 l-25 -55Z");
         canvas.Fill(body, stone, stone.Darker(0.8f));
         canvas.Stroke(body, Palette.Ink, 4);
-        canvas.Stroke(Shapes.Svg($"M290 {top + 40} l-14 70 l20 60 M470 {top + 50} l12 60 l-16 70 M630 {top + 40} l20 80"), Palette.Ink.Faded(0.4f), 4);
+        canvas.Stroke(
+            Shapes.Svg($"M290 {top + 40} l-14 70 l20 60 M470 {top + 50} l12 60 l-16 70 M630 {top + 40} l20 80"),
+            Palette.Ink.Faded(0.4f), 4);
         canvas.Inked(Shapes.Oval(Middle, top, 272, 44), stone.Lighter(0.15f));
     }
 
@@ -64,7 +67,8 @@ internal static class GrowthScene
     }
 
     /// <summary>Draws with the icon pen, enlarged.</summary>
-    public static void Piece(this SKCanvas canvas, float x, float y, float scale, float degrees, IconLook look, Action<IconPen> draw)
+    public static void Piece(
+        this SKCanvas canvas, float x, float y, float scale, float degrees, IconLook look, Action<IconPen> draw)
     {
         var pen = new IconPen(canvas, look, IconTier.Fine);
         pen.At(x, y, scale, degrees, () => draw(pen));

@@ -7,7 +7,8 @@ public static class SkillPicture
     {
         canvas.Mist(260, 500, 320);
         canvas.Glow(740, 430, 260, Palette.GoldBright.Faded(0.7f));
-        foreach (var (x, y, degrees) in new[] { (330f, 318f, -84f), (480, 352, -80), (600, 316, -58), (740, 332, -6), (852, 345, 40) })
+        (int, int, int)[] swords = [(330, 318, -84), (480, 352, -80), (600, 316, -58), (740, 332, -6), (852, 345, 40)];
+        foreach (var (x, y, degrees) in swords)
         {
             canvas.Stroke(Shapes.Svg($"M740 460 Q{(x + 740) / 2 + 20} {y + 34} {x} {y}"), Palette.GoldBright.Faded(0.35f), 5);
             canvas.Glow(x, y, 70, Palette.Paper.Faded(0.4f));

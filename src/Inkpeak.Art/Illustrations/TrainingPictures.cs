@@ -30,7 +30,10 @@ public static class TrainingPictures
     /// <summary>A straw hat in a bamboo grove, in the rain.</summary>
     public static Sprite Hat { get; } = Paint("hat-in-rain", new(0xFF3F6A6A), new(0xFFDDE6CF), canvas =>
     {
-        foreach (var (x, lean) in new[] { (60f, 3f), (135, -2), (215, 4), (720, -4), (800, 2), (870, -3) }) PaintBamboo(canvas, x, lean);
+        foreach (var (x, lean) in new[] { (60f, 3f), (135, -2), (215, 4), (720, -4), (800, 2), (870, -3) })
+        {
+            PaintBamboo(canvas, x, lean);
+        }
         canvas.Ledge(590, new(0xFF5E7468));
         canvas.Glow(Middle, 400, 300, Palette.Paper.Faded(0.6f));
         canvas.Piece(Middle, 385, 3.4f, 0, IconLook.Red with { Main = IconMaterial.Straw }, HeadwearIcons.StrawHat);
@@ -55,7 +58,9 @@ public static class TrainingPictures
             for (var leaf = 0; leaf < 3; leaf++)
             {
                 var (tipX, tipY) = (side * (120 - leaf * 26), leaf * 42 - 16);
-                canvas.Fill(Shapes.Svg($"M0 {y} q{tipX / 2} {tipY / 2 - 24} {tipX} {tipY} q{-tipX / 2} {-tipY / 2} {-tipX} {-tipY}Z"), Bamboo.Darker());
+                canvas.Fill(
+                    Shapes.Svg($"M0 {y} q{tipX / 2} {tipY / 2 - 24} {tipX} {tipY} q{-tipX / 2} {-tipY / 2} {-tipX} {-tipY}Z"),
+                    Bamboo.Darker());
             }
         }
     }

@@ -32,7 +32,7 @@ public static class TreasurePictures
         for (var mote = 0; mote < 64; mote++)
         {
             var (turn, reach) = (mote * 0.17f, 50 + mote * 4.4f);
-            var (x, y) = (Middle + MathF.Cos(turn) * reach, 480 + MathF.Sin(turn) * reach * 0.3f - MathF.Cos(turn) * reach * 0.15f);
+            var (x, y) = (Middle + MathF.Cos(turn) * reach, 480 + MathF.Sin(turn - 0.46f) * reach / 3);
             canvas.Glow(x, y, 16, Palette.Gold.Faded(0.7f));
             canvas.Fill(Shapes.Circle(x, y, 5 - mote * 0.05f), Palette.GoldBright);
         }

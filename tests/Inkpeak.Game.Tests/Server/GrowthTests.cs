@@ -11,11 +11,13 @@ public class GrowthTests
     [InlineData(0, 0, ItemIds.ArtifactFragment, 16, 2, 100, 984)]
     [InlineData(9, 4950, ItemIds.DiamondSand, 500, 10, 10, 998)]
     [InlineData(19, 9000, ItemIds.SuperCuttingFragment, 500, 20, 0, 995)]
-    public void Cutting_takes_what_was_chosen_up_to_that_feeds_cap(int level, int exp, int item, int num, int newLevel, int newExp, int left)
+    public void Cutting_takes_what_was_chosen_up_to_that_feeds_cap(
+        int level, int exp, int item, int num, int newLevel, int newExp, int left)
     {
         (Stats.qiegeLvl, Stats.qiegeExp) = (level, exp);
 
-        server.Give(item, 1000).Send(CMD.touruqiege, new Touruqiege { ItemId = item, num = num, zhiling = TrainingRules.Cutting });
+        server.Give(item, 1000);
+        server.Send(CMD.touruqiege, new Touruqiege { ItemId = item, num = num, zhiling = TrainingRules.Cutting });
 
         Assert.Equal((newLevel, newExp, left), (Stats.qiegeLvl, Stats.qiegeExp, server.CountOf(item)));
         Assert.Equal(newLevel - level, server.Counter(AchievementIds.CuttingLevels));
@@ -50,7 +52,8 @@ public class GrowthTests
 
         server.Give(stone, 12).Send(CMD.SendZhuangsheng);
 
-        Assert.Equal((done + 1, 50, 0, 0, 11), (Stats.zhuanshencishu, Stats.level, Stats.exp, Stats.jinbi, server.CountOf(stone)));
+        Assert.Equal(
+            (done + 1, 50, 0, 0, 11), (Stats.zhuanshencishu, Stats.level, Stats.exp, Stats.jinbi, server.CountOf(stone)));
         Assert.Equal(3, server.Pushed<PshTianfu>().Tianfudian);
         Assert.Equal(title, server.Pushes<NtfChenghaoInfo>().SingleOrDefault()?.chenghaoList[^1]);
     }

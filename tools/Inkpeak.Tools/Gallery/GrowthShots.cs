@@ -33,7 +33,7 @@ internal sealed class GrowthShots : IGallerySet
         var books = RolePreparation.Tables.itemDBModel.GetList().FindAll(item => item.skill != 0);
         var taught = skills.FindAll(row => row.teshu != SkillKinds.Rage && books.Exists(book => book.skill == row.Id));
         role.skillcls.skillList =
-            [.. taught.Select((row, index) => new Skilljiegou { skillID = row.Id, level = 1 + index % 4, Iszhuangbei = index < 3 })];
+            [.. taught.Select((row, i) => new Skilljiegou { skillID = row.Id, level = 1 + i % 4, Iszhuangbei = i < 3 })];
         role.skillcls.nuSkillId = skills.First(row => row.teshu == SkillKinds.Rage).Id;
         role.WithLevel(45).WithItem(ItemIds.SkillPage, 260).WithItem(books.First(book => book.skill == taught[0].Id).Id, 3);
     }
@@ -47,11 +47,14 @@ internal sealed class GrowthShots : IGallerySet
             (stats.FabaoLvl, stats.FabaoExp, stats.NeidanLvl, stats.NeidanExp) = (2, 900, 4, 1720);
             (stats.maan, stats.maguan, stats.madeng, stats.mazui, stats.mazhang) = (3, 3, 2, 2, 2);
         });
-        role.WithItem(ItemIds.GreaterRebirthStone, 42).WithItem(ItemIds.SpiritStone, 18).WithItem(TreasureRules.FragmentOf(2), 20);
+        role.WithItem(ItemIds.GreaterRebirthStone, 42).WithItem(ItemIds.SpiritStone, 18);
+        role.WithItem(TreasureRules.FragmentOf(2), 20);
         role.WithItem(ItemIds.GoldOre, 1280).WithItem(ItemIds.DiamondSand, 64).WithItem(ItemIds.ArtifactFragment, 9);
-        role.WithItem(ItemIds.SmallInnerPillFeed, 86).WithItem(ItemIds.MediumInnerPillFeed, 21).WithItem(ItemIds.LargeInnerPillFeed, 4);
-        role.WithItem(ItemIds.MountPill, 46).WithItem(ItemIds.GoldBar, 12);
-        role.zhaohuanshoucls.chongwus =
-            [.. new[] { PetKind.DivineBeast, PetKind.Skeleton }.Select(kind => new chongwuType { xingji = kind.xingji, name = kind.Name, level = 5 })];
+        role.WithItem(ItemIds.SmallInnerPillFeed, 86).WithItem(ItemIds.MediumInnerPillFeed, 21);
+        role.WithItem(ItemIds.LargeInnerPillFeed, 4).WithItem(ItemIds.MountPill, 46).WithItem(ItemIds.GoldBar, 12);
+        foreach (var kind in new[] { PetKind.DivineBeast, PetKind.Skeleton })
+        {
+            role.zhaohuanshoucls.chongwus.Add(new() { xingji = kind.xingji, name = kind.Name, level = 5 });
+        }
     }
 }

@@ -27,7 +27,8 @@ public sealed partial class LocalGameHandlers
         var done = Shuxing.zhuanshencishu;
         var level = LeastRebirthLevel(done);
         if (Refused(Shuxing.level < level, $"需要{level}级")) return;
-        if (!Pay(Cost.Gold(RebirthRules.Gold(done)), Cost.Item(RebirthRules.Needs(done).StoneId, RebirthRules.StonesUsed))) return;
+        var stone = Cost.Item(RebirthRules.Needs(done).StoneId, RebirthRules.StonesUsed);
+        if (!Pay(Cost.Gold(RebirthRules.Gold(done)), stone)) return;
 
         Shuxing.zhuanshencishu++;
         Shuxing.level -= RebirthRules.LevelsLost;

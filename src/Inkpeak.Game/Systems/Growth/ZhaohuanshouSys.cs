@@ -33,8 +33,8 @@ public sealed class ZhaohuanshouSys : ILogic
     /// <summary>Recalls the beasts.</summary>
     public void shouhui() => GameEntry.netSvc.SendMsg(CMD.zhaohuanshouhui);
 
-    public void Gaibianzhuangtai(Chongwuzhuangtai chongwuzhuangtai) =>
-        GameEntry.netSvc.SendMsg(CMD.zhuanghuanshouzhuangtai, new Zhuanghuanshouzhuangtai { chongwuzhuangtai = chongwuzhuangtai });
+    public void Gaibianzhuangtai(Chongwuzhuangtai chongwuzhuangtai) => GameEntry.netSvc.SendMsg(
+        CMD.zhuanghuanshouzhuangtai, new Zhuanghuanshouzhuangtai { chongwuzhuangtai = chongwuzhuangtai });
 
     /// <summary>Buys room for one more guardian.</summary>
     public void tishengRenshu() => GameEntry.netSvc.SendMsg(CMD.tishengRenshu);

@@ -15,7 +15,8 @@ public sealed class qiegeSys : ILogic
 
     public void Init() => GameEntry.netSvc.RegistHandler<PshQiege>(CMD.pshqiege, pshqiege);
 
-    public TrackProgress ProgressOf(int track) => track == TrainingRules.Cutting ? new(qiegeLvl, qiegeExp) : new(douliLvl, douliExp);
+    public TrackProgress ProgressOf(int track) =>
+        track == TrainingRules.Cutting ? new(qiegeLvl, qiegeExp) : new(douliLvl, douliExp);
 
     /// <summary>Feeds that many pieces of an item to a track.</summary>
     public void Touruwupin(int itemId, int intValue, int zhiling)

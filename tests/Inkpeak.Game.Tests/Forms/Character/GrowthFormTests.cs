@@ -7,7 +7,8 @@ public class GrowthFormTests
     [Fact]
     public void A_skill_is_raised_and_equipped_and_the_rage_switch_is_remembered()
     {
-        var skill = Tables.wugongConfigDBModel.GetList().First(row => row is { Zhonglei: SkillSchools.Magic, teshu: SkillKinds.Strike });
+        var skill =
+            Tables.wugongConfigDBModel.GetList().First(row => row is { Zhonglei: SkillSchools.Magic, teshu: SkillKinds.Strike });
         using var game = TestGame.InTown(role =>
         {
             role.skillcls.skillList = [new() { skillID = skill.Id, level = 1 }];
@@ -15,8 +16,7 @@ public class GrowthFormTests
             role.WithItem(Tables.itemDBModel.GetList().First(row => row.skill == skill.Id).Id).WithItem(ItemIds.SkillPage, 100);
         });
 
-        game.Open<FormSkill>();
-        game.Tap("升级").Tap("装备").Tap("怒技").Tap("卸下").Restart().Open<FormSkill>();
+        game.Tap("技能").Tap("升级").Tap("装备").Tap("怒技").Tap("卸下").Restart().Open<FormSkill>();
 
         Assert.True(game.Shows($"伤害:{skill.shanghaixiaxian + skill.sjshxx}-{skill.shanghaishangxian + skill.sjshsx}"));
         Assert.Equal(skill.Id, GameEntry.SkillSys.Skill1?.skillID);
@@ -28,17 +28,16 @@ public class GrowthFormTests
     {
         var (level, stone, stones) = RebirthRules.Needs(9);
         using var game = TestGame.InTown(role =>
-            role.WithLevel(level).WithGold((int)RebirthRules.Gold(9)).WithItem(stone, stones).With(stats => stats.zhuanshencishu = 9));
+            role.WithLevel(level).WithGold((int)RebirthRules.Gold(9)).WithItem(stone, stones)
+                .With(stats => stats.zhuanshencishu = 9));
         var treasure = game.Open<FormFabao>();
         Assert.True(game.Shows("法宝未开启"));
         treasure.Close();
 
-        var rebirth = game.Open<Formzhuansheng>();
-        game.Tap("转生").Tap("确定");
+        game.Tap("玩法").Tap("转生").Tap("转生").Tap("确定");
         Assert.True(game.Shows("当前转生次数：10"));
-        rebirth.Close();
 
-        game.Open<FormFabao>();
+        game.Tap("Close").Tap("玩法").Tap("法宝");
         Assert.True(game.Shows("点击直接升级"));
         game.Tap("升级").Restart().Open<FormFabao>();
         Assert.True(game.Shows("法宝1级，经验加成10%\n已达当前上限，20转可继续升级"));
@@ -58,8 +57,9 @@ public class GrowthFormTests
     [Fact]
     public void Each_track_is_fed_by_its_own_buttons()
     {
-        using var game = TestGame.InTown(role => role.WithItem(ItemIds.ArtifactFragment, 6).WithItem(ItemIds.GoldOre, 30));
-        game.Open<Formqiege>();
+        using var game = TestGame.InTown(role =>
+            role.WithLevel(40).WithItem(ItemIds.ArtifactFragment, 6).WithItem(ItemIds.GoldOre, 30));
+        game.Tap("玩法").Tap("切割");
         var fragment = ItemLook.NameOf(ItemIds.ArtifactFragment);
 
         game.Tap(fragment).Type("7").Tap("确定");
@@ -75,8 +75,9 @@ public class GrowthFormTests
     public void The_inner_pill_takes_every_core_and_the_armour_switches_on()
     {
         using var game = TestGame.InTown(role =>
-            role.WithGold(GuijiaSys.LeastGold).WithItem(ItemIds.SmallInnerPillFeed, 2).WithItem(ItemIds.LargeInnerPillFeed, 11));
-        game.Open<Formneidan>();
+            role.WithLevel(40).WithGold(GuijiaSys.LeastGold)
+                .WithItem(ItemIds.SmallInnerPillFeed, 2).WithItem(ItemIds.LargeInnerPillFeed, 11));
+        game.Tap("玩法").Tap("内丹");
 
         game.Tap("升级").Restart().Open<Formneidan>();
         Assert.True(game.Shows("60/1000"));
@@ -95,7 +96,7 @@ public class GrowthFormTests
             role.zhaohuanshoucls.chongwus = [new() { name = "甲", level = 1 }, new() { name = "乙", xingji = 1, level = 4 }];
             role.WithItem(ItemIds.MountPill).WithItem(ItemIds.GoldBar);
         });
-        game.Open<FormZhaohuan>();
+        game.Tap("玩法").Tap("召唤");
 
         Assert.True(game.Tap("上一只").Shows("2/2") && game.Shows("等级：4"));
         game.Tap("停止").Open<FormZhaohuan>();

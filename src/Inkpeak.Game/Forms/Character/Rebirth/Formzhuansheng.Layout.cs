@@ -25,14 +25,17 @@ public sealed partial class Formzhuansheng
                 Flourished(Heading("转生")),
                 Row(
                     Need(jinbiImg = new ItemCell(CellSide), Body("金币"), jinbishuliangTxt = Body()),
-                    Need(zhuangshengshiImage = new ItemCell(CellSide), zhuanshengshiName = Body(), zhuanshenshishuliangTxt = Body())),
+                    Need(zhuangshengshiImage = new ItemCell(CellSide), zhuanshengshiName = Body(),
+                        zhuanshenshishuliangTxt = Body())),
                 Note($"等级-{RebirthRules.LevelsLost}，经验清零，天赋点+{RebirthRules.TalentPointsGained}。"
                     + $"轮回石须备齐，只消耗{RebirthRules.StonesUsed}枚。").OneLine(),
                 Row(levelLabel = Requirement(), PrimaryButton("转生", ConfirmRebirth))),
             Card(
                 Flourished(Heading("修真")),
                 Row(
-                    Need(new ItemCell(CellSide).ShowPicture(MenuIcon(MenuIcons.Experience)), Body("当前境界"), Xiuzhenjingjie = Body()),
+                    Need(
+                        new ItemCell(CellSide).ShowPicture(MenuIcon(MenuIcons.Experience)), Body("当前境界"),
+                        Xiuzhenjingjie = Body()),
                     Need(lingshiImg = new ItemCell(CellSide), Body(ItemLook.NameOf(ItemIds.SpiritStone)), lingshiNum = Body())),
                 Note($"转生次数-{RebirthRules.RebirthsLost}，境界提升一重，可研读更高深的仙法。").OneLine(),
                 Row(rebirthsLabel = Requirement(), SecondaryButton("突破", ConfirmBreakthrough))),

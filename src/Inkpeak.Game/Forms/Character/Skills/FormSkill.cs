@@ -38,7 +38,9 @@ public sealed partial class FormSkill : UIFormBase
     }
 
     private static Node SlotOf(Skilljiegou? skill) =>
-        Layers(Picture(skill is null ? null : Skillitem.IconOf(skill.skillID)).Margined(4)).On(Plates.RoundButton).Square(SlotSide);
+        Layers(Picture(skill is null ? null : Skillitem.IconOf(skill.skillID)).Margined(4))
+            .On(Plates.RoundButton)
+            .Square(SlotSide);
 
     private void Flash()
     {

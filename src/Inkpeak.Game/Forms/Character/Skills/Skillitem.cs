@@ -19,7 +19,8 @@ public sealed class Skillitem : Component
 
     public void RegistershengjiBtnClickEvent(Action<int> action, int skillId) => shengjiBtn.Clicked += () => action(skillId);
 
-    public void RegisterzhuangbeiBtnBtnClickEvent(Action<int> action, int skillId) => zhuangbeiBtn.Clicked += () => action(skillId);
+    public void RegisterzhuangbeiBtnBtnClickEvent(Action<int> action, int skillId) =>
+        zhuangbeiBtn.Clicked += () => action(skillId);
 
     public void Flash()
     {
@@ -49,7 +50,9 @@ public sealed class Skillitem : Component
                 desc = Note().Toned(Tone.Plain).OneLine(),
                 desc2 = Note().Toned(Tone.Plain).OneLine(),
                 priceLabel = Note().OneLine()).Aligned(y: Align.Centre).Growing(),
-            Column(Space.Tiny, zhuangbeiBtn = PrimaryButton("装备").Compact(), shengjiBtn = SecondaryButton("升级").Compact()).Centred()));
+            Column(Space.Tiny,
+                zhuangbeiBtn = PrimaryButton("装备").Compact(),
+                shengjiBtn = SecondaryButton("升级").Compact()).Centred()));
 
     private static string EffectOf(wugongConfigEntity row, int level, int raises)
     {

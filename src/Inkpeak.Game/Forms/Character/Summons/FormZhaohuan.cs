@@ -50,7 +50,10 @@ public sealed partial class FormZhaohuan : UIFormBase
 
         dangqianTxt.Text = $"{currentIndex + 1}/{Beasts.Count}";
         zuofanyeBtn.Interactable = youfanyeBtn.Interactable = Beasts.Count > 1;
-        foreach (var (mode, button) in modeButtons) button.Background = mode == Summons.Mode ? Plates.PrimaryButton : Plates.QuietButton;
+        foreach (var (mode, button) in modeButtons)
+        {
+            button.Background = mode == Summons.Mode ? Plates.PrimaryButton : Plates.QuietButton;
+        }
         UpdateChongwuInfo(beast);
     }
 

@@ -20,7 +20,8 @@ public sealed partial class Formqiege
             doulijindu = new TrackBanner(TrainingPictures.Hat),
             LacquerPanel(Body("一笠风雨，只记火候").Toned(Tone.Accent).CentredText(), Note("斗笠等级不改变人物属性").CentredText()),
             Feeds(TrainingRules.Hat, OrdinaryFeeds));
-        return Sheet("切割", Column(tabs = new TabBar(("切割", qiegeObj), ("斗笠", douliObj)), Layers(qiegeObj, douliObj).Growing()), HelpId);
+        return Sheet(
+            "切割", Column(tabs = new TabBar(("切割", qiegeObj), ("斗笠", douliObj)), Layers(qiegeObj, douliObj).Growing()), HelpId);
     }
 
     private Node Feeds(int track, int[] itemIds) => Column(

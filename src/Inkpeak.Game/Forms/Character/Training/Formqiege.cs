@@ -78,6 +78,9 @@ public sealed partial class Formqiege : UIFormBase
 
     private void UpdateButtonImages()
     {
-        foreach (var (itemId, cell) in feedCells) cell.Show(itemId).CountText = ShortNumber.Of(GameEntry.BagSys.StackSize(itemId));
+        foreach (var (itemId, cell) in feedCells)
+        {
+            cell.Show(itemId).CountText = ShortNumber.Of(GameEntry.BagSys.StackSize(itemId));
+        }
     }
 }
