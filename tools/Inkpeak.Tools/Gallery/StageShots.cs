@@ -23,9 +23,10 @@ internal sealed class StageShots : IGallerySet
     private static void Visit(HeadlessGame game, int stageId)
     {
         game.EnterStage(stageId);
-        var places = GameEntry.Server.world.Monsters.Select(monster => monster.Position).ToList();
-        var busiest = places.DefaultIfEmpty().MaxBy(place => places.Count(other => Vector2.Distance(place, other) < Neighbourhood));
-        game.PutHeroAt(places.Count == 0 ? Vector2.Zero : busiest + new Vector2(busiest.X > 0 ? -2.2f : 2.2f, -0.8f)).Run(0.3f);
+        var monsters = GameEntry.Server.world.Monsters;
+        var star = monsters.MaxBy(one => (one.isBoss, monsters.Count(other => other.DistanceTo(one.Position) < Neighbourhood)));
+        var place = star is null ? Vector2.Zero : star.Position + new Vector2(star.Position.X > 0 ? -2.2f : 2.2f, -1.4f);
+        game.PutHeroAt(place).Run(0.2f);
     }
 
     private static void Fight(HeadlessGame game)

@@ -54,13 +54,19 @@ public sealed class CViewPlayer : CViewUnit
         }).Init();
     }
 
-    /// <summary>Potions, regeneration and new levels come with no state item, so the view watches the role itself.</summary>
+    /// <summary>Potions, regeneration, levels and rebirths come with no state item, so the view watches the role itself.</summary>
     private void FollowRole(RoleSYS role)
     {
         if (role.basehp > 0 && (Hp, baseHp) != (role.hp, role.basehp))
         {
             (Hp, baseHp) = (role.hp, role.basehp);
             xuetiao?.SetHP(Hp, baseHp);
+        }
+
+        if (GameEntry.zhuanshengSys.Zhuanshengcishu > Zhuangshengcishu)
+        {
+            Zhuangshengcishu = GameEntry.zhuanshengSys.Zhuanshengcishu;
+            Flash();
         }
 
         if (shownLevel > 0 && role.level > shownLevel) PlayEffect(StageTemplates.LevelUp, LevelUpSeconds, 0, 0);
