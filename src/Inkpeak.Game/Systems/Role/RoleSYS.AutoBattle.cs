@@ -112,8 +112,9 @@ public sealed partial class RoleSYS
             if (scene.Ismoving) scene.StopMove();
             Attack();
         }
-        else if (!scene.Ismoving)
+        else if (!scene.Ismoving && !scene.me.Animator.IsSwinging)
         {
+            // A kill is known before its blow is seen to land; leaving at once would have the hero strike at thin air.
             scene.SetTargetPosition(target.Position);
         }
     }

@@ -19,6 +19,9 @@ public static class UnitAnimation
 
     extension(Animator animator)
     {
+        /// <summary>From the start of an attack until just after its blow.</summary>
+        public bool IsSwinging => animator.Plays(Attack, WindUpSeconds * 1.5f, out _);
+
         public void Walk(Vector2 direction)
         {
             animator.SetMove(true, direction);

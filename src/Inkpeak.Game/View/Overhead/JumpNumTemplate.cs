@@ -12,11 +12,12 @@ public sealed class JumpNumTemplate : Component
     private const float PopScale = 1.55f;
     private const float FadeSeconds = 0.3f;
     private const float Drift = 0.16f;
-    private const float DealtSize = 58;
-    private const float NumberSize = 44;
+    private const float DealtSize = 64;
+    private const float NumberSize = 50;
 
     private static readonly SKColor normalColor = Palette.Paper;
     private static readonly SKColor skillDamageColor = new(0xFFFFD84A);
+    private static readonly SKColor woundColor = new(0xFFE02A1E);
     private static readonly SKColor buffDamageColor = new(0xFFD9A8FF);
     private static readonly SKColor ZhiliaoColor = Tone.Good;
     private static readonly SKColor JiansuColor = new(0xFF8FD4FF);
@@ -43,12 +44,13 @@ public sealed class JumpNumTemplate : Component
         (txt.Text, txt.Colour) = info.jumpType switch
         {
             JumpType.normal => (info.jumpVal, normalColor),
-            JumpType.SkillDamage => (info.jumpVal, info.IsOwn ? Tone.Bad : skillDamageColor),
+            JumpType.SkillDamage => (info.jumpVal, info.IsOwn ? woundColor : skillDamageColor),
             JumpType.BuffDamage => (info.jumpVal, buffDamageColor),
             JumpType.Zhiliao => ("+" + info.jumpVal, ZhiliaoColor),
             JumpType.Jiansu => ("减速", JiansuColor),
             _ => (txt.Text, SKColors.White),
         };
+        txt.Outline = txt.Colour == woundColor ? SKColors.White : Palette.Ink;
         txt.FontSize = FontSizeOf(info);
         pops = info.jumpType != JumpType.normal;
 

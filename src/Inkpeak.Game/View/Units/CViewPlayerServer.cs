@@ -13,7 +13,11 @@ public sealed class CViewPlayerServer : CViewUnit
     // next, so that a chase is one smooth run and nothing strikes from where it is not yet seen.
     private const float CatchUpSeconds = 0.34f;
 
+    // Closer to the hero than this, the names and full bars of common monsters give way to the fight.
+    private const float MeleeDistance = 2.2f;
+
     private float pace;
+    private bool isCommonMonster;
 
     public bool isMove { get; private set; }
 
@@ -53,6 +57,7 @@ public sealed class CViewPlayerServer : CViewUnit
     protected override void OnFrame()
     {
         if (Node.Opacity < 1) Node.Opacity = Math.Min(1, Node.Opacity + App.Time.Delta / AppearSeconds);
+        if (isCommonMonster) FadeLabelsInMelee();
         if (!isMove || unitStateType == UnitStateType.Dead) return;
         var heading = Position.DirectionTo(TargetPos);
         Node.Position = Position.MovedToward(TargetPos, pace * App.Time.Delta);
@@ -73,5 +78,14 @@ public sealed class CViewPlayerServer : CViewUnit
         var bar = AddBar(Plates.RedBar, isBoss ? BossBarWidth : ItemHPPlayer.BarWidth);
         bar.NickName.Colour = isBoss ? ItemHPPlayer.BossName : ItemHPPlayer.MonsterName;
         if (isBoss) bar.NickName.FontSize = TextSize.Body;
+        isCommonMonster = !isBoss;
+    }
+
+    private void FadeLabelsInMelee()
+    {
+        if (xuetiao?.NickName is not { } name || SceneCtrl.Instance?.me is not { } hero) return;
+        var shows = jiantou.Active || Vector2.Distance(Position, hero.Position) > MeleeDistance;
+        name.Opacity = Math.Clamp(name.Opacity + (shows ? 1 : -1) * App.Time.Delta / AppearSeconds, 0, 1);
+        xuetiao.hpSlider.Opacity = Hp < baseHp ? 1 : name.Opacity;
     }
 }
