@@ -30,8 +30,12 @@ internal static class Staging
         basehp = 100,
     };
 
-    public static StateItem Cast(long caster, int skillId, long target) =>
-        new() { uid = caster, pushType = PushType.Skill, skillItem = new() { uid = caster, skillID = skillId, lockID = [target] } };
+    public static StateItem Cast(long caster, int skillId, long target) => new()
+    {
+        uid = caster,
+        pushType = PushType.Skill,
+        skillItem = new() { uid = caster, skillID = skillId, lockID = [target] },
+    };
 
     public static StateItem Wound(long uid, int amount, int hpLeft, bool isHeal = false, bool isDrain = false) => new()
     {
@@ -47,7 +51,8 @@ internal static class Staging
     {
         public HeadlessGame Enter(params List<EnterUnit> units) => game.Push(CMD.PshAOIInfo, new PshAOIInfo { enters = units });
 
-        public HeadlessGame Tell(params List<StateItem> items) => game.Push(CMD.PshStateData, new PshStateData { stateItems = items });
+        public HeadlessGame Tell(params List<StateItem> items) =>
+            game.Push(CMD.PshStateData, new PshStateData { stateItems = items });
 
         public HeadlessGame Kill(long uid) => game.Push(CMD.guaisiwang, new Guangsiwang { TargetID = uid });
 

@@ -9,7 +9,7 @@ public class UnitViewTests
     [InlineData(20, true, false, "+20", 65)]
     [InlineData(-1, false, false, "闪避", 65)]
     [InlineData(7, false, true, "7", 100)]
-    public void A_change_of_hit_points_floats_for_a_second_and_moves_the_bar(int amount, bool heals, bool drains, string text, int hp)
+    public void A_wound_floats_for_a_second_and_moves_the_bar(int amount, bool heals, bool drains, string text, int hp)
     {
         using var game = Begin().Enter(Monster(1, 2)).Tell(Wound(1, amount, 65, heals, drains));
 
@@ -45,7 +45,7 @@ public class UnitViewTests
     }
 
     [Fact]
-    public void A_reused_body_keeps_nothing_of_its_last_unit_and_draws_none_of_its_projectiles()
+    public void A_reused_body_keeps_nothing_of_its_last_unit_and_attracts_none_of_its_projectiles()
     {
         using var game = Begin().Enter(Monster(1, 8));
         var body = Role.unitDic[1].Body;
@@ -97,7 +97,8 @@ public class UnitViewTests
         using var game = Begin(role => role.With(worn =>
             (worn.currentShizhuangId, worn.currentChenghaoId, worn.currentChibangId) = (2001, 2002, 1003)));
         var titles = Role.OwnView!.xuetiao!.chenghaoObj.Children;
-        Assert.Same(ArtLibrary.Assets.Get<IFigure>(GameEntry.DataTable.shizhuangDBModel.GetDic(2001)!.qianzhui), game.Hero.Figure);
+        var costume = GameEntry.DataTable.shizhuangDBModel.GetDic(2001)!;
+        Assert.Same(ArtLibrary.Assets.Get<IFigure>(costume.qianzhui), game.Hero.Figure);
         Assert.Same(ArtLibrary.Assets.Get<IEffect>("chi1003"), game.Hero.Wings);
         Assert.Equal("ch2002", Assert.Single(titles).Name);
 
@@ -111,14 +112,14 @@ public class UnitViewTests
     }
 
     [Fact]
-    public void The_own_bar_follows_regeneration_and_the_role_wakes_whole_in_town_after_dying()
+    public void The_own_bar_follows_the_role_which_wakes_whole_in_town_after_dying()
     {
-        using var game = Begin();
+        using var game = Begin(role => role.With(stats => stats.zhuanshencishu = 2));
         var view = Role.OwnView!;
         game.Stats.Hp = 1;
         GameEntry.Server.PushHpMp();
         game.Settle();
-        Assert.Equal(1f / game.Stats.BaseHp, view.xuetiao!.hpSlider.Value);
+        Assert.Equal((1f / game.Stats.BaseHp, "2转"), (view.xuetiao!.hpSlider.Value, view.xuetiao.zhuansheng.Text));
 
         game.EnterStage(StageIds.Tower).RunUntil(() =>
         {
@@ -164,7 +165,8 @@ public class UnitViewTests
         using var game = Begin();
         var tables = GameEntry.DataTable;
         var names = tables.guaiDBModel.GetList().Select(monster => monster.moxing)
-            .Concat(tables.wugongConfigDBModel.GetList().SelectMany(skill => new[] { skill.texiao, skill.texiao2, skill.flyEffect }))
+            .Concat(tables.wugongConfigDBModel.GetList()
+                .SelectMany(skill => new[] { skill.texiao, skill.texiao2, skill.flyEffect }))
             .Concat(tables.chenghaoDBModel.GetList().Select(title => $"ch{title.Id}"));
 
         Assert.All(names.Distinct().Except([""]), name => Assert.NotNull(StageTemplates.Spawn<Node>(name, Scene.Units)));

@@ -4,15 +4,19 @@ namespace Inkpeak.Tools;
 internal sealed class StageShots : IGallerySet
 {
     private const float Neighbourhood = 4.5f;
+    private const float InstanceSeconds = 600;
     private const int FightStage = 4;
     private const int SweepingSkill = 8;
 
     public IEnumerable<Shot> Shots() =>
     [
         .. RolePreparation.Tables.Sys_SceneDBModel.GetList()
-            .Select(stage => Shot.InGame($"stage-{stage.Id}", null, game => Visit(game, stage.Id))),
+            .Select(stage => Shot.InGame($"stage-{stage.Id}", GiveInstanceTime, game => Visit(game, stage.Id))),
         Shot.InGame("fight", Adorn, Fight),
     ];
+
+    // A timed stage sends a role without any time straight back to town.
+    private static void GiveInstanceTime(RoleData role) => role.shuxingcls.yongjiukafubenjishi = InstanceSeconds;
 
     private static void Adorn(RoleData role)
     {

@@ -5,7 +5,7 @@ public partial class HeadlessGame
     /// <summary>The own player's body.</summary>
     public UnitBody Hero => SceneCtrl.Instance?.me ?? throw new InvalidOperationException("The role has entered no stage.");
 
-    /// <summary>Has the server send the role to a stage, whatever that would ask of a player, and waits until it stands there.</summary>
+    /// <summary>Has the server send the role to a stage, whatever that would ask of a player, and waits for it.</summary>
     public HeadlessGame EnterStage(int stageId)
     {
         GameEntry.Server.Teleport(stageId);

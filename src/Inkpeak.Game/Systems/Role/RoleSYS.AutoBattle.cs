@@ -26,7 +26,7 @@ public sealed partial class RoleSYS
 
     public static void Attack() => GameEntry.SkillSys.IsAttack = true;
 
-    /// <summary>Takes the nearest monster or else the first; no search is made during a walk, which is cut short if it drags on.</summary>
+    /// <summary>Takes the nearest monster or else the first; but never during a walk, which it cuts short in the end.</summary>
     public void SerchTarget(bool iszuijin)
     {
         if (SceneCtrl.Instance is { Ismoving: true } scene)
@@ -93,7 +93,8 @@ public sealed partial class RoleSYS
         return true;
     }
 
-    private bool IsCandidate(CViewUnit view) => view is { UnitType: UnitTypes.Monster, IsAlive: true } && view.Uid != BudaTargetId;
+    private bool IsCandidate(CViewUnit view) =>
+        view is { UnitType: UnitTypes.Monster, IsAlive: true } && view.Uid != BudaTargetId;
 
     private void TickAutoBattle()
     {

@@ -27,7 +27,7 @@ public sealed partial class SceneCtrl
         tapMarker.Play();
     }
 
-    /// <summary>Many things choose the target; moving its mark here, once a frame, means that none can leave a stale one.</summary>
+    /// <summary>Many things choose the target; its mark is moved only here, so that none can leave a stale one.</summary>
     private void MarkTarget()
     {
         var target = GameEntry.RoleSYS.GetUnitByUid(GameEntry.RoleSYS.TargetUid);

@@ -9,7 +9,8 @@ public sealed class ProjectileManager : SingletonComponent<ProjectileManager>
 
     /// <summary>A missing effect never holds up the hit: <paramref name="onComplete"/> then runs at once.</summary>
     public void CreateProjectile(
-        string effectName, Vector2 startPos, Vector2 targetPos, float speed, int flyType, Action? onComplete, Actor? targetTransform)
+        string effectName, Vector2 startPos, Vector2 targetPos, float speed, int flyType,
+        Action? onComplete, Actor? targetTransform)
     {
         if (effectName.Length == 0 || StageTemplates.Spawn<EffectActor>(effectName, Node) is not { } effect)
         {

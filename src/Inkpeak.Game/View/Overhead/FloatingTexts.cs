@@ -5,7 +5,10 @@ public sealed class FloatingTexts() : Actor(nameof(FloatingTexts))
 {
     // In multiples of the text's own size, nearest first.
     private static readonly Vector2[] Places =
-        [new(0, 0), new(0, 0.5f), new(0, 1.05f), new(0, -1.05f), new(1.1f, 0), new(-1.1f, 0), new(1.1f, -1.05f), new(-1.1f, -1.05f)];
+    [
+        new(0, 0), new(0, 0.5f), new(0, 1.05f), new(0, -1.05f),
+        new(1.1f, 0), new(-1.1f, 0), new(1.1f, -1.05f), new(-1.1f, -1.05f),
+    ];
 
     private readonly List<Lane> taken = [];
 

@@ -33,5 +33,6 @@ public sealed class ItemHPPlayer(Sprite fill, float barWidth) : Component
     }
 
     protected override Node Layout() =>
-        Column(gap: 2, chenghaoObj, Zuzhi, Row(gap: 8, zhuansheng, NickName).Centred(), hpSlider).Aligned(Align.Centre, Align.End);
+        Column(gap: 2, chenghaoObj, Zuzhi, Row(gap: 8, zhuansheng, NickName).Centred(), hpSlider)
+            .Aligned(Align.Centre, Align.End);
 }

@@ -30,5 +30,6 @@ public sealed class OverheadBar(Sprite fill) : ProgressBar(fill)
         if (shown > 0) FillSprite.Draw(canvas, Part(inside, shown), Brush.ForImage(opacity));
     }
 
-    private static SKRect Part(SKRect whole, float share) => whole with { Right = whole.Left + Math.Max(Rim, whole.Width * share) };
+    private static SKRect Part(SKRect whole, float share) =>
+        whole with { Right = whole.Left + Math.Max(Rim, whole.Width * share) };
 }

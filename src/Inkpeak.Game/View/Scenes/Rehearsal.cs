@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.View;
 
-/// <summary>Draws once, unseen, all that a stage's fights will show: a first drawing is slow, and would make them hitch.</summary>
+/// <summary>Draws once, unseen, all that a stage's fights will show: a first drawing is slow enough to hitch.</summary>
 public static class Rehearsal
 {
     private static readonly string[] Companions = ["pet-talisman", "pet-fox"];
@@ -21,7 +21,8 @@ public static class Rehearsal
         if (models.Count == 0) return;
 
         var figures = models.Concat(Companions).Select(ArtLibrary.Assets.Find<IFigure>).Append(SceneCtrl.Instance?.me?.Figure);
-        var effects = tables.wugongConfigDBModel.GetList().SelectMany(skill => new[] { skill.texiao, skill.texiao2, skill.flyEffect })
+        var effects = tables.wugongConfigDBModel.GetList()
+            .SelectMany(skill => new[] { skill.texiao, skill.texiao2, skill.flyEffect })
             .Concat(CommonEffects).Distinct().Select(ArtLibrary.Assets.Find<IEffect>);
 
         using var restore = new SKAutoCanvasRestore(canvas);

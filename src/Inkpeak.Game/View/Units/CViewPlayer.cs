@@ -54,7 +54,7 @@ public sealed class CViewPlayer : CViewUnit
         }).Init();
     }
 
-    /// <summary>Potions, regeneration, levels and rebirths come with no state item, so the view watches the role itself.</summary>
+    /// <summary>Potions, regeneration, levels and rebirths come with no state item, so the view watches the role.</summary>
     private void FollowRole(RoleSYS role)
     {
         if (role.basehp > 0 && (Hp, baseHp) != (role.hp, role.basehp))

@@ -19,9 +19,10 @@ public abstract partial class CViewUnit
     public void PlayEffect(string aniName, float StayTime, float x, float y) =>
         PlayEffect(aniName, StayTime, new Vector2(x, y), animator.GetBool(UnitAnimation.FacesLeft));
 
-    public void LaunchProjectile(wugongConfigEntity skillConfig, CViewUnit target) => ProjectileManager.Instance?.CreateProjectile(
-        skillConfig.flyEffect, Body.Chest.WorldPosition, target.Body.Chest.WorldPosition, skillConfig.flySpeed, skillConfig.flyType,
-        () => PlayTargetEffect(target, skillConfig), target.Body.Chest);
+    public void LaunchProjectile(wugongConfigEntity skillConfig, CViewUnit target) =>
+        ProjectileManager.Instance?.CreateProjectile(
+            skillConfig.flyEffect, Body.Chest.WorldPosition, target.Body.Chest.WorldPosition,
+            skillConfig.flySpeed, skillConfig.flyType, () => PlayTargetEffect(target, skillConfig), target.Body.Chest);
 
     public void PlayTargetEffect(CViewUnit target, wugongConfigEntity? skillConfig)
     {
