@@ -39,7 +39,6 @@ public sealed partial class SceneCtrl : SingletonComponent<SceneCtrl>
         Ismoving = false;
         FollowWithCamera(share: 1);
         Curtain.Open();
-        GameEntry.EvtSvc.SendEvt(EvtID.FlashXIaoditu);
         GameEntry.MainSys.Flashxiaoditu();
     }
 
