@@ -22,8 +22,7 @@ public class ItemLinesTests
 
         Assert.Equal(["需要等级：15", "回血:7", "回蓝:2", "血药量:70", "蓝药量:20"], LinesOf(new ItemCls { jiahao = 2 }, gourd));
         Assert.Equal(["累计回血量:60", "出售价格4"], LinesOf(new ItemCls(), potion));
-        var socket = GameEntry.DataTable.dakongDBModel.GetList()[0];
-        Assert.Equal([$"镶嵌属性:{socket.jieshao}+4"], LinesOf(new ItemCls { dakong = socket.Id, dakongshuzhi = 4 }, ring));
+        Assert.Equal(["镶嵌属性:饰纹+4"], LinesOf(new ItemCls { dakong = 3, dakongshuzhi = 4 }, ring));
         Assert.Equal(["镶嵌属性:技能等级+扫叶式"], LinesOf(new ItemCls { dakong = 7, dakongshuzhi = 4 }, ring));
     }
 

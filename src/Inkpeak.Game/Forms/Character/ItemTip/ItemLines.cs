@@ -61,7 +61,7 @@ public static class ItemLines
         }
         else if (slot is EquipSlots.Necklace or EquipSlots.Wrist or EquipSlots.Ring or EquipSlots.Belt && item.dakong > 0)
         {
-            yield return $"镶嵌属性:{StatText.Socket(item.dakong, item.dakongshuzhi)}";
+            yield return $"镶嵌属性:{StatText.Socket(item.dakong, item.dakongshuzhi, tables)}";
         }
     }
 

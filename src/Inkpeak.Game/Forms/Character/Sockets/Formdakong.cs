@@ -19,7 +19,7 @@ public sealed partial class Formdakong : UIFormBase
     private static string SocketIn(int slot)
     {
         var (kind, value) = GameEntry.dakongSys.SocketIn(slot);
-        return kind == 0 ? "无" : StatText.Socket(kind, value);
+        return kind == 0 ? "无" : StatText.Socket(kind, value, GameEntry.DataTable);
     }
 
     private void Flashdakong()

@@ -16,9 +16,8 @@ public static class StatText
     }
 
     /// <summary>A socket's kind and its value, which for a skill socket is the skill's name.</summary>
-    public static string Socket(int kind, int value)
+    public static string Socket(int kind, int value, DataTableManager tables)
     {
-        var tables = GameEntry.DataTable;
         var skill = kind == SkillBoosts.SkillSocket ? tables.wugongConfigDBModel.GetDic(value)?.Name : null;
         return $"{tables.dakongDBModel.GetDic(kind)?.jieshao}+{skill ?? $"{value}"}";
     }
