@@ -8,6 +8,9 @@ public sealed partial class LocalGameServer
     private const float AttackReach = 1;
     private const float MoveSpeed = 5;
 
+    /// <summary>The combat power that the player is shown.</summary>
+    public int Power => Amounts.Clamp((long)PowerPerAttack * Shuxing.gongji);
+
     public void SendToClient(NetMsg msg) => sendToClient(msg);
 
     /// <summary>Sends a copy of the body, which may therefore be built from the role's own lists and records.</summary>
@@ -82,7 +85,7 @@ public sealed partial class LocalGameServer
             mofax = Stats.Mofa.Min,
             mofas = Stats.Mofa.Max,
             xinyun = Stats.Xingyun,
-            zhanli = Amounts.Clamp((long)PowerPerAttack * Shuxing.gongji),
+            zhanli = Power,
             huixue = Stats.Huixue,
             huilan = Stats.Huilan,
             tou = Shuxing.tou,

@@ -10,8 +10,11 @@ public sealed partial class LocalGameHandlers
 
     public void PushTujian() => Send(CMD.PshTujian, new PshTujian { GuaitujiDic = Shuxing.guaitujiDic });
 
-    public void PushYoujian() =>
-        Send(CMD.Pshyoujian, new Pshyoujian { youjianList = [.. rd.youjianclsshuju.youjianList.Select(mail => mail.youjian)] });
+    public void PushYoujian() => Send(CMD.Pshyoujian, new Pshyoujian
+    {
+        youjianList = [.. rd.youjianclsshuju.youjianList.Select(mail => mail.youjian)],
+        states = [.. rd.youjianclsshuju.youjianList.Select(mail => mail.state)],
+    });
 
     public void PushDanyao() => Send(CMD.PshDanyao, new PshDanyao
     {

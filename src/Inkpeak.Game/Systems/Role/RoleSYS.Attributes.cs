@@ -49,6 +49,9 @@ public sealed partial class RoleSYS
 
     // Days signed in, and adverts watched today.
     public int qiandaoTianshu { get; private set; }
+
+    /// <summary>The last sign-in.</summary>
+    public DateTime qiandaoTime { get; private set; }
     public int Adcount { get; private set; }
 
     /// <summary>The instance id of the piece worn in one of <see cref="EquipSlots"/>; 0 for none.</summary>
@@ -120,7 +123,7 @@ public sealed partial class RoleSYS
         (daoshux, daoshus) = (push.daoshux, push.daoshus);
         (fangyux, fangyus, moyux, moyus) = (push.fangyux, push.fangyus, push.moyux, push.moyus);
         (xinyun, zhanli, huixue, huilan) = (push.xinyun, push.zhanli, push.huixue, push.huilan);
-        (qiandaoTianshu, Adcount) = (push.qiandaoTianshu, push.adCount);
+        (qiandaoTianshu, qiandaoTime, Adcount) = (push.qiandaoTianshu, push.qiandaoTime, push.adCount);
 
         SceneCtrl.Instance?.moveSpeed = moveSpeed;
         OwnView?.Flash();

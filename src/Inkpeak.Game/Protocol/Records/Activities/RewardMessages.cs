@@ -16,6 +16,9 @@ public sealed class Reqjizi : IRecord
 public sealed class Pshyoujian : IRecord
 {
     public List<youjianCls> youjianList { get; set; } = [];
+
+    /// <summary>For each mail of the list, whether it has been claimed.</summary>
+    public List<bool> states { get; set; } = [];
 }
 
 /// <summary>Asks for a mail's attachments, by its title.</summary>

@@ -1,0 +1,38 @@
+namespace Inkpeak.Game.Forms;
+
+/// <summary>A monster's card: dim until one is slain, dotted while its reward waits, ticked once that is claimed.</summary>
+public sealed class BestiaryCard : Button
+{
+    private static readonly SKColor Unseen = new(0xFF70787A);
+
+    private readonly Image picture;
+    private readonly Label nameLabel;
+    private readonly Image dot;
+    private readonly Image tick;
+    private readonly Image selection;
+    private guaitujianEntity monster = new();
+
+    public BestiaryCard(Action<guaitujianEntity> choose)
+    {
+        Background = Plates.Lacquer;
+        picture = Add(Picture().With(image => image.Crops = true));
+        nameLabel = Add(Outlined().Margined(Space.Small).Aligned(y: Align.End));
+        tick = Add(Icon(Plates.Tick, 60).Margined(Space.Small).Aligned(Align.End, Align.Start));
+        selection = Add(Picture(Plates.Selection));
+        dot = Add(RedDot().Margined(Space.Small));
+        Finish(this, () => choose(monster));
+    }
+
+    public void Show(guaitujianEntity row, bool isChosen)
+    {
+        var album = GameEntry.guaitujiSys;
+        var card = Formguaitujian.GetCardSpriteName(GameEntry.DataTable.guaiDBModel.GetDic(row.Id)?.moxing);
+        monster = row;
+        picture.Sprite = card is null ? null : ArtLibrary.Assets.Find<Sprite>(card);
+        picture.Tint = album.KillsOf(row.Id) > 0 ? SKColors.White : Unseen;
+        nameLabel.Text = row.name;
+        dot.Active = album.IsClaimable(row);
+        tick.Active = album.IsClaimed(row.Id);
+        selection.Active = isChosen;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Inkpeak.Game.Frontend;
+
+/// <summary>The mailbox.</summary>
+public sealed class Formyoujian : UIFormBase
+{
+    private ScrollView scrollRect;
+
+    protected override Node Layout() => Sheet("邮件",
+        Column(Space.Small, Banner(RewardPictures.Geese, height: 250), scrollRect = ScrollList("鸿雁未至，暂时没有邮件")));
+
+    protected override void OnCreate() => RedrawOn(FlashYoujian, EvtID.FlashYoujian);
+
+    protected override void OnShow() => FlashYoujian();
+
+    private void FlashYoujian() =>
+        scrollRect.Refill(GameEntry.youjianSys.youjians.Select(mail => new Node().Carrying(new youjianTemplate(mail))));
+}

@@ -1,6 +1,0 @@
-namespace Inkpeak.Game.Forms;
-
-public sealed class FormBoss : UIFormBase
-{
-    protected override Node Layout() => Popup("FormBoss", Body());
-}

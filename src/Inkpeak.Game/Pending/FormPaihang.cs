@@ -1,6 +1,0 @@
-namespace Inkpeak.Game.Forms;
-
-public sealed class FormPaihang : UIFormBase
-{
-    protected override Node Layout() => Popup("FormPaihang", Body());
-}

@@ -1,6 +1,0 @@
-namespace Inkpeak.Game.Forms;
-
-public sealed class FormQiandao : UIFormBase
-{
-    protected override Node Layout() => Popup("FormQiandao", Body());
-}

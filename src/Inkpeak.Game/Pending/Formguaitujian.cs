@@ -1,6 +1,0 @@
-namespace Inkpeak.Game.Forms;
-
-public sealed class Formguaitujian : UIFormBase
-{
-    protected override Node Layout() => Popup("Formguaitujian", Body());
-}

@@ -1,8 +1,0 @@
-namespace Inkpeak.Game.Systems;
-
-public sealed class PaihangSys : ILogic
-{
-    public void Init()
-    {
-    }
-}

@@ -1,0 +1,126 @@
+namespace Inkpeak.Game.Tests;
+
+public class RewardFormTests
+{
+    private static DataTableManager Tables => RolePreparation.Tables;
+
+    [Fact]
+    public void A_story_chain_goes_on_after_a_restart()
+    {
+        var first = Tables.ShijianDBModel.GetList()[0];
+        var second = Tables.ShijianDBModel.GetList().First(story => story.qianzhibiaoji == first.biaoji && story.biaoji != 0);
+        using var game = TestGame.InTown(role => role.WithItem(second.xuyaowuppin));
+
+        TalkTo(game, first.npcid).Tap("我点错了");
+        TalkTo(game, first.npcid).Tap(first.huida1).Restart();
+        Assert.All(CommaList.Ints(first.wupin), gift => Assert.True(game.Role.CountOf(gift) > 0));
+
+        TalkTo(game, first.npcid).Tap(second.huida1);
+        Assert.Equal(0, GameEntry.BagSys.ItemList.CountOf(second.xuyaowuppin));
+        Assert.Equal([first.biaoji, second.biaoji], GameEntry.taskSys.biaojiList.Select(mark => mark.BiaojiId));
+    }
+
+    [Fact]
+    public void Achievements_are_claimed_singly_or_all_at_once()
+    {
+        var row = Tables.chengjiuDBModel.GetList().First(row => row.jiangliType == RewardKinds.Gold);
+        var secondTarget = row.Target(new ChengjiuCls { LingquCishu = 1 });
+        using var game = TestGame.InTown(role => role.WithGold(0).taskcls.Chengjius[row.Id] = new() { Xianzaizhi = secondTarget });
+
+        game.Tap("玩法").Tap("成就").Tap("领取", beside: row.chengjiuName).Tap("一键领取").Tap("确定").Restart();
+
+        Assert.Equal(2 * row.jianglishuzhi, GameEntry.RoleSYS.jinbi);
+        Assert.Equal("没有可领取的成就", game.Tap("玩法").Tap("成就").Tap("一键领取").Dialog);
+    }
+
+    [Fact]
+    public void Only_the_day_due_is_signed_and_the_calendar_goes_on_past_its_table()
+    {
+        using var game = new HeadlessGame();
+        var yesterday = game.Clock.GetLocalNow().DateTime.AddDays(-1);
+        game.Prepare(role => role.With(stats => (stats.qiandaoTianshu, stats.qiandaoTime) = (60, yesterday))).Boot().LogIn();
+        var gifts = Tables.qiandaoDBModel.GetDic(31)!;
+        var (gift, count) = CommaList.Pairs(gifts.wupin, gifts.shuliang)[0];
+        var before = game.Role.CountOf(gift);
+
+        game.Tap("玩法").Tap("签到").Tap("签到", beside: "第61天").Restart().Tap("玩法").Tap("签到");
+        Assert.Equal(before + count, game.Role.CountOf(gift));
+        Assert.True(game.Shows("已签到") && game.Shows("第121天") && !game.CanTap("Qiandaobtn"));
+
+        game.Clock.Advance(TimeSpan.FromDays(2));
+        Assert.True(game.Run(2).Shows("第1天") && game.CanTap("Qiandaobtn"));
+    }
+
+    [Fact]
+    public void A_completed_card_of_the_bestiary_is_claimed()
+    {
+        var row = Tables.guaitujianDBModel.GetList().Where(row => row.type == RewardKinds.Gold).ElementAt(1);
+        using var game = TestGame.InTown(role => role.WithGold(0).shuxingcls.guaitujiDic[row.Id] = new() { yishageshu = row.geshu });
+
+        game.Tap("玩法").Tap("图鉴").Tap("领取").Restart().Tap("玩法").Tap("图鉴").Tap(row.name);
+
+        Assert.Equal(row.jiangli, GameEntry.RoleSYS.jinbi);
+        Assert.True(game.Shows("已领取"));
+    }
+
+    [Fact]
+    public void A_collected_set_raises_the_attack_for_good()
+    {
+        var set = Tables.shoujiDBModel.GetList()[0];
+        var itemIds = CommaList.Ints(set.wupin);
+        using var game = TestGame.InTown(role => itemIds.ForEach(id => role.WithItem(id)));
+        var raised = GameEntry.RoleSYS.gongjis + set.jiangli;
+
+        game.Tap("玩法").Tap("收集").Tap(ItemLook.NameOf(itemIds[0])).Tap("一键收集");
+        Assert.Equal($"确定投入{itemIds.Count - 1}件物品？", game.Dialog);
+        game.Tap("确定").Tap("领取");
+        Assert.Equal(raised, GameEntry.RoleSYS.gongjis);
+
+        Assert.True(game.Restart().Tap("玩法").Tap("收集").Shows("已领取"));
+        Assert.Equal(raised, GameEntry.RoleSYS.gongjis);
+    }
+
+    [Fact]
+    public void Claimed_mail_loses_its_button_and_its_red_dot()
+    {
+        using var game = TestGame.InTown(role => role.WithGold(0).youjianclsshuju.youjianList = [Mail(100), Mail(20)]);
+
+        game.Tap("玩法").Tap("邮件").Tap("领取");
+        Assert.Equal((100, 1), (GameEntry.RoleSYS.jinbi, Dots()));
+
+        game.Tap("领取").Restart().Tap("玩法").Tap("邮件");
+        Assert.Equal((120, 0, false), (GameEntry.RoleSYS.jinbi, Dots(), game.CanTap("领取")));
+
+        static Playeryoujian Mail(int gold) => new() { youjian = new youjianCls { youjianName = "月例", jinbi = gold } };
+        static int Dots() => ReddotManagerComponent.ReddotManager.GetReddotCount(ReddotDefine.youjian);
+    }
+
+    [Fact]
+    public void The_rankings_show_the_role_where_it_has_a_score()
+    {
+        using var game = TestGame.InTown(role => role.WithLevel(42));
+        TalkTo(game, Tables.NpcDBModel.GetList().First(npc => npc.gongneng == NpcServices.Rankings).Id);
+
+        Assert.True(game.Shows("等级：42"));
+        Assert.False(game.Tap("转生").CanTap("查看"));
+        game.Tap("战力").Tap("查看");
+        Assert.True(GameEntry.UI.IsOpen<Formshuxingbieren>());
+    }
+
+    [Fact]
+    public void A_boss_is_challenged_in_its_lair()
+    {
+        var lair = Tables.Sys_SceneDBModel.GetDic(StageIds.CorpseBirdKing)!;
+        using var game = TestGame.InTown(role => role.WithLevel(lair.lvl));
+
+        game.Tap("玩法").Tap("首领").Tap("挑战", beside: lair.stageName).RunUntil(() => GameEntry.GuankaSYS.stageID == lair.Id);
+
+        Assert.False(GameEntry.UI.IsOpen<FormBoss>());
+    }
+
+    private static HeadlessGame TalkTo(HeadlessGame game, int npcId)
+    {
+        GameEntry.NpcSys.ClickNpc(npcId);
+        return game.Settle();
+    }
+}
