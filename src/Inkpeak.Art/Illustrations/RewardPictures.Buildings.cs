@@ -11,7 +11,8 @@ public static partial class RewardPictures
     {
         PaintPavilion(canvas, Site, eaves: 100, half: 100);
         canvas.Stroke(Shapes.Svg($"M{Site} 112 v24"), Palette.Ink, 6);
-        canvas.Inked(Shapes.Svg($"M{Site - 56} 238 q16 -20 16 -62 q0 -44 40 -44 t40 44 q0 42 16 62 q-56 16 -112 0Z"), Palette.Gold, 3);
+        var bell = Shapes.Svg($"M{Site - 56} 238 q16 -20 16 -62 q0 -44 40 -44 t40 44 q0 42 16 62 q-56 16 -112 0Z");
+        canvas.Inked(bell, Palette.Gold, 3);
         canvas.Stroke(Shapes.Svg($"M{Site - 39} 170 q39 10 78 0 M{Site - 45} 214 q45 12 90 0"), Palette.GoldDeep, 4);
         for (var stud = -2; stud <= 2; stud++) canvas.Fill(Shapes.Circle(Site + stud * 15, 196, 4), Palette.GoldDeep);
     });
@@ -36,11 +37,12 @@ public static partial class RewardPictures
         {
             var x = Site + 82 - column * 28;
             canvas.Fill(Shapes.Circle(x, 132, 6), column < 3 ? Palette.Cinnabar : Palette.GoldDeep);
-            canvas.Stroke(Shapes.Svg($"M{x} 150 q6 8 -2 16 m2 10 q-6 8 2 16 m-2 10 v{10 + column * 7 % 22}"), Palette.Ink.Faded(0.75f), 5);
+            var name = Shapes.Svg($"M{x} 150 q6 8 -2 16 m2 10 q-6 8 2 16 m-2 10 v{10 + column * 7 % 22}");
+            canvas.Stroke(name, Palette.Ink.Faded(0.75f), 5);
         }
     });
 
-    /// <summary>A cabinet of uneven shelves, with a vase, a jade disc, a tripod and scrolls.</summary>
+    /// <summary>A cabinet of uneven shelves, with books, a jade disc, a vase and a cauldron.</summary>
     public static Sprite CurioShelf { get; } = new("curio-shelf", Width, Height, canvas =>
     {
         canvas.Fill(Shapes.Box(0, 0, Width, Height), Palette.Lacquer, Palette.LacquerDeep);
@@ -60,9 +62,12 @@ public static partial class RewardPictures
 
         var vase = Shapes.Svg("M538 56 h44 q-14 24 -6 42 q62 44 12 124 h-56 q-50 -80 12 -124 q8 -18 -6 -42Z");
         canvas.Inked(vase, Palette.Paper, 3);
-        canvas.Inside(vase, () => canvas.Stroke(Shapes.Svg("M500 130 h120 M500 196 h120 M504 164 q14 -26 28 0 t28 0 t28 0 t28 0"), Palette.BlueDeep, 5));
+        var waves = Shapes.Svg("M500 130 h120 M500 196 h120 M504 164 q14 -26 28 0 t28 0 t28 0 t28 0");
+        canvas.Inside(vase, () => canvas.Stroke(waves, Palette.BlueDeep, 5));
 
-        canvas.Inked(Shapes.Svg("M762 192 l6 -36 h64 l6 36 h-14 l-8 -22 h-32 l-8 22Z M756 108 V86 h16 v22Z M828 108 V86 h16 v22Z"), Palette.GoldDeep, 3);
+        var legsAndEars =
+            Shapes.Svg("M762 192 l6 -36 h64 l6 36 h-14 l-8 -22 h-32 l-8 22Z M756 86 h16 v22 h-16Z M828 86 h16 v22 h-16Z");
+        canvas.Inked(legsAndEars, Palette.GoldDeep, 3);
         canvas.Inked(Shapes.Svg("M746 106 h108 q4 64 -54 64 t-54 -64Z"), Palette.Gold, 3);
         canvas.Stroke(Shapes.Svg("M760 134 v-12 h16 v12 h16 v-12 h16 v12 h16 v-12 h16 v12"), Palette.GoldDeep, 3);
     });
@@ -80,7 +85,10 @@ public static partial class RewardPictures
         canvas.Inked(roof, Palette.JadeDeep, 3);
         canvas.Inside(roof, () =>
         {
-            for (var rib = left - 40; rib < right + 50; rib += 16) canvas.Stroke(Shapes.Box(rib, ridge, 0.1f, 60), Palette.Ink.Faded(0.3f), 2);
+            for (var rib = left - 40; rib < right + 50; rib += 16)
+            {
+                canvas.Fill(Shapes.Box(rib, ridge, 2, 60), Palette.Ink.Faded(0.3f));
+            }
         });
         canvas.Inked(Shapes.Box(left + 2, ridge - 7, half * 2 - 4, 11, 5), Palette.Gold, 2.5f);
     }

@@ -16,12 +16,12 @@ public static partial class RewardPictures
         canvas.Fill(Shapes.Svg("M0 246 Q240 220 520 252 T920 246 V300 H0Z"), Palette.Jade.Darker(0.25f), Palette.LacquerDeep));
 
     /// <summary>A skein of wild geese, the first with a letter.</summary>
-    public static Sprite Geese { get; } = Landscape("geese", Palette.Blue.Lighter(0.35f), Slate, sunX: 170, canvas =>
+    public static Sprite Geese { get; } = Landscape("geese", Palette.Blue.Lighter(0.35f), Slate, sunX: 730, canvas =>
     {
         canvas.Stroke(Shapes.Svg("M618 138 Q626 160 620 178"), Palette.CinnabarDeep, 3);
         canvas.Inked(Shapes.Box(596, 176, 48, 72, 4), Palette.Paper, 3);
         canvas.Stroke(Shapes.Box(611, 188, 18, 48), Palette.Cinnabar, 3);
-        for (var place = 0; place < 4; place++) PaintGoose(canvas, 520 - place * 105, 140 - place * 18, 1.3f / (1 + place * 0.7f));
+        for (var i = 0; i < 4; i++) PaintGoose(canvas, 520 - i * 105, 140 - i * 18, 1.3f / (1 + i * 0.7f));
     });
 
     public static Sprite Lair { get; } = new("lair", 270, 230, canvas =>

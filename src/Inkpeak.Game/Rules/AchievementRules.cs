@@ -24,6 +24,7 @@ public static class AchievementRules
             (row.type == Once && progress.LingquCishu > 0) || (row.zuidacishu != 0 && progress.LingquCishu >= row.zuidacishu);
 
         public bool IsClaimable(ChengjiuCls progress) =>
-            !row.IsHidden && !row.IsFinished(progress) && row.Target(progress) is > 0 and var target && progress.Xianzaizhi >= target;
+            !row.IsHidden && !row.IsFinished(progress) && row.Target(progress) is > 0 and var target
+            && progress.Xianzaizhi >= target;
     }
 }

@@ -41,7 +41,8 @@ public class StoryAndClaimTests
         server.Role.taskcls.biaojiList.Add(new Biaojicls { BiaojiId = 1 });
         server.Tables.ShijianDBModel.Add(new ShijianEntity
         {
-            Id = 1, xuyaojinqian = 500, jinqian = 200, xuyaowuppin = Herb, wupin = "77,77", wugong = "88,88", biaoji = 2, biaoji2 = 1,
+            Id = 1, xuyaojinqian = 500, jinqian = 200, xuyaowuppin = Herb,
+            wupin = "77,77", wugong = "88,88", biaoji = 2, biaoji2 = 1,
         });
 
         server.Send(CMD.SendshijianId, new Sendshijian { shijianId = 1 });
@@ -91,7 +92,7 @@ public class StoryAndClaimTests
     [InlineData(3, 0, 0, 4, true)]
     [InlineData(3, 1, 5, 999, false)]
     [InlineData(9, 0, 0, 999, false)]
-    public void An_achievement_is_due_at_a_target_that_grows_with_its_claims(int type, int claims, int most, int counter, bool isDue)
+    public void An_achievement_target_grows_with_its_claims(int type, int claims, int most, int counter, bool isDue)
     {
         var row = new chengjiuEntity { type = type, beishu = 2, dizeng = 50, yaoqiushuzhi = 4, zuidacishu = most };
         Assert.Equal(isDue, row.IsClaimable(new ChengjiuCls { LingquCishu = claims, Xianzaizhi = counter }));

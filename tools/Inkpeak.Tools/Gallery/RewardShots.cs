@@ -7,7 +7,8 @@ internal sealed class RewardShots : IGallerySet
 
     public IEnumerable<Shot> Shots() =>
     [
-        Story(nameof(FormTask), Tables.ShijianDBModel.GetList().Where(story => story.wupin.Length > 0).MaxBy(story => story.duihua.Length)!.Id),
+        Story(nameof(FormTask), Tables.ShijianDBModel.GetList()[0].Id),
+        Story("FormTask-trade", Tables.ShijianDBModel.GetList().MaxBy(story => story.wupin.Length)!.Id),
         Story("FormTask-empty", 0),
         Shot.Of<FormChengjiu>(Achiever),
         Shot.Of<FormChengjiu>(variant: "empty"),

@@ -32,7 +32,8 @@ public sealed class PaihangSys : ILogic
 
     public void FlashPaihangform() => GameEntry.EvtSvc.SendEvt(EvtID.FlashPaihang);
 
-    private static void Rspchakanzhuangbei(RspChakanZhuangBei seen) => GameEntry.UI.ReopenUIForm<Formshuxingbieren>()?.Flash(seen);
+    private static void Rspchakanzhuangbei(RspChakanZhuangBei seen) =>
+        GameEntry.UI.ReopenUIForm<Formshuxingbieren>()?.Flash(seen);
 
     private void Paihangpsh(PaihangPsh push)
     {

@@ -25,7 +25,8 @@ public class RewardFormTests
     {
         var row = Tables.chengjiuDBModel.GetList().First(row => row.jiangliType == RewardKinds.Gold);
         var secondTarget = row.Target(new ChengjiuCls { LingquCishu = 1 });
-        using var game = TestGame.InTown(role => role.WithGold(0).taskcls.Chengjius[row.Id] = new() { Xianzaizhi = secondTarget });
+        using var game = TestGame.InTown(role =>
+            role.WithGold(0).taskcls.Chengjius[row.Id] = new() { Xianzaizhi = secondTarget });
 
         game.Tap("玩法").Tap("成就").Tap("领取", beside: row.chengjiuName).Tap("一键领取").Tap("确定").Restart();
 
@@ -55,7 +56,8 @@ public class RewardFormTests
     public void A_completed_card_of_the_bestiary_is_claimed()
     {
         var row = Tables.guaitujianDBModel.GetList().Where(row => row.type == RewardKinds.Gold).ElementAt(1);
-        using var game = TestGame.InTown(role => role.WithGold(0).shuxingcls.guaitujiDic[row.Id] = new() { yishageshu = row.geshu });
+        using var game = TestGame.InTown(role =>
+            role.WithGold(0).shuxingcls.guaitujiDic[row.Id] = new() { yishageshu = row.geshu });
 
         game.Tap("玩法").Tap("图鉴").Tap("领取").Restart().Tap("玩法").Tap("图鉴").Tap(row.name);
 
@@ -120,7 +122,7 @@ public class RewardFormTests
 
     private static HeadlessGame TalkTo(HeadlessGame game, int npcId)
     {
-        GameEntry.NpcSys.ClickNpc(npcId);
-        return game.Settle();
+        var npc = App.Stage.Subtree().OfType<UnitBody>().Single(body => body.Get<NpcScript>()?.npcId == npcId);
+        return game.PutHeroAt(npc.Position - Vector2.UnitY).Run(1).TapWorld(npc.Position + Vector2.UnitY / 2);
     }
 }

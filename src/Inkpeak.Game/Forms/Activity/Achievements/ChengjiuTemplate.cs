@@ -22,7 +22,9 @@ public sealed class ChengjiuTemplate(chengjiuEntity achievement) : Component
     protected override Node Layout() => Card(
         Row(
             Column(Space.Tiny,
-                Row(Body(achievement.chengjiuName).Toned(Tone.Accent).OneLine(), Note(achievement.chengjiudes).OneLine().Centred()),
+                Row(
+                    Body(achievement.chengjiuName).Toned(Tone.Accent).OneLine(),
+                    Note(achievement.chengjiudes).OneLine().Centred()),
                 jinduSlider = Bar(Plates.JadeBar),
                 Note(RewardLine()).Toned(Tone.Plain)).Growing(),
             claimButton = PrimaryButton("领取", onClick).Compact().Centred(),

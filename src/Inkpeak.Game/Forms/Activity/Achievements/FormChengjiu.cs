@@ -13,7 +13,7 @@ public sealed class FormChengjiu : UIFormBase
 
     protected override Node Layout() => Sheet("成就",
         Column(Space.Small,
-            Banner(RewardPictures.Archway, height: 250, BannerCaption(dueLabel = Heading())),
+            Banner(RewardPictures.Archway, height: 250, BannerCaption(dueLabel = Heading()).Aligned(Align.Start, Align.End)),
             chengjiuScroll = ScrollList("还没有可以追求的成就"),
             CentredRow(PrimaryButton("一键领取", YijianLingqu))),
         HelpId);
@@ -24,12 +24,15 @@ public sealed class FormChengjiu : UIFormBase
 
     private static void YijianLingqu() => GameEntry.taskSys.YijianLingquChengjiu();
 
+    private ChengjiuTemplate AddRow(chengjiuEntity achievement) =>
+        chengjiuScroll.Content.Add(new Node()).AddComponent(new ChengjiuTemplate(achievement));
+
     private void FlashChengjiu()
     {
         foreach (var (id, progress) in GameEntry.taskSys.Chengjius)
         {
             if (GameEntry.DataTable.chengjiuDBModel.GetDic(id) is not { IsHidden: false } achievement) continue;
-            if (!rows.ContainsKey(id)) rows[id] = chengjiuScroll.Content.Add(new Node()).AddComponent(new ChengjiuTemplate(achievement));
+            if (!rows.ContainsKey(id)) rows[id] = AddRow(achievement);
             rows[id].SetInfo(progress);
         }
 

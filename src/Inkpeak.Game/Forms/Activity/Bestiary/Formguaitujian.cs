@@ -50,7 +50,8 @@ public sealed partial class Formguaitujian : UIFormBase
         scrollRect.Refresh(Monsters.Count);
     }
 
-    private void UpdateRewardImage(int type) => reward.IconImage.Sprite = type == RewardKinds.Ingots ? ItemLook.Ingot : ItemLook.Gold;
+    private void UpdateRewardImage(int type) =>
+        reward.IconImage.Sprite = type == RewardKinds.Ingots ? ItemLook.Ingot : ItemLook.Gold;
 
     private void Claim()
     {

@@ -9,12 +9,16 @@ public sealed class BossLairRow(Sys_SceneEntity stage, Action enter) : Component
 
     protected override Node Layout()
     {
-        var boss = CommaList.Groups(stage.shuaguai).Select(group => Tables.guaiDBModel.GetDic(group.Id)).MaxBy(monster => monster?.hp);
-        var drops = Tables.DiaoluoDBModel.GetList().Where(drop => drop.diaoluoId == boss?.diaoluoId).Select(drop => (drop.wupin, 1));
+        var boss = CommaList.Groups(stage.shuaguai)
+            .Select(group => Tables.guaiDBModel.GetDic(group.Id))
+            .MaxBy(monster => monster?.hp);
+        var drops = Tables.DiaoluoDBModel.GetList()
+            .Where(drop => drop.diaoluoId == boss?.diaoluoId)
+            .Select(drop => (drop.wupin, 1));
         var isReady = GameEntry.RoleSYS.level >= stage.lvl;
         return Card(
             Row(
-                Banner(RewardPictures.Lair, height: 230, new FigureView(boss?.moxing)).Sized(270, 230),
+                Banner(RewardPictures.Lair, height: 230, new FigureView(boss?.moxing) { Clips = true }).Sized(270, 230),
                 Column(Space.Tiny,
                     Body(boss?.name ?? "").OfSize(TextSize.Heading).Toned(Tone.Accent).OneLine(),
                     Row(Note(stage.stageName).OneLine(), Note($"推荐{stage.lvl}级").Toned(isReady ? Tone.Good : Tone.Bad).OneLine()),

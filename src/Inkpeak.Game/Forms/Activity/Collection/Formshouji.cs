@@ -10,7 +10,7 @@ public sealed class Formshouji : UIFormBase
 
     protected override Node Layout() => Sheet("收集",
         Column(Space.Small,
-            Banner(RewardPictures.CurioShelf, height: 250, BannerCaption(bonusLabel = Heading())),
+            Banner(RewardPictures.CurioShelf, height: 300, BannerCaption(bonusLabel = Heading())),
             book = ScrollList("册子里还没有条目"),
             CentredRow(PrimaryButton("一键收集", OnClickYiJianShouji))),
         HelpId);

@@ -22,7 +22,7 @@ public sealed class FormPaihang : UIFormBase
     {
         var layout = Popup("排行榜",
             Column(Space.Small,
-                Banner(RewardPictures.HonourRoll, height: 300, BannerCaption(titleLabel = Heading())),
+                Banner(RewardPictures.HonourRoll, height: 300, BannerCaption(titleLabel = Heading()).Aligned(Align.Start, Align.End)),
                 tabs = new TabBar([.. Rankings.Select(ranking => ranking.Name)]) { Gap = Space.Tiny },
                 Layers(scrollRect = ScrollList("此榜还无人留名")).Sized(height: 320)));
         Shell?.Panel.Width = SheetFrame.SheetWidth;

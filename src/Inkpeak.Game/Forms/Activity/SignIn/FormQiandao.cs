@@ -33,7 +33,7 @@ public sealed class FormQiandao : UIFormBase
 
     protected override Node Layout() => Sheet("签到",
         Column(Space.Small,
-            Banner(RewardPictures.MorningBell, height: 250, BannerCaption(streakLabel = Heading())),
+            Banner(RewardPictures.MorningBell, height: 250, BannerCaption(streakLabel = Heading()).Aligned(Align.Start, Align.End)),
             qiaodaoscroll = ScrollList("暂时没有签到奖励")),
         HelpId);
 
