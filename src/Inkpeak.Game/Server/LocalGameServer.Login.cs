@@ -115,7 +115,7 @@ public sealed partial class LocalGameServer
         if (resonanceOver) Shuxing.shizhuangGongmingExpireTime = 0;
         return resonanceOver || expired.Count > 0;
 
-        bool HasPassed(long expiry) => expiry > 0 && expiry < UnixNow;
+        bool HasPassed(long expiry) => CostumeRules.HasExpired(expiry, UnixNow);
     }
 
     private void HandleReqName(ReqName request)

@@ -64,8 +64,8 @@ public sealed partial class FormMain
 
     private void FlashPortrait()
     {
-        var costume = GameEntry.DataTable.shizhuangDBModel.GetDic(GameEntry.shizhuangSys.CurrentShizhuangId);
-        portrait.Sprite = ArtLibrary.Assets.Find<Sprite>($"portrait-{costume?.qianzhui ?? CViewUnit.PlainLook}");
+        var look = CViewUnit.LookOf(GameEntry.shizhuangSys.CurrentShizhuangId);
+        portrait.Sprite = ArtLibrary.Assets.Find<Sprite>($"portrait-{look}");
     }
 
     private void FlashBuf(List<float> seconds)

@@ -3,7 +3,7 @@ namespace Inkpeak.Game.Systems;
 /// <summary>Costumes: those owned, the one worn, and the resonance between them. Times are Unix seconds.</summary>
 public sealed class ShizhuangSys : ILogic
 {
-    private const long Permanent = 0;
+    private const long Permanent = CostumeRules.Permanent;
     private const long Lapsed = -1;
 
     public Dictionary<int, ShizhuangCls> ShizhuangDict { get; private set; } = [];
@@ -33,10 +33,9 @@ public sealed class ShizhuangSys : ILogic
     public bool BuyShizhuang(int shizhuangId, int duration)
     {
         if (GetShizhuangData(shizhuangId) is { expireTime: Permanent }) return Refuse("已拥有该时装");
-        var (isPermanent, isOwned) = (duration == Permanent, HasShizhuang(shizhuangId));
-        var price = CostumeRules.Price(isPermanent, isOwned);
+        var price = CostumeRules.Price(duration);
         return GameEntry.RoleSYS.yuanbao < price
-            ? Refuse(isPermanent && isOwned ? $"元宝不足，升级永久需要补差价{price}元宝" : $"元宝不足，需要{price}元宝")
+            ? Refuse($"元宝不足，需要{price}元宝")
             : Send(CMD.ReqBuyShizhuang, new ReqBuyShizhuang { shizhuangId = shizhuangId, duration = duration });
     }
 
@@ -47,7 +46,7 @@ public sealed class ShizhuangSys : ILogic
     public ShizhuangCls? GetShizhuangData(int shizhuangId) => ShizhuangDict.GetValueOrDefault(shizhuangId);
 
     public bool IsShizhuangExpired(int shizhuangId) =>
-        GetShizhuangData(shizhuangId) is not { } owned || (owned.expireTime != Permanent && owned.expireTime < Now);
+        GetShizhuangData(shizhuangId) is not { } owned || CostumeRules.HasExpired(owned.expireTime, Now);
 
     /// <summary>Seconds left; 0 for a permanent costume, and -1 for one that has lapsed or is not owned.</summary>
     public long GetShizhuangRemainingTime(int shizhuangId) => GetShizhuangData(shizhuangId) switch

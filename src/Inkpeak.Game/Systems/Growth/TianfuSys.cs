@@ -17,14 +17,17 @@ public sealed class TianfuSys : ILogic
         if (Exists(weizhi)) GameEntry.netSvc.SendMsg(CMD.ReqTianfu, new ReqTianfu { weizhi = weizhi });
     }
 
-    /// <summary>Takes a lit talent back, for gold bars.</summary>
-    public void shouhui(int weizhi)
+    /// <summary>Takes a lit talent back, for gold bars, and says whether the request left.</summary>
+    public bool shouhui(int weizhi)
     {
-        if (!Exists(weizhi)) return;
+        if (!Exists(weizhi)) return false;
         var bars = GameEntry.BagSys.StackSize(ItemIds.GoldBar);
-        if (bars < TalentRules.TakeBackBars) FormDialog.ShowForm($"需要{TalentRules.TakeBackBars}根金条");
-        else if (!TianfuList.Contains(weizhi)) FormDialog.ShowForm("先点亮天赋");
-        else GameEntry.netSvc.SendMsg(CMD.ShouhuiTianfu, new ShouhuiTianfu { weizhi = weizhi });
+        var refusal = bars < TalentRules.TakeBackBars ? $"需要{TalentRules.TakeBackBars}根金条"
+            : !TianfuList.Contains(weizhi) ? "先点亮天赋"
+            : null;
+        if (refusal is null) GameEntry.netSvc.SendMsg(CMD.ShouhuiTianfu, new ShouhuiTianfu { weizhi = weizhi });
+        else FormDialog.ShowForm(refusal);
+        return refusal is null;
     }
 
     private static bool Exists(int weizhi) => weizhi != 0 && GameEntry.DataTable.tianfuDBModel.GetDic(weizhi) is not null;

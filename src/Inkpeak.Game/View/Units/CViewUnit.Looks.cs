@@ -9,6 +9,9 @@ public abstract partial class CViewUnit
     private static readonly SKColor Poisoned = new(0, 255, 0);
     private static readonly SKColor Weakened = new(0xFFFF3800);
 
+    /// <summary>The name of the hero's figure in a costume, or in none.</summary>
+    public static string LookOf(int costumeId) => GameEntry.DataTable.shizhuangDBModel.GetDic(costumeId)?.qianzhui ?? PlainLook;
+
     /// <summary>Swaps the figure; the animator stays, so a walking unit walks on.</summary>
     public void Huanzhuang(string huanzhuangName) => Body.Figure = ArtLibrary.Assets.Find<IFigure>(huanzhuangName) ?? Body.Figure;
 
@@ -81,8 +84,7 @@ public abstract partial class CViewUnit
 
     private void Handlechibang(int wingId) => Body.Wings = Worn($"chi{wingId}", wingId > 0);
 
-    private void Handleshizhuang(int costumeId) =>
-        Huanzhuang(GameEntry.DataTable.shizhuangDBModel.GetDic(costumeId)?.qianzhui ?? PlainLook);
+    private void Handleshizhuang(int costumeId) => Huanzhuang(LookOf(costumeId));
 
     private void Handlechenghao(int titleId)
     {

@@ -34,8 +34,7 @@ public sealed partial class Formshuxing : UIFormBase
 
     protected override void OnShow()
     {
-        var costume = GameEntry.DataTable.shizhuangDBModel.GetDic(roleSys.RoleDatas?.shuxingcls.currentShizhuangId ?? 0);
-        doll.Figure.Show(costume?.qianzhui ?? CViewUnit.PlainLook);
+        doll.Figure.ShowRole();
         Flash();
     }
 

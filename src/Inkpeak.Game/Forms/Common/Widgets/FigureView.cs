@@ -17,6 +17,13 @@ public sealed class FigureView : Node
 
     public void Show(string? figureName) => Figure = figureName is null ? null : ArtLibrary.Assets.Find<IFigure>(figureName);
 
+    /// <summary>Shows the role in the costume and the wings that it wears.</summary>
+    public void ShowRole()
+    {
+        Show(CViewUnit.LookOf(GameEntry.shizhuangSys.CurrentShizhuangId));
+        Behind = ArtLibrary.Assets.Find<IEffect>($"chi{GameEntry.chibangSys.currentChibangId}");
+    }
+
     protected override void Paint(SKCanvas canvas, float opacity)
     {
         if (Figure is null) return;

@@ -1,0 +1,54 @@
+namespace Inkpeak.Game.Forms;
+
+/// <summary>The costumes on offer, and the resonance between those owned.</summary>
+public sealed class FormShizhuang : UIFormBase
+{
+    private const int HelpId = 218;
+    private const int Needed = CostumeRules.CostumesForResonance;
+
+    private ScrollView costumeList;
+    private Label gongmingText;
+    private Button gongmingBtn;
+
+    private static ShizhuangSys Costumes => GameEntry.shizhuangSys;
+
+    protected override Node Layout() => Sheet("时装",
+        Column(Space.Small,
+            Purse.Of(Currencies.Ingots),
+            costumeList = ScrollList("暂无时装"),
+            LacquerPanel(
+                Row(
+                    Icon(MenuIcon(MenuIcons.Costumes), ControlHeight),
+                    Column(0, Body("时装共鸣"), gongmingText = Note()).Growing(),
+                    gongmingBtn = SecondaryButton("开启共鸣", OfferResonance).Aligned(y: Align.Centre)))),
+        HelpId);
+
+    protected override void OnCreate() => RedrawOn(OnFlashShizhuang, EvtID.FlashShizhuang);
+
+    protected override void OnShow() => OnFlashShizhuang();
+
+    private static void OfferResonance()
+    {
+        if (Costumes.GetActiveShizhuangCount() < Needed)
+        {
+            FormDialog.ShowForm($"需要至少拥有{Needed}件时装才能开启共鸣");
+            return;
+        }
+
+        FormDialog.Confirm(
+            $"开启时装共鸣需要{CostumeRules.ResonancePrice}元宝？\n共鸣后所有时装属性叠加并增加一个技能位，时限{CostumeRules.TermDays}天",
+            Costumes.ActivateGongming);
+    }
+
+    private void OnFlashShizhuang()
+    {
+        costumeList.Refill(GameEntry.DataTable.shizhuangDBModel.GetList().Select(row => new Node().Carrying(new CostumeCard(row))));
+
+        var count = Costumes.GetActiveShizhuangCount();
+        gongmingBtn.Interactable = !Costumes.IsGongmingActive && count >= Needed;
+        (gongmingText.Text, gongmingText.Colour) =
+            Costumes.IsGongmingActive ? ($"共鸣生效中，剩余 {Costumes.GetGongmingRemainingTime() / CostumeRules.SecondsPerDay} 天", Tone.Accent)
+            : count >= Needed ? ("可开启共鸣", Tone.Plain)
+            : ($"拥有{count}件时装，需{Needed}件以上", Tone.Bad);
+    }
+}

@@ -1,8 +1,0 @@
-namespace Inkpeak.Game.Systems;
-
-public sealed class ChenghaoSys : ILogic
-{
-    public void Init()
-    {
-    }
-}

@@ -1,6 +1,0 @@
-namespace Inkpeak.Game.Forms;
-
-public sealed class Formtianfu : UIFormBase
-{
-    protected override Node Layout() => Popup("Formtianfu", Body());
-}

@@ -1,0 +1,34 @@
+namespace Inkpeak.Tools;
+
+/// <summary>Talents, costumes, titles and wings.</summary>
+internal sealed class LookShots : IGallerySet
+{
+    private static readonly long SomeDaysOn = new DateTimeOffset(2030, 3, 22, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
+
+    public IEnumerable<Shot> Shots() =>
+    [
+        Shot.Of<Formtianfu>(Adept, game => game.Tap(RolePreparation.Tables.tianfuDBModel.GetDic(4)!.name)),
+        Shot.Of<Formtianfu>(variant: "empty"),
+        Shot.Of<FormShizhuang>(Adept),
+        Shot.Of<FormShizhuang>(variant: "empty"),
+        Shot.Of<FormChenghao>(Adept),
+        Shot.Of<FormChenghao>(variant: "empty"),
+        Shot.Of<FormChibang>(Adept),
+        Shot.Of<FormChibang>(variant: "empty"),
+        Shot.InGame("Stage-dressed", Adept, game => game.Settle()),
+    ];
+
+    private static void Adept(RoleData role) =>
+        role.WithLevel(55).WithIngots(86_000).WithItem(ItemIds.GoldBar, 75).WithItem(ItemIds.SpiritStone, 64).With(stats =>
+        {
+            (stats.TianfuList, stats.Tianfudian) = ([1, 2, 3, 11, 12, 16, 17, 18, 19, 21, 26, 27], 7);
+            (stats.chenghaoList, stats.currentChenghaoId) = ([2001, 2002, 2003], 2002);
+            stats.shizhuangDict[2001] = new() { shizhuangId = 2001, expireTime = SomeDaysOn };
+            stats.shizhuangDict[2002] = new() { shizhuangId = 2002 };
+            stats.currentShizhuangId = 2002;
+            stats.chibangDict[1001] = new() { chibangId = 1001, level = WingRules.TopLevel, star = WingRules.TopStar };
+            stats.chibangDict[1004] = new() { chibangId = 1004, level = 4, star = 2, blessingValue = 30 };
+            stats.chibangDict[1006] = new() { chibangId = 1006, level = 7 };
+            stats.currentChibangId = 1004;
+        });
+}
