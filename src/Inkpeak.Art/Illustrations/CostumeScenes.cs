@@ -14,7 +14,8 @@ public static class CostumeScenes
             {
                 canvas.Fill(Shapes.Box(x - 6, y, 12, 59, 4), Palette.JadeDeep.Faded(0.75f));
                 var reach = x < Width / 2 ? 44 : -44;
-                if (y < 130) canvas.Fill(Shapes.Svg($"M{x} {y} q{reach / 2} -6 {reach} 20 q{-reach / 2} -2 {-reach} -20Z"), Palette.JadeDeep);
+                var leaf = $"M{x} {y} q{reach / 2} -6 {reach} 20 q{-reach / 2} -2 {-reach} -20Z";
+                if (y < 130) canvas.Fill(Shapes.Svg(leaf), Palette.JadeDeep);
             }
         }
     });

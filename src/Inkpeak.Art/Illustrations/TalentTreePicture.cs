@@ -71,8 +71,8 @@ public static class TalentTreePicture
                     using var restore = new SKAutoCanvasRestore(canvas);
                     canvas.Translate(at.X + MathF.Cos(angle) * reach, at.Y - 8 + MathF.Sin(angle) * reach * 0.85f);
                     canvas.RotateRadians(angle + random.Between(-0.6f, 0.6f));
-                    var shade = Leaf.Darker(0.45f).Mix(Palette.Jade, random.Between(0, 0.35f) + Math.Max(0, -MathF.Sin(angle)) * 0.3f);
-                    canvas.Fill(Shapes.Svg("M-8 0 Q8 -12 26 0 Q8 12 -8 0Z"), shade);
+                    var light = random.Between(0, 0.35f) + Math.Max(0, -MathF.Sin(angle)) * 0.3f;
+                    canvas.Fill(Shapes.Svg("M-8 0 Q8 -12 26 0 Q8 12 -8 0Z"), Leaf.Darker(0.45f).Mix(Palette.Jade, light));
                 }
             }
         }
@@ -93,7 +93,7 @@ public static class TalentTreePicture
             var limb = Shapes.Build(path =>
             {
                 path.MoveTo(root, Crotch + 50);
-                path.CubicTo(root, Crotch - 50 + side * side * 4, fork.X - side * 6, fork.Y + 80 - side * side * 3, fork.X, fork.Y);
+                path.CubicTo(new(root, Crotch - 50 + side * side * 4), fork + new SKPoint(-side * 6, 80 - side * side * 3), fork);
                 path.LineTo(from);
             });
             canvas.Stroke(limb, colour, 27 + 2 * rim);

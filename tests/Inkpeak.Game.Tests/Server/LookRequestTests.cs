@@ -65,7 +65,8 @@ public class LookRequestTests
         {
             var (star, blessing) = (wing.star, wing.blessingValue);
             game.Send(CMD.ReqStarUpChibang, starUp);
-            Assert.Equal(wing.star > star || blessing == 70 ? (star + 1, 0) : (star, blessing + 10), (wing.star, wing.blessingValue));
+            var succeeds = wing.star > star || blessing == 70;
+            Assert.Equal(succeeds ? (star + 1, 0) : (star, blessing + 10), (wing.star, wing.blessingValue));
         }
 
         game.AssertRefused("已满星", CMD.ReqStarUpChibang, starUp);

@@ -12,8 +12,8 @@ public sealed class ChibangSys : ILogic
     public static Dictionary<string, int> CalculateChibangAttr(ChibangCls? chibangCls)
     {
         if (chibangCls is null || GameEntry.DataTable.chibangDBModel.GetDic(chibangCls.chibangId) is not { } row) return [];
-        var bonus = GrowthBonus.Chibang(row, chibangCls);
-        return new() { ["attack"] = bonus.Gongji.Max, ["defense"] = bonus.Fangyu.Max, ["hp"] = bonus.MaxHp, ["mp"] = bonus.MaxMp };
+        var gain = GrowthBonus.Chibang(row, chibangCls);
+        return new() { ["attack"] = gain.Gongji.Max, ["defense"] = gain.Fangyu.Max, ["hp"] = gain.MaxHp, ["mp"] = gain.MaxMp };
     }
 
     public void Init() => GameEntry.netSvc.RegistHandler<PshChibangData>(CMD.PshChibangData, OnPshChibangData);
@@ -24,7 +24,8 @@ public sealed class ChibangSys : ILogic
         GameEntry.netSvc.SendMsg(CMD.ReqLevelUpChibang, new ReqLevelUpChibang { chibangId = chibangId });
 
     public void ReqStarUpChibang(int chibangId, bool useAutoBless) =>
-        GameEntry.netSvc.SendMsg(CMD.ReqStarUpChibang, new ReqStarUpChibang { chibangId = chibangId, useAutoBless = useAutoBless });
+        GameEntry.netSvc.SendMsg(CMD.ReqStarUpChibang,
+            new ReqStarUpChibang { chibangId = chibangId, useAutoBless = useAutoBless });
 
     public void ReqEquipChibang(int chibangId) =>
         GameEntry.netSvc.SendMsg(CMD.ReqEquipChibang, new ReqEquipChibang { chibangId = chibangId });

@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Forms;
 
-/// <summary>One costume: the role wearing it, how long it is owned, and the buttons that buy it, wear it and take it off.</summary>
+/// <summary>One costume: the role wearing it, how long it is owned, and its four buttons.</summary>
 public sealed class CostumeCard(shizhuangEntity costume) : Component
 {
     private static ShizhuangSys Costumes => GameEntry.shizhuangSys;
@@ -37,9 +37,11 @@ public sealed class CostumeCard(shizhuangEntity costume) : Component
     {
         var price = CostumeRules.Price(duration);
         var face = Row(Space.Small, Body(term).OneLine(), new Amount(ItemLook.Ingot, ShortNumber.Of(price))).Centred();
-        var button = SecondaryButton("", () => FormDialog.Confirm($"需要{price}元宝？", () => Costumes.BuyShizhuang(costume.Id, duration)));
+        var button = SecondaryButton("", () => FormDialog.Confirm($"需要{price}元宝？", Buy));
         button.Refill([face]);
         button.Interactable = SecondsLeft != CostumeRules.Permanent;
         return button;
+
+        void Buy() => Costumes.BuyShizhuang(costume.Id, duration);
     }
 }

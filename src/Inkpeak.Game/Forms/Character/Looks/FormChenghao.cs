@@ -15,8 +15,8 @@ public sealed class FormChenghao : UIFormBase
 
     protected override void OnShow() => ChenghaoFlash();
 
-    private static string HowToEarnOne() =>
-        string.Join('\n', GameEntry.DataTable.chenghaoDBModel.GetList().Select(row => $"{row.name}：{row.description}").Prepend("尚未获得称号\n"));
+    private static string HowToEarnOne() => "尚未获得称号\n\n"
+        + string.Join('\n', GameEntry.DataTable.chenghaoDBModel.GetList().Select(row => $"{row.name}：{row.description}"));
 
     private void ChenghaoFlash()
     {

@@ -12,7 +12,8 @@ public sealed class FormChibang : UIFormBase
         Column(
             Layers(
                 new Node().Carrying(preview),
-                Purse.Of(Currencies.None, ItemIds.SpiritStone).On(Plates.Smoke).Margined(Space.Medium).Aligned(Align.End, Align.End)),
+                Purse.Of(Currencies.None, ItemIds.SpiritStone).On(Plates.Smoke)
+                    .Margined(Space.Medium).Aligned(Align.End, Align.End)),
             scrollRect = ScrollList("尚未拥有翅膀\n羽翼只见于传说，此间还无处可得。")),
         HelpId);
 

@@ -42,12 +42,14 @@ public sealed class FormShizhuang : UIFormBase
 
     private void OnFlashShizhuang()
     {
-        costumeList.Refill(GameEntry.DataTable.shizhuangDBModel.GetList().Select(row => new Node().Carrying(new CostumeCard(row))));
+        var rows = GameEntry.DataTable.shizhuangDBModel.GetList();
+        costumeList.Refill(rows.Select(row => new Node().Carrying(new CostumeCard(row))));
 
         var count = Costumes.GetActiveShizhuangCount();
+        var days = Costumes.GetGongmingRemainingTime() / CostumeRules.SecondsPerDay;
         gongmingBtn.Interactable = !Costumes.IsGongmingActive && count >= Needed;
         (gongmingText.Text, gongmingText.Colour) =
-            Costumes.IsGongmingActive ? ($"共鸣生效中，剩余 {Costumes.GetGongmingRemainingTime() / CostumeRules.SecondsPerDay} 天", Tone.Accent)
+            Costumes.IsGongmingActive ? ($"共鸣生效中，剩余 {days} 天", Tone.Accent)
             : count >= Needed ? ("可开启共鸣", Tone.Plain)
             : ($"拥有{count}件时装，需{Needed}件以上", Tone.Bad);
     }

@@ -10,7 +10,8 @@ public sealed class chibangitem(ChibangCls wing) : Component
         var (canLevel, canStar) = (wing.level < WingRules.TopLevel, wing.star < WingRules.TopStar);
         return Card(
             Row(
-                Layers(Picture(ArtLibrary.Assets.Find<Sprite>($"chibang{id}-1"))).Padded(Space.Small).On(Plates.Lacquer).Sized(210, 164),
+                Layers(Picture(ArtLibrary.Assets.Find<Sprite>($"chibang{id}-1")))
+                    .Padded(Space.Small).On(Plates.Lacquer).Sized(210, 164),
                 Column(Space.Tiny,
                     Row(
                         Heading(GameEntry.DataTable.chibangDBModel.GetDic(id)?.name ?? "").OneLine(),

@@ -24,7 +24,8 @@ public sealed partial class Formtianfu
             [
                 .. Enumerable.Range(0, Lines).SelectMany(Bough),
                 Row(Space.Small, Body("天赋点"), dianshuTxt = Heading())
-                    .Padded(new Edges(Space.Medium, Space.Tiny)).On(Plates.Smoke).Margined(Space.Medium).Aligned(Align.Start, Align.End),
+                    .Padded(new Edges(Space.Medium, Space.Tiny)).On(Plates.Smoke)
+                    .Margined(Space.Medium).Aligned(Align.Start, Align.End),
                 Purse.Of(Currencies.None, ItemIds.GoldBar).On(Plates.Smoke).Margined(Space.Medium).Aligned(Align.End, Align.End),
             ]),
             LacquerPanel(
@@ -35,13 +36,15 @@ public sealed partial class Formtianfu
                     Column(Space.Small,
                         dianliangBtn = PrimaryButton("点亮", ActivateSelectedTalent),
                         xidianBtn = SecondaryButton("收回此枝", () => ResetLine(SelectedLine)),
-                        takeBackPrice = new Amount(ItemLook.IconOf(ItemIds.GoldBar)).Centred()).Aligned(y: Align.Start))).Growing()),
+                        takeBackPrice = new Amount(ItemLook.IconOf(ItemIds.GoldBar)).Centred()).Aligned(y: Align.Start)))
+                .Growing()),
         HelpId);
 
     private IEnumerable<Node> Bough(int line)
     {
         var (name, icon) = Boughs[line];
-        yield return HungAt(TalentTreePicture.Fork(line), Layers(Body(name).OfSize(TextSize.Small).Centred()).On(Plates.Card).Sized(84, 46));
+        var tag = Layers(Body(name).OfSize(TextSize.Small).Centred()).On(Plates.Card).Sized(84, 46);
+        yield return HungAt(TalentTreePicture.Fork(line), tag);
         for (var stage = 0; stage < Stages; stage++)
         {
             var id = TalentId(line, stage);
