@@ -1,19 +1,35 @@
 namespace Inkpeak.Game.Rules;
 
 /// <summary>One building of the cave dwelling, and the members of <see cref="Shuxingcls"/> that hold its state.</summary>
-public sealed class DongfuBuilding(DongfuType type, string name, int harvestHours)
+public sealed class DongfuBuilding(DongfuType type, string name, int upgradeHours, int harvestHours, IReadOnlyList<int> crops)
 {
     /// <summary>A harvest countdown that the next second of play will start.</summary>
     public const int HarvestNotStarted = -1;
 
+    public const int TopLevel = 15;
+
     /// <summary>In the order of <see cref="DongfuType"/>.</summary>
     public static readonly IReadOnlyList<DongfuBuilding> All =
     [
-        new(DongfuType.shenyao, "shenyao", harvestHours: 3),
-        new(DongfuType.cangshu, "cangku", harvestHours: 3),
-        new(DongfuType.gongju, "gongju", harvestHours: 3),
-        new(DongfuType.fuyuan, "fuyuan", harvestHours: 3),
-        new(DongfuType.xiuzhen, "xiuzhen", harvestHours: 5),
+        new(DongfuType.shenyao, "shenyao", upgradeHours: 3, harvestHours: 3,
+        [
+            ItemIds.SmallHealingPotion, ItemIds.SmallManaPotion, ItemIds.MediumHealingPotion, ItemIds.MediumManaPotion,
+            ItemIds.SmallRestorative, ItemIds.LargeHealingPotion, ItemIds.LargeManaPotion, ItemIds.LargeRestorative,
+            ItemIds.BlessingOil, .. Through(ItemIds.FirstHerb, ItemIds.LastHerb),
+        ]),
+        new(DongfuType.cangshu, "cangku", upgradeHours: 3, harvestHours: 3,
+            [ItemIds.SkillPage, .. Through(ItemIds.FirstLibraryHarvest, ItemIds.LastLibraryHarvest)]),
+        new(DongfuType.gongju, "gongju", upgradeHours: 3, harvestHours: 3,
+        [
+            ItemIds.SmallPick, ItemIds.LargePick, .. Through(ItemIds.FirstSaleTool, ItemIds.LastSaleTool),
+            ItemIds.EnhancementMaterial,
+        ]),
+        new(DongfuType.fuyuan, "fuyuan", upgradeHours: 3, harvestHours: 3, [ItemIds.SkillPage, ItemIds.Chest]),
+        new(DongfuType.xiuzhen, "xiuzhen", upgradeHours: 6, harvestHours: 5,
+        [
+            ItemIds.SkillPage, ItemIds.Chest, ItemIds.BeltSocketStone, ItemIds.RingSocketStone, ItemIds.SuperCuttingFragment,
+            ItemIds.MountPill, ItemIds.SpiritStone, ItemIds.DeificationMaterial,
+        ]),
     ];
 
     public DongfuType Type => type;
@@ -28,7 +44,17 @@ public sealed class DongfuBuilding(DongfuType type, string name, int harvestHour
 
     public int HarvestSeconds => harvestHours * 3600;
 
-    /// <summary>It must be built; the cultivation room also needs a role that has broken through.</summary>
-    public bool Yields(Shuxingcls role) =>
-        role.GetShuxingFieldInt(LevelField) >= 1 && (type != DongfuType.xiuzhen || role.Xiuzhencishu >= 1);
+    /// <summary>A harvest draws one of these items for each level, all equally likely.</summary>
+    public IReadOnlyList<int> Crops => crops;
+
+    public static DongfuBuilding? Of(DongfuType type) => All.ElementAtOrDefault((int)type);
+
+    public int UpgradeSeconds(int level) => upgradeHours * 3600 * (level + 1);
+
+    /// <summary>The cultivation room needs a role that has broken through.</summary>
+    public bool IsOpenAt(int cultivationTier) => type != DongfuType.xiuzhen || cultivationTier >= 1;
+
+    public bool Yields(Shuxingcls role) => role.GetShuxingFieldInt(LevelField) >= 1 && IsOpenAt(role.Xiuzhencishu);
+
+    private static IEnumerable<int> Through(int first, int last) => Enumerable.Range(first, last - first + 1);
 }

@@ -107,6 +107,13 @@ internal sealed class Easel(SKCanvas canvas, int seed = 0)
         paint();
     }
 
+    /// <summary>Paints a prop with its foot at the point.</summary>
+    public void Stand(Prop prop, float x, float y, float size) => At(x, y, size, () =>
+    {
+        canvas.Translate(-prop.Sprite.Pivot.X, -prop.Sprite.Pivot.Y);
+        prop.Sprite.Paint(canvas);
+    });
+
     /// <summary>Paints once as given and once mirrored.</summary>
     public void BothSides(Action paint)
     {

@@ -33,7 +33,4 @@ public sealed partial class LocalGameHandlers
     public void PushDongfu() => server.PushDongfu();
 
     public void PushMarks() => Send(CMD.PshMark, new PshMark { biaojiList = rd.taskcls.biaojiList });
-
-    private void PushChoujiangCounters() =>
-        Send(CMD.choujiangPsh, new ChoujiangPsh { choujiangcishu = Shuxing.Choujiangcishu, shuaxincishu = Shuxing.Shuaxincishu });
 }

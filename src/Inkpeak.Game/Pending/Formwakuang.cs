@@ -1,6 +1,0 @@
-namespace Inkpeak.Game.Forms;
-
-public sealed class Formwakuang : UIFormBase
-{
-    protected override Node Layout() => Popup("Formwakuang", Body());
-}
