@@ -13,7 +13,4 @@ public static class RandomHelper
 
     /// <inheritdoc cref="RandomSafe.Range1(float, float)"/>
     public static float Range(float a, float b) => random.Range1(a, b);
-
-    /// <summary>One of at least one choice, all equally likely.</summary>
-    public static T OneOf<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
 }

@@ -34,7 +34,7 @@ public sealed partial class LocalGameHandlers
         var harvest = new Pshshengli();
         for (var draw = 0; draw < level; draw++)
         {
-            var itemId = RandomHelper.OneOf(building.Crops);
+            var itemId = Dice.Pick(building.Crops);
             AddMaterial(itemId, 1);
             harvest.items.Add(new ItemCls { ItemId = itemId, ItemNum = 1 });
         }

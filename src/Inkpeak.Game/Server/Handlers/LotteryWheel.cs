@@ -21,13 +21,13 @@ internal sealed class LotteryWheel
         var wheel = new LotteryWheel();
         if (guarantees && BestOf(table, GuaranteeStars) is { } stars)
         {
-            wheel.Guaranteed = RandomHelper.OneOf([.. table.Where(row => row.xingji == stars)]);
+            wheel.Guaranteed = Dice.Pick([.. table.Where(row => row.xingji == stars)]);
         }
 
         var candidates = table.Where(row => row.jilv >= 1).ToList();
         while (wheel.prizes.Count < LotteryRules.Slots && candidates.Count > 0)
         {
-            var row = RandomHelper.OneOf(candidates);
+            var row = Dice.Pick(candidates);
             if (row.jilv < RandomHelper.Range(1, 101)) continue;
             candidates.Remove(row);
             wheel.prizes.Add(row);
@@ -43,7 +43,7 @@ internal sealed class LotteryWheel
         var open = Enumerable.Range(0, prizes.Count).Except(drawn).ToList();
         var stars = isPity ? BestOf(prizes, PityStars) : null;
         var fitting = open.FindAll(slot => stars is null || prizes[slot].xingji == stars);
-        var taken = fitting.Count > 0 ? RandomHelper.OneOf(fitting) : open[0];
+        var taken = fitting.Count > 0 ? Dice.Pick(fitting) : open[0];
         drawn.Add(taken);
         if (!isPity || fitting.Count == 0) return (taken, null);
 

@@ -47,13 +47,8 @@ public sealed class ChoujiangSys : ILogic
 
     private void choujiangrsp(Choujiangrsp draw)
     {
-        // A refusal carries the day's count in place of the wheel's.
-        if (draw.index != LotteryRules.NoSlot)
-        {
-            dangqianchoujiangcishu = draw.yichoujiangcishu;
-            drawnSlots.Add(draw.index);
-        }
-
+        dangqianchoujiangcishu = draw.yichoujiangcishu;
+        if (draw.index != LotteryRules.NoSlot) drawnSlots.Add(draw.index);
         GameEntry.EvtSvc.SendEvt(EvtID.Flashchoujiangjieshu, draw.index, draw.yichoujiangcishu);
     }
 

@@ -40,7 +40,7 @@ public sealed partial class Formchoujiang : UIFormBase
     /// <summary>A taste of the prize table, for as long as there is no wheel.</summary>
     private static List<ItemCls> RandomItems() => GameEntry.DataTable.JiangpinDBModel.GetList() is { Count: > 0 } rows
         ? [.. Enumerable.Range(0, LotteryRules.Slots)
-            .Select(_ => RandomHelper.OneOf(rows))
+            .Select(_ => rows[RandomHelper.Range(0, rows.Count)])
             .Select(row => new ItemCls { ItemId = row.itemid, ItemNum = row.num })]
         : [];
 
@@ -66,7 +66,7 @@ public sealed partial class Formchoujiang : UIFormBase
         shuaxincishu.Text = $"{Lottery.shuaxincishu}次";
         奖池元宝.Text = CostText(Lottery is { choujiangcishu: 0, dangqianchoujiangcishu: 0 });
         shuxin元宝.Text = CostText(LotteryRules.RefreshKeys(Lottery.shuaxincishu) == 0);
-        poolLabel.Text = Lottery.items is null ? "奖池未刷新" : $"本轮已抽 {Lottery.dangqianchoujiangcishu}/{LotteryRules.DrawsPerWheel}";
+        poolLabel.Text = Lottery.items is null ? "奖池未刷新" : $"本轮已抽 {Lottery.DrawnSlots.Count}/{LotteryRules.DrawsPerWheel}";
     }
 
     private void choujiang()

@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Forms;
 
-/// <summary>The victory panel: shows the rewards that a won stage has already paid.</summary>
+/// <summary>The victory panel: shows the rewards that a won stage or a harvest has already paid.</summary>
 public sealed class Formshengli : UIFormBase
 {
     private ScrollView scrollRect;
@@ -10,7 +10,7 @@ public sealed class Formshengli : UIFormBase
     public void SetUI(List<ItemCls> items) =>
         scrollRect.Refill(items.Select(item => new ItemCell().Show(item).With(cell => cell.CountText = $"{item.ItemNum}")));
 
-    protected override Node Layout() => Popup("挑战成功",
+    protected override Node Layout() => Popup("满载而归",
         Column(Space.Large,
             Icon(MenuIcon(MenuIcons.Achievements), 220),
             Flourished(Heading("获得奖励")),
