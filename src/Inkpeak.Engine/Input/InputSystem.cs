@@ -63,7 +63,7 @@ public sealed class InputSystem
                 Pointer.Release(released.Position);
                 break;
             case InputEvent.WheelTurned wheel:
-                PointerRouter.Wheel(wheel.Position, wheel.Notches);
+                Pointer.Wheel(wheel.Position, wheel.Notches);
                 break;
             case InputEvent.KeyPressed key when Focused is not null:
                 Focused.PressKey(key.Key, key.Modifiers);

@@ -17,6 +17,12 @@ public sealed class PointerRouter
 
     public bool IsDown { get; private set; }
 
+    /// <summary>How far the pointer moved in this frame.</summary>
+    public Vector2 Motion { get; private set; }
+
+    /// <summary>How far the wheel turned in this frame, whether or not a node took the turn.</summary>
+    public float WheelNotches { get; private set; }
+
     /// <summary>The node that lay under the pointer when it last moved or was released.</summary>
     public Node? Hovered { get; private set; }
 
@@ -33,11 +39,16 @@ public sealed class PointerRouter
         return App.Canvas.HitTest(App.Screen.Flip(screen), screen);
     }
 
-    internal void BeginFrame() => stageTaps.Clear();
+    internal void BeginFrame()
+    {
+        stageTaps.Clear();
+        (Motion, WheelNotches) = (Vector2.Zero, 0);
+    }
 
     internal void Move(Vector2 position)
     {
         var delta = position - Position;
+        Motion += delta;
         Position = position;
         Hovered = NodeAt(position);
         if (drag is { Node.IsDestroyed: false } active)
@@ -71,8 +82,9 @@ public sealed class PointerRouter
         Hovered = NodeAt(position);
     }
 
-    internal static void Wheel(Vector2 position, float notches)
+    internal void Wheel(Vector2 position, float notches)
     {
+        WheelNotches += notches;
         for (var node = NodeAt(position); node is not null; node = node.Parent)
         {
             if (node.Get<IWheelHandler>()?.OnWheel(notches) == true) return;

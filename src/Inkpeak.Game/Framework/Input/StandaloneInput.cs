@@ -19,19 +19,21 @@ public sealed class StandaloneInput : VirtualInput
         (Key.T, ConstInput.Interact),
     ];
 
-    private Vector2 pointer;
-    private Vector2 pointerDelta;
+    /// <summary>This frame's value of one of the mouse's three axes; null for any other name.</summary>
+    public static float? MouseAxis(string name) => name switch
+    {
+        ConstInput.MouseX => App.Input.Pointer.Motion.X,
+        ConstInput.MouseY => App.Input.Pointer.Motion.Y,
+        ConstInput.MouseScrollWheel => App.Input.Pointer.WheelNotches,
+        _ => null,
+    };
 
     public override float GetAxis(string name, bool raw) => name switch
     {
-        ConstInput.MouseX => pointerDelta.X,
-        ConstInput.MouseY => pointerDelta.Y,
         ConstInput.Horizontal when raw => Held(Key.D, Key.Right) - Held(Key.A, Key.Left),
         ConstInput.Vertical when raw => Held(Key.W, Key.Up) - Held(Key.S, Key.Down),
-        _ => AxisNamed(name).Value,
+        _ => MouseAxis(name) ?? AxisNamed(name).Value,
     };
-
-    public override void OnEnter() => pointer = App.Input.Pointer.Position;
 
     public override void OnUpdate()
     {
@@ -40,7 +42,6 @@ public sealed class StandaloneInput : VirtualInput
             if (App.Input.WentDown(key)) FsmMgr.SetButtonDown(name);
             if (App.Input.WentUp(key)) FsmMgr.SetButtonUp(name);
         }
-        (pointer, pointerDelta) = (App.Input.Pointer.Position, App.Input.Pointer.Position - pointer);
         Smooth(AxisNamed(ConstInput.Horizontal));
         Smooth(AxisNamed(ConstInput.Vertical));
     }

@@ -53,7 +53,7 @@ public sealed partial class FormMain
     }
 
     private static Button Opener<T>(string icon, string caption, float side = 120) where T : UIBase =>
-        IconButton(icon, caption, () => GameEntry.UI.OpenUIForm<T>(), side);
+        IconButton(icon, caption, () => GameEntry.UI.OpenUIForm<T>(), side).Named(caption);
 
     private Node StatusPanel() => Row(
             Layers(portrait = Icon(null, 148), Picture(HudArt.PortraitRing)).Square(164).Centred(),
