@@ -4,6 +4,42 @@ namespace Inkpeak.Game.Tests;
 
 public class UtilityTests
 {
+    [Theory]
+    [InlineData(7, 7, 7)]
+    [InlineData(" -3", -3, -3)]
+    [InlineData(2.5, -1, 2.5f)]
+    [InlineData("12a", -1, -1)]
+    [InlineData(null, -1, -1)]
+    public void An_untyped_value_gives_its_number_or_the_default(object? value, int whole, float real) =>
+        Assert.Equal((whole, real), (objectUtil.ToInt(value, -1), objectUtil.ToFloat(value, -1)));
+
+    [Fact]
+    public void A_list_contains_an_object_but_not_its_equal()
+    {
+        Version[] list = [new(1, 0)];
+        Assert.Equal((true, false), (objectUtil.CustomContains(list, list[0]), objectUtil.CustomContains(list, new Version(1, 0))));
+    }
+
+    [Fact]
+    public void A_text_and_a_file_of_it_have_one_digest_and_nothing_has_none()
+    {
+        const string digest = "900150983CD24FB0D6963F7D28E17F72";
+        var file = Path.GetTempFileName();
+        File.WriteAllText(file, "abc");
+        var ofFile = EncryptUtil.GetFileMD5(file);
+        File.Delete(file);
+
+        Assert.Equal((digest, digest), (EncryptUtil.Md5("abc"), ofFile));
+        Assert.All([EncryptUtil.Md5(""), EncryptUtil.GetFileMD5(""), EncryptUtil.GetFileMD5(file)], Assert.Null);
+    }
+
+    [Fact]
+    public void The_device_identifier_is_a_steady_digest()
+    {
+        Assert.Matches("^[0-9a-f]{32}$", DeviceUtil.DeviceIdentifier);
+        Assert.Equal(DeviceUtil.DeviceIdentifier, DeviceUtil.DeviceIdentifier);
+    }
+
     [Fact]
     public void A_json_table_has_a_column_for_every_member()
     {

@@ -41,6 +41,35 @@ public sealed class VirtualInputTests : IDisposable
         Assert.False(jump.IsPressed);
     }
 
+    [Fact]
+    public void TheMouseAxesLastOneFrame()
+    {
+        Input.ChangeState(VirtualInputManager.State.KeyboardMouse);
+        game.Post(new InputEvent.PointerMoved(new(10, 0)), new InputEvent.PointerMoved(new(25, 0)), new InputEvent.WheelTurned(Middle, -2));
+        game.Step();
+        Assert.Equal((25, -2), (Input.GetAxis(ConstInput.MouseX), Input.GetAxis(ConstInput.MouseScrollWheel)));
+        game.Step();
+        Assert.Equal((0, 0), (Input.GetAxis(ConstInput.MouseX), Input.GetAxis(ConstInput.MouseScrollWheel)));
+    }
+
+    [Fact]
+    public void AToggleHoldsItsButtonAndFollowsTheAimButtonWithoutPressingItsOwn()
+    {
+        var toggle = App.Canvas.Add(new Toggle(new Node())).Carrying(new ToggleHandler(ConstInput.Run));
+        var announced = 0;
+        GameEntry.Event.Common.AddEventListener(CommonEventId.ToggleIsOn + ConstInput.Run, _ => announced++);
+        game.TapAt(Middle);
+        Assert.True(Input.GetButton(ConstInput.Run));
+        game.TapAt(Middle);
+
+        Input.SetButtonDown(ConstInput.Aim);
+        game.Step();
+        Assert.Equal((true, false, 1), (toggle.IsOn, Input.GetButton(ConstInput.Run), announced));
+        Input.SetButtonUp(ConstInput.Aim);
+        game.Step();
+        Assert.False(toggle.IsOn);
+    }
+
     [Theory]
     [InlineData(250, 0, 3, 1, 0)]
     [InlineData(30, -40, 3, 0.3f, -0.4f)]

@@ -50,4 +50,18 @@ public sealed class BehaviourTests : IDisposable
         GameEntry.Quality.SetScreen(QualityManager.ScreenLevel.High);
         Assert.Equal(60, button.Margin.Horizontal);
     }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(false, true, true)]
+    public void AToggleBouncesAndSoundsOnTurningOffOnlyWhenAskedTo(bool turnsOn, bool isOffPlay, bool reacts)
+    {
+        var toggle = App.Canvas.Add(new Toggle(new Node()))
+            .Carrying(new AnimToggle { IsOffPlay = isOffPlay })
+            .Carrying(new AudioToggle { IsOffPlay = isOffPlay });
+        toggle.SetSilently(!turnsOn);
+        game.Step().Post(new InputEvent.PointerPressed(Middle), new InputEvent.PointerReleased(Middle)).Step();
+        Assert.Equal((reacts, reacts), (toggle.Scale != 1, GameEntry.Audio.AudioSourceList.Any()));
+    }
 }
