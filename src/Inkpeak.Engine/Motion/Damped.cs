@@ -1,6 +1,6 @@
 namespace Inkpeak.Engine;
 
-/// <summary>A number that follows a goal like a critically damped spring: it starts gently and settles without swinging.</summary>
+/// <summary>A number that follows a goal like a critically damped spring, settling without a swing.</summary>
 /// <param name="smoothTime">Roughly the seconds that it takes to cover most of the way.</param>
 public sealed class Damped(float smoothTime)
 {

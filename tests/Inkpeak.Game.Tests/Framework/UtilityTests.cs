@@ -17,7 +17,8 @@ public class UtilityTests
     public void A_list_contains_an_object_but_not_its_equal()
     {
         Version[] list = [new(1, 0)];
-        Assert.Equal((true, false), (objectUtil.CustomContains(list, list[0]), objectUtil.CustomContains(list, new Version(1, 0))));
+        Assert.True(objectUtil.CustomContains(list, list[0]));
+        Assert.False(objectUtil.CustomContains(list, new Version(1, 0)));
     }
 
     [Fact]

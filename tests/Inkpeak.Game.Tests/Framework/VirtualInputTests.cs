@@ -45,8 +45,8 @@ public sealed class VirtualInputTests : IDisposable
     public void TheMouseAxesLastOneFrame()
     {
         Input.ChangeState(VirtualInputManager.State.KeyboardMouse);
-        game.Post(new InputEvent.PointerMoved(new(10, 0)), new InputEvent.PointerMoved(new(25, 0)), new InputEvent.WheelTurned(Middle, -2));
-        game.Step();
+        game.Post(new InputEvent.PointerMoved(new(10, 0)), new InputEvent.PointerMoved(new(25, 0)));
+        game.Post(new InputEvent.WheelTurned(Middle, -2)).Step();
         Assert.Equal((25, -2), (Input.GetAxis(ConstInput.MouseX), Input.GetAxis(ConstInput.MouseScrollWheel)));
         game.Step();
         Assert.Equal((0, 0), (Input.GetAxis(ConstInput.MouseX), Input.GetAxis(ConstInput.MouseScrollWheel)));

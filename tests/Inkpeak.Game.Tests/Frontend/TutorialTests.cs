@@ -72,12 +72,12 @@ public sealed class TutorialTests : IDisposable
 
         var panel = App.Canvas.Insert(0, new Node("panel").Sized(300, 400).Centred());
         game.Step();
-        var mask = guide.Node.Subtree().Where(node => node.IsLive).SelectMany(node => node.Components).OfType<GuideUIMask>().Single();
+        var mask = guide.Node.Subtree().SelectMany(node => node.Components).OfType<GuideUIMask>().Single(one => one.IsLive);
         Assert.True(mask.Hole.Contains(App.Canvas.Box));
 
         panel.At(100, 0);
         game.Run(3);
-        Assert.Equal((width, height, 640), (MathF.Round(mask.Hole.Width), MathF.Round(mask.Hole.Height), MathF.Round(mask.Hole.MidX)));
+        Assert.Equal(new Vector3(width, height, 640), Vector3.Round(new(mask.Hole.Width, mask.Hole.Height, mask.Hole.MidX)));
         game.TapAt(panel.ScreenCentre);
         Assert.False(guide.IsRunning);
         Assert.Empty(panel.Components);
@@ -165,7 +165,7 @@ public sealed class TutorialTests : IDisposable
     [InlineData(1, 2, 120, 240, null)]
     [InlineData(-20, 0, -432, 0, 0f)]
     [InlineData(0, 7, 0, 768, -90f)]
-    public void The_pointer_sits_on_a_near_target_and_keeps_to_its_ellipse_for_a_far_one(float dx, float dy, int x, int y, float? turn)
+    public void The_pointer_follows_its_target_as_far_as_the_ellipse(float dx, float dy, int x, int y, float? turn)
     {
         var pointer = App.Canvas.Add(new Node()).AddComponent<GuideDirection>();
         pointer.ShowDirection(new Actor { Position = App.Stage.Camera.WorldPosition + new Vector2(dx, dy) });

@@ -13,7 +13,7 @@ public sealed partial class GuideManager
         waiting = StartRoutine(WaitLoad(uiPath, shape, info));
     }
 
-    /// <summary>Waits until the element is on the screen, which the step before may have only just asked for, and points it out.</summary>
+    /// <summary>Waits until the element is on the screen, and points it out for as long as it stays.</summary>
     public IEnumerable<Wait> WaitLoad(string? uiPath, EGuideShape shape, string? info)
     {
         Node? target;

@@ -38,7 +38,7 @@ public sealed partial class GuideManager
         _curUIGuide?.Node.Active = true;
     }
 
-    /// <summary>Puts the arrow beside the target, on the side that has room, and the tip in the other half of the screen.</summary>
+    /// <summary>Puts the arrow beside the target, on the side that has room, and the tip out of its way.</summary>
     public void SetGuideArrow(Node target)
     {
         _guideArrow.Active = true;

@@ -18,14 +18,14 @@ public sealed partial class GuideManager : Component
 
     public bool IsRunning => _guideCanvas.Active;
 
-    /// <summary>Puts an idle overlay over the forms. Loading screens and dialogs stay in front, where they can be answered.</summary>
+    /// <summary>Puts an idle overlay over the forms. Dialogs stay in front, where they can be answered.</summary>
     public static GuideManager Create()
     {
         var formLayers = App.Canvas.Children.TakeWhile(layer => layer != GameEntry.UI.GetUIGroup(UIGroup.Loading)?.Group);
         return App.Canvas.Insert(formLayers.Count(), new Node(nameof(GuideManager))).AddComponent<GuideManager>();
     }
 
-    /// <summary>The path of the first button on the screen that has this name, in whichever case; null when there is none.</summary>
+    /// <summary>The path of the first button on the screen with this name, in whichever case, or null.</summary>
     public static string? GetSceneObjectPath(string Textname)
     {
         foreach (var button in App.Root.Subtree().OfType<Button>().Where(button => button.IsLive))

@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Frontend;
 
-/// <summary>Marks a place of the stage. When that is far off, the marker keeps to an ellipse on the screen and an arrow points on.</summary>
+/// <summary>Marks a place of the stage. When that is far off, the marker keeps to an ellipse and an arrow points on.</summary>
 public sealed class GuideDirection : Component
 {
     private const float _ovalAreaRate = 0.8f;
@@ -35,7 +35,7 @@ public sealed class GuideDirection : Component
         return false;
     }
 
-    /// <summary>The turn from one direction to another in degrees, positive when counter-clockwise. A half turn is -180.</summary>
+    /// <summary>The turn from one direction to another in degrees counter-clockwise. A half turn is -180.</summary>
     public static float SingedAngle(Vector2 from, Vector2 to)
     {
         if (from == Vector2.Zero || to == Vector2.Zero) return 0;
@@ -53,7 +53,8 @@ public sealed class GuideDirection : Component
     public void HideDirection() => Node.Active = false;
 
     protected override Node Layout() => _uiPoint = Layers(
-            _uiDirection = Layers(Picture(Plates.Arrow).Square(ArrowSide).Centred().At(-ArrowReach, 0).With(arrow => arrow.Rotation = 180)),
+            _uiDirection = Layers(
+                Picture(Plates.Arrow).Square(ArrowSide).Centred().At(-ArrowReach, 0).With(arrow => arrow.Rotation = 180)),
             Picture(GuideArt.Marker))
         .Centred();
 

@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Frontend;
 
-/// <summary>A line of chevrons that flows along the ground from the player to a target. It is straight, as the player's walk is.</summary>
+/// <summary>A line of chevrons that flows from the player to a target. It is straight, as the player's walk is.</summary>
 public sealed class GuidePathLine : Component
 {
     /// <summary>Chevrons that pass a point in a second.</summary>
