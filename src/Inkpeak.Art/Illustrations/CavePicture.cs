@@ -1,6 +1,6 @@
 namespace Inkpeak.Art;
 
-/// <summary>The hidden valley of the cave dwelling, seen through the mouth of its cave, and its five buildings one by one.</summary>
+/// <summary>The cave dwelling's valley, seen through the mouth of its cave, and its five buildings one by one.</summary>
 public static class CavePicture
 {
     private const float PortraitSide = 160;
@@ -35,17 +35,20 @@ public static class CavePicture
         easel.Stand(blossoms[0], 580, 266, 0.26f);
         easel.Stand(blossoms[1], 130, 272, 0.28f);
         foreach (var (prop, x, y, size) in Estate.OrderBy(building => building.Y)) easel.Stand(prop, x, y, size);
-        for (var herb = 0; herb < 4; herb++) easel.Stand(Trees.Bushes(Palette.Jade, Palette.Cinnabar)[herb % 3], 270 + herb * 26, 330 + herb % 2 * 14, 0.24f);
+        var herbs = Trees.Bushes(Palette.Jade, Palette.Cinnabar);
+        for (var herb = 0; herb < 4; herb++) easel.Stand(herbs[herb % 3], 270 + herb * 26, 330 + herb % 2 * 14, 0.24f);
         PaintMouth(easel);
     });
 
     private static void PaintMouth(Easel easel)
     {
         easel.Body(
-            "M-10 -10 H930 V390 H800 L852 330 L866 230 L842 140 L812 108 L800 150 L778 74 L720 46 L704 84 L684 36 L560 20 L546 50 "
-            + "L528 18 L380 22 L366 44 L350 24 L230 42 L214 92 L192 54 L136 84 L120 140 L102 112 L60 190 L52 290 L76 346 L140 390 H-10Z",
+            "M-10 -10 H930 V390 H800 L852 330 L866 230 L842 140 L812 108 L800 150 L778 74 L720 46 L704 84 L684 36 "
+            + "L560 20 L546 50 L528 18 L380 22 L366 44 L350 24 L230 42 L214 92 L192 54 L136 84 L120 140 L102 112 "
+            + "L60 190 L52 290 L76 346 L140 390 H-10Z",
             Rock,
-            () => easel.Line("M20 60 L70 90 L36 180 M110 20 L150 46 M900 70 L860 90 L896 220 L880 320 M760 14 L810 56", Rock.Lighter(0.2f), 4));
+            () => easel.Line(
+                "M20 60 L70 90 L36 180 M110 20 L150 46 M900 70 L860 90 L896 220 L880 320 M760 14 L810 56", Rock.Lighter(0.2f), 4));
         foreach (var (x, length) in new[] { (84, 11), (160, 6), (270, 4), (744, 6), (832, 10) })
         {
             for (var leaf = 0; leaf < length; leaf++)

@@ -11,7 +11,7 @@ public static class FurnacePicture
     private static readonly SKColor Wood = new(0xFF6B4430);
     private static readonly SKColor Copper = new(0xFFB9803F);
     private static readonly SKColor Flame = new(0xFFFFA63D);
-    private static readonly string[] Stock = ["herb-ginseng", "herb-lingzhi", "herb-lotus", "herb-mint", "herb-orchid", "herb-poria"];
+    private static readonly string[] Stock = ["ginseng", "lingzhi", "lotus", "mint", "orchid", "poria"];
 
     public static Sprite Sprite { get; } = Layer("furnace", easel =>
     {
@@ -23,7 +23,8 @@ public static class FurnacePicture
         {
             var (x, y) = (index % 2 == 0 ? -356 : 356, 170 + index / 2 * 130);
             easel.Block(x, y + 14, 140, 14, Wood.Lighter(0.15f));
-            ArtLibrary.Assets.Get<Sprite>($"{ArtLibrary.ItemAtlas}/{herb}").Draw(easel.Canvas, SKRect.Create(x - 46, y - 88, 92, 92));
+            var icon = ArtLibrary.Assets.Get<Sprite>($"{ArtLibrary.ItemAtlas}/herb-{herb}");
+            icon.Draw(easel.Canvas, SKRect.Create(x - 46, y - 88, 92, 92));
         }
 
         easel.Ball(0, 600, 280, 50, Palette.Lacquer.Lighter(0.15f));
@@ -36,11 +37,16 @@ public static class FurnacePicture
     {
         easel.Glow(0, 450, 300, Flame.Faded(0.5f));
         easel.Wash(Door, Palette.Cinnabar, Flame);
-        easel.Wash("M-34 486 Q-44 452 -20 436 Q-18 452 -8 450 Q-12 424 6 408 Q8 436 22 446 Q28 440 28 432 Q46 462 34 486Z", Flame, Palette.Paper);
+        easel.Wash("M-34 486 Q-44 452 -20 436 Q-18 452 -8 450 Q-12 424 6 408 Q8 436 22 446 Q28 440 28 432 Q46 462 34 486Z",
+            Flame, Palette.Paper);
         for (var vent = -1; vent <= 1; vent++) easel.Dot(vent * 44, 268, 11, 16, Flame.Lighter(0.4f));
         easel.BothSides(() => easel.Canvas.Fill(
-            Shapes.Svg("M40 190 Q120 160 96 110 Q80 70 150 30 Q110 80 132 116 Q150 176 40 190Z"), Palette.Paper.Faded(0.8f), blur: 7));
-        for (var spark = 0; spark < 26; spark++) easel.Glow(easel.Any(-220, 220), easel.Any(120, 520), easel.Any(4, 9), Palette.GoldBright);
+            Shapes.Svg("M40 190 Q120 160 96 110 Q80 70 150 30 Q110 80 132 116 Q150 176 40 190Z"),
+            Palette.Paper.Faded(0.8f), blur: 7));
+        for (var spark = 0; spark < 26; spark++)
+        {
+            easel.Glow(easel.Any(-220, 220), easel.Any(120, 520), easel.Any(4, 9), Palette.GoldBright);
+        }
     });
 
     private static Sprite Layer(string name, Action<Easel> paint) => new(name, Width, Height, canvas =>
@@ -83,7 +89,7 @@ public static class FurnacePicture
         easel.Ball(0, 268, 92, 60, Copper);
         for (var vent = -1; vent <= 1; vent++) easel.Ball(vent * 44, 268, 13, 18, Palette.LacquerDeep);
         easel.Block(0, 330, 190, 20, Palette.Gold, 9);
-        easel.Body("M-122 208 Q-50 212 -22 166 H22 Q50 212 122 208 Q100 236 0 236 Q-100 236 -122 208Z", Palette.JadeDeep.Lighter(0.1f));
+        easel.Body("M-122 208 Q-50 212 -22 166 H22 Q50 212 122 208 Q100 236 0 236 Q-100 236 -122 208Z", Palette.JadeDeep);
         easel.Ball(0, 154, 19, 19, Palette.Gold);
     }
 }

@@ -32,12 +32,15 @@ public static class MinePicture
         easel.Stand(boulders[1], 90, 660, 0.8f);
     });
 
-    private static void PaintCliff(Easel easel) =>
-        easel.Body("M-10 540 V330 L80 290 L130 190 L230 150 L300 62 L400 40 L480 110 L530 210 L660 250 L720 370 L820 420 L870 540Z", Cliff, () =>
+    private static void PaintCliff(Easel easel) => easel.Body(
+        "M-10 540 V330 L80 290 L130 190 L230 150 L300 62 L400 40 L480 110 L530 210 L660 250 L720 370 L820 420 L870 540Z",
+        Cliff,
+        () =>
         {
             easel.Patch("M400 40 L420 170 L520 290 L580 540 H900 V0Z", Cliff.Darker(0.3f).Faded(0.7f));
             easel.Patch("M300 62 L400 40 L340 130 L230 200 L130 190 L230 150Z", Cliff.Lighter(0.3f));
-            easel.Line("M130 190 L160 300 L120 400 M340 130 L310 190 M660 250 L630 350 L680 470 M720 370 L750 470", Cliff.Darker(0.5f), 3);
+            easel.Line("M130 190 L160 300 L120 400 M340 130 L310 190 M660 250 L630 350 L680 470 M720 370 L750 470",
+                Cliff.Darker(0.5f), 3);
             for (var fleck = 0; fleck < 46; fleck++)
             {
                 easel.Leaf(easel.Any(60, 800), easel.Any(120, 500), easel.Any(40, 80), easel.Any(10, 26), 6, Palette.GoldBright);

@@ -16,7 +16,11 @@ public static class WheelPicture
         var (night, haze) = (new SKColor(0xFF1D3042), new SKColor(0xFF7C8C94));
         var easel = new Easel(canvas, seed: 5);
         canvas.Fill(Shapes.Box(0, 0, 920, 980), night, haze);
-        for (var star = 0; star < 90; star++) easel.Dot(easel.Any(0, 920), easel.Any(0, 420), 2, 2, Lamplight.Faded(easel.Any(0.2f, 0.9f)));
+        for (var star = 0; star < 90; star++)
+        {
+            easel.Dot(easel.Any(0, 920), easel.Any(0, 420), 2, 2, Lamplight.Faded(easel.Any(0.2f, 0.9f)));
+        }
+
         new InkPeak(30, 620, 220, 440).Paint(canvas, night, haze, 0.5f);
         new InkPeak(900, 580, 220, 480).Paint(canvas, night, haze, 0.5f);
         canvas.Glow(460, 490, 620, Palette.Gold.Faded(0.7f));
@@ -34,7 +38,8 @@ public static class WheelPicture
         easel.Ring(0, 0, 441, 441, Palette.Gold, 6);
         Around(easel, Sectors, index => easel.Patch(Sector(), index % 2 == 0 ? Palette.Paper : Palette.Cinnabar.Lighter(0.08f)));
         easel.Glow(0, 0, 330, Palette.GoldDeep.Faded(0.75f));
-        Around(easel, Sectors, _ => easel.At(0, 0, 1, () => easel.Line($"M0 0 V{-FaceRadius}", Palette.GoldDeep, 4), SectorDegrees / 2));
+        Around(easel, Sectors, _ =>
+            easel.At(0, 0, 1, () => easel.Line($"M0 0 V{-FaceRadius}", Palette.GoldDeep, 4), SectorDegrees / 2));
         easel.Ring(0, 0, FaceRadius, FaceRadius, Palette.Ink, 12);
         easel.Ring(0, 0, FaceRadius, FaceRadius, Palette.Gold, 7);
         Around(easel, Sectors * 2, _ => easel.Ball(0, -LampOrbit, 9, 9, Palette.GoldDeep));

@@ -30,7 +30,8 @@ public class GamblingTests
         for (var roll = 0; roll < 40; roll++)
         {
             server.Shuxing.yuanbao = 50;
-            var points = server.Send(CMD.xiazhucaidaxiao, new Xiazhu { xiazhuNum = 50, xiazhuType = type }).Pushed<Rspxiazhu>().dianshu;
+            server.Send(CMD.xiazhucaidaxiao, new Xiazhu { xiazhuNum = 50, xiazhuType = type });
+            var points = server.Pushed<Rspxiazhu>().dianshu;
             Assert.Equal(points >= least && points <= most ? 100 : 0, server.Shuxing.yuanbao);
         }
 

@@ -21,7 +21,8 @@ internal sealed class TimedActivityShots : IGallerySet
     ];
 
     private static Shot Furnace(string variant, int secondsLeft) => Shot.Of<Formwakuang>(
-        role => role.With(stats => (stats.Liandanchenggonglv, stats.IsLiandanzhong, stats.Liandanshengyushijian) = (62.5f, true, secondsLeft)),
+        role => role.With(stats =>
+            (stats.Liandanchenggonglv, stats.IsLiandanzhong, stats.Liandanshengyushijian) = (62.5f, true, secondsLeft)),
         game => game.Tap("丹炉"),
         variant);
 }

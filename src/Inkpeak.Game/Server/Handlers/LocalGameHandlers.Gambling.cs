@@ -39,7 +39,7 @@ public sealed partial class LocalGameHandlers
         var stake = bet.xiazhuNum;
         if (Refused(stake < 1, "数量错误") || !CanPay(Cost.Yuanbao(stake))) return;
 
-        var points = RandomHelper.Range(1, DieFaces + 1);
+        var points = Dice.Between(1, DieFaces);
         var wins = bet.xiazhuType == (points > DieFaces / 2 ? BetOnBig : BetOnSmall);
 
         // A lost stake is not paid as a cost, because it counts towards no spending total.

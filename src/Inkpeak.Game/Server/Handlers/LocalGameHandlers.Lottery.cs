@@ -74,7 +74,7 @@ public sealed partial class LocalGameHandlers
         var tally = new OrderedDictionary<int, int>();
         for (var draw = 0; draw < keys; draw++)
         {
-            var ticket = RandomHelper.Range(1, totalWeight + 1);
+            var ticket = Dice.Between(1, totalWeight);
             var prize = PrizeTable.First(row => (ticket -= row.jilv) <= 0);
             tally[prize.itemid] = Amounts.Add(tally.GetValueOrDefault(prize.itemid), prize.num);
             CountDraw();

@@ -17,7 +17,7 @@ public sealed partial class LocalGameHandlers
     {
         if (!Pay(Cost.Item(MiningRules.PickFor(request.zhiling), 1).Or("矿稿不足"))) return;
         var (least, most) = MiningRules.OreOf(request.zhiling);
-        Shuxing.dangqiankuang = RandomHelper.Range(least, most + 1);
+        Shuxing.dangqiankuang = Dice.Between(least, most);
         PushWakuang();
         PushBag();
         Save();

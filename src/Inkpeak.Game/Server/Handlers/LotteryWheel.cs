@@ -28,7 +28,7 @@ internal sealed class LotteryWheel
         while (wheel.prizes.Count < LotteryRules.Slots && candidates.Count > 0)
         {
             var row = Dice.Pick(candidates);
-            if (row.jilv < RandomHelper.Range(1, 101)) continue;
+            if (!Dice.Percent(row.jilv)) continue;
             candidates.Remove(row);
             wheel.prizes.Add(row);
         }

@@ -17,7 +17,7 @@ public sealed class DuchangSys : ILogic
 
     public void ReqDuchang() => GameEntry.netSvc.SendMsg(CMD.reqDuchang);
 
-    /// <summary>Trades a quantity of the good at a position; <paramref name="cz"/> is <see cref="Buy"/> or <see cref="Sell"/>.</summary>
+    /// <summary>Trades in one good; <paramref name="cz"/> is <see cref="Buy"/> or <see cref="Sell"/>.</summary>
     public void caozuo(int shuliang, int cz, int weizhi)
     {
         if (cz == Buy) GameEntry.netSvc.SendMsg(CMD.duchanggoumai, new Duchanggoumai { weizhi = weizhi, shuliang = shuliang });

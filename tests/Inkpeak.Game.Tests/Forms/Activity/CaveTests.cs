@@ -52,5 +52,6 @@ public class CaveTests
     [InlineData(59, "59秒")]
     [InlineData(60, "1分0秒")]
     [InlineData(3725, "1小时2分")]
-    public void A_countdown_shows_its_two_largest_units(int seconds, string text) => Assert.Equal(text, Formdongfu.FormatTime(seconds));
+    public void A_countdown_shows_its_two_largest_units(int seconds, string text) =>
+        Assert.Equal(text, Formdongfu.FormatTime(seconds));
 }

@@ -19,7 +19,9 @@ public class LotteryTests
 
         var form = GameEntry.UI.GetUIForm<Formchoujiang>()!;
         var before = game.Role.bagcls.DeepCopy().ItemList;
-        game.Tap("抽奖").RunUntil(() => !form.isSpinning);
+        game.Tap("抽奖").RunUntil(() => game.Stats.Choujiangcishu == 1).Run(1);
+        Assert.False(game.Shows("恭喜抽到"));
+        game.RunUntil(() => !form.isSpinning).RunUntil(() => game.Shows("恭喜抽到"));
         var prize = GameEntry.choujiangSys.items![form.Node.GetInChildren<PrizeWheel>()!.LitSlot];
         Assert.True(game.Shows("本轮已抽 1/5"));
 
@@ -35,6 +37,7 @@ public class LotteryTests
         var form = game.Open<Formchoujiang>();
         game.Tap("刷新奖池").Tap("抽奖");
         form.Close();
+        Assert.False(TipManager.Instance!.HoldsTips);
         game.RunUntil(() => form.IsDestroyed, limitSeconds: 600, frameSeconds: 5);
 
         form = game.Open<Formchoujiang>();
@@ -58,7 +61,8 @@ public class LotteryTests
     public void The_tenth_draw_takes_the_best_stars_and_the_prize_that_the_third_refresh_guaranteed()
     {
         var server = WithPrizes(LotteryRules.Slots).Give(Key, 2);
-        var guarantees = Enumerable.Range(0, 3).Select(_ => server.Send(CMD.choujiangFlash).Pushed<ChoujiangFlashrsp>().bideItem?.ItemId);
+        var guarantees = Enumerable.Range(0, 3)
+            .Select(_ => server.Send(CMD.choujiangFlash).Pushed<ChoujiangFlashrsp>().bideItem?.ItemId);
         Assert.Equal([null, null, BestPrize], guarantees.ToList());
 
         server.Shuxing.Choujiangcishu = 9;

@@ -23,8 +23,8 @@ public sealed class BuildingRow : Stack
         [
             picture = Icon(CavePicture.Portraits[(int)type], 152),
             Column(Space.Tiny, Body(name).Toned(Tone.Accent), levelLabel = Body(), Note(crops).OneLine()).Growing(),
-            Task(upgradeLabel = Note(), upgradeButton = SecondaryButton("升级", () => Request("升级", Cave.ReqDongfuShengji))),
-            Task(harvestLabel = Note(), harvestButton = PrimaryButton("收获", () => Request("收获", Cave.ReqDongfuShouhuo))),
+            TimedAction(upgradeLabel = Note(), upgradeButton = SecondaryButton("升级", Upgrade)),
+            TimedAction(harvestLabel = Note(), harvestButton = PrimaryButton("收获", Harvest)),
         ]);
     }
 
@@ -43,8 +43,14 @@ public sealed class BuildingRow : Stack
         harvestButton.Interactable = IsOpen && level > 0 && harvestSeconds <= 0;
     }
 
-    private static Node Task(Label countdown, Button button) =>
-        Column(Space.Small, countdown.Toned(Tone.Plain).OneLine().CentredText(), button.Compact()).Sized(190).Aligned(y: Align.Centre);
+    private static Node TimedAction(Label countdown, Button button) =>
+        Column(Space.Small, countdown.Toned(Tone.Plain).OneLine().CentredText(), button.Compact())
+            .Sized(190)
+            .Aligned(y: Align.Centre);
+
+    private void Upgrade() => Request("升级", Cave.ReqDongfuShengji);
+
+    private void Harvest() => Request("收获", Cave.ReqDongfuShouhuo);
 
     private void Request(string action, Action send)
     {

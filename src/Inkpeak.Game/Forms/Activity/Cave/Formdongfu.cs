@@ -23,7 +23,7 @@ public sealed class Formdongfu : UIFormBase
     };
 
     protected override Node Layout() => Sheet("洞府",
-        Column(Banner(CavePicture.Sprite, height: 380), Scrolling(Column(Space.Small, rows))),
+        Column(Banner(CavePicture.Sprite, height: 410), Scrolling(Column(Space.Small, rows))),
         HelpId);
 
     protected override void OnCreate()

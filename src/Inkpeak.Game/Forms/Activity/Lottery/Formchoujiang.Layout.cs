@@ -17,7 +17,7 @@ public sealed partial class Formchoujiang
 
     protected override Node Layout() => Sheet("寻宝",
         Column(
-            Banner(WheelPicture.Backdrop, height: 980,
+            Banner(WheelPicture.Backdrop, height: 1040,
                 (wheel = Make<PrizeWheel>()).Node,
                 Purse.Of(Currencies.None, ItemIds.LotteryKey).Margined(Space.Small).Aligned(Align.End, Align.Start),
                 poolLabel = Outlined().Margined(Space.Medium).Aligned(Align.Start, Align.Start)),
@@ -27,10 +27,12 @@ public sealed partial class Formchoujiang
                     Column(0, Body("必得奖励").Toned(Tone.Accent), bideText = Note()).Aligned(y: Align.Centre).Growing())),
             Spacer(),
             Row(
-                Offer(Row(Note("今日刷新"), shuaxincishu = Note()), btn_Shuaxin = SecondaryButton("刷新奖池", OnRefresh), shuxin元宝 = Body()),
-                Offer(Row(Note("今日抽奖"), choujiangcishu = Note()), btn_Choujiang = PrimaryButton("抽奖", choujiang), 奖池元宝 = Body()),
+                Offer(Counter("刷新", shuaxincishu = Note()), btn_Shuaxin = SecondaryButton("刷新奖池", OnRefresh), shuxin元宝 = Body()),
+                Offer(Counter("抽奖", choujiangcishu = Note()), btn_Choujiang = PrimaryButton("抽奖", choujiang), 奖池元宝 = Body()),
                 Offer(Note("不经转盘"), SecondaryButton("一键抽奖", Chousuoyou), Body("全部钥匙")))),
         HelpId);
+
+    private static Node Counter(string what, Label count) => Row(Space.Small, Note($"今日{what}"), count);
 
     private static Node Offer(Node caption, Button button, Label cost) =>
         Column(Space.Small, caption.Centred(), button, cost.OneLine().CentredText()).Growing();

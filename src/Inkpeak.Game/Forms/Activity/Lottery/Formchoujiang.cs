@@ -29,7 +29,7 @@ public sealed partial class Formchoujiang : UIFormBase
         Flashchoujiangcishu();
     }
 
-    protected override void OnHide() => SetSpinning(false);
+    protected override void OnDeactivate() => SetSpinning(false);
 
     private static string CostText(bool isFree) => isFree ? "首次免费" : "1把钥匙";
 
@@ -78,6 +78,7 @@ public sealed partial class Formchoujiang : UIFormBase
     private void SetSpinning(bool spins)
     {
         isSpinning = spins;
+        TipManager.Instance?.HoldsTips = spins;
         btn_Choujiang.Interactable = btn_Shuaxin.Interactable = !spins;
     }
 
@@ -85,6 +86,7 @@ public sealed partial class Formchoujiang : UIFormBase
     {
         SetSpinning(true);
         wonSlot = null;
+        FlashJiangchi();
         for (var step = 0; wonSlot is null; step++)
         {
             if (step == StepsBeforeRequest) Lottery.SendChoujiang();
@@ -94,18 +96,19 @@ public sealed partial class Formchoujiang : UIFormBase
 
         var hasWon = wonSlot != LotteryRules.NoSlot;
         var target = hasWon ? wonSlot.Value : 0;
-        var totalSteps = (target - wheel.LitSlot - 1 + LotteryRules.Slots) % LotteryRules.Slots + 1 + SlowLaps * LotteryRules.Slots;
-        for (var step = 0; step < totalSteps; step++)
+        TipManager.Instance?.HoldsTips = hasWon;
+        for (var step = 0; step <= SlowLaps * LotteryRules.Slots || wheel.LitSlot != target; step++)
         {
             wheel.MoveHighlightTo((wheel.LitSlot + 1) % LotteryRules.Slots);
             GameEntry.Audio.PlayAudio(AudioName.button_sound);
             yield return Wait.Seconds(FastStepSeconds + step * SlowingSeconds);
         }
 
+        FlashJiangchi();
+
         // A refusal stops on the first slot, which must not look like a prize.
         if (hasWon) wheel.Celebrate();
         else wheel.HideHighlight();
-        FlashJiangchi();
         SetSpinning(false);
     }
 }

@@ -44,6 +44,7 @@ public sealed class PrizeWheel : Component
 
     public void Celebrate()
     {
+        cells[LitSlot].Opacity = 1;
         flare.Node.Position = cells[LitSlot].Position;
         flare.Play();
     }

@@ -3,7 +3,7 @@ namespace Inkpeak.Game.Forms;
 public sealed partial class Formwakuang
 {
     private const int HelpId = 230;
-    private const float PictureHeight = 660;
+    private const float PictureHeight = 724;
 
     private readonly List<(int Pick, ItemCell Cell)> pickCells = [];
     private readonly List<Node> yieldCards = [];
@@ -28,8 +28,8 @@ public sealed partial class Formwakuang
 
     private Node MinePage() => Column(
         Banner(MinePicture.Sprite, PictureHeight,
-            vein = Picture().Centred().At(250, -140),
-            pick = Icon(ItemLook.IconOf(ItemIds.SmallPick), 170).Centred().At(110, -120)
+            vein = Picture().Centred().At(280, -160),
+            pick = Icon(ItemLook.IconOf(ItemIds.SmallPick), 170).Centred().At(140, -140)
                 .Carrying(new Sway(0.8f, (node, phase) => node.Rotation = 40 - 70 * phase * phase)),
             LacquerPanel(new Amount(ItemLook.IconOf(ItemIds.GoldOre), $"每次收获 {MiningRules.OrePerDig}"))
                 .Padded(new Edges(Space.Medium, Space.Small)).Margined(Space.Small).Aligned(Align.Start, Align.Start)),
@@ -53,7 +53,7 @@ public sealed partial class Formwakuang
             fire = Picture(FurnacePicture.Fire).With(image => image.Crops = true)
                 .Carrying(new Sway(0.9f, (node, phase) => node.Opacity = 0.7f + 0.3f * phase)),
             pill = Layers(Icon(FlarePicture.Sprite, 240), Icon(ItemLook.IconOf(AlchemyRules.Pill), 120).Centred()).Centred()
-                .Carrying(new Sway(2.4f, (node, phase) => node.At(0, 220 + 16 * phase)))),
+                .Carrying(new Sway(2.4f, (node, phase) => node.At(0, 238 + 16 * phase)))),
         LacquerPanel(ChenggongkvTxt = Body().OneLine().CentredText(), liandanjinduSlider = Bar(Plates.RedBar)),
         Row([
             YieldCard($"不足{AlchemyRules.RateSteps[0]}%", AlchemyRules.PillsAt(0)),
@@ -64,7 +64,7 @@ public sealed partial class Formwakuang
         CentredRow(Kaishiliandan = PrimaryButton("开始炼丹", kaishiliandan), shouqudanyao = PrimaryButton("收取丹药", Furnace.Shouhuo)));
 
     private Node YieldCard(string rate, int pills) =>
-        Card(new ItemCell(120).Show(AlchemyRules.Pill).With(cell => cell.CountText = $"{pills}").Centred(), Body(rate).CentredText())
+        Card(new ItemCell(120).Show(AlchemyRules.Pill, pills).Centred(), Body(rate).CentredText())
             .Growing()
             .With(yieldCards.Add);
 }

@@ -60,6 +60,7 @@ public sealed partial class Formwakuang : UIFormBase
         Kaishiliandan.Interactable = !isBrewing;
         shouqudanyao.Interactable = pill.Active = isDone;
         fire.Active = isBrewing && !isDone;
-        foreach (var (index, card) in yieldCards.Index()) card.On(index + 1 == AlchemyRules.PillsAt(rate) ? Plates.CardChosen : Plates.Card);
+        var reached = yieldCards[AlchemyRules.PillsAt(rate) - 1];
+        foreach (var card in yieldCards) card.On(card == reached ? Plates.CardChosen : Plates.Card);
     }
 }

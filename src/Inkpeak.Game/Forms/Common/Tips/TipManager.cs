@@ -12,6 +12,9 @@ public sealed class TipManager : SingletonComponent<TipManager>
     /// <summary>The last texts of both kinds that were asked for, oldest first, whether or not they were shown.</summary>
     public IReadOnlyList<string> Recent => recent;
 
+    /// <summary>While set, floating tips wait, so that they do not give away what an animation is about to show.</summary>
+    public bool HoldsTips { get; set; }
+
     public void AddTips(string tips) => Add(tipsQue, tips);
 
     public void AddhengTips(string tips) => Add(hengtipsQue, tips);
@@ -27,7 +30,7 @@ public sealed class TipManager : SingletonComponent<TipManager>
     {
         // The templates are found through the tables.
         if (GameEntry.Procedure.CurrProcedureState != ProcedureState.Game) return;
-        tipsQue.Advance(GameEntry.SetSys.GuanbiTiaozi);
+        if (!HoldsTips) tipsQue.Advance(GameEntry.SetSys.GuanbiTiaozi);
         hengtipsQue.Advance(GameEntry.SetSys.guanbihengTip);
     }
 
