@@ -55,11 +55,5 @@ internal static class Staging
             game.Push(CMD.PshStateData, new PshStateData { stateItems = items });
 
         public HeadlessGame Kill(long uid) => game.Push(CMD.guaisiwang, new Guangsiwang { TargetID = uid });
-
-        public HeadlessGame Push(CMD cmd, IRecord body)
-        {
-            GameEntry.netSvc.AddMsgPacks(new NetMsg(cmd, body));
-            return game.Step();
-        }
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class FormMain
         liantiaoObj = LacquerPanel(
                 chatTabs = new TabBar("全部", "系统", "玩家"),
                 LiantianscrollRect = Scrolling(Column(0), "还没有消息"),
-                Note("单机版未开放聊天，发出的消息不会有回音").OneLine().CentredText(),
+                SinglePlayerNotice.For("聊天", "发出的消息不会有回音"),
                 Row(Space.Small,
                     Shurukuang = InputBox("说点什么", LongestChatLine).Growing(),
                     SecondaryButton("发送", OnSendBtnClick).Compact()))

@@ -11,6 +11,9 @@ public sealed partial class NetSvc(TimerSvc timers, EvtSvc events, Action<NetMsg
     private readonly Dictionary<CMD, Action<NetMsg>> ntfHandlers = [];
     private readonly Dictionary<CMD, Action<NetMsg>> rspHandlers = [];
 
+    /// <summary>Hears every request as it leaves, whether or not the server will answer it.</summary>
+    public event Action<NetMsg>? Sending;
+
     public void Init()
     {
         BindSocketLog();
@@ -35,6 +38,7 @@ public sealed partial class NetSvc(TimerSvc timers, EvtSvc events, Action<NetMsg
     public void SendMsg(NetMsg msg, Action<NetMsg>? cb = null)
     {
         if (cb is not null && !rspHandlers.TryAdd(msg.cmd + 1, cb)) Log.Warning($"{msg.cmd} already exist rsp Cache:");
+        Sending?.Invoke(msg);
         server(msg);
     }
 

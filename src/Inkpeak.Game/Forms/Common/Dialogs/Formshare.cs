@@ -10,6 +10,17 @@ public sealed class Formshare : UIFormBase
 
     public TextField input { get; private set; }
 
+    /// <summary>Asks for a whole number of at least 1, starting from the last text. The form closes either way.</summary>
+    public static void AskAmount(string title, string refusal, Action<int> onConfirm)
+    {
+        if (GameEntry.UI.ReopenUIForm<Formshare>() is not { } form) return;
+        form.Open(title, _ =>
+        {
+            if (TypedNumber.Of(form.input) is int amount and > 0) onConfirm(amount);
+            else FormDialog.ShowForm(refusal);
+        }, form.input.Text);
+    }
+
     public void Open(string? title, Action<string>? onConfirm, string? defaultText = null)
     {
         biaoti.Text = title ?? "";

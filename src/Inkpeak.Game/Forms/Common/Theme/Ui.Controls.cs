@@ -47,6 +47,10 @@ public static partial class Ui
         Height = ControlHeight,
     };
 
+    /// <summary>A field behind its caption; those of a column line up.</summary>
+    public static Node FieldLine(string caption, TextField field) =>
+        Row(Space.Small, Body(caption).OneLine().CentredText().Sized(width: 130), field.Growing());
+
     /// <param name="fill">One of the bars' plates, such as <see cref="Plates.GoldBar"/>.</param>
     public static ProgressBar Bar(Sprite fill, float height = 48) =>
         new ProgressBar(fill) { Height = height, Padding = 4 }.On(Plates.BarTrack).Containing(Outlined());

@@ -1,0 +1,11 @@
+namespace Inkpeak.Game.Frontend;
+
+/// <summary>A team that a search has found, with the button that joins it.</summary>
+public sealed class TeamTemplate(TeamCls team) : Component
+{
+    protected override Node Layout() => Card(
+        Row(
+            Body(team.TeamName).Verbatim().OneLine().Growing(),
+            Note($"{team.TeamMemberNames.Count}人").OneLine(),
+            SecondaryButton("加入", () => GameEntry.teamSys.ReqJoinTeam(team.TeamID)).Compact()));
+}

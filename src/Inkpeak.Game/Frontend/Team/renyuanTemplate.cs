@@ -1,0 +1,26 @@
+namespace Inkpeak.Game.Frontend;
+
+/// <summary>A member of the player's team, with what the player may do about them.</summary>
+public sealed class renyuanTemplate(TeamCls team, string name) : Component
+{
+    private bool IsLeader => name == team.TeamMasterName;
+
+    protected override Node Layout() => Card(
+        Row(
+            Body(IsLeader ? "队长" : "队员").Toned(IsLeader ? Tone.Accent : Tone.Muted).OneLine(),
+            Body(name).Verbatim().OneLine().Growing(),
+            ActionButton().Compact(),
+            QuietButton("查看", () => GameEntry.paihangSys.SendChaxunzhuangbei(name)).Compact()));
+
+    private Button ActionButton()
+    {
+        var (player, teams) = (GameEntry.RoleSYS.Name, GameEntry.teamSys);
+        return (PlayerLeads: player == team.TeamMasterName, IsPlayer: player == name) switch
+        {
+            (PlayerLeads: true, IsPlayer: true) => SecondaryButton("解散", teams.teamjiesan),
+            (PlayerLeads: true, IsPlayer: false) => SecondaryButton("踢出", () => teams.teamtichu(name)),
+            (PlayerLeads: false, IsPlayer: true) => SecondaryButton("退出", teams.leaveteam),
+            _ => SecondaryButton("").Hidden(),
+        };
+    }
+}

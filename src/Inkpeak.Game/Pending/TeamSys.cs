@@ -1,8 +1,0 @@
-namespace Inkpeak.Game.Systems;
-
-public sealed class TeamSys : ILogic
-{
-    public void Init()
-    {
-    }
-}

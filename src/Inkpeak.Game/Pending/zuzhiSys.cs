@@ -1,8 +1,0 @@
-namespace Inkpeak.Game.Systems;
-
-public sealed class zuzhiSys : ILogic
-{
-    public void Init()
-    {
-    }
-}
