@@ -5,6 +5,7 @@ var root = new RootCommand("Inkpeak's developer tools.")
 {
     ContentCommand.Create(),
     GalleryCommand.Create(),
+    PlaythroughCommand.Create(),
     SheetsCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -1,0 +1,30 @@
+using Inkpeak.Tools;
+
+namespace Inkpeak.Game.Tests.Content;
+
+/// <summary>The shipped content, played from a new role by the scripted player.</summary>
+public sealed class PlaythroughTests
+{
+    private const int SnowPass = 18;
+    private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
+
+    [Theory]
+    [InlineData(Way.Physical)]
+    [InlineData(Way.Magic)]
+    [InlineData(Way.Taoist)]
+    public void EachWayReachesLevel20AtTheIntendedPaceAndDiesInAStageFarAboveIt(Way way)
+    {
+        using var player = new Player(new PlayStyle { Way = way }, TextWriter.Null);
+        var reached = player.Journal.Reached;
+
+        player.Play(Hour, goal: () => reached.ContainsKey(Milestone.Level20));
+
+        Assert.InRange(reached[Milestone.FirstKill].TotalMinutes, 0, 1);
+        Assert.InRange(reached[Milestone.FirstPiece].TotalMinutes, 0, 5);
+        Assert.InRange(reached[Milestone.Level10].TotalMinutes, 5, 15);
+        Assert.InRange(reached[Milestone.Level20].TotalMinutes, 20, 60);
+
+        player.TravelTo(SnowPass);
+        Assert.True(player.Fight(TimeSpan.FromMinutes(2)), "The role survived.");
+    }
+}
