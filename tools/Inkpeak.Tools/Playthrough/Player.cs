@@ -19,14 +19,15 @@ public sealed partial class Player : IDisposable
         Atlas = new Atlas(this);
         chores = Kept(
         [
-            new Dressing(this), new Studying(this), new Drinking(this), new RaisingSigns(this), new Tidying(this), new Rebirth(this),
-            new Blessing(this), new RaisingSkills(this), new Enhancing(this), new Cutting(this), new FeedingTreasures(this),
-            new RaisingBeasts(this), new Unpacking(this),
+            new ClaimingRewards(this), new Dressing(this), new Studying(this), new Drinking(this), new RaisingSigns(this),
+            new Collecting(this), new Tidying(this), new Rebirth(this), new LightingTalents(this), new WearingTitles(this),
+            new Drawing(this), new Unpacking(this), new Blessing(this), new RaisingSkills(this), new Enhancing(this),
+            new Cutting(this), new FeedingTreasures(this), new RaisingBeasts(this), new Mining(this), new KeepingHouse(this),
         ]);
         outings = Kept(
         [
-            new Resting(this), new Climbing(this), new SeekingStones(this), new UsingTickets(this), new BossHunting(this),
-            new Hunting(this),
+            new Resting(this), new FollowingTheStory(this), new Climbing(this), new SeekingStones(this), new UsingTickets(this),
+            new BossHunting(this), new Hunting(this),
         ]);
     }
 

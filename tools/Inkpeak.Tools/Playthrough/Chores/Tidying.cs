@@ -12,7 +12,8 @@ public sealed class Tidying(Player player) : Habit(player, everySeconds: 180)
     private bool IsJunk(ItemCls entry)
     {
         if (entry.ItemType != ItemTypes.Equipment) return entry.ItemId is >= ItemIds.FirstSaleTool and <= ItemIds.LastSaleTool;
-        if (!entry.IsSpare() || Bag.IsDizhiItem(entry.ItemId) || Bag.WornIn(entry.weizhi) is not { } worn) return false;
+        if (Bag.IsDizhiItem(entry.ItemId) || Bag.GetShoujiNeedItemIds().Contains(entry.ItemId)) return false;
+        if (!entry.IsSpare() || Bag.WornIn(entry.weizhi) is not { } worn) return false;
         return !MergeRules.Admits(RowOf(entry)) ? RowOf(entry).lvl <= Role.level : PlainWorth(entry) < PlainWorth(worn);
     }
 
