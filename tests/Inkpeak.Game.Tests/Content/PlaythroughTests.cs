@@ -5,7 +5,7 @@ namespace Inkpeak.Game.Tests.Content;
 /// <summary>The shipped content, played from a new role by the scripted player.</summary>
 public sealed class PlaythroughTests
 {
-    private const int SnowPass = 18;
+    private const int VolcanoSlope = 24;
     private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
 
     [Theory]
@@ -24,7 +24,7 @@ public sealed class PlaythroughTests
         Assert.InRange(reached[Milestone.Level10].TotalMinutes, 5, 15);
         Assert.InRange(reached[Milestone.Level20].TotalMinutes, 20, 60);
 
-        player.TravelTo(SnowPass);
+        player.TravelTo(VolcanoSlope);
         Assert.True(player.Fight(TimeSpan.FromMinutes(2)), "The role survived.");
     }
 }
