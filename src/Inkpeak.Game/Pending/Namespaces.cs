@@ -1,1 +1,0 @@
-namespace Inkpeak.Game.Frontend { internal static class FrontendRoot; }
