@@ -54,7 +54,7 @@ public sealed partial class LocalGameServer
     {
         ArgumentNullException.ThrowIfNull(msg);
         using var batch = new SaveBatch(this);
-        if (!openRoutes.Dispatch(msg) && roleData is not null && !roleRoutes.Dispatch(msg)) Handlers.Dispatch(msg);
+        if (!openRoutes.Dispatch(msg) && roleData is not null && !roleRoutes.Dispatch(msg)) Handlers.Routes.Dispatch(msg);
         Handlers.FlushChengjiu();
     }
 

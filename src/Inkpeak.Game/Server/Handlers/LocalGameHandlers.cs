@@ -11,7 +11,7 @@ public sealed partial class LocalGameHandlers
     public LocalGameHandlers(LocalGameServer server)
     {
         this.server = server;
-        RegisterFeatures();
+        RegisterRoutes();
     }
 
     private RoleData rd => server.Role;
@@ -46,7 +46,7 @@ public sealed partial class LocalGameHandlers
         PushWakuang();
         PushDongfu();
         Send(CMD.duchangPsh, new DuchangPsh());
-        PushChoujiangCounters();
+        PushChoujiangState();
         PushMarks();
         PushPetList();
     }

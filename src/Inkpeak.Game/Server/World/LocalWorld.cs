@@ -14,7 +14,7 @@ public sealed partial class LocalWorld(LocalGameServer server)
     // Far above the uids of roles, and never reset, so that no two units of a run share one.
     private long nextMonsterUid = 200000;
 
-    private StageMap? stage;
+    private StageGround? stage;
 
     /// <summary>False before the first stage and while the next one loads: nothing fights then.</summary>
     public bool IsRunning => stage is not null;
@@ -34,7 +34,7 @@ public sealed partial class LocalWorld(LocalGameServer server)
             return;
         }
 
-        stage = new StageMap(scene, server.Resources);
+        stage = new StageGround(scene, server.Resources);
         PlacePlayer(stage.PlayerStart());
         SpawnMonsters(stage);
     }

@@ -11,9 +11,9 @@ public sealed partial class LocalWorld
     /// <summary>Alive and dead, in spawn order.</summary>
     public IReadOnlyList<Monster> Monsters => monsters;
 
-    private void SpawnMonsters(StageMap map)
+    private void SpawnMonsters(StageGround ground)
     {
-        foreach (var (crowdId, count) in CommaList.Groups(map.Scene.shuaguai))
+        foreach (var (crowdId, count) in CommaList.Groups(ground.Scene.shuaguai))
         {
             if (Tables.guaiDBModel.GetDic(crowdId) is not { } row)
             {
@@ -21,14 +21,14 @@ public sealed partial class LocalWorld
                 continue;
             }
 
-            for (var i = 0; i < count; i++) monsters.Add(new Monster(row, map.SpawnPoint()) { uid = nextMonsterUid++ });
+            for (var i = 0; i < count; i++) monsters.Add(new Monster(row, ground.SpawnPoint()) { uid = nextMonsterUid++ });
         }
 
         if (!IsTowerStage) return;
         foreach (var monster in monsters) monster.ScaleTo(new TowerFloor(Attributes.Pata + 1));
     }
 
-    private void TickMonsters(StageMap map, float dt, bool shouldFlush)
+    private void TickMonsters(StageGround ground, float dt, bool shouldFlush)
     {
         var player = PlayerPosition;
 
@@ -38,18 +38,18 @@ public sealed partial class LocalWorld
             var monster = monsters[i];
             if (monster.isAlive)
             {
-                if (UpdateMonsterAI(monster, map, player, dt)) MonsterAttackPlayer(monster, shouldFlush);
+                if (UpdateMonsterAI(monster, ground, player, dt)) MonsterAttackPlayer(monster, shouldFlush);
                 if (shouldFlush && IsRunning) monster.ReportStep(pendingState);
             }
             else if (!IsTowerStage)
             {
-                HandleRespawn(monster, map, dt);
+                HandleRespawn(monster, ground, dt);
             }
         }
     }
 
     /// <summary>One frame of a living monster; true when its swing lands.</summary>
-    private static bool UpdateMonsterAI(Monster monster, StageMap map, Vector2 player, float dt)
+    private static bool UpdateMonsterAI(Monster monster, StageGround ground, Vector2 player, float dt)
     {
         var distance = monster.DistanceTo(player);
         if (distance > monster.chaseRange + GiveUpMargin)
@@ -62,20 +62,20 @@ public sealed partial class LocalWorld
         if (monster.Pursues(distance) && monster.StepClock.Elapses(dt))
         {
             monster.StepToward(player, Monster.StepSeconds);
-            monster.Position = map.Inside(monster.Position, EdgeMargin);
+            monster.Position = ground.Inside(monster.Position, EdgeMargin);
         }
 
         return false;
     }
 
-    private void HandleRespawn(Monster monster, StageMap map, float dt)
+    private void HandleRespawn(Monster monster, StageGround ground, float dt)
     {
         monster.RespawnSeconds -= dt;
         if (monster.RespawnSeconds > 0) return;
 
         // Its death may still be in the batch, and would take the new monster off the client's stage.
         FlushState();
-        monster.Revive(map.PointOr(monster.SpawnPoint));
+        monster.Revive(ground.PointOr(monster.SpawnPoint));
         Send(CMD.PshAOIInfo, new PshAOIInfo { enters = [monster.ToEnterUnit()] });
     }
 

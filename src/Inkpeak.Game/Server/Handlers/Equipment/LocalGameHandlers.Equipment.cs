@@ -1,0 +1,69 @@
+namespace Inkpeak.Game.Server;
+
+/// <summary>Single pieces of equipment: locking, salvaging, smelting and blessing them.</summary>
+public sealed partial class LocalGameHandlers
+{
+    private const int GoldPerSmeltedUnit = 10;
+
+    private void HandleSuodingItem(SuodingZhuangbei request)
+    {
+        if (Bag.FindPiece(request.zhuangbeiid) is not { } piece) return;
+
+        piece.Issuoding = request.Issuoding;
+        Send(CMD.suodingItem, request);
+        PushBag();
+        Save();
+    }
+
+    private void HandleQinglizhuangbei(Qinglizhuangbei request)
+    {
+        foreach (var id in request.Ids)
+        {
+            if (Bag.FindPiece(id) is not { } piece || !piece.IsSpare()) continue;
+
+            server.AddGold(SaleRules.PiecePrice(piece.jiahao));
+            server.RemovePiece(piece);
+        }
+
+        PushJinbi();
+        PushBag();
+        Save();
+    }
+
+    private void HandleRongluItem(RongluItem request)
+    {
+        if (Bag.Find(entry => entry.Id == request.itemId) is not { } smelted) return;
+        if (Refused(request.shuliang < 1, "数量错误") || Refused(request.shuliang > smelted.ItemNum, "数量不足")) return;
+        if (Refused(smelted.Iszhuangbei, "请先卸下装备")) return;
+
+        server.AddGold((long)GoldPerSmeltedUnit * request.shuliang);
+        if (smelted.ItemType == ItemTypes.Equipment) server.RemovePiece(smelted);
+        else Bag.Reduce(smelted, request.shuliang);
+        PushJinbi();
+        PushBag();
+        Save();
+    }
+
+    private void HandleYijianzhufuyou(Yijianzhufuyou request)
+    {
+        var target = Math.Min(request.dianshu, LuckRules.MaxLuck);
+        var worn = Bag.FindAll(entry => entry.Iszhuangbei);
+        var stock = Bag.FindStack(ItemIds.BlessingOil)?.ItemNum ?? 0;
+        var used = 0;
+        foreach (var piece in worn)
+        {
+            for (; piece.xingyun < target && used < stock; used++)
+            {
+                piece.xingyun += LuckRules.BlessInBulk(piece.xingyun, odds => RandomHelper.Range(0, odds));
+            }
+        }
+
+        var oil = Cost.Item(ItemIds.BlessingOil, used);
+        Pay(oil);
+        if (worn.Exists(piece => piece.xingyun < target)) Tip(oil.Refusal);
+        if (worn is [var first, ..]) server.PushPiece(first);
+        PushBag();
+        PushShuxing();
+        Save();
+    }
+}

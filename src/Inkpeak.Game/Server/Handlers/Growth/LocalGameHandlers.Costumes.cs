@@ -1,0 +1,72 @@
+namespace Inkpeak.Game.Server;
+
+/// <summary>Buying and wearing costumes, and their resonance.</summary>
+public sealed partial class LocalGameHandlers
+{
+    private void HandleReqShizhuangInfo() => PushShizhuang();
+
+    private void HandleReqEquipShizhuang(ReqEquipShizhuang request)
+    {
+        var id = request.shizhuangId;
+        if (Refused(!Shuxing.shizhuangDict.ContainsKey(id), "未拥有时装")) return;
+        if (Refused(CostumeRules.HasExpired(Shuxing.shizhuangDict[id].expireTime, server.UnixNow), "时装已过期")) return;
+        WearCostume(id);
+    }
+
+    private void HandleReqUnEquipShizhuang() => WearCostume(0);
+
+    private void HandleReqBuyShizhuang(ReqBuyShizhuang request)
+    {
+        var (id, duration, now) = (request.shizhuangId, request.duration, server.UnixNow);
+        var owned = Shuxing.shizhuangDict.GetValueOrDefault(id);
+        if (Refused(Tables.shizhuangDBModel.GetDic(id) is null, "时装不存在")) return;
+        if (Refused(duration < 0, "时长错误")) return;
+        if (Refused(owned is { expireTime: CostumeRules.Permanent }, "已拥有该时装")) return;
+        if (!CostYuanbao(CostumeRules.Price(duration))) return;
+
+        var paidUntil = Math.Max(now, owned?.expireTime ?? now);
+        Shuxing.shizhuangDict[id] = new ShizhuangCls
+        {
+            shizhuangId = id,
+            expireTime = duration == CostumeRules.Permanent ? CostumeRules.Permanent : paidUntil + duration,
+            obtainTime = now,
+        };
+        FinishCostumePurchase();
+    }
+
+    private void HandleReqActivateGongming()
+    {
+        if (!CostYuanbao(CostumeRules.ResonancePrice)) return;
+        Shuxing.shizhuangGongmingExpireTime = server.UnixNow + CostumeRules.TermSeconds;
+        FinishCostumePurchase();
+    }
+
+    private void FinishCostumePurchase()
+    {
+        PushShizhuang();
+        PushYuanbao();
+        Save();
+    }
+
+    private void WearCostume(int costumeId)
+    {
+        Shuxing.currentShizhuangId = costumeId;
+        PushShizhuang();
+        ShowNewLook();
+    }
+
+    /// <summary>Ends every change of costume, title or wing.</summary>
+    private void ShowNewLook()
+    {
+        PushShuxing();
+        server.world.PushAppearance();
+        Save();
+    }
+
+    private void PushShizhuang() => Send(CMD.PshShizhuangInfo, new PshShizhuangInfo
+    {
+        shizhuangDict = Shuxing.shizhuangDict,
+        currentShizhuangId = Shuxing.currentShizhuangId,
+        gongmingExpireTime = Shuxing.shizhuangGongmingExpireTime,
+    });
+}

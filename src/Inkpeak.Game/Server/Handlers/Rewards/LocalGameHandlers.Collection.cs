@@ -1,0 +1,66 @@
+namespace Inkpeak.Game.Server;
+
+/// <summary>The collection book and the bestiary.</summary>
+public sealed partial class LocalGameHandlers
+{
+    private void HandleSendshoujiTouru(SendshoujiTouru request)
+    {
+        if (Refused(Shuxing.YishoujiList.Contains(request.ItemId), "该物品已收集")) return;
+        if (Refused(CollectionRules.OfferFor(Bag, request.ItemId) is null, $"物品不足:{request.ItemId}")) return;
+        HandIn([request.ItemId]);
+    }
+
+    private void HandleSendYiJianShouji(SendYiJianShouji request) => HandIn(request.ItemIds);
+
+    private void HandIn(List<int> itemIds)
+    {
+        foreach (var itemId in itemIds)
+        {
+            if (Shuxing.YishoujiList.Contains(itemId) || CollectionRules.OfferFor(Bag, itemId) is not { } entry) continue;
+            Bag.Reduce(entry, 1);
+            Shuxing.YishoujiList.Add(itemId);
+        }
+
+        PushShouji();
+        PushBag();
+        Save();
+    }
+
+    private void HandleSendshoujiLingqu(SendshoujiLingqu request)
+    {
+        if (Shuxing.YilingquList.Contains(request.LingquId)) return;
+        Shuxing.YilingquList.Add(request.LingquId);
+        server.AddGold(CollectionRules.SetGold);
+        PushShouji();
+        PushJinbi();
+        PushShuxing();
+        Save();
+    }
+
+    private void HandleReqtujian() => PushTujian();
+
+    private void HandleTujianlingqu(Tujianlingqu request)
+    {
+        if (Shuxing.guaitujiDic.GetValueOrDefault(request.guaiId) is not { Islingqu: false } entry) return;
+        if (Tables.guaitujianDBModel.GetDic(request.guaiId) is not { } row) return;
+        entry.Islingqu = true;
+        PushTujian();
+        if (row.type == RewardKinds.Ingots)
+        {
+            server.AddYuanbao(row.jiangli);
+            PushYuanbao();
+        }
+        else
+        {
+            server.AddGold(row.jiangli);
+            PushJinbi();
+        }
+
+        Save();
+    }
+
+    private void PushShouji() =>
+        Send(CMD.Pshshouji, new Pshshouji { Yishouji = Shuxing.YishoujiList, Yilingqu = Shuxing.YilingquList });
+
+    public void PushTujian() => Send(CMD.PshTujian, new PshTujian { GuaitujiDic = Shuxing.guaitujiDic });
+}
