@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using System.Security.Cryptography;
 
 namespace Inkpeak.Desktop;
@@ -8,6 +9,9 @@ namespace Inkpeak.Desktop;
 public sealed class DesktopHost(string title, Sprite icon, Action createScene)
 {
     private const int MinimisedFrameRate = 15;
+
+    /// <summary>Called after each frame with the time that its input, logic and drawing took, the rest after it left out.</summary>
+    public Action<TimeSpan>? AfterFrame { get; init; }
 
     /// <summary>Runs until the player quits, and returns the process's exit code.</summary>
     public int Run(string[] args)
@@ -63,12 +67,14 @@ public sealed class DesktopHost(string title, Sprite icon, Action createScene)
         }
     }
 
-    private static void RunFrame(GameWindow window, FramePacer pacer)
+    private void RunFrame(GameWindow window, FramePacer pacer)
     {
+        var began = Stopwatch.GetTimestamp();
         EventPump.Drain(window);
         App.Step(pacer.BeginFrame());
         var isShowing = window.IsShowing;
         if (isShowing) window.Draw();
+        AfterFrame?.Invoke(Stopwatch.GetElapsedTime(began));
         SDL_DelayNS((ulong)pacer.Rest(isShowing ? App.Screen.TargetFrameRate : MinimisedFrameRate).TotalNanoseconds);
     }
 

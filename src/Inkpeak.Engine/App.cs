@@ -11,7 +11,12 @@ public static class App
     private static bool hasQuit;
     private static bool isLayingOut;
 
-    static App() => Start(new Platform());
+    static App()
+    {
+        // Without this Skia never looks for the processor's wider instructions, and draws at about half its speed.
+        SKGraphics.Init();
+        Start(new Platform());
+    }
 
     public static Platform Platform { get; private set; } = null!;
 

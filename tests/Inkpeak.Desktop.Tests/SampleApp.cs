@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Inkpeak.Desktop.Tests;
 
 /// <summary>A button and a field in the real window. It logs whatever happens to them, for the tests to wait on.</summary>
@@ -8,6 +10,8 @@ public sealed class SampleApp : Component
     public static readonly SKColor ButtonColour = new(0xFFC03010);
 
     private long framesDrawn;
+
+    public static Assembly Program => typeof(SampleApp).Assembly;
 
     public static int Main(string[] args)
     {

@@ -9,12 +9,12 @@ public sealed class StartupFailureTests : IDisposable
     [LinuxFact]
     public void A_data_folder_serves_one_copy_at_a_time_and_a_killed_copy_frees_it()
     {
-        var first = desktop.Open(VirtualDesktop.Sample);
+        var first = desktop.Open(SampleApp.Program);
         AssertRefuses("another copy is already running");
 
         first.Process.Signal("KILL");
         first.Process.WaitForExit();
-        Assert.Equal(0, desktop.Open(VirtualDesktop.Sample).Close());
+        Assert.Equal(0, desktop.Open(SampleApp.Program).Close());
     }
 
     [LinuxFact]

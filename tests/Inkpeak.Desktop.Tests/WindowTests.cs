@@ -7,11 +7,11 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => desktop.Dispose();
 
     [LinuxTheory]
-    [InlineData(null, "dummy", "540 x 960, OpenGL, with sound")]
-    [InlineData("no-such-library", "no-such-driver", "540 x 960, plain surface, no sound device")]
-    public void A_player_clicks_types_Chinese_resizes_and_closes(string? openGL, string soundDriver, string description)
+    [InlineData(OpenGLBuffer.Insist, "dummy", "540 x 960, OpenGL, with sound")]
+    [InlineData("SDL_OPENGL_LIBRARY", "no-such-driver", "540 x 960, plain surface, no sound device")]
+    public void A_player_clicks_types_Chinese_resizes_and_closes(string variable, string soundDriver, string description)
     {
-        var window = desktop.Open(VirtualDesktop.Sample, ("SDL_OPENGL_LIBRARY", openGL), ("SDL_AUDIO_DRIVER", soundDriver));
+        var window = desktop.Open(SampleApp.Program, (variable, "1"), ("SDL_AUDIO_DRIVER", soundDriver));
         Assert.Contains(description, window.Description);
         window.WaitForLog("chime ended");
         window.WaitForColour(SampleApp.ButtonCentre, SampleApp.ButtonColour);
@@ -40,7 +40,7 @@ public sealed class WindowTests : IDisposable
     [InlineData("INT")]
     public void A_minimised_window_plays_on_undrawn_and_a_signal_quits_it_once(string signal)
     {
-        var window = desktop.Open(VirtualDesktop.Sample);
+        var window = desktop.Open(SampleApp.Program);
         window.WaitForColour(SampleApp.ButtonCentre, SampleApp.ButtonColour);
         window.Minimise();
         window.WaitForLog("playing undrawn");
@@ -53,10 +53,11 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void The_game_opens_under_its_own_title()
+    public void The_game_opens_under_its_own_title_and_passes_over_a_software_OpenGL()
     {
         var window = desktop.Open(VirtualDesktop.Game);
         Assert.Equal("墨峰修行录", window.Title);
+        Assert.Contains("plain surface", window.Description);
         Assert.Equal(0, window.Close());
         Assert.DoesNotContain(window.Process.Lines, line => line.Contains(" ERR "));
     }

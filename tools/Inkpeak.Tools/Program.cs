@@ -3,6 +3,7 @@ using Inkpeak.Tools;
 
 var root = new RootCommand("Inkpeak's developer tools.")
 {
+    BenchCommand.Create(),
     ContentCommand.Create(),
     GalleryCommand.Create(),
     PlaythroughCommand.Create(),

@@ -10,7 +10,6 @@ internal sealed record EffectLayer(Sprite Sprite, float Life, float Start = 0)
     private const float FadeIn = 0.1f;
     private const float FadeOut = 0.45f;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKRect Torso = new(-38, -60, 38, EffectLibrary.ChestHeight - 6);
     private static readonly SKPaint Brush = new();
 
@@ -58,16 +57,16 @@ internal sealed record EffectLayer(Sprite Sprite, float Life, float Start = 0)
     public void Draw(SKCanvas canvas, float seconds, bool loops)
     {
         // One image serves every size, so that growing never repaints.
-        var image = Sprite.ImageAt(Sprite.PixelsPerUnit(canvas));
+        var resolution = Sprite.PixelsPerUnit(canvas);
         for (var copy = 0; copy < Count; copy++)
         {
             var age = (seconds - Start - Stagger * copy / Count) / Life;
             if (loops) age -= MathF.Floor(age);
-            if (age is >= 0 and < 1) DrawCopy(canvas, image, copy, age);
+            if (age is >= 0 and < 1) DrawCopy(canvas, resolution, copy, age);
         }
     }
 
-    private void DrawCopy(SKCanvas canvas, SKImage image, int copy, float age)
+    private void DrawCopy(SKCanvas canvas, float resolution, int copy, float age)
     {
         var progress = Steady ? age : 1 - (1 - age) * (1 - age) * (1 - age);
         var bearing = (copy + Variety * Chance(copy, 0)) * 360 / Count + Orbit * progress;
@@ -85,8 +84,7 @@ internal sealed record EffectLayer(Sprite Sprite, float Life, float Start = 0)
         canvas.RotateDegrees(float.Lerp(Turn.From, Turn.To, progress) + (Outward ? bearing : 0));
         canvas.Scale(float.Lerp(Size.From, Size.To, progress) * (1 + Variety * 0.5f * Chance(copy, 4)));
         Brush.Color = SKColors.White.Faded(Steady ? 1 : MathF.Min(age / FadeIn, (1 - age) / FadeOut));
-        canvas.DrawImage(image, SKRect.Create(-Sprite.Pivot.X, -Sprite.Pivot.Y, Sprite.Size.Width, Sprite.Size.Height), Smooth,
-            Brush);
+        Sprite.Draw(canvas, SKRect.Create(SKPoint.Empty - Sprite.Pivot, Sprite.Size), resolution, Brush);
         canvas.Restore();
     }
 

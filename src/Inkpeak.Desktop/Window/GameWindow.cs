@@ -27,6 +27,8 @@ internal sealed unsafe class GameWindow : IDisposable
         else
         {
             SDL_DestroyWindow(Handle);
+            // Left to itself, SDL would show the surface through the OpenGL that was just turned down.
+            if (SDL_GetCurrentVideoDriver() == "x11") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             Handle = Create(title, 0);
             // SDL may remake the window when its surface is first asked for, which is best done before it shows.
             if (SDL_GetWindowSurface(Handle) is null) throw new StartupException($"no window could be opened. {SDL_GetError()}");

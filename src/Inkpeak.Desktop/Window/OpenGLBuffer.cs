@@ -1,9 +1,18 @@
+using System.Runtime.InteropServices;
+
 namespace Inkpeak.Desktop;
 
 /// <summary>Draws with the graphics card, straight into the window's frame buffer.</summary>
 internal sealed unsafe class OpenGLBuffer(SDL_Window* window, SDL_GLContextState* context, GRContext skia) : IBackBuffer
 {
+    /// <summary>Set this variable of the environment to draw through OpenGL even where no graphics card is behind it.</summary>
+    public const string Insist = "INKPEAK_ALWAYS_OPENGL";
+
     private const int StencilBits = 8;
+    private const uint RendererName = 0x1F01;
+
+    private static readonly string[] SoftwareRenderers =
+        ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "GDI Generic", "Microsoft Basic Render"];
 
     private SKSurface? surface;
     private SKSizeI size;
@@ -20,14 +29,13 @@ internal sealed unsafe class OpenGLBuffer(SDL_Window* window, SDL_GLContextState
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
     }
 
-    /// <summary>Null when the window has no OpenGL that Skia can use.</summary>
+    /// <summary>Null when the window has no OpenGL that Skia can use, or only a slow imitation.</summary>
     public static OpenGLBuffer? TryCreate(SDL_Window* window)
     {
         var context = SDL_GL_CreateContext(window);
         if (context is null) return null;
 
-        // Under X11 the loader has an address for every name, and calling the EGL ones crashes the process.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = IsWorthUsing() ? GRGlInterface.Create(AddressOf) : null;
         if (functions is null || GRContext.CreateGl(functions) is not { } skia)
         {
             SDL_GL_DestroyContext(context);
@@ -65,4 +73,17 @@ internal sealed unsafe class OpenGLBuffer(SDL_Window* window, SDL_GLContextState
         skia.Dispose();
         SDL_GL_DestroyContext(context);
     }
+
+    // A software renderer is slower than the plain surface, needs twice the memory, and stalls to compile each new shader.
+    private static bool IsWorthUsing()
+    {
+        if (Environment.GetEnvironmentVariable(Insist) is not null) return true;
+        var getString = (delegate* unmanaged<uint, nint>)AddressOf("glGetString");
+        return getString is not null
+            && Marshal.PtrToStringUTF8(getString(RendererName)) is { } renderer
+            && !SoftwareRenderers.Any(renderer.Contains);
+    }
+
+    // Under X11 the loader has an address for every name, and calling the EGL ones crashes the process.
+    private static nint AddressOf(string name) => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name);
 }

@@ -1,6 +1,6 @@
 namespace Inkpeak.Desktop;
 
-/// <summary>Draws with the processor and copies the picture to the window, for machines without OpenGL.</summary>
+/// <summary>Draws with the processor and copies the picture to the window, for machines without a graphics card.</summary>
 internal sealed unsafe class PlainBuffer(SDL_Window* window) : IBackBuffer
 {
     private readonly SKBitmap picture = new();

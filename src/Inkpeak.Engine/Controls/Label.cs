@@ -74,6 +74,7 @@ public class Label : Node
     {
         var area = Padding.Shrink(Box);
         if (runsBuiltFor != area) BuildRuns(area);
+        if (runs.Count > 0) DrawTally.Current?.AddLabel();
         if (Outline.Alpha > 0)
         {
             foreach (var run in runs) canvas.DrawText(run.Blob, 0, 0, Brush.Line(Outline, FontSize / 6, opacity));

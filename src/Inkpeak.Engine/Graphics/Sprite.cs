@@ -42,7 +42,14 @@ public sealed class Sprite(string name, float width, float height, Action<SKCanv
     {
         if (box.Width <= 0 || box.Height <= 0 || canvas.QuickReject(box)) return;
         var scale = PixelsPerUnit(canvas) * Math.Max(box.Width / Size.Width, box.Height / Size.Height);
-        canvas.DrawImage(ImageAt(scale), box, Smooth, brush);
+        Draw(canvas, box, scale, brush);
+    }
+
+    /// <summary>Draws the picture of one resolution whatever the transform, so that growing or squashing never repaints.</summary>
+    public void Draw(SKCanvas canvas, SKRect box, float pixelsPerUnit, SKPaint? brush)
+    {
+        DrawTally.Current?.AddSprite(canvas, box);
+        canvas.DrawImage(ImageAt(pixelsPerUnit), box, Smooth, brush);
     }
 
     /// <summary>Draws sliced when the sprite has a border, and stretched when it has none.</summary>
@@ -56,6 +63,7 @@ public sealed class Sprite(string name, float width, float height, Action<SKCanv
     public void DrawSliced(SKCanvas canvas, SKRect box, SKPaint? brush = null)
     {
         if (box.Width <= 0 || box.Height <= 0 || canvas.QuickReject(box)) return;
+        DrawTally.Current?.AddSprite(canvas, box);
         var image = ImageAt(PixelsPerUnit(canvas));
         var scale = image.Width / Size.Width;
         var rim = (int)MathF.Ceiling(Border * scale);

@@ -30,7 +30,7 @@ internal sealed class BagShots : IGallerySet
         Shot.InGame(nameof(Formshuxingbieren), Seasoned, ShowRival),
     ];
 
-    private static void Seasoned(RoleData role)
+    internal static void Seasoned(RoleData role)
     {
         role.WithLevel(Level).WithGold(286_400).WithIngots(320);
         var pieces = Items.FindAll(row => row is { type: ItemTypes.Equipment, lvl: > 10 and <= Level });

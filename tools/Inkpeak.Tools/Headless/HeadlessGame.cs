@@ -43,6 +43,13 @@ public partial class HeadlessGame : IDisposable
 
     public Shuxingcls Stats => Role.shuxingcls;
 
+    internal static void SendLogin()
+    {
+        GameEntry.UI.CloseUIForm<FormQu>();
+        GameEntry.RoleSYS.account = Account;
+        GameEntry.netSvc.SendMsg(CMD.ReqAcctLogin, new ReqAcctLogin { acct = Account, pass = Password });
+    }
+
     /// <summary>Starts the application; the next frame is its first.</summary>
     public HeadlessGame Launch()
     {
@@ -67,9 +74,7 @@ public partial class HeadlessGame : IDisposable
     /// <summary>Logs the prepared account in from the zone list, without the typing, and waits for its stage.</summary>
     public HeadlessGame LogIn()
     {
-        GameEntry.UI.CloseUIForm<FormQu>();
-        GameEntry.RoleSYS.account = Account;
-        GameEntry.netSvc.SendMsg(CMD.ReqAcctLogin, new ReqAcctLogin { acct = Account, pass = Password });
+        SendLogin();
         Step(10).RunUntil(() => !GameEntry.UI.IsOpen<FormLoading>()).Settle();
         TipManager.Instance?.Dismiss();
         return this;

@@ -5,8 +5,6 @@ internal sealed class Cutout
 {
     private const float Reach = 1000;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
     private readonly SKPicture picture;
     private readonly Sprite sprite;
 
@@ -28,5 +26,5 @@ internal sealed class Cutout
 
     /// <summary>The resolution is taken before any squash or turn, so that motion never causes a repaint.</summary>
     public void Draw(SKCanvas canvas, float pixelsPerUnit, SKPaint? brush = null) =>
-        canvas.DrawImage(sprite.ImageAt(pixelsPerUnit), Bounds, Smooth, brush);
+        sprite.Draw(canvas, Bounds, pixelsPerUnit, brush);
 }

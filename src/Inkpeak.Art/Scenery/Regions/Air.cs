@@ -7,7 +7,6 @@ internal sealed class Air(SKColor haze, Sprite mote, Vector2 drift, float moteSp
     private const float VeilSpacing = 1150;
     private const float VeilSpeed = 16;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKPaint Brush = new();
 
     private readonly Sprite hazeRamp = new("haze", 4, 256, canvas =>
@@ -33,7 +32,7 @@ internal sealed class Air(SKColor haze, Sprite mote, Vector2 drift, float moteSp
     private static void Drift(
         SKCanvas canvas, SKRect visible, Sprite thing, float spacing, Vector2 shift, float seconds, bool tumbles)
     {
-        var image = thing.ImageAt(Math.Min(Sprite.PixelsPerUnit(canvas), 1));
+        var resolution = Math.Min(Sprite.PixelsPerUnit(canvas), 1);
         var box = SKRect.Create(-thing.Pivot.X, -thing.Pivot.Y, thing.Size.Width, thing.Size.Height);
         var reach = SKRect.Inflate(visible, box.Width + 60, box.Height + 60);
         reach.Offset(-shift.X, -shift.Y);
@@ -50,7 +49,7 @@ internal sealed class Air(SKColor haze, Sprite mote, Vector2 drift, float moteSp
                 canvas.Scale(0.6f + own * 0.4f);
                 if (tumbles) canvas.RotateRadians(beat * 1.3f);
                 Brush.Color = SKColors.White.Faded(tumbles ? 0.92f : 0.62f + 0.38f * MathF.Sin(beat * 2));
-                canvas.DrawImage(image, box, Smooth, Brush);
+                thing.Draw(canvas, box, resolution, Brush);
                 canvas.Restore();
             }
         }

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Inkpeak.Desktop.Tests;
+namespace Inkpeak.Tools;
 
 /// <summary>Waiting by polling. The limit is generous, because it only ever runs out on a failure.</summary>
 public static class Patience
@@ -15,7 +15,7 @@ public static class Patience
         var waited = Stopwatch.StartNew();
         while (!condition())
         {
-            if (waited.Elapsed > Limit) Assert.Fail($"Gave up waiting for {describe()}");
+            if (waited.Elapsed > Limit) throw new TimeoutException($"Gave up waiting for {describe()}");
             Thread.Sleep(Pause);
         }
     }

@@ -1,4 +1,4 @@
-namespace Inkpeak.Desktop.Tests;
+namespace Inkpeak.Tools;
 
 /// <summary>
 /// A real window, worked with the mouse and the keyboard. Points are on the 1080 by 1920 portrait, y up, wherever in

@@ -1,9 +1,9 @@
 using System.Diagnostics;
 using System.Text;
 
-namespace Inkpeak.Desktop.Tests;
+namespace Inkpeak.Tools;
 
-/// <summary>A process that a test started, with all that it has printed. Disposing ends it.</summary>
+/// <summary>A process that a test or a tool started, with all that it has printed. Disposing ends it.</summary>
 public sealed class ChildProcess : IDisposable
 {
     private readonly Process process;
@@ -38,6 +38,9 @@ public sealed class ChildProcess : IDisposable
 
     public int Id => process.Id;
 
+    /// <summary>Of all its threads together.</summary>
+    public TimeSpan ProcessorTime => process.TotalProcessorTime;
+
     public IReadOnlyList<string> Lines
     {
         get
@@ -52,7 +55,7 @@ public sealed class ChildProcess : IDisposable
         Patience.Until(() => IndexOfUnseen(text) >= 0 || process.HasExited, () => $"'{text}' from {this}");
         if (IndexOfUnseen(text) < 0) WaitForExit();
         var index = IndexOfUnseen(text);
-        Assert.True(index >= 0, $"'{text}' never came from {this}");
+        if (index < 0) throw new InvalidOperationException($"'{text}' never came from {this}");
         linesSeen = index + 1;
         return Lines[index];
     }
@@ -60,7 +63,7 @@ public sealed class ChildProcess : IDisposable
     /// <summary>Returns the exit code, once everything printed has been read.</summary>
     public int WaitForExit()
     {
-        Assert.True(process.WaitForExitAsync().Wait(Patience.Limit), $"Gave up waiting for the end of {this}");
+        if (!process.WaitForExitAsync().Wait(Patience.Limit)) throw new TimeoutException($"Gave up waiting for the end of {this}");
         return process.ExitCode;
     }
 

@@ -1,6 +1,7 @@
 using System.Reflection;
+using Inkpeak.Desktop;
 
-namespace Inkpeak.Desktop.Tests;
+namespace Inkpeak.Tools;
 
 /// <summary>A virtual screen on a free display and an empty data folder: a fresh machine to start real processes on.</summary>
 public sealed class VirtualDesktop : IDisposable
@@ -25,8 +26,6 @@ public sealed class VirtualDesktop : IDisposable
 
     public static Assembly Game => typeof(DesktopHost).Assembly;
 
-    public static Assembly Sample => typeof(SampleApp).Assembly;
-
     public string Display { get; }
 
     /// <summary>Every launch uses this folder, so a second launch is a restart.</summary>
@@ -35,13 +34,17 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>A path that is deleted with the desktop.</summary>
     public string ScratchPath(string name) => Path.Combine(folder.FullName, name);
 
-    /// <summary>Starts <see cref="Game"/> or <see cref="Sample"/>, with a silent sound device.</summary>
-    public ChildProcess Launch(Assembly program, params (string Name, string? Value)[] environment)
+    /// <summary>Starts <see cref="Game"/> or another program of the desktop host, with a silent sound device.</summary>
+    public ChildProcess Launch(Assembly program, params (string Name, string? Value)[] environment) =>
+        Launch([program.Location], environment);
+
+    /// <param name="command">What follows "dotnet" on the command line.</param>
+    public ChildProcess Launch(string[] command, params (string Name, string? Value)[] environment)
     {
         // Tests that run in the background would otherwise pass on their deafness to Ctrl+C.
         var process = new ChildProcess(
             "env",
-            ["--default-signal", "dotnet", program.Location, "--data-dir", DataDir],
+            ["--default-signal", "dotnet", .. command, "--data-dir", DataDir],
             [("DISPLAY", Display), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "dummy"), .. environment]);
         started.Add(process);
         return process;
@@ -55,8 +58,7 @@ public sealed class VirtualDesktop : IDisposable
     public IReadOnlyList<string> Xdotool(params object[] arguments)
     {
         using var tool = new ChildProcess("xdotool", arguments.Select(argument => $"{argument}"), ("DISPLAY", Display));
-        Assert.True(tool.WaitForExit() == 0, $"Failed: {tool}");
-        return tool.Lines;
+        return tool.WaitForExit() == 0 ? tool.Lines : throw new InvalidOperationException($"Failed: {tool}");
     }
 
     /// <summary>The top left corner of the screen, read from the dump that the server keeps: a header, then the pixels.</summary>

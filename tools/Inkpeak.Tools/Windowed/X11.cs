@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Inkpeak.Desktop.Tests;
+namespace Inkpeak.Tools;
 
 /// <summary>The two things that xdotool cannot do reliably on a screen with no window manager.</summary>
 internal static class X11
@@ -47,7 +47,7 @@ internal static class X11
     private static void Connected(string display, Action<nint> use)
     {
         var connection = XOpenDisplay(display);
-        Assert.NotEqual(0, connection);
+        if (connection == 0) throw new InvalidOperationException($"There is no display {display}.");
         use(connection);
         XCloseDisplay(connection);
     }

@@ -1,0 +1,27 @@
+using System.Text.Json;
+
+namespace Inkpeak.Tools;
+
+/// <summary>One row of the bench's table: what was measured, and the limit that it must stay under.</summary>
+internal sealed record Figure(string Work, double Value, double Limit, string Unit, string Note = "")
+{
+    private const string Mark = "figure ";
+
+    public static string Heading => Columns("work", "measured", "under", "", "load", "");
+
+    public bool Holds => Value < Limit;
+
+    /// <summary>The figures among what a probe's process printed.</summary>
+    public static IEnumerable<Figure> Among(IEnumerable<string> lines) => lines
+        .Where(line => line.StartsWith(Mark, StringComparison.Ordinal))
+        .Select(line => JsonSerializer.Deserialize<Figure>(line[Mark.Length..])!);
+
+    /// <summary>Hands the figure from a probe's process to the bench.</summary>
+    public void Report() => Console.WriteLine(Mark + JsonSerializer.Serialize(this));
+
+    public string Row(string load) =>
+        Columns(Work, $"{Value.ToString(Value < 10 ? "F2" : "F1")} {Unit}", $"{Limit} {Unit}", Holds ? "holds" : "MISSED", load, Note);
+
+    private static string Columns(string work, string value, string limit, string verdict, string load, string note) =>
+        $"{work,-46}{value,10}{limit,10}  {verdict,-6}{load,6}  {note}".TrimEnd();
+}

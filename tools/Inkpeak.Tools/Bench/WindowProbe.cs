@@ -1,0 +1,101 @@
+using System.Diagnostics;
+using Inkpeak.Desktop;
+
+namespace Inkpeak.Tools;
+
+/// <summary>A probe that plays in the real window, at its real pace. Its script runs between the frames.</summary>
+internal abstract class WindowProbe(string name) : Probe(name)
+{
+    private const double BytesPerMegabyte = 1e6;
+    private const int MemoryLimit = 350;
+
+    // A form may be filled by the server's answer, a frame or two after its first.
+    private const int FramesOfAnOpening = 6;
+
+    private TaskCompletionSource<double> frame = new();
+
+    /// <summary>The window's size, and how it is drawn.</summary>
+    protected string Window { get; private set; } = "";
+
+    public override void Measure(string dataDir)
+    {
+        Log.Written += (_, text) => Window = text.Split("Window open: ") is [_, var description] ? description : Window;
+        var script = Script();
+        var host = new DesktopHost(Name, ArtLibrary.Assets.Get<Sprite>("window-icon"), () => GameEntry.Create())
+        {
+            AfterFrame = took =>
+            {
+                (var ended, frame) = (frame, new TaskCompletionSource<double>());
+                ended.SetResult(took.TotalMilliseconds);
+                if (script.IsCompleted) App.RequestQuit();
+            },
+        };
+        host.Run(["--data-dir", dataDir]);
+        if (script.IsCompleted) script.GetAwaiter().GetResult();
+    }
+
+    protected static double Milliseconds(Action work)
+    {
+        var began = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+    }
+
+    protected static void ReportPeakMemory(string work)
+    {
+        using var process = Process.GetCurrentProcess();
+        new Figure(work, process.PeakWorkingSet64 / BytesPerMegabyte, MemoryLimit, "MB", "peak resident size").Report();
+    }
+
+    /// <summary>Begins once the role stands in town.</summary>
+    protected abstract Task Play();
+
+    /// <summary>The milliseconds that the next frame takes.</summary>
+    protected Task<double> Frame() => frame.Task;
+
+    protected async Task<List<double>> Frames(float seconds, Action? beforeEach = null)
+    {
+        List<double> times = [];
+        for (var end = App.Time.Now + seconds; App.Time.Now < end;)
+        {
+            beforeEach?.Invoke();
+            times.Add(await Frame());
+        }
+        return times;
+    }
+
+    /// <summary>The milliseconds from asking for a stage until it has been drawn with the hero on it.</summary>
+    protected async Task<double> Enter(int stageId)
+    {
+        var began = Stopwatch.GetTimestamp();
+        GameEntry.Server.Teleport(stageId);
+        await Arrival();
+        return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+    }
+
+    /// <summary>The milliseconds of the call and the first drawn frame together, or of a slower frame soon after.</summary>
+    protected async Task<double> Opening(Action open)
+    {
+        var longest = Milliseconds(open) + await Frame();
+        for (var i = 1; i < FramesOfAnOpening; i++) longest = Math.Max(longest, await Frame());
+        return longest;
+    }
+
+    private async Task Script()
+    {
+        await Until(() => GameEntry.UI.IsOpen<FormQu>());
+        HeadlessGame.SendLogin();
+        await Arrival();
+        await Frames(seconds: 1);
+        await Play();
+    }
+
+    private Task Arrival() => Until(() =>
+        GameEntry.Server.world.IsRunning && !GameEntry.UI.IsOpen<FormLoading>() && SceneCtrl.Instance is { Curtain.IsShut: false });
+
+    private async Task Until(Func<bool> condition)
+    {
+        do await Frame();
+        while (!condition());
+    }
+}
