@@ -25,7 +25,7 @@ internal static unsafe class EventPump
                 Button(e.button.Button, e.button.down, At(e.button.x, e.button.y)),
             SDL_EventType.SDL_EVENT_MOUSE_WHEEL => new InputEvent.WheelTurned(At(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y),
             SDL_EventType.SDL_EVENT_KEY_DOWN when KeyMap.Of(e.key.key) is { } key =>
-                new InputEvent.KeyPressed(key, KeyMap.Of(e.key.mod)),
+                new InputEvent.KeyPressed(key, KeyMap.Of(e.key.mod), e.key.repeat),
             SDL_EventType.SDL_EVENT_KEY_UP when KeyMap.Of(e.key.key) is { } key => new InputEvent.KeyReleased(key),
             SDL_EventType.SDL_EVENT_TEXT_INPUT => new InputEvent.TextTyped(e.text.GetText() ?? ""),
             SDL_EventType.SDL_EVENT_TEXT_EDITING => new InputEvent.TextComposed(e.edit.GetText() ?? ""),

@@ -3,6 +3,9 @@ namespace Inkpeak.Engine;
 /// <summary>A button that shows one of several options and opens a list of them all, in front of everything else.</summary>
 public sealed class Dropdown(Sprite listBackground, Func<string, bool, Button> makeRow) : Button
 {
+    /// <summary>The open list's order on the canvas, which leaves room for what must show over even that.</summary>
+    public const int ListOrder = 1000;
+
     private const float LongestList = 720;
     private const float ListPadding = 12;
 
@@ -46,7 +49,7 @@ public sealed class Dropdown(Sprite listBackground, Func<string, bool, Button> m
 
     private void OpenList()
     {
-        var veil = App.Canvas.Add(new Button { Name = "DropdownList", Reacts = false, Order = int.MaxValue });
+        var veil = App.Canvas.Add(new Button { Name = "DropdownList", Reacts = false, Order = ListOrder });
         veil.Clicked += veil.Destroy;
         veil.AddComponent(new Tether(this));
 

@@ -32,6 +32,16 @@ public sealed partial class TextField : Control, IPressHandler, IDragHandler
 
     public bool IsFocused => App.Input.Focused == this;
 
+    /// <summary>Whether a click on the field's middle would land on it.</summary>
+    internal bool IsInReach
+    {
+        get
+        {
+            App.UpdateLayout();
+            return IsLive && PointerRouter.NodeAt(ScreenCentre) == this;
+        }
+    }
+
     /// <summary>Takes the keyboard, with the whole text selected so that typing replaces it.</summary>
     public void Focus()
     {
@@ -73,10 +83,11 @@ public sealed partial class TextField : Control, IPressHandler, IDragHandler
         Edit(() => buffer.Replace(text, MaxLength));
     }
 
-    internal void PressKey(Key key, KeyModifiers modifiers)
+    internal void PressKey(InputEvent.KeyPressed press)
     {
         // While the input method composes, the keys are its own.
         if (composition.Length > 0) return;
+        var (key, modifiers, isRepeat) = press;
         var (shift, control) = (modifiers.HasFlag(KeyModifiers.Shift), modifiers.HasFlag(KeyModifiers.Control));
         var collapses = buffer.HasSelection && !shift;
         switch (key)
@@ -91,7 +102,7 @@ public sealed partial class TextField : Control, IPressHandler, IDragHandler
             case Key.C or Key.X when control: Copy(cut: key == Key.X); break;
             case Key.V when control: Type(App.Platform.Shell.Clipboard); break;
             case Key.Tab: FocusNeighbour(shift ? -1 : 1); break;
-            case Key.Enter: Submitted?.Invoke(); break;
+            case Key.Enter when !isRepeat: Submitted?.Invoke(); break;
             case Key.Escape: App.Input.Focused = null; break;
         }
     }
@@ -106,8 +117,7 @@ public sealed partial class TextField : Control, IPressHandler, IDragHandler
     private void FocusNeighbour(int step)
     {
         var reachable = App.Canvas.Subtree().OfType<TextField>()
-            .Where(other => other == this || other is { IsLive: true, Interactable: true }
-                && PointerRouter.NodeAt(other.ScreenCentre) == other)
+            .Where(other => other == this || other is { Interactable: true, IsInReach: true })
             .ToList();
         reachable[(reachable.IndexOf(this) + step + reachable.Count) % reachable.Count].Focus();
     }

@@ -13,7 +13,7 @@ public abstract record InputEvent
     public sealed record WheelTurned(Vector2 Position, float Notches) : InputEvent;
 
     /// <summary>Also sent for each repeat of a held key.</summary>
-    public sealed record KeyPressed(Key Key, KeyModifiers Modifiers = KeyModifiers.None) : InputEvent;
+    public sealed record KeyPressed(Key Key, KeyModifiers Modifiers = KeyModifiers.None, bool IsRepeat = false) : InputEvent;
 
     public sealed record KeyReleased(Key Key) : InputEvent;
 

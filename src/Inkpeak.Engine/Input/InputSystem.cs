@@ -10,6 +10,7 @@ public sealed class InputSystem
     private readonly HashSet<Key> held = [];
     private readonly HashSet<Key> wentDown = [];
     private readonly HashSet<Key> wentUp = [];
+    private TextField? covered;
 
     public PointerRouter Pointer { get; } = new();
 
@@ -42,8 +43,16 @@ public sealed class InputSystem
         wentDown.Clear();
         wentUp.Clear();
         Pointer.BeginFrame();
-        if (Focused is { IsLive: false }) Focused = null;
+        ReviewFocus();
         while (queue.TryDequeue(out var input)) Guard.Run(input, Play);
+    }
+
+    /// <summary>A field gives up the keyboard for as long as something, such as a dialog, lies over it.</summary>
+    private void ReviewFocus()
+    {
+        if (Focused is { IsInReach: false } hidden) (Focused, covered) = (null, hidden);
+        if (covered is { IsLive: false }) covered = null;
+        if (Focused is null && covered is { IsInReach: true }) Focused = covered;
     }
 
     private void Play(InputEvent input)
@@ -66,9 +75,10 @@ public sealed class InputSystem
                 Pointer.Wheel(wheel.Position, wheel.Notches);
                 break;
             case InputEvent.KeyPressed key when Focused is not null:
-                Focused.PressKey(key.Key, key.Modifiers);
+                Focused.PressKey(key);
                 break;
-            case InputEvent.KeyPressed key:
+            // A key that went down in a field, as the Escape that left it did, is not the game's while it repeats.
+            case InputEvent.KeyPressed { IsRepeat: false } key:
                 Hold(key.Key);
                 break;
             case InputEvent.KeyReleased key:
@@ -86,6 +96,7 @@ public sealed class InputSystem
     private void Focus(TextField textField)
     {
         foreach (var key in held.Where(key => key != Key.MouseLeft).ToList()) LetGo(key);
+        covered = null;
         textField.GainFocus();
     }
 

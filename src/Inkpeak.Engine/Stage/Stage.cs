@@ -52,7 +52,8 @@ public sealed class Stage : Actor
             var point = origin + World.ToPicture(actor.Position);
             var isEverywhere = actor.Layer is StageLayer.Parent or StageLayer.Ground or StageLayer.Air or StageLayer.Curtain;
             if (!isEverywhere && !near.Contains(point)) continue;
-            if (actor.Layer != StageLayer.Parent) entries.Add(new Entry(actor, origin, point.Y, entries.Count, opacity * actor.Opacity));
+            if (actor.Layer != StageLayer.Parent)
+                entries.Add(new Entry(actor, origin, point.Y, entries.Count, opacity * actor.Opacity));
             Collect(actor, point, opacity * actor.Opacity, near);
         }
     }

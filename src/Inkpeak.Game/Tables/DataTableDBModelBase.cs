@@ -75,8 +75,6 @@ public abstract class DataTableDBModelBase<T, P> : IDataTable
         return index;
     }
 
-    protected static string LastSegment(string path) => path[(path.LastIndexOf('/') + 1)..];
-
     private void Store(IEnumerable<P> rows)
     {
         foreach (var row in rows)

@@ -111,6 +111,34 @@ public sealed class TextFieldTests : EngineTest
         Assert.True(field.IsFocused && Shell.IsTyping);
     }
 
+    [Fact]
+    public void A_covered_field_gives_up_the_keyboard_and_carries_on_once_it_is_uncovered()
+    {
+        Click(field);
+        Perform("甲");
+        var cover = Show(NewButton("cover"));
+        Perform("乙 Backspace");
+        Assert.False(Shell.IsTyping);
+
+        cover.Clicked += cover.Destroy;
+        Click(cover);
+        Perform("丙");
+        Assert.Equal("甲丙", field.Text);
+    }
+
+    [Fact]
+    public void A_held_key_edits_again_but_submits_once_and_stays_out_of_the_game_after_leaving_the_field()
+    {
+        field.Submitted += () => Heard.Add("submitted");
+        Click(field);
+        Perform("甲乙丙");
+        foreach (var key in new[] { Key.Backspace, Key.Enter, Key.Escape })
+            Play(new KeyPressed(key), new KeyPressed(key, IsRepeat: true));
+
+        AssertHeard("submitted");
+        Assert.Equal(("甲", false), (field.Text, App.Input.WentDown(Key.Escape)));
+    }
+
     private static void Perform(string script) => Play([.. script.Split(' ').Select(ToEvent)]);
 
     private static InputEvent ToEvent(string word) => Enum.TryParse<Key>(word.TrimStart('+', '^'), out var key)

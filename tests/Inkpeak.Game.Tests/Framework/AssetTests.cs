@@ -33,6 +33,7 @@ public class AssetTests
     [Theory]
     [InlineData("FF0000", 0xFFFF0000)]
     [InlineData("11223380", 0x80112233)]
+    [InlineData("black", 0xFF1B2426)]
     [InlineData("no colour", 0xFFFFFFFF)]
     [InlineData("", 0xFFFFFFFF)]
     public void ColourCodesHaveTheirAlphaLast(string hex, uint argb) => Assert.Equal(new SKColor(argb), GameUtil.HexToColor(hex));

@@ -41,6 +41,32 @@ public class HubTests
     }
 
     [Fact]
+    public void AHeldEscapeAsksOnceAndEveryPiledUpQuestionCanBeDeclined()
+    {
+        using var game = TestGame.AtTitle();
+        for (var i = 0; i < 10; i++) game.Post(new InputEvent.KeyPressed(Key.Escape, IsRepeat: i > 0)).Step();
+        Assert.Null(game.Post(new InputEvent.KeyReleased(Key.Escape)).Tap("取消").Dialog);
+
+        Formchonglian.ShowForm(UIstate.yuanquandonghua, 0);
+        game.Press(Key.Escape).Press(Key.Escape).Press(Key.Escape);
+        Assert.Null(game.Tap("取消").Tap("取消").Tap("取消").Dialog);
+        Assert.False(App.QuitRequested);
+    }
+
+    [Fact]
+    public void TheDisplaySettingsComeBackAtTheNextStart()
+    {
+        using var game = TestGame.AtTitle();
+        Assert.Equal(QualityManager.FrameRate.High, GameEntry.Quality.CurrFrameRate);
+        App.Screen.Resize(1080, 2400);
+        GameEntry.Quality.SetScreen(QualityManager.ScreenLevel.Medium);
+        Assert.Equal(new SKSizeI(864, 1920), GameEntry.Quality.Resolution);
+
+        game.Restart();
+        Assert.Equal(QualityManager.ScreenLevel.Medium, GameEntry.Quality.CurrScreen);
+    }
+
+    [Fact]
     public void AFailureInOneFrameLeavesTheNextWhole()
     {
         using var game = TestGame.AtTitle();

@@ -59,7 +59,7 @@ public class UtilityTests
 
         static int[] Draws()
         {
-            RandomHelper.Seed(7);
+            RandomHelper.InitSeed(7);
             return [.. Enumerable.Range(0, 100).Select(_ => RandomHelper.Range(4, 1))];
         }
     }

@@ -14,7 +14,7 @@ public sealed class TestServer
     /// <summary>Nobody is logged in yet. The tables start with an empty town and every achievement counter.</summary>
     public TestServer(IFileStore? files = null)
     {
-        RandomHelper.Seed(1);
+        RandomHelper.InitSeed(1);
         Files = files ?? new MemoryFileStore();
         Tables.Sys_SceneDBModel.Add(Stage(StageIds.Town));
         Tables.chengjiuDBModel.Add(Enumerable.Range(1, AchievementIds.GoldSpent).Select(id => new chengjiuEntity { Id = id }));

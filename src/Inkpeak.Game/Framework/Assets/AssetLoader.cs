@@ -5,7 +5,8 @@ public sealed class AssetLoader(params AssetCatalog[] catalogs)
 {
     public const int MaxCacheSize = 200;
 
-    private static readonly string[] Folders = ["", "Templates/", "Sprites/", "Animators/", "Atlases/", "Audio/", "Materials/", "DataTable/"];
+    private static readonly string[] Folders =
+        ["", "Templates/", "Sprites/", "Animators/", "Atlases/", "Audio/", "Materials/", "DataTable/"];
 
     private readonly OrderedDictionary<(Type Kind, string Name), object> cache = [];
 

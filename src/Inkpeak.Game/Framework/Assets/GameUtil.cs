@@ -16,9 +16,9 @@ public static class GameUtil
 
     public static string GetMD5Hash(string input) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(input)));
 
-    /// <summary>Reads RRGGBB or RRGGBBAA; anything else is white.</summary>
+    /// <summary>Reads RRGGBB, RRGGBBAA or a colour's name; anything else is white.</summary>
     public static SKColor HexToColor(string hex) =>
-        SKColor.TryParse(hex.Length == 8 ? hex[6..] + hex[..6] : hex, out var colour) ? colour : SKColors.White;
+        RichText.TryParseColour($"#{hex}", out var colour) || RichText.TryParseColour(hex, out colour) ? colour : SKColors.White;
 
     public static void RemoveComponentIfExists<T>(Node? node) where T : Component
     {

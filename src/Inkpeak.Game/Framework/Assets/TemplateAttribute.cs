@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Framework;
 
-/// <summary>Makes a component or a node loadable as a template, under this name or else its class name. Forms need no such mark.</summary>
+/// <summary>Makes a component or a node a template, under this name or else its class name. Forms need no mark.</summary>
 [AttributeUsage(AttributeTargets.Class, Inherited = false)]
 public sealed class TemplateAttribute(string? name = null) : Attribute
 {

@@ -3,19 +3,19 @@ namespace Inkpeak.Game.Framework;
 /// <summary>Holds its waiters until the given number of them has arrived; later ones pass straight through.</summary>
 public sealed class TaskBlocker(int count)
 {
-    private readonly Queue<GameTask> waiters = new();
+    private readonly Queue<GameTask> tcss = new();
 
     public async GameTask WaitAsync()
     {
         if (--count > 0)
         {
             var released = GameTask.Create();
-            waiters.Enqueue(released);
+            tcss.Enqueue(released);
             await released;
         }
         else if (count == 0)
         {
-            while (waiters.TryDequeue(out var waiter)) waiter.SetResult();
+            while (tcss.TryDequeue(out var waiter)) waiter.SetResult();
         }
     }
 }

@@ -2,6 +2,8 @@ namespace Inkpeak.Game.Framework;
 
 public sealed partial class GameEntry
 {
+    private const int OrdersPerGroup = 1000;
+
     public IReadOnlyList<UIGroup> UIGroups { get; private set; }
 
     public IReadOnlyList<SceneObjectPoolEntity> SceneObjectPoolGroups { get; } =
@@ -17,7 +19,7 @@ public sealed partial class GameEntry
     /// <summary>The splash, which covers the screen until the tables are loaded.</summary>
     public SplashScreen KaipinImg { get; private set; }
 
-    /// <summary>Builds the permanent scene in an application that has just started. The game begins with the next frame.</summary>
+    /// <summary>Builds the permanent scene in a newly started application. The game begins with the next frame.</summary>
     public static GameEntry Create()
     {
         UIGroup[] groups =
@@ -32,12 +34,12 @@ public sealed partial class GameEntry
         {
             UIGroups = groups,
             KaipinImg = App.Canvas.Add(new Node("Splash")).AddComponent<SplashScreen>(),
-            TipLayer = App.Canvas.Add(new Node("UITipGroup") { IgnoresPointer = true }),
+            TipLayer = App.Canvas.Add(new Node("UITipGroup") { IgnoresPointer = true, Order = Dropdown.ListOrder + 1 }),
         };
         App.Root.Add(new Node(nameof(GameEntry))).Carrying(entry).Carrying(new DialogQueue()).Carrying(new TipManager());
         App.Stage.Add(new Actor(nameof(SceneCtrl))).Carrying(new SceneCtrl()).Carrying(new ProjectileManager());
         return entry;
     }
 
-    private static UIGroup Group(byte id, string name) => new(id, (ushort)(id * 1000), App.Canvas.Add(new Node(name)));
+    private static UIGroup Group(byte id, string name) => new(id, (ushort)(id * OrdersPerGroup), App.Canvas.Add(new Node(name)));
 }

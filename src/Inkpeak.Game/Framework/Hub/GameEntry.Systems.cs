@@ -44,7 +44,7 @@ public sealed partial class GameEntry
     public static YikoujiaSys yikoujiaSys { get; private set; }
     public static XiuzhenLianzhiSys xiuzhenLianzhiSys { get; private set; }
 
-    /// <summary>The order matters: timers fire, then messages arrive, then their events are heard, and then the systems act.</summary>
+    /// <summary>The order matters: timers fire, messages arrive, their events are heard, and then the systems act.</summary>
     private static List<ILogic> CreateServices()
     {
         Timesvr = new TimerSvc(App.Clock);

@@ -12,6 +12,7 @@ public sealed partial class GameEntry : Component
     public static GameEntry Instance { get; private set; }
     public static ParamsSettings ParamsSettings { get; private set; }
     public static ParamsSettings.DeviceGrade CurrDeviceGrade { get; private set; }
+    public static OrvaneLanguage CurrLanguage { get; set; }
     public static GameSettings Settings { get; private set; }
     public static LocalGameServer Server { get; private set; }
 
@@ -42,7 +43,7 @@ public sealed partial class GameEntry : Component
         ParamsSettings = ParamsSettings.Shipped;
         CurrDeviceGrade = ParamsSettings.DeviceGrade.High;
         CurrLanguage = OrvaneLanguage.Chinese;
-        RandomHelper.Seed(App.Platform.Seed);
+        RandomHelper.InitSeed(App.Platform.Seed);
         ReddotManagerComponent.Reset();
     }
 

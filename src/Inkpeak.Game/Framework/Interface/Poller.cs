@@ -8,7 +8,8 @@ public sealed class Poller(uint milliseconds, Action poll) : Component
 
     private int taskId;
 
-    protected override void OnActivate() => taskId = GameEntry.Timesvr.AddTask(milliseconds, _ => poll(), count: TimerSvc.Endless);
+    protected override void OnActivate() =>
+        taskId = GameEntry.Timesvr.AddTask(milliseconds, _ => poll(), count: TimerSvc.Endless);
 
     protected override void OnDeactivate() => GameEntry.Timesvr.DeleteTask(taskId);
 }

@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Framework;
 
-/// <summary>Listens to client events on behalf of its node and stops when that is destroyed, leaving other listeners alone.</summary>
+/// <summary>Listens to client events until its node is destroyed, and then removes only its own listeners.</summary>
 public sealed class Subscriptions : Component
 {
     private readonly List<Relay> relays = [];

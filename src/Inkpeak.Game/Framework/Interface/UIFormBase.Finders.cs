@@ -15,13 +15,17 @@ public abstract partial class UIFormBase
 
     protected Button? GetButton(string name, Node? parent = null) => GetTrans(name, parent) as Button;
 
-    protected static void OnClick(Node node, KoListener.Callback callback, object[]? args = null) => Listener(node, args).onClick = callback;
+    protected static void OnClick(Node node, KoListener.Callback callback, object[]? args = null) =>
+        Listener(node, args).onClick = callback;
 
-    protected static void OnClickDown(Node node, KoListener.Callback callback, object[]? args = null) => Listener(node, args).onClickDown = callback;
+    protected static void OnClickDown(Node node, KoListener.Callback callback, object[]? args = null) =>
+        Listener(node, args).onClickDown = callback;
 
-    protected static void OnClickUp(Node node, KoListener.Callback callback, object[]? args = null) => Listener(node, args).onClickUp = callback;
+    protected static void OnClickUp(Node node, KoListener.Callback callback, object[]? args = null) =>
+        Listener(node, args).onClickUp = callback;
 
-    protected static void OnDrag(Node node, KoListener.Callback callback, object[]? args = null) => Listener(node, args).onDrag = callback;
+    protected static void OnDrag(Node node, KoListener.Callback callback, object[]? args = null) =>
+        Listener(node, args).onDrag = callback;
 
     private static KoListener Listener(Node node, object[]? args)
     {

@@ -21,7 +21,8 @@ public abstract partial class UIFormBase : UIBase
         Framed(new SheetFrame(title, content, SheetFrame.SheetWidth, SheetFrame.SheetHeight), help);
 
     /// <summary>A narrower form, as tall as its content.</summary>
-    protected Node Popup(string title, Node content, int help = 0) => Framed(new SheetFrame(title, content, SheetFrame.PopupWidth, null), help);
+    protected Node Popup(string title, Node content, int help = 0) =>
+        Framed(new SheetFrame(title, content, SheetFrame.PopupWidth, null), help);
 
     /// <summary>Listens to a client event for as long as the form exists, open or pooled.</summary>
     protected void Listen(EvtID evt, Action<object?, object?> listener) => Node.GetOrAdd<Subscriptions>().Listen(evt, listener);

@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Framework;
 
-/// <summary>Opens, stacks, closes and pools the forms. A form's name is its class name and its row in the table of forms.</summary>
+/// <summary>Opens, stacks, closes and pools the forms. A form's class name finds its row in the table of forms.</summary>
 public sealed class UIManager
 {
     private const byte Exclusive = 1;

@@ -10,7 +10,8 @@ public sealed class ProcedureManager
     public FsmState<ProcedureManager>? CurrProcedure => CurrFsm.GetState(CurrFsm.CurrStateType);
 
     public void Init() =>
-        CurrFsm = GameEntry.Fsm.Create(this, [new ProcedureNone(), new ProcedureLaunch(), new ProcedurePreload(), new ProcedureGame()]);
+        CurrFsm = GameEntry.Fsm.Create(
+            this, [new ProcedureNone(), new ProcedureLaunch(), new ProcedurePreload(), new ProcedureGame()]);
 
     public void OnUpdate() => CurrFsm.OnUpdate();
 

@@ -6,13 +6,13 @@ public sealed class ReddotSystem
     private static readonly string[] lstReddotTree =
         [ReddotDefine.Root, ReddotDefine.youjian, ReddotDefine.QiyuRed, ReddotDefine.liaotianRed];
 
-    private readonly ReddotNode root = new(ReddotDefine.Root, null);
+    private readonly ReddotNode m_RootNode = new(ReddotDefine.Root, null);
 
     public ReddotSystem()
     {
         foreach (var path in lstReddotTree)
         {
-            var node = root;
+            var node = m_RootNode;
             foreach (var name in NamesBelowRoot(path)) node = node.GetOrAddChild(name);
         }
 
@@ -37,7 +37,7 @@ public sealed class ReddotSystem
     /// <summary>The count of a node below the root; 0 when there is none. Unknown names on the way are passed over.</summary>
     public int GetReddotCount(string nodePath)
     {
-        var node = root;
+        var node = m_RootNode;
         ReddotNode? found = null;
         foreach (var name in NamesBelowRoot(nodePath))
         {
@@ -59,7 +59,7 @@ public sealed class ReddotSystem
 
     private ReddotNode? Find(string path, Func<ReddotNode, string, string> describeMissing)
     {
-        var node = root;
+        var node = m_RootNode;
         foreach (var name in NamesBelowRoot(path))
         {
             if (node.Child(name) is not { } child)

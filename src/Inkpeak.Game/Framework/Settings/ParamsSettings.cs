@@ -19,7 +19,8 @@ public sealed record ParamsSettings(
         [new(OvConstDefine.UI_Expire, 30, 120, 300), new(OvConstDefine.UI_ClearInterval, 10, 30, 60)]);
 
     /// <summary>0 for an unknown key; letter case is ignored.</summary>
-    public int GetGradeParamData(string key) => GeneralParams.FirstOrDefault(entry => Same(entry.Key, key))?.Value ?? Missing(key);
+    public int GetGradeParamData(string key) =>
+        GeneralParams.FirstOrDefault(entry => Same(entry.Key, key))?.Value ?? Missing(key);
 
     public int GetGradeParamData(string key, DeviceGrade grade) =>
         GradeParams.FirstOrDefault(entry => Same(entry.Key, key))?.GetValueByGrade(grade) ?? Missing(key);

@@ -4,7 +4,7 @@ namespace Inkpeak.Game.Framework;
 public sealed class Fsm<T> : FsmBase
 {
     private FsmState<T>[] states;
-    private FsmState<T>? current;
+    private FsmState<T>? m_CurrState;
 
     public Fsm(int fsmId, T owner, FsmState<T>[] states) : base(fsmId)
     {
@@ -21,24 +21,24 @@ public sealed class Fsm<T> : FsmBase
 
     public FsmState<T>? GetState(sbyte index) => index >= 0 && index < states.Length ? states[index] : null;
 
-    public void OnUpdate() => current?.OnUpdate();
+    public void OnUpdate() => m_CurrState?.OnUpdate();
 
     /// <summary>Returns the state that is current afterwards, which is another one when entering changed it again.</summary>
     public FsmState<T>? ChangeState(sbyte newState)
     {
-        if (newState == CurrStateType) return current;
+        if (newState == CurrStateType) return m_CurrState;
 
         var next = GetState(newState) ?? throw new ArgumentOutOfRangeException(nameof(newState), newState, "No such state.");
-        current?.OnLeave();
+        m_CurrState?.OnLeave();
         CurrStateType = newState;
-        current = next;
+        m_CurrState = next;
         next.OnEnter();
-        return current;
+        return m_CurrState;
     }
 
     public override void ShutDown()
     {
-        current?.OnLeave();
+        m_CurrState?.OnLeave();
         foreach (var state in states) state.OnDestroy();
         states = [];
     }

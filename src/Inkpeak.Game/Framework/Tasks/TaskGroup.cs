@@ -4,7 +4,7 @@ namespace Inkpeak.Game.Framework;
 public sealed class TaskGroup
 {
     private readonly TaskManager manager;
-    private readonly List<TaskRoutine> routines = [];
+    private readonly List<TaskRoutine> m_TaskRoutineList = [];
 
     internal TaskGroup(TaskManager manager) => this.manager = manager;
 
@@ -30,13 +30,13 @@ public sealed class TaskGroup
             return;
         }
 
-        routines.Add(routine);
+        m_TaskRoutineList.Add(routine);
         TotalCount++;
     }
 
     public void Run(bool isConcurrency = false, Action? onStart = null)
     {
-        if (routines.Count == 0 || InTask) return;
+        if (m_TaskRoutineList.Count == 0 || InTask) return;
 
         InTask = true;
         manager.RegisterTaskGroup(this);
@@ -47,14 +47,14 @@ public sealed class TaskGroup
 
     public void OnUpdate()
     {
-        for (var i = 0; i < routines.Count; i++) routines[i].OnUpdate();
+        for (var i = 0; i < m_TaskRoutineList.Count; i++) m_TaskRoutineList[i].OnUpdate();
     }
 
     /// <summary>Stops and removes every routine; the counters stay as they are.</summary>
     public void CreateAllTask()
     {
-        TaskRoutine[] stopped = [.. routines];
-        routines.Clear();
+        TaskRoutine[] stopped = [.. m_TaskRoutineList];
+        m_TaskRoutineList.Clear();
         foreach (var routine in stopped) routine.StopTask?.Invoke();
     }
 
@@ -65,16 +65,19 @@ public sealed class TaskGroup
         OnComplete?.Invoke();
         TotalCount = 0;
         CurrCount = 0;
-        routines.Clear();
+        m_TaskRoutineList.Clear();
         manager.RemoveTaskGroup(this);
     }
 
-    public void LogTask() =>
-        Log.Info($"InTask={InTask}: {string.Join(", ", routines.Select(routine => routine.CurrTask?.Method.Name ?? "done"))}");
+    public void LogTask()
+    {
+        var names = m_TaskRoutineList.Select(routine => routine.CurrTask?.Method.Name ?? "done");
+        Log.Info($"InTask={InTask}: {string.Join(", ", names)}");
+    }
 
     private void EnterAll()
     {
-        foreach (var routine in routines.ToArray())
+        foreach (var routine in m_TaskRoutineList.ToArray())
         {
             routine.OnComplete = () =>
             {
@@ -87,17 +90,17 @@ public sealed class TaskGroup
 
     private void EnterNext()
     {
-        if (routines.Count == 0)
+        if (m_TaskRoutineList.Count == 0)
         {
             Dispose();
             return;
         }
 
-        var routine = routines[0];
+        var routine = m_TaskRoutineList[0];
         routine.OnComplete = () =>
         {
             CountOne();
-            routines.Remove(routine);
+            m_TaskRoutineList.Remove(routine);
             EnterNext();
         };
         routine.Enter();

@@ -3,7 +3,7 @@ namespace Inkpeak.Game.Framework;
 /// <summary>Creates task groups and checks the running ones every frame.</summary>
 public sealed class TaskManager
 {
-    private readonly List<TaskGroup> running = [];
+    private readonly List<TaskGroup> m_TaskGroupList = [];
 
     public TaskManager() => CommonGroup = CreateTaskGroup();
 
@@ -16,10 +16,10 @@ public sealed class TaskManager
 
     public void OnUpdate()
     {
-        for (var i = 0; i < running.Count; i++) running[i].OnUpdate();
+        for (var i = 0; i < m_TaskGroupList.Count; i++) m_TaskGroupList[i].OnUpdate();
     }
 
-    internal void RegisterTaskGroup(TaskGroup group) => running.Add(group);
+    internal void RegisterTaskGroup(TaskGroup group) => m_TaskGroupList.Add(group);
 
-    internal void RemoveTaskGroup(TaskGroup group) => running.Remove(group);
+    internal void RemoveTaskGroup(TaskGroup group) => m_TaskGroupList.Remove(group);
 }

@@ -6,7 +6,7 @@ public static class RandomHelper
     private static RandomSafe random = new(Guid.NewGuid().GetHashCode());
 
     /// <summary>Starts the sequence afresh, so that a run can be repeated.</summary>
-    public static void Seed(int seed) => random = new RandomSafe(seed);
+    public static void InitSeed(int seed) => random = new RandomSafe(seed);
 
     /// <inheritdoc cref="RandomSafe.Range1(int, int)"/>
     public static int Range(int a, int b) => random.Range1(a, b);

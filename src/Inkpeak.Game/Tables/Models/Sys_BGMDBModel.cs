@@ -13,5 +13,5 @@ public sealed class Sys_BGMDBModel : DataTableDBModelBase<Sys_BGMDBModel, Sys_BG
 
     protected override void OnLoadListComple() => NameByDic = IndexBy(NameOf, row => $"名称有重复! =={NameOf(row)}");
 
-    private static string NameOf(Sys_BGMEntity row) => LastSegment(row.AssetPath.Split('.')[0]);
+    private static string NameOf(Sys_BGMEntity row) => GameUtil.GetLastPathName(row.AssetPath.Split('.')[0]);
 }

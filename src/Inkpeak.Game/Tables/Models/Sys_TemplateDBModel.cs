@@ -8,5 +8,6 @@ public sealed class Sys_TemplateDBModel : DataTableDBModelBase<Sys_TemplateDBMod
     public Sys_TemplateEntity? GetEntity(string name) => m_NameByEntityDic.GetValueOrDefault(name);
 
     protected override void OnLoadListComple() =>
-        m_NameByEntityDic = IndexBy(row => LastSegment(row.AssetPath), row => $"Sys_Template有名称重复! == {row.AssetPath}");
+        m_NameByEntityDic = IndexBy(
+            row => GameUtil.GetLastPathName(row.AssetPath), row => $"Sys_Template有名称重复! == {row.AssetPath}");
 }

@@ -25,7 +25,8 @@ public sealed class BehaviourTests : IDisposable
     {
         button.Scale = 2;
         button.AddComponent<AnimButton>();
-        for (var i = 0; i < 2; i++) game.Step().Post(new InputEvent.PointerPressed(Middle), new InputEvent.PointerReleased(Middle));
+        for (var i = 0; i < 2; i++)
+            game.Step().Post(new InputEvent.PointerPressed(Middle), new InputEvent.PointerReleased(Middle));
         game.Step();
         Assert.NotEqual(2, button.Scale);
         game.Run(1);
@@ -63,5 +64,44 @@ public sealed class BehaviourTests : IDisposable
         toggle.SetSilently(!turnsOn);
         game.Step().Post(new InputEvent.PointerPressed(Middle), new InputEvent.PointerReleased(Middle)).Step();
         Assert.Equal((reacts, reacts), (toggle.Scale != 1, GameEntry.Audio.AudioSourceList.Any()));
+    }
+
+    [Fact]
+    public void AListenerPassesItsCurrentArgumentsAndTakesADragOnlyWhenAskedTo()
+    {
+        var heard = new List<string>();
+        var listener = button.AddComponent(new KoListener { onClickDown = Hear("down"), onClick = Hear("click"), args = [1] });
+        game.Drag(Middle, Middle + new Vector2(60, 0));
+        Assert.Equal(["down 1", "click 1"], heard);
+
+        heard.Clear();
+        (listener.onDrag, listener.onClickUp, listener.args) = (Hear("drag"), Hear("up"), [2]);
+        game.Drag(Middle, Middle + new Vector2(60, 0));
+        Assert.Equal(["down 2", "drag 2", "up 2"], heard.Distinct());
+
+        KoListener.Callback Hear(string what) => (_, args) => heard.Add($"{what} {args[0]}");
+    }
+
+    [Fact]
+    public void TabsShowOnePageAndReportOnlyRealChanges()
+    {
+        var (first, second, changes) = (new Node(), new Node(), new List<int>());
+        var bar = App.Canvas.Add(new TabBar(("甲", first), ("乙", second)));
+        bar.Changed += changes.Add;
+        game.Tap("甲").Tap("乙");
+        bar.Current = 2;
+        Assert.Equal([1], changes);
+        Assert.Equal((false, true), (first.Active, second.Active));
+    }
+
+    [Theory]
+    [InlineData(true, 3, "3")]
+    [InlineData(true, -1, "")]
+    [InlineData(false, 3, "old")]
+    public void ABadgeWritesOnlyACountThatCanBeSeen(bool isShown, int count, string text)
+    {
+        var label = new Label("old");
+        button.AddComponent(new ReddotItem(label, label)).SetReddotState(isShown, count);
+        Assert.Equal((isShown, text), (label.Active, label.Text));
     }
 }

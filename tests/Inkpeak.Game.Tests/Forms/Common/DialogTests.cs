@@ -75,4 +75,47 @@ public sealed class DialogTests : IDisposable
         Assert.Equal(complaint is null ? [typed] : [], done);
         Assert.False(form.IsActive);
     }
+
+    [Fact]
+    public void TheQuantityFormHasRoomForAPromptOnlyWhileItHasOne()
+    {
+        var form = game.Open<FormShuru>();
+        var bare = Height();
+        form.Prompt = "购买";
+        Assert.True(Height() > bare);
+        game.Tap("Close").Open<FormShuru>();
+        Assert.Equal(bare, Height());
+
+        float Height()
+        {
+            App.UpdateLayout();
+            return form.Node.GetInChildren<SheetFrame>()!.Panel.Frame.Height;
+        }
+    }
+
+    [Fact]
+    public void NothingIsTypedOrConfirmedBehindADialog()
+    {
+        var form = game.Open<Formshare>();
+        form.Open("名称", done.Add, "旧名");
+        FormDialog.ShowForm("一");
+        game.Settle().Type("新名").Press(Key.Enter);
+        Assert.Empty(done);
+
+        game.Tap("确定").Press(Key.Enter);
+        Assert.Equal(["旧名"], done);
+    }
+
+    [Fact]
+    public void ALostConnectionHoldsTheGameUntilItIsBack()
+    {
+        GameEntry.netSvc.AddMsgPacks(new NetMsg(CMD.OnClient2BattleDisConnected));
+        game.Settle();
+        Assert.True(GameEntry.UI.IsOpen<Formchonglian>());
+        Formchonglian.ShowForm(UIstate.xianshicishu, 2);
+        Assert.True(game.Settle().Shows("网络自动重连中2/3"));
+
+        GameEntry.netSvc.StartConnectToLogin();
+        Assert.False(game.Settle().Shows("网络自动重连中"));
+    }
 }

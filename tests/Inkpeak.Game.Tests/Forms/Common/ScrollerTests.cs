@@ -29,7 +29,7 @@ public sealed class ScrollerTests : IDisposable
     [Fact]
     public void AGridKeepsWholeLinesInEvenColumns()
     {
-        var grid = Show(new UIMultiScroller(Item, ItemSize) { maxPerLine = 3, cellPadiding = 5, DataCount = 100 });
+        var grid = Show(new UIMultiScroller(Item, ItemSize) { maxPerLine = 3, DataCount = 100 });
         Assert.Equal(new Vector2(105, -105), grid.Content.Children[4].Position);
         grid.ScrollToEnd();
         Assert.Equal(Enumerable.Range(87, 13), Shown(grid));

@@ -47,7 +47,7 @@ public sealed class FormShangdian : UIFormBase
         var record = new ItemCls { ItemId = offer.Id };
         input.Setup("1", _ => OnquerenBtnClick(offer, input), record, _ => OnquerenBtnClick2(offer, input));
         var prices = ShopPrice.Of(offer).Select(price => $"，每件{price.Amount}{price.Currency}");
-        input.neirongText.Text = $"购买{ItemLook.NameOf(offer.Dedaowupin)}{string.Concat(prices)}";
+        input.Prompt = $"购买{ItemLook.NameOf(offer.Dedaowupin)}{string.Concat(prices)}";
     }
 
     private static void OnquerenBtnClick(shangdianEntity offer, FormShuru input)

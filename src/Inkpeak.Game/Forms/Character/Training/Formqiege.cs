@@ -34,7 +34,7 @@ public sealed partial class Formqiege : UIFormBase
         var feed = new ItemCls { ItemId = itemId };
         form.RegisterButtonClickEvent(item => ConfirmClick(item, track), feed);
         form.RegisterButtonClickEvent2(zuidashuliangClick, feed);
-        form.neirongText.Text = $"投入{ItemLook.NameOf(itemId)}（拥有{GameEntry.BagSys.StackSize(itemId)}）";
+        form.Prompt = $"投入{ItemLook.NameOf(itemId)}（拥有{GameEntry.BagSys.StackSize(itemId)}）";
         form.Input.Text = "1";
     }
 

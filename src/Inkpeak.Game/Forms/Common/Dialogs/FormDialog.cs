@@ -65,5 +65,6 @@ public sealed class FormDialog : UIFormBase
         action?.Invoke();
     }
 
-    internal sealed record DialogData(string message, string title, DialogFormType type, Action? okAction, Action? cancelAction, bool isClose);
+    internal sealed record DialogData(
+        string message, string title, DialogFormType type, Action? okAction, Action? cancelAction, bool isClose);
 }

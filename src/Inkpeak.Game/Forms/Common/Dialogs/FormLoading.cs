@@ -14,7 +14,8 @@ public sealed class FormLoading : UIFormBase
         GameEntry.Event.Common.AddEventListener(CommonEventId.LoadingSceneUpdate, OnProgress);
     }
 
-    protected override void OnDeactivate() => GameEntry.Event.Common.RemoveEventListener(CommonEventId.LoadingSceneUpdate, OnProgress);
+    protected override void OnDeactivate() =>
+        GameEntry.Event.Common.RemoveEventListener(CommonEventId.LoadingSceneUpdate, OnProgress);
 
     private void OnProgress(object? userData)
     {

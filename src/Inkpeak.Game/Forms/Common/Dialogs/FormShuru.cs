@@ -5,6 +5,7 @@ public sealed class FormShuru : UIFormBase
 {
     private const int LongestNumber = 10;
 
+    private Label neirongText;
     private ItemCls? _item;
     private Action<ItemCls>? _confirmAction;
     private Action<ItemCls>? _maxAction;
@@ -16,8 +17,12 @@ public sealed class FormShuru : UIFormBase
 
     public Button zuidashuliangBtn { get; private set; }
 
-    /// <summary>A line above the field, for saying what is being counted.</summary>
-    public Label neirongText { get; private set; }
+    /// <summary>A line above the field, for saying what is being counted. An empty one takes no room.</summary>
+    public string Prompt
+    {
+        get => neirongText.Text;
+        set => (neirongText.Text, neirongText.Active) = (value, value.Length > 0);
+    }
 
     /// <summary>What was typed; null unless it is a whole number of at least 1.</summary>
     public int? Quantity => int.TryParse(Input.Text, out var count) && count >= 1 ? count : null;
@@ -29,7 +34,7 @@ public sealed class FormShuru : UIFormBase
 
         form.Setup("1", confirmAction, item, maxAction);
         form.closesOnConfirm = false;
-        form.neirongText.Text = what;
+        form.Prompt = what;
     }
 
     /// <summary>Answers the max button, which works once for each opening.</summary>
@@ -50,7 +55,8 @@ public sealed class FormShuru : UIFormBase
     }
 
     /// <summary>Confirming runs the action and leaves it to close the form.</summary>
-    public void RegisterButtonClickEvent(Action<ItemCls>? action, ItemCls id) => (_confirmAction, _item, closesOnConfirm) = (action, id, false);
+    public void RegisterButtonClickEvent(Action<ItemCls>? action, ItemCls id) =>
+        (_confirmAction, _item, closesOnConfirm) = (action, id, false);
 
     public void RegisterButtonClickEvent2(Action<ItemCls>? action, ItemCls id)
     {
@@ -72,7 +78,7 @@ public sealed class FormShuru : UIFormBase
 
     protected override Node Layout() => Popup("输入数量",
         Column(Space.Large,
-            neirongText = Body().CentredText(),
+            neirongText = Body().CentredText().Hidden(),
             Row(
                 Input = InputBox("数量", LongestNumber).Growing(),
                 zuidashuliangBtn = SecondaryButton("最大", () => Run(_maxAction)).Compact().Hidden()),
@@ -86,7 +92,7 @@ public sealed class FormShuru : UIFormBase
     {
         UnregisterButtonClickEvent();
         UnregisterButtonClickEvent2();
-        neirongText.Text = "";
+        Prompt = "";
     }
 
     private void Confirm()

@@ -15,7 +15,8 @@ public sealed class SplashScreen : UILaunchFormBase
 
     public static Node WithProgress(Label text, ProgressBar bar) => Backdrop(ProgressPanel(text, bar));
 
-    internal static Node ProgressPanel(Label text, ProgressBar bar) => LacquerPanel(text.CentredText().OneLine(), bar).Sized(width: 820);
+    internal static Node ProgressPanel(Label text, ProgressBar bar) =>
+        LacquerPanel(text.CentredText().OneLine(), bar).Sized(width: 820);
 
     protected override Node Layout() => Backdrop((progress = Make<FirstCheckVersionForm>()).Node);
 
@@ -23,7 +24,8 @@ public sealed class SplashScreen : UILaunchFormBase
     internal void Follow(CommonEvent events)
     {
         events.AddEventListener(CommonEventId.PreloadBegin, progress.OnPreloadBegin);
-        events.AddEventListener(CommonEventId.PreloadUpdate, percent => progress.OnPreloadUpdate((percent as BaseParams)?.FloatParam1 / 100));
+        events.AddEventListener(CommonEventId.PreloadUpdate,
+            percent => progress.OnPreloadUpdate((percent as BaseParams)?.FloatParam1 / 100));
         events.AddEventListener(CommonEventId.PreloadComplete, _ => progress.OnPreloadComplete());
     }
 }

@@ -1,9 +1,10 @@
 namespace Inkpeak.Game.Forms;
 
-/// <summary>A label that stays readable on any ground: its colours, tags included, are light on lacquer and deep on paper.</summary>
+/// <summary>A label for any ground: its colours, tags included, are light on lacquer and deep on paper.</summary>
 public sealed class ThemedLabel(string text) : Label(text)
 {
-    private static readonly HashSet<Sprite> LightGrounds = [Plates.Paper, Plates.Card, Plates.CardChosen, Plates.Well, Plates.Field, Plates.QuietButton];
+    private static readonly HashSet<Sprite> LightGrounds =
+        [Plates.Paper, Plates.Card, Plates.CardChosen, Plates.Well, Plates.Field, Plates.QuietButton];
 
     private bool IsOnPaper
     {

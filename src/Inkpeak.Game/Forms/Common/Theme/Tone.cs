@@ -16,6 +16,8 @@ public static class Tone
         colour.ToHsl(out var hue, out var saturation, out var lightness);
         var isYellow = hue is > 30 and < 70;
         var isRed = hue is <= 30 or > 330;
-        return SKColor.FromHsl(isYellow ? 30 : hue, saturation, Math.Min(lightness, isRed ? 40 : saturation < 20 ? 36 : 29), colour.Alpha);
+        var isGrey = saturation < 20;
+        var lightest = isRed ? 40 : isGrey ? 36 : 29;
+        return SKColor.FromHsl(isYellow ? 30 : hue, saturation, Math.Min(lightness, lightest), colour.Alpha);
     }
 }

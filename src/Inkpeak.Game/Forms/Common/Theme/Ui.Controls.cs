@@ -8,10 +8,12 @@ public static partial class Ui
     private const float CompactButtonWidth = 168;
 
     /// <summary>Cinnabar: the main action of a form.</summary>
-    public static Button PrimaryButton(string caption, Action? onClick = null) => PlateButton(Plates.PrimaryButton, caption, onClick);
+    public static Button PrimaryButton(string caption, Action? onClick = null) =>
+        PlateButton(Plates.PrimaryButton, caption, onClick);
 
     /// <summary>Jade: any other action.</summary>
-    public static Button SecondaryButton(string caption, Action? onClick = null) => PlateButton(Plates.SecondaryButton, caption, onClick);
+    public static Button SecondaryButton(string caption, Action? onClick = null) =>
+        PlateButton(Plates.SecondaryButton, caption, onClick);
 
     /// <summary>Paper: cancelling, and small adjustments.</summary>
     public static Button QuietButton(string caption, Action? onClick = null) => PlateButton(Plates.QuietButton, caption, onClick);
@@ -64,7 +66,8 @@ public static partial class Ui
     public static Dropdown DropdownBox(params IReadOnlyList<string> options)
     {
         var face = Row(Space.Small, Body().OneLine().Growing(), Icon(Plates.Arrow, 36).With(arrow => arrow.Rotation = -90));
-        var dropdown = new Dropdown(Plates.Lacquer, OptionRow) { Height = 88, MinWidth = 220, Padding = new Edges(Space.Medium, 0) };
+        var dropdown = new Dropdown(Plates.Lacquer, OptionRow)
+            { Height = 88, MinWidth = 220, Padding = new Edges(Space.Medium, 0) };
         return Finish(dropdown.On(Plates.Field).Containing(face).With(self => self.Options = options), null);
     }
 
@@ -76,7 +79,9 @@ public static partial class Ui
     }
 
     private static Button OptionRow(string option, bool isChosen) =>
-        Tappable(Body(option).OneLine().Toned(isChosen ? Tone.Accent : Tone.Plain)).Padded(new Edges(Space.Small, 0)).Sized(height: 80);
+        Tappable(Body(option).OneLine().Toned(isChosen ? Tone.Accent : Tone.Plain))
+            .Padded(new Edges(Space.Small, 0))
+            .Sized(height: 80);
 
     private static Button PlateButton(Sprite plate, string caption, Action? onClick) =>
         Tappable(Body(caption).OfSize(TextSize.Button).OneLine().CentredText(), onClick)

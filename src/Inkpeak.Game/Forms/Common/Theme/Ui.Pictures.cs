@@ -13,7 +13,10 @@ public static partial class Ui
 
     /// <summary>A feature's own picture in a gold frame, cropped to the height, with whatever is to lie over it.</summary>
     public static Node Banner(Sprite picture, float height, params IEnumerable<Node> over) =>
-        Layers(over.Prepend(Picture(picture).With(image => image.Crops = true))).Padded(7).On(Plates.Lacquer).Sized(height: height);
+        Layers(over.Prepend(Picture(picture).With(image => image.Crops = true)))
+            .Padded(7)
+            .On(Plates.Lacquer)
+            .Sized(height: height);
 
     /// <summary>A <see cref="Banner"/> that takes whatever height its column has left.</summary>
     public static Node GrowingBanner(Sprite picture, params IEnumerable<Node> over) => Banner(picture, 0, over).Sized().Growing();

@@ -5,16 +5,20 @@ public static partial class Ui
 {
     public static Stack Column(params IEnumerable<Node> children) => Column(Space.Medium, children);
 
-    public static Stack Column(float gap, params IEnumerable<Node> children) => new Stack(Axis.Vertical) { Gap = gap }.Containing(children);
+    public static Stack Column(float gap, params IEnumerable<Node> children) =>
+        new Stack(Axis.Vertical) { Gap = gap }.Containing(children);
 
     public static Stack Row(params IEnumerable<Node> children) => Row(Space.Medium, children);
 
-    public static Stack Row(float gap, params IEnumerable<Node> children) => new Stack(Axis.Horizontal) { Gap = gap }.Containing(children);
+    public static Stack Row(float gap, params IEnumerable<Node> children) =>
+        new Stack(Axis.Horizontal) { Gap = gap }.Containing(children);
 
     /// <summary>A row whose children gather in the middle, as the buttons at the foot of a form do.</summary>
-    public static Stack CentredRow(params IEnumerable<Node> children) => Row(Space.Large, children).With(row => row.Justify = Align.Centre);
+    public static Stack CentredRow(params IEnumerable<Node> children) =>
+        Row(Space.Large, children).With(row => row.Justify = Align.Centre);
 
-    public static Grid GridOf(int columns, params IEnumerable<Node> children) => new Grid(columns) { Gap = Space.Small }.Containing(children);
+    public static Grid GridOf(int columns, params IEnumerable<Node> children) =>
+        new Grid(columns) { Gap = Space.Small }.Containing(children);
 
     /// <summary>Children over one another, the last on top; place them with <c>Aligned</c> and <c>At</c>.</summary>
     public static Node Layers(params IEnumerable<Node> children) => new Node().Containing(children);
@@ -25,13 +29,16 @@ public static partial class Ui
     public static Image Divider() => new(Plates.Rule);
 
     /// <summary>A light slip on the paper: a row of a list, a group of figures.</summary>
-    public static Stack Card(params IEnumerable<Node> children) => Column(Space.Small, children).Padded(Space.Medium).On(Plates.Card);
+    public static Stack Card(params IEnumerable<Node> children) =>
+        Column(Space.Small, children).Padded(Space.Medium).On(Plates.Card);
 
     /// <summary>A dark, gold-rimmed plate, on which coloured text shines.</summary>
-    public static Stack LacquerPanel(params IEnumerable<Node> children) => Column(Space.Small, children).Padded(24).On(Plates.Lacquer);
+    public static Stack LacquerPanel(params IEnumerable<Node> children) =>
+        Column(Space.Small, children).Padded(24).On(Plates.Lacquer);
 
     /// <summary>A scrolling column that fills the room left in its stack and says why when it is empty.</summary>
-    public static ScrollView ScrollList(string whenEmpty, params IEnumerable<Node> rows) => Scrolling(Column(Space.Small, rows), whenEmpty);
+    public static ScrollView ScrollList(string whenEmpty, params IEnumerable<Node> rows) =>
+        Scrolling(Column(Space.Small, rows), whenEmpty);
 
     public static ScrollView Scrolling(Node content, string? whenEmpty = null) =>
         new(content) { Grow = 1, Placeholder = whenEmpty is null ? null : EmptyState(whenEmpty) };

@@ -59,7 +59,8 @@ public sealed class ItemCell : Button
     public ItemCell ShowCost(int itemId, long owned, long needed)
     {
         Show(itemId);
-        CountText = $"{RichText.Coloured(ShortNumber.Of(owned), owned >= needed ? Tone.Good : Tone.Bad)}/{ShortNumber.Of(needed)}";
+        var tone = owned >= needed ? Tone.Good : Tone.Bad;
+        CountText = $"{RichText.Coloured(ShortNumber.Of(owned), tone)}/{ShortNumber.Of(needed)}";
         return this;
     }
 

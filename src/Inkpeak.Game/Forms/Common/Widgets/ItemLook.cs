@@ -27,7 +27,8 @@ public static class ItemLook
     public static string SlotName(int slot) => SlotNames.ElementAtOrDefault(slot - EquipSlots.Head) ?? "装备";
 
     /// <summary>The colour of an item's name.</summary>
-    public static SKColor ToneOf(int itemId) => GradeOf(RowOf(itemId)) is > 0 and var grade ? Palette.Grades[grade].Lighter(0.2f) : Tone.Plain;
+    public static SKColor ToneOf(int itemId) =>
+        GradeOf(RowOf(itemId)) is > 0 and var grade ? Palette.Grades[grade].Lighter(0.2f) : Tone.Plain;
 
     private static itemEntity? RowOf(int itemId) => GameEntry.DataTable.itemDBModel.GetDic(itemId);
 

@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Forms;
 
-/// <summary>The shell of a form: a veil over all behind it, and a lacquer frame with a title, a way out and a paper body.</summary>
+/// <summary>The shell of a form: a veil, and on it a lacquer frame with a title, a way out and a paper body.</summary>
 public sealed class SheetFrame : Node
 {
     public const float SheetWidth = 1020;
@@ -20,7 +20,8 @@ public sealed class SheetFrame : Node
         TitleLabel = Heading(title).OfSize(TextSize.Title);
         CloseButton = Tappable(Picture(Plates.CloseButton)).Named("Close").Square(88).Aligned(Align.End, Align.Centre);
         TitleBar = Layers(Flourished(TitleLabel).Margined(new Edges(92, 0)), CloseButton).Sized(height: TitleHeight);
-        var paper = Layers(Peaks(), Fret(90, Align.Start, Align.End), Fret(180, Align.End, Align.End), content.Margined(28)).On(Plates.Paper);
+        var paper = Layers(Peaks(), Fret(90, Align.Start, Align.End), Fret(180, Align.End, Align.End), content.Margined(28))
+            .On(Plates.Paper);
         Panel = Add(Column(0, TitleBar, paper.Growing(height is null ? 0 : 1)))
             .Padded(new Edges(Rim, 0, Rim, Rim))
             .On(Plates.SheetFrame)

@@ -14,7 +14,8 @@ public sealed class TabBar : Stack
     public TabBar(params (string Caption, Node? Page)[] pages) : base(Axis.Horizontal)
     {
         Gap = Space.Small;
-        Tabs = [.. pages.Select(page => Add(QuietButton(page.Caption).Padded(new Edges(Space.Small, 0, Space.Small, 6)).Growing()))];
+        var padding = new Edges(Space.Small, 0, Space.Small, Space.Tiny);
+        Tabs = [.. pages.Select(page => Add(QuietButton(page.Caption).Padded(padding).Growing()))];
         switcher = AddComponent(new TabSwitcher([.. pages.Zip(Tabs, (page, button) => new TabSwitcher.Tab(button, page.Page))]));
         switcher.onTabChanged += OnTabChanged;
         switcher.Select(0);
