@@ -5,7 +5,7 @@ public class Button : Control, IClickHandler
 {
     public Button() => Reacts = true;
 
-    /// <summary>For feedback such as a sound: it comes before <see cref="Clicked"/>, and is never cleared.</summary>
+    /// <summary>For feedback such as a sound: it comes before <see cref="Clicked"/>, which may close the form.</summary>
     public event Action? Clicking;
 
     public event Action? Clicked;
@@ -16,8 +16,6 @@ public class Button : Control, IClickHandler
         get => GetInChildren<Label>()?.Text ?? "";
         set => GetInChildren<Label>()?.Text = value;
     }
-
-    public void ClearListeners() => Clicked = null;
 
     public virtual void OnClick(PointerEvent pointer)
     {

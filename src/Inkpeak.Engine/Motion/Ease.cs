@@ -13,7 +13,5 @@ public static class Ease
 
     public static float OutCubic(float t) => 1 - MathF.Pow(1 - t, 3);
 
-    public static float InOut(float t) => t * t * (3 - 2 * t);
-
     public static float OutBack(float t) => 1 + (Overshoot + 1) * MathF.Pow(t - 1, 3) + Overshoot * (t - 1) * (t - 1);
 }

@@ -25,9 +25,9 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void AClickSoundsEvenAfterTheListenersWereCleared()
+    public void AButtonSoundsAtAClickEvenWithoutAnAction()
     {
-        App.Canvas.Add(PrimaryButton("敲").Centred()).ClearListeners();
+        App.Canvas.Add(PrimaryButton("敲").Centred());
         game.Tap("敲");
         Assert.Equal(CommonConst.button_sound, Assert.Single(Audio.AudioSourceList).Clip?.Name);
     }
