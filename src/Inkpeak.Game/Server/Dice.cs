@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Server;
 
-/// <summary>The shapes of chance that fights and drops use, all drawn from the shared generator.</summary>
+/// <summary>The shapes of chance that the server uses, all drawn from the shared generator.</summary>
 internal static class Dice
 {
     public static bool Percent(int chance) => RandomHelper.Range(0, 100) < chance;

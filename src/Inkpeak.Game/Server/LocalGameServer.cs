@@ -47,6 +47,9 @@ public sealed partial class LocalGameServer
 
     public long UnixNow => Clock.GetUtcNow().ToUnixTimeSeconds();
 
+    /// <summary>Every command that has a handler.</summary>
+    internal IEnumerable<CMD> Commands => [.. openRoutes.Commands, .. roleRoutes.Commands, .. Handlers.Routes.Commands];
+
     private Shuxingcls Shuxing => Role.shuxingcls;
 
     /// <summary>Unknown commands are ignored, and so is everything that needs a role until there is one.</summary>

@@ -21,6 +21,14 @@ public sealed class TestServer
         Server = Boot();
     }
 
+    /// <summary>On tables that the caller brings.</summary>
+    public TestServer(DataTableManager tables)
+    {
+        RandomHelper.Seed(1);
+        (Files, Tables) = (new MemoryFileStore(), tables);
+        Server = Boot();
+    }
+
     public DataTableManager Tables { get; } = new();
 
     public IFileStore Files { get; }

@@ -4,7 +4,7 @@ namespace Inkpeak.Game.Frontend;
 public sealed partial class SkillBtn
 {
     private const float AUTO_ATTACK_INTERVAL = 0.5f;
-    private const float ArmsLength = 1;
+    private const float ArmsLength = CastRules.BasicAttackReach;
 
     private double _lastAutoAttackTime;
 

@@ -8,28 +8,40 @@ public sealed class DongfuBuilding(DongfuType type, string name, int upgradeHour
 
     public const int TopLevel = 15;
 
-    /// <summary>In the order of <see cref="DongfuType"/>.</summary>
-    public static readonly IReadOnlyList<DongfuBuilding> All =
+    private const int SecondsPerHour = 3600;
+
+    private static readonly int[] DongfuShenyaoList =
     [
-        new(DongfuType.shenyao, "shenyao", upgradeHours: 3, harvestHours: 3,
-        [
-            ItemIds.SmallHealingPotion, ItemIds.SmallManaPotion, ItemIds.MediumHealingPotion, ItemIds.MediumManaPotion,
-            ItemIds.SmallRestorative, ItemIds.LargeHealingPotion, ItemIds.LargeManaPotion, ItemIds.LargeRestorative,
-            ItemIds.BlessingOil, .. Through(ItemIds.FirstHerb, ItemIds.LastHerb),
-        ]),
-        new(DongfuType.cangshu, "cangku", upgradeHours: 3, harvestHours: 3,
-            [ItemIds.SkillPage, .. Through(ItemIds.FirstLibraryHarvest, ItemIds.LastLibraryHarvest)]),
-        new(DongfuType.gongju, "gongju", upgradeHours: 3, harvestHours: 3,
-        [
-            ItemIds.SmallPick, ItemIds.LargePick, .. Through(ItemIds.FirstSaleTool, ItemIds.LastSaleTool),
-            ItemIds.EnhancementMaterial,
-        ]),
-        new(DongfuType.fuyuan, "fuyuan", upgradeHours: 3, harvestHours: 3, [ItemIds.SkillPage, ItemIds.Chest]),
-        new(DongfuType.xiuzhen, "xiuzhen", upgradeHours: 6, harvestHours: 5,
-        [
-            ItemIds.SkillPage, ItemIds.Chest, ItemIds.BeltSocketStone, ItemIds.RingSocketStone, ItemIds.SuperCuttingFragment,
-            ItemIds.MountPill, ItemIds.SpiritStone, ItemIds.DeificationMaterial,
-        ]),
+        ItemIds.SmallHealingPotion, ItemIds.SmallManaPotion, ItemIds.MediumHealingPotion, ItemIds.MediumManaPotion,
+        ItemIds.SmallRestorative, ItemIds.LargeHealingPotion, ItemIds.LargeManaPotion, ItemIds.LargeRestorative,
+        ItemIds.BlessingOil, .. Through(ItemIds.FirstHerb, ItemIds.LastHerb),
+    ];
+
+    private static readonly int[] DongfuCangshuList =
+        [ItemIds.SkillPage, .. Through(ItemIds.FirstLibraryHarvest, ItemIds.LastLibraryHarvest)];
+
+    private static readonly int[] DongfuGongjuList =
+    [
+        ItemIds.SmallPick, ItemIds.LargePick, .. Through(ItemIds.FirstSaleTool, ItemIds.LastSaleTool),
+        ItemIds.EnhancementMaterial,
+    ];
+
+    private static readonly int[] DongfuFuyuanList = [ItemIds.SkillPage, ItemIds.Chest];
+
+    private static readonly int[] DongfuXiuzhenList =
+    [
+        ItemIds.SkillPage, ItemIds.Chest, ItemIds.BeltSocketStone, ItemIds.RingSocketStone, ItemIds.SuperCuttingFragment,
+        ItemIds.MountPill, ItemIds.SpiritStone, ItemIds.DeificationMaterial,
+    ];
+
+    /// <summary>In the order of <see cref="DongfuType"/>.</summary>
+    public static IReadOnlyList<DongfuBuilding> All { get; } =
+    [
+        new(DongfuType.shenyao, "shenyao", upgradeHours: 3, harvestHours: 3, DongfuShenyaoList),
+        new(DongfuType.cangshu, "cangku", upgradeHours: 3, harvestHours: 3, DongfuCangshuList),
+        new(DongfuType.gongju, "gongju", upgradeHours: 3, harvestHours: 3, DongfuGongjuList),
+        new(DongfuType.fuyuan, "fuyuan", upgradeHours: 3, harvestHours: 3, DongfuFuyuanList),
+        new(DongfuType.xiuzhen, "xiuzhen", upgradeHours: 6, harvestHours: 5, DongfuXiuzhenList),
     ];
 
     public DongfuType Type => type;
@@ -42,14 +54,14 @@ public sealed class DongfuBuilding(DongfuType type, string name, int upgradeHour
     /// <summary>Seconds until the next harvest.</summary>
     public string HarvestField { get; } = name + "shsj";
 
-    public int HarvestSeconds => harvestHours * 3600;
+    public int HarvestSeconds => harvestHours * SecondsPerHour;
 
     /// <summary>A harvest draws one of these items for each level, all equally likely.</summary>
     public IReadOnlyList<int> Crops => crops;
 
     public static DongfuBuilding? Of(DongfuType type) => All.ElementAtOrDefault((int)type);
 
-    public int UpgradeSeconds(int level) => upgradeHours * 3600 * (level + 1);
+    public int UpgradeSeconds(int level) => upgradeHours * SecondsPerHour * (level + 1);
 
     /// <summary>The cultivation room needs a role that has broken through.</summary>
     public bool IsOpenAt(int cultivationTier) => type != DongfuType.xiuzhen || cultivationTier >= 1;

@@ -6,8 +6,8 @@ public static class CastRules
     /// <summary>The rage that the ultimate takes; each cast gives one.</summary>
     public const int FullRage = 60;
 
-    private const float BasicAttackSeconds = 5;
-    private const float BasicAttackReach = 1;
+    public const float BasicAttackSeconds = 5;
+    public const float BasicAttackReach = 1;
 
     // The client sees a walking monster a little behind where it is.
     private const float ReachAllowance = 1;

@@ -3,6 +3,7 @@ namespace Inkpeak.Game.Rules;
 /// <summary>The figures of the attribute reroll.</summary>
 public static class RerollRules
 {
+    public const int OreSpent = 1;
     public const int LowestValue = 1;
     public const int HighestValue = 6;
 

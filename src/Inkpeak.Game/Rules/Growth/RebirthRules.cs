@@ -19,6 +19,9 @@ public static class RebirthRules
         _ => (55, ItemIds.GreaterRebirthStone, rebirths - 18),
     };
 
+    /// <summary>The server's own bar, which is never above the level of <see cref="Needs"/> that the client asks for.</summary>
+    public static int LevelEnforced(int rebirths) => rebirths switch { < 20 => LeastLevel, < 40 => 46, _ => 55 };
+
     public static long Gold(int rebirths) => 100_000L * (rebirths + 1);
 
     public static int SpiritStones(int breakthroughs) => 10 * breakthroughs + 1;

@@ -23,6 +23,10 @@ public static class ItemLists
     public static int SpareCountOf(this List<ItemCls> list, int itemId) =>
         list.FindAll(entry => entry.ItemId == itemId && entry.IsSpare()).CountOf(itemId);
 
+    /// <summary>The spare entry of this item that is least worth keeping, among those of at least that plus level.</summary>
+    public static ItemCls? LeastSpare(this List<ItemCls> list, int itemId, int jiahao = 0) =>
+        list.Where(entry => entry.ItemId == itemId && entry.jiahao >= jiahao && entry.IsSpare()).MinBy(entry => entry.jiahao);
+
     /// <summary>Neither worn nor locked.</summary>
     public static bool IsSpare(this ItemCls entry) => !entry.Iszhuangbei && !entry.Issuoding;
 

@@ -58,6 +58,15 @@ public sealed partial class LocalGameHandlers
         return condition;
     }
 
+    /// <summary>Ends a request that spent from the bag on a feature: its state, the attributes, the bag, a save.</summary>
+    private void FinishUpgrade(Action pushFeature)
+    {
+        pushFeature();
+        PushShuxing();
+        PushBag();
+        Save();
+    }
+
     /// <inheritdoc cref="LocalGameServer.Send"/>
     private void Send(CMD cmd, IRecord? body = null) => server.Send(cmd, body);
 

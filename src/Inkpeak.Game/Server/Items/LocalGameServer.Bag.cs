@@ -41,6 +41,20 @@ public sealed partial class LocalGameServer
         Send(CMD.Addcailiaoanddaoju, new Addcailiaoanddaoju { ItemId = itemId, num = added });
     }
 
+    /// <summary>Grants that many items drawn from a list, and returns the push that shows them.</summary>
+    public Pshshengli AddPrizes(IReadOnlyList<int> itemIds, int draws)
+    {
+        var prizes = new Pshshengli();
+        for (var draw = 0; draw < draws; draw++)
+        {
+            var itemId = Dice.Pick(itemIds);
+            AddMaterial(itemId, 1);
+            prizes.items.Add(new ItemCls { ItemId = itemId, ItemNum = 1 });
+        }
+
+        return prizes;
+    }
+
     /// <summary>Puts a piece of equipment at the end of the bag and tells the client.</summary>
     public void AddPiece(ItemCls piece)
     {

@@ -35,11 +35,8 @@ public sealed partial class LocalGameServer
         var gold = (long)row.Jiage * count;
         var premium = (long)row.dianshu * count;
         var bound = (long)row.bangding * count;
-        if (!Handlers.CanPay(Cost.Gold(gold), Cost.Yuanbao(premium), Cost.Bangdingyuanbao(bound))) return;
-
-        Shuxing.jinbi -= (int)gold;
-        Shuxing.yuanbao -= (int)premium;
-        Shuxing.bangdingyuanbao -= (int)bound;
+        // The shop keeps the spending totals by a rule of its own, and moves no achievement.
+        if (!Handlers.Pay(Cost.Gold(gold).Uncounted(), Cost.Yuanbao(premium).Uncounted(), Cost.Bangdingyuanbao(bound))) return;
         Shuxing.xiaofeizhi = Amounts.Add(Shuxing.xiaofeizhi, premium + bound / BoundPerSpendingPoint);
 
         // Gold bars are sold back for gold, so buying them is not spending.

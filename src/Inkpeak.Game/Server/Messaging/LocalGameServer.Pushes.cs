@@ -4,9 +4,6 @@ namespace Inkpeak.Game.Server;
 public sealed partial class LocalGameServer
 {
     private const int PowerPerAttack = 10;
-    private const float AttackSpeed = 5;
-    private const float AttackReach = 1;
-    private const float MoveSpeed = 5;
 
     /// <summary>The combat power that the player is shown.</summary>
     public int Power => Amounts.Clamp((long)PowerPerAttack * Shuxing.gongji);
@@ -98,9 +95,9 @@ public sealed partial class LocalGameServer
             xie = Shuxing.xie,
             moxue = Shuxing.moxue,
             yaodai = Shuxing.yaodai,
-            AttackSpeed = AttackSpeed,
-            Attackfanwei = AttackReach,
-            MoveSpeed = MoveSpeed,
+            AttackSpeed = CastRules.BasicAttackSeconds,
+            Attackfanwei = CastRules.BasicAttackReach,
+            MoveSpeed = LocalWorld.PlayerMoveSpeed,
             qiandaoTime = Shuxing.qiandaoTime,
             qiandaoTianshu = Shuxing.qiandaoTianshu,
             adCount = Shuxing.adCount,

@@ -5,6 +5,8 @@ internal sealed class RequestRouter
 {
     private readonly Dictionary<CMD, Action<NetMsg>> routes = [];
 
+    public IEnumerable<CMD> Commands => routes.Keys;
+
     /// <summary>A request that lacks its body is ignored.</summary>
     public void On<TRequest>(CMD cmd, Action<TRequest> handler) where TRequest : class => routes.Add(cmd, msg =>
     {

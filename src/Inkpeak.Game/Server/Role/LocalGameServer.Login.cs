@@ -69,8 +69,12 @@ public sealed partial class LocalGameServer
     {
         SaveProgress();
         world.LeaveStage();
-        if (role != roleData) world.ClearBuffs();
-        if (role != roleData) lastSaved = SaveFormat.Write(role);
+        if (role != roleData)
+        {
+            world.ClearBuffs();
+            lastSaved = SaveFormat.Write(role);
+        }
+
         roleData = role;
         Handlers = new LocalGameHandlers(this);
         nextItemId = Bag.Concat(Warehouse).Select(entry => entry.Id).DefaultIfEmpty().Max() + 1;

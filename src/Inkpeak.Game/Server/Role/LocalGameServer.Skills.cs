@@ -54,16 +54,11 @@ public sealed partial class LocalGameServer
 
     private bool PayForUpgrade(Skilljiegou skill)
     {
-        if (Tables.itemDBModel.GetList().Find(row => row.skill == skill.skillID) is not { } book) return Refuse("数据不正确");
-        if (Bag.FindStack(book.Id) is not { } books || Bag.FindStack(ItemIds.SkillPage) is not { } pages)
-        {
-            return Refuse("技能书或者技能书页不足");
-        }
-
-        var booksNeeded = SkillUpgradeRules.Books(skill.level);
-        var pagesNeeded = SkillUpgradeRules.Pages(skill.level);
-        if (books.ItemNum < booksNeeded || pages.ItemNum < pagesNeeded) return Refuse($"技能书需要{booksNeeded},技能书页需要{pagesNeeded}");
+        var book = SkillUpgradeRules.BookOf(skill.skillID, Tables);
+        if (SkillUpgradeRules.Shortage(book, skill.level, Bag) is { } shortage) return Refuse(shortage);
         if (skill.level >= SkillUpgradeRules.MaxLevel) return Refuse("达到等级上限");
-        return Handlers.Pay(Cost.Item(book.Id, booksNeeded), Cost.Item(ItemIds.SkillPage, pagesNeeded));
+        return Handlers.Pay(
+            Cost.Item(book!.Id, SkillUpgradeRules.Books(skill.level)),
+            Cost.Item(ItemIds.SkillPage, SkillUpgradeRules.Pages(skill.level)));
     }
 }

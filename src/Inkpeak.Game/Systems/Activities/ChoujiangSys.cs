@@ -20,6 +20,8 @@ public sealed class ChoujiangSys : ILogic
     /// <summary>Draws from this wheel.</summary>
     public int dangqianchoujiangcishu { get; private set; }
 
+    public bool HasFreeDraw { get; private set; }
+
     public IReadOnlySet<int> DrawnSlots => drawnSlots;
 
     public void Init()
@@ -55,7 +57,7 @@ public sealed class ChoujiangSys : ILogic
     private void choujiangPsh(ChoujiangPsh push)
     {
         (choujiangcishu, shuaxincishu) = (push.choujiangcishu, push.shuaxincishu);
-        dangqianchoujiangcishu = push.benlunchoujiangcishu;
+        (dangqianchoujiangcishu, HasFreeDraw) = (push.benlunchoujiangcishu, push.hasFreeDraw);
         GameEntry.EvtSvc.SendEvt(EvtID.Flashchoujiangcishu);
     }
 }

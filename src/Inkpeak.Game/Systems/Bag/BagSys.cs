@@ -57,8 +57,7 @@ public sealed partial class BagSys : ILogic
     public ItemCls? WornIn(int slot) => GameEntry.RoleSYS.WornIn(slot) is not 0 and var id ? ItemList.FindPiece(id) : null;
 
     /// <summary>Whether the bag holds a spare piece of this item with at least this plus level.</summary>
-    public bool Chaxunzhuangbeihejiahaoyishang(int itemId, int jiahao) =>
-        ItemList.Exists(entry => entry.ItemId == itemId && entry.jiahao >= jiahao && entry.IsSpare());
+    public bool Chaxunzhuangbeihejiahaoyishang(int itemId, int jiahao) => ItemList.LeastSpare(itemId, jiahao) is not null;
 
     /// <summary>Whether the item belongs to a set.</summary>
     public bool IsTaozhuang(int ItemId) => ItemId % 1000 >= 100;

@@ -13,7 +13,7 @@ public sealed class XilianSys : ILogic
     public void Xilian(int weizhi, int lockIndex)
     {
         var bag = GameEntry.BagSys;
-        if (bag.StackSize(ItemIds.GoldOre) < 1)
+        if (bag.StackSize(ItemIds.GoldOre) < RerollRules.OreSpent)
         {
             FormDialog.ShowForm("金矿石不足！");
         }

@@ -12,7 +12,7 @@ public sealed class ShoujiSys : ILogic
     public void Init() => GameEntry.netSvc.RegistHandler<Pshshouji>(CMD.Pshshouji, pshshouji);
 
     public bool CanHandIn(int itemId) =>
-        !Yishouji.Contains(itemId) && CollectionRules.OfferFor(GameEntry.BagSys.ItemList, itemId) is not null;
+        !Yishouji.Contains(itemId) && GameEntry.BagSys.ItemList.LeastSpare(itemId) is not null;
 
     public void SendShouji(int itemId)
     {

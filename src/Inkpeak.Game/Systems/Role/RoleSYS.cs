@@ -9,10 +9,10 @@ public sealed partial class RoleSYS : ILogic
     public int DangqianStageId { get; set; }
 
     /// <summary>The seconds between two attacks of auto-battle.</summary>
-    public float AttackSpeed { get; set; } = 5;
+    public float AttackSpeed { get; set; } = CastRules.BasicAttackSeconds;
 
     /// <summary>The range that auto-battle walks into.</summary>
-    public float Attackfanwei { get; set; } = 1;
+    public float Attackfanwei { get; set; } = CastRules.BasicAttackReach;
 
     /// <summary>Auto-battle is on.</summary>
     public bool Isguaji { get; set; }

@@ -50,7 +50,7 @@ public sealed class SkillSys : ILogic
     public bool IshasSkillAndLevel(int skillId, int level) => Learnt(skillId)?.level >= level;
 
     /// <summary>The item that teaches and raises a skill.</summary>
-    public itemEntity? BookOf(int skillID) => GameEntry.DataTable.itemDBModel.GetList().Find(row => row.skill == skillID);
+    public itemEntity? BookOf(int skillID) => SkillUpgradeRules.BookOf(skillID, GameEntry.DataTable);
 
     /// <summary>Equips the skill, or takes it off.</summary>
     public void SendZhuangbeiSkill(int skillID) =>
@@ -87,14 +87,8 @@ public sealed class SkillSys : ILogic
         foreach (var skill in skillList.Where(skill => skill.Iszhuangbei)) ReplaceInSlots(null, skill);
     }
 
-    private string? UpgradeRefusal(Skilljiegou skill)
-    {
-        if (BookOf(skill.skillID) is not { } book) return "数据不正确";
-        var (ownedBooks, ownedPages) = (GameEntry.BagSys.StackSize(book.Id), GameEntry.BagSys.StackSize(ItemIds.SkillPage));
-        if (ownedBooks <= 0 || ownedPages <= 0) return "技能书或者技能书页不足";
-        var (books, pages) = (SkillUpgradeRules.Books(skill.level), SkillUpgradeRules.Pages(skill.level));
-        return ownedBooks < books || ownedPages < pages ? $"技能书需要{books},技能书页需要{pages}" : null;
-    }
+    private string? UpgradeRefusal(Skilljiegou skill) =>
+        SkillUpgradeRules.Shortage(BookOf(skill.skillID), skill.level, GameEntry.BagSys.ItemList);
 
     private void ReplaceInSlots(Skilljiegou? old, Skilljiegou? replacement)
     {

@@ -48,6 +48,19 @@ public class LotteryTests
     }
 
     [Fact]
+    public void A_draw_is_called_free_only_when_it_is()
+    {
+        using var game = TestGame.InTown(role => role.WithItem(Key, 3));
+        game.Open<Formchoujiang>();
+        game.Tap("刷新奖池");
+        Assert.True(game.Shows("首次免费"));
+
+        // As after a local midnight that comes before the UTC one: no draw counted today, yet the free one is gone.
+        game.Stats.lastFreeDrawDate = game.Clock.GetUtcNow().UtcDateTime;
+        Assert.False(game.Tap("刷新奖池").Shows("首次免费"));
+    }
+
+    [Fact]
     public void A_wheel_gives_five_different_prizes_the_first_of_the_day_for_nothing()
     {
         var server = WithPrizes(20).Give(Key, 10);

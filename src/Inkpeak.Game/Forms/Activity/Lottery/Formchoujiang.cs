@@ -64,7 +64,7 @@ public sealed partial class Formchoujiang : UIFormBase
     {
         choujiangcishu.Text = $"{Lottery.choujiangcishu}次";
         shuaxincishu.Text = $"{Lottery.shuaxincishu}次";
-        奖池元宝.Text = CostText(Lottery is { choujiangcishu: 0, dangqianchoujiangcishu: 0 });
+        奖池元宝.Text = CostText(Lottery.HasFreeDraw);
         shuxin元宝.Text = CostText(LotteryRules.RefreshKeys(Lottery.shuaxincishu) == 0);
         poolLabel.Text = Lottery.items is null ? "奖池未刷新" : $"本轮已抽 {Lottery.DrawnSlots.Count}/{LotteryRules.DrawsPerWheel}";
     }

@@ -59,7 +59,7 @@ public sealed partial class Formxilian : UIFormBase
     }
 
     private void UpdateMaterialNumDisplay() =>
-        costs.Show((ItemIds.GoldOre, 1), (ItemIds.GoldBar, RerollRules.GoldBarsNeeded(currentLockIndex)));
+        costs.Show((ItemIds.GoldOre, RerollRules.OreSpent), (ItemIds.GoldBar, RerollRules.GoldBarsNeeded(currentLockIndex)));
 
     private void OnXilianClick() => GameEntry.xilianSys.Xilian(xilianweizhi.Slot, currentLockIndex);
 

@@ -60,6 +60,6 @@ public sealed class FormFabao : UIFormBase
 
     private void UpdateDesTxt(int lvl, int maxLvl, int zhuanshenCishu) => desTxt.Text =
         zhuanshenCishu < TreasureRules.LeastRebirths ? "法宝未开启\n开启条件：转生次数>=10"
-        : lvl == 0 ? $"开启法宝可获得10%经验加成\n当前上限{maxLvl}级，点击直接升级"
+        : lvl == 0 ? $"开启法宝可获得{GrowthBonus.Fabao(1).ExpPercent}%经验加成\n当前上限{maxLvl}级，点击直接升级"
         : $"法宝{lvl}级，经验加成{GrowthBonus.Fabao(lvl).ExpPercent}%\n{Outlook(lvl, maxLvl, zhuanshenCishu)}";
 }

@@ -33,4 +33,7 @@ public sealed class ChoujiangPsh : IRecord
 
     /// <summary>Draws on the current wheel.</summary>
     public int benlunchoujiangcishu { get; set; }
+
+    /// <summary>The counters cannot tell: they start afresh with the local day, and the free draw with the UTC day.</summary>
+    public bool hasFreeDraw { get; set; }
 }

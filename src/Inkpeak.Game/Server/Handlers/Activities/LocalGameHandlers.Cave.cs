@@ -26,14 +26,7 @@ public sealed partial class LocalGameHandlers
         if (Refused(level < 1, "请先升级洞府")) return;
         if (Refused(Shuxing.GetShuxingFieldInt(building.HarvestField) != 0, "收获冷却中")) return;
 
-        var harvest = new Pshshengli();
-        for (var draw = 0; draw < level; draw++)
-        {
-            var itemId = Dice.Pick(building.Crops);
-            AddMaterial(itemId, 1);
-            harvest.items.Add(new ItemCls { ItemId = itemId, ItemNum = 1 });
-        }
-
+        var harvest = server.AddPrizes(building.Crops, level);
         Shuxing.SetShuxingFieldInt(building.HarvestField, DongfuBuilding.HarvestNotStarted);
         PushDongfu();
         PushBag();

@@ -36,9 +36,8 @@ public sealed partial class LocalGameHandlers
         var points = Dice.Between(1, DieFaces);
         var wins = bet.xiazhuType == (points > DieFaces / 2 ? BetOnBig : BetOnSmall);
 
-        // A lost stake is not paid as a cost, because it counts towards no spending total.
         if (wins) server.AddYuanbao(stake);
-        else Shuxing.yuanbao -= stake;
+        else Pay(Cost.Yuanbao(stake).Uncounted());
         Tip(wins ? $"点数{points}，赢{stake}元宝" : $"点数{points}，输了");
         Send(CMD.rspxiazhu, new Rspxiazhu { dianshu = points });
         PushYuanbao();

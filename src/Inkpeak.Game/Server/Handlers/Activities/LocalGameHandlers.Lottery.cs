@@ -11,6 +11,10 @@ public sealed partial class LocalGameHandlers
 
     private bool HasPrizes => PrizeTable.Any(row => row.jilv >= 1);
 
+    private DateTime UtcNow => server.Clock.GetUtcNow().UtcDateTime;
+
+    private bool HasFreeDraw => Shuxing.lastFreeDrawDate.Date != UtcNow.Date;
+
     private void HandleChoujiangReq() => PushChoujiangState();
 
     private void HandleChoujiangFlash()
@@ -22,15 +26,13 @@ public sealed partial class LocalGameHandlers
 
     private void HandleChoujiang()
     {
-        var now = server.Clock.GetUtcNow().UtcDateTime;
-        var isFree = Shuxing.lastFreeDrawDate.Date != now.Date;
-        if (!PayForDraw(isFree))
+        if (!PayForDraw())
         {
             Send(CMD.choujiangrsp, new Choujiangrsp { index = LotteryRules.NoSlot, yichoujiangcishu = Shuxing.Choujiangcishu });
             return;
         }
 
-        if (isFree) Shuxing.lastFreeDrawDate = now;
+        if (HasFreeDraw) Shuxing.lastFreeDrawDate = UtcNow;
         if (wheel.Prizes.Count == 0) FlashZhuanpan();
         CountDraw();
 
@@ -44,7 +46,7 @@ public sealed partial class LocalGameHandlers
     }
 
     /// <summary>The refresh that an empty wheel needs is paid with the draw, so that neither is paid alone.</summary>
-    private bool PayForDraw(bool isFree)
+    private bool PayForDraw()
     {
         var isEmpty = wheel.Prizes.Count == 0;
         if (!HasPrizes
@@ -54,7 +56,7 @@ public sealed partial class LocalGameHandlers
             return false;
         }
 
-        var keys = (isFree ? 0 : 1) + (isEmpty ? LotteryRules.RefreshKeys(Shuxing.Shuaxincishu) : 0);
+        var keys = (HasFreeDraw ? 0 : 1) + (isEmpty ? LotteryRules.RefreshKeys(Shuxing.Shuaxincishu) : 0);
         return !Refused(!CostItem(ItemIds.LotteryKey, keys), NoKeys);
     }
 
@@ -109,6 +111,7 @@ public sealed partial class LocalGameHandlers
         choujiangcishu = Shuxing.Choujiangcishu,
         shuaxincishu = Shuxing.Shuaxincishu,
         benlunchoujiangcishu = wheel.DrawnCount,
+        hasFreeDraw = HasFreeDraw,
     });
 
     private string PrizeName(int itemId) => Tables.itemDBModel.GetDic(itemId)?.name is { Length: > 0 } name ? name : "未知";

@@ -5,7 +5,7 @@ public sealed partial class LocalGameHandlers
 {
     private void HandleReqPata()
     {
-        if (Refused(Shuxing.level < TowerFloor.EntryLevel, "需20级")) return;
+        if (Refused(Shuxing.level < TowerFloor.EntryLevel, $"需{TowerFloor.EntryLevel}级")) return;
         server.Teleport(StageIds.Tower);
     }
 

@@ -4,6 +4,9 @@ namespace Inkpeak.Game.Server;
 /// <remarks>Amounts are wide, so that a price times a count can be passed without wrapping.</remarks>
 public readonly record struct Cost(CostKind Kind, int ItemId, long Amount, string Refusal)
 {
+    /// <summary>Whether gold or ingots paid count towards the spending totals and their achievements.</summary>
+    public bool IsCounted { get; private init; } = true;
+
     public static Cost Item(int itemId, long num) => new(CostKind.Item, itemId, num, $"物品不足:{itemId}");
 
     public static Cost Gold(long amount) => new(CostKind.Gold, 0, amount, "金币不足");
@@ -14,4 +17,6 @@ public readonly record struct Cost(CostKind Kind, int ItemId, long Amount, strin
 
     /// <summary>The same cost with a refusal text of its own.</summary>
     public Cost Or(string refusal) => this with { Refusal = refusal };
+
+    public Cost Uncounted() => this with { IsCounted = false };
 }

@@ -34,6 +34,19 @@ public sealed partial class LocalGameHandlers
 
     public bool CostYuanbao(long n) => Pay(Cost.Yuanbao(n));
 
+    /// <summary>Takes a material that may lie in several stacks, the first stack first.</summary>
+    private bool PayFromAllStacks(int itemId, int num)
+    {
+        if (Refused(GetItemCount(itemId) < num, Cost.Item(itemId, num).Refusal)) return false;
+        foreach (var stack in Bag.FindAll(entry => entry.ItemId == itemId))
+        {
+            var taken = Math.Min(num, stack.ItemNum);
+            Bag.Reduce(stack, taken);
+            num -= taken;
+        }
+        return true;
+    }
+
     private bool Holds(Cost cost) => cost.Kind switch
     {
         CostKind.Item => server.HasItem(cost.ItemId, cost.Amount),
@@ -48,15 +61,17 @@ public sealed partial class LocalGameHandlers
         switch (cost.Kind)
         {
             case CostKind.Item:
-                foreach (var entry in Bag.Spendable(cost.ItemId, amount)!) Bag.Reduce(entry, amount);
+                foreach (var entry in Bag.Spendable(cost.ItemId, amount)!) Bag.Reduce(entry, Math.Min(amount, entry.ItemNum));
                 break;
             case CostKind.Gold:
                 Shuxing.jinbi -= amount;
+                if (!cost.IsCounted) break;
                 Shuxing.jinbiXiaofeiZhi = Amounts.Add(Shuxing.jinbiXiaofeiZhi, amount);
                 CheckValueAchievement(AchievementIds.GoldSpent, Shuxing.jinbiXiaofeiZhi);
                 break;
             case CostKind.Yuanbao:
                 Shuxing.yuanbao -= amount;
+                if (!cost.IsCounted) break;
                 Shuxing.xiaofeizhi = Amounts.Add(Shuxing.xiaofeizhi, amount);
                 CheckValueAchievement(AchievementIds.YuanbaoSpent, Shuxing.xiaofeizhi);
                 break;

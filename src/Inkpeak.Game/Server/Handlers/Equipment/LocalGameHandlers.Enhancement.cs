@@ -24,14 +24,17 @@ public sealed partial class LocalGameHandlers
     private void SetSlotLevel(string field, int level, int achievementId)
     {
         Shuxing.SetShuxingFieldInt(field, level);
-        PushQianghua();
         Tianjiashuzhi(achievementId);
-        FinishForging();
+        FinishUpgrade(PushQianghua);
     }
 
     private void HandleXilian(Xilian request)
     {
-        Cost[] costs = [Cost.Item(ItemIds.GoldOre, 1), Cost.Item(ItemIds.GoldBar, RerollRules.GoldBarsSpent(request.lockIndex))];
+        Cost[] costs =
+        [
+            Cost.Item(ItemIds.GoldOre, RerollRules.OreSpent),
+            Cost.Item(ItemIds.GoldBar, RerollRules.GoldBarsSpent(request.lockIndex)),
+        ];
         if (!CanPay(costs)) return;
         if (GetEquippedItem(request.weizhi) is not { } piece)
         {
@@ -43,20 +46,13 @@ public sealed partial class LocalGameHandlers
         var index = Dice.Pick([.. Enumerable.Range(1, PieceBound.All.Count).Where(number => number != request.lockIndex)]);
         var bound = PieceBound.All[index - 1];
         var value = Dice.Between(RerollRules.LowestValue, RerollRules.HighestValue);
-        Send(CMD.Pshxilian, new XilianResult { attrIndex = index, oldValue = bound.Read(piece), newValue = value });
+        var result = new XilianResult { attrIndex = index, oldValue = bound.Read(piece), newValue = value };
         bound.Write(piece, value);
         Tianjiashuzhi(AchievementIds.Rerolls);
-        FinishForging();
+        FinishUpgrade(() => Send(CMD.Pshxilian, result));
     }
 
     private ItemCls? GetEquippedItem(int slot) => WornIn(slot) is { Iszhuangbei: true } piece ? piece : null;
-
-    private void FinishForging()
-    {
-        PushShuxing();
-        PushBag();
-        Save();
-    }
 
     private void PushQianghua() => Send(CMD.PshQianghua, new PshQianghua
     {

@@ -62,8 +62,6 @@ public sealed partial class LocalGameHandlers
         Pay(oil);
         if (worn.Exists(piece => piece.xingyun < target)) Tip(oil.Refusal);
         if (worn is [var first, ..]) server.PushPiece(first);
-        PushBag();
-        PushShuxing();
-        Save();
+        FinishPieceChange();
     }
 }

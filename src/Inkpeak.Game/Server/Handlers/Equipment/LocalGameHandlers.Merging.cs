@@ -21,7 +21,7 @@ public sealed partial class LocalGameHandlers
 
         Merge(kept, consumed);
         PushJinbi();
-        FinishMerging();
+        FinishPieceChange();
     }
 
     private void HandleYijianhecheng()
@@ -31,7 +31,7 @@ public sealed partial class LocalGameHandlers
             Merge(kept, consumed);
         }
 
-        FinishMerging();
+        FinishPieceChange();
     }
 
     private void Merge(ItemCls kept, ItemCls consumed)
@@ -41,7 +41,7 @@ public sealed partial class LocalGameHandlers
         server.PushPiece(kept);
     }
 
-    private void FinishMerging()
+    private void FinishPieceChange()
     {
         PushBag();
         PushShuxing();

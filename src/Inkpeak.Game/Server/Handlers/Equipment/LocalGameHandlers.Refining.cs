@@ -27,13 +27,13 @@ public sealed partial class LocalGameHandlers
         var materials = RefiningRules.Materials(recipe);
         if (!PayItems([.. materials, .. aids.Select(aid => (aid, 1))])) return;
 
-        var result = new PshXiuzhenLianzhi { success = Dice.Percent(RefiningRules.SuccessPercent(recipe, aids)), newEquip = piece };
-        if (result.success) Recast(piece, target, Dice.Between(recipe.attrBonusMin, recipe.attrBonusMax));
+        var success = Dice.Percent(RefiningRules.SuccessPercent(recipe, aids));
+        var result = new PshXiuzhenLianzhi { success = success, newEquip = piece };
+        if (success) Recast(piece, target, Dice.Between(recipe.attrBonusMin, recipe.attrBonusMax));
         else if (aids.Contains(ItemIds.CraftsmanAid)) GiveBack(materials, result.returnMaterials);
 
-        Tip(result.success ? "炼制成功！" : "炼制失败");
-        Send(CMD.PshXiuzhenLianzhi, result);
-        FinishForging();
+        Tip(success ? "炼制成功！" : "炼制失败");
+        FinishUpgrade(() => Send(CMD.PshXiuzhenLianzhi, result));
     }
 
     /// <summary>The piece keeps its own bonuses, luck and inlays, and gains a share of its new row's figures.</summary>

@@ -23,14 +23,11 @@ public sealed partial class LocalGameHandlers
         var level = Shuxing.GetShuxingFieldInt(field);
         if (Refused(level >= SignItems.TopLevel, "已满级") || !DelItemWithJiahao(itemIds[number - 1], level)) return;
         Shuxing.SetShuxingFieldInt(field, level + 1);
-        push();
-        FinishForging();
+        FinishUpgrade(push);
     }
 
     /// <summary>Takes the least spare piece of this item that has at least this plus level.</summary>
-    private bool DelItemWithJiahao(int itemId, int jiahao) =>
-        Bag.Where(entry => entry.ItemId == itemId && entry.jiahao >= jiahao && entry.IsSpare()).MinBy(entry => entry.jiahao)
-            is { } piece && Bag.Remove(piece);
+    private bool DelItemWithJiahao(int itemId, int jiahao) => Bag.LeastSpare(itemId, jiahao) is { } piece && Bag.Remove(piece);
 
     private void PushDizhi() => Send(CMD.Pshdizhi, new Pshdizhi
     {

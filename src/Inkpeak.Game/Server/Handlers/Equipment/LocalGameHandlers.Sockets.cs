@@ -50,8 +50,7 @@ public sealed partial class LocalGameHandlers
         else if (Dice.Percent(BreakPercent)) Shatter(piece, position);
         else Tip($"打孔失败，但{position.Name}完好");
 
-        PushDakong();
-        FinishForging();
+        FinishUpgrade(PushDakong);
     }
 
     private void Punch(ItemCls piece, dakongEntity kind, SocketPosition position)

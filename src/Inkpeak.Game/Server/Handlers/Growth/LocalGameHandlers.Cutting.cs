@@ -13,14 +13,14 @@ public sealed partial class LocalGameHandlers
         if (!FeedTrack(track, request.ItemId, request.num, TrainingRules.CapWith(track, request.ItemId))) return;
         var counter = track == TrainingRules.Cutting ? AchievementIds.CuttingLevels : AchievementIds.StrengthLevels;
         for (var level = before; level < TrainingOf(track).Level; level++) Tianjiashuzhi(counter);
-        AnnounceGrowth(PushQiege);
+        FinishUpgrade(PushQiege);
     }
 
     private void HandleYijianqiege(Yijiantouru request)
     {
         var (track, owned) = (request.zhiling, GetItemCount(ItemIds.GoldOre));
         if (Refused(owned == 0, "没有任何原料")) return;
-        if (FeedTrack(track, ItemIds.GoldOre, owned, TrainingRules.TopLevel(track))) AnnounceGrowth(PushQiege);
+        if (FeedTrack(track, ItemIds.GoldOre, owned, TrainingRules.TopLevel(track))) FinishUpgrade(PushQiege);
     }
 
     private bool FeedTrack(int track, int itemId, int offered, int cap)
@@ -38,28 +38,6 @@ public sealed partial class LocalGameHandlers
 
     private TrackProgress TrainingOf(int track) =>
         track == TrainingRules.Cutting ? new(Shuxing.qiegeLvl, Shuxing.qiegeExp) : new(Shuxing.douliLvl, Shuxing.douliExp);
-
-    /// <summary>Takes a material that may lie in several stacks, the first stack first.</summary>
-    private bool PayFromAllStacks(int itemId, int num)
-    {
-        if (Refused(GetItemCount(itemId) < num, Cost.Item(itemId, num).Refusal)) return false;
-        foreach (var stack in Bag.FindAll(entry => entry.ItemId == itemId))
-        {
-            var taken = Math.Min(num, stack.ItemNum);
-            Bag.Reduce(stack, taken);
-            num -= taken;
-        }
-        return true;
-    }
-
-    /// <summary>The end of a request that spent from the bag on a feature: its state, the attributes, the bag, a save.</summary>
-    private void AnnounceGrowth(Action pushFeature)
-    {
-        pushFeature();
-        PushShuxing();
-        PushBag();
-        Save();
-    }
 
     private void PushQiege() => Send(CMD.pshqiege, new PshQiege
     {

@@ -9,10 +9,9 @@ public sealed partial class LocalGameHandlers
 
     private void HandleZhuangbeiSkill(ZhuangbeiSkill request)
     {
-        var learnt = rd.skillcls.skillList;
-        if (learnt.Find(known => known.skillID == request.skillID) is not { } skill) return;
+        if (server.FindSkill(request.skillID) is not { } skill) return;
 
-        var isFull = learnt.Count(known => known.Iszhuangbei) >= MartialArtRules.SlotsAt(Shuxing.level);
+        var isFull = rd.skillcls.skillList.Count(known => known.Iszhuangbei) >= MartialArtRules.SlotsAt(Shuxing.level);
         if (Refused(isFull && !skill.Iszhuangbei, "技能槽已满")) return;
 
         skill.Iszhuangbei = !skill.Iszhuangbei;
@@ -23,11 +22,8 @@ public sealed partial class LocalGameHandlers
 
     private void HandleChouwuxue()
     {
-        if (Refused(Shuxing.jinbi < MartialArtRules.DrawPoints, "需100熔炉点数")) return;
-
-        // Taken directly: a draw does not count towards the gold spent.
-        Shuxing.jinbi -= MartialArtRules.DrawPoints;
-        var book = RandomHelper.Range(ItemIds.FirstMartialArtBook, ItemIds.LastMartialArtBook + 1);
+        if (!Pay(Cost.Gold(MartialArtRules.DrawPoints).Uncounted().Or($"需{MartialArtRules.DrawPoints}熔炉点数"))) return;
+        var book = Dice.Between(ItemIds.FirstMartialArtBook, ItemIds.LastMartialArtBook);
         AddMaterial(book, 1);
         Tip($"抽到物品:{book}");
         PushJinbi();

@@ -18,7 +18,7 @@ public sealed partial class LocalGameHandlers
         levels[request.leixing - 1]++;
         (Shuxing.maan, Shuxing.maguan, Shuxing.madeng) = (levels[0], levels[1], levels[2]);
         (Shuxing.mazui, Shuxing.mazhang) = (levels[3], levels[4]);
-        AnnounceGrowth(PushZuoqi);
+        FinishUpgrade(PushZuoqi);
     }
 
     private void PushZuoqi() => Send(CMD.pshzuoqi, new Pshzuoqi

@@ -59,10 +59,7 @@ public sealed partial class LocalGameHandlers
 
     private void HandleTishengRenshu()
     {
-        if (!CanPay(Cost.Yuanbao(GuardianPrice))) return;
-
-        // Taken directly: this purchase does not count towards the spending total.
-        Shuxing.yuanbao -= GuardianPrice;
+        if (!Pay(Cost.Yuanbao(GuardianPrice).Uncounted())) return;
         Shuxing.Shouhuzheshuliang++;
         PushYuanbao();
         PushShuxing();

@@ -8,18 +8,10 @@ public sealed partial class LocalGameHandlers
     private const int FirstBreakthroughTitle = 2003;
     private const int VeteranRebirths = 30;
 
-    // More lenient than RebirthRules.Needs, which the client asks for before it sends.
-    private static int LeastRebirthLevel(int rebirths) => rebirths switch
-    {
-        < 20 => RebirthRules.LeastLevel,
-        < 40 => 46,
-        _ => 55,
-    };
-
     private void HandleSendZhuangsheng()
     {
         var done = Shuxing.zhuanshencishu;
-        var level = LeastRebirthLevel(done);
+        var level = RebirthRules.LevelEnforced(done);
         if (Refused(Shuxing.level < level, $"需要{level}级")) return;
         var stone = Cost.Item(RebirthRules.Needs(done).StoneId, RebirthRules.StonesUsed);
         if (!Pay(Cost.Gold(RebirthRules.Gold(done)), stone)) return;
@@ -32,7 +24,7 @@ public sealed partial class LocalGameHandlers
         if (Shuxing.zhuanshencishu == 1) EarnTitle(FirstRebirthTitle);
         if (Shuxing.zhuanshencishu == VeteranRebirths) EarnTitle(VeteranTitle);
         PushTianfu();
-        AnnounceGrowth(PushZhuansheng);
+        FinishUpgrade(PushZhuansheng);
     }
 
     private void HandleSendXiuzhen()
@@ -44,7 +36,7 @@ public sealed partial class LocalGameHandlers
         Shuxing.Xiuzhencishu++;
         Shuxing.zhuanshencishu -= RebirthRules.RebirthsLost;
         if (Shuxing.Xiuzhencishu == 1) EarnTitle(FirstBreakthroughTitle);
-        AnnounceGrowth(PushZhuansheng);
+        FinishUpgrade(PushZhuansheng);
     }
 
     private void EarnTitle(int titleId)

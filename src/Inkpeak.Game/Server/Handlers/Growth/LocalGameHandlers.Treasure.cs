@@ -23,7 +23,7 @@ public sealed partial class LocalGameHandlers
 
         if (Shuxing.FabaoLvl == 0) Shuxing.FabaoLvl = 1;
         else if (!FeedTreasure(cap)) return;
-        AnnounceGrowth(PushFabao);
+        FinishUpgrade(PushFabao);
     }
 
     private bool FeedTreasure(int cap)
@@ -46,7 +46,7 @@ public sealed partial class LocalGameHandlers
         Bag.RemoveAll(entry => InnerPillRules.Feeds.Any(feed => feed.ItemId == entry.ItemId));
         var progress = new TrackProgress(Shuxing.NeidanLvl, Shuxing.NeidanExp);
         (Shuxing.NeidanLvl, Shuxing.NeidanExp) = progress.Gain(exp, InnerPillRules.MaxLevel);
-        AnnounceGrowth(PushNeidan);
+        FinishUpgrade(PushNeidan);
     }
 
     private void PushNeidan() =>

@@ -16,10 +16,7 @@ public sealed partial class LocalGameHandlers
 
         wing.exp = 0;
         wing.level++;
-        PushChibang();
-        PushShuxing();
-        PushBag();
-        Save();
+        FinishUpgrade(PushChibang);
     }
 
     private void HandleReqStarUpChibang(ReqStarUpChibang request)

@@ -6,7 +6,7 @@ public sealed partial class LocalGameHandlers
     private void HandleSendshoujiTouru(SendshoujiTouru request)
     {
         if (Refused(Shuxing.YishoujiList.Contains(request.ItemId), "该物品已收集")) return;
-        if (Refused(CollectionRules.OfferFor(Bag, request.ItemId) is null, $"物品不足:{request.ItemId}")) return;
+        if (Refused(Bag.LeastSpare(request.ItemId) is null, Cost.Item(request.ItemId, 1).Refusal)) return;
         HandIn([request.ItemId]);
     }
 
@@ -16,7 +16,7 @@ public sealed partial class LocalGameHandlers
     {
         foreach (var itemId in itemIds)
         {
-            if (Shuxing.YishoujiList.Contains(itemId) || CollectionRules.OfferFor(Bag, itemId) is not { } entry) continue;
+            if (Shuxing.YishoujiList.Contains(itemId) || Bag.LeastSpare(itemId) is not { } entry) continue;
             Bag.Reduce(entry, 1);
             Shuxing.YishoujiList.Add(itemId);
         }

@@ -8,7 +8,8 @@ public sealed partial class LocalGameHandlers
     private void HandleSendshijianId(Sendshijian request)
     {
         if (Tables.ShijianDBModel.GetDic(request.shijianId) is not { } story) return;
-        if (StoryRefusal(story) is { } refusal)
+        if (Refused(story.biaoji != 0 && Marks.Holds(story.biaoji), "已完成该任务")) return;
+        if (story.UnmetTerm(Shuxing.level, Shuxing.jinbi, Marks) is { } refusal)
         {
             Tip(refusal);
             return;
@@ -17,8 +18,7 @@ public sealed partial class LocalGameHandlers
         var asked = story.ItemsAsked();
         if (!CanPay([.. asked.Select(StoryCost)])) return;
 
-        // What a story asks for is a gift, and does not count as gold spent.
-        Shuxing.jinbi -= story.xuyaojinqian;
+        Pay(Cost.Gold(story.xuyaojinqian).Uncounted());
         foreach (var itemId in asked) server.ConsumeItem(itemId, 1);
         GiveStoryRewards(story);
         MoveMarks(story);
@@ -27,16 +27,6 @@ public sealed partial class LocalGameHandlers
         if (story.wupin.Length > 0 || story.wupin2.Length > 0) PushBag();
         PushShuxing();
         Save();
-    }
-
-    private string? StoryRefusal(ShijianEntity story)
-    {
-        if (story.biaoji != 0 && HasMark(story.biaoji)) return "已完成该任务";
-        if (story.qianzhibiaoji != 0 && !HasMark(story.qianzhibiaoji)) return "条件不满足";
-        if (Shuxing.level < story.xuyaolvl) return "等级不足";
-        if (Shuxing.jinbi < story.xuyaojinqian) return "金币不足";
-        if (story.xiaoyuLvl != 0 && Shuxing.level >= story.xiaoyuLvl) return "条件不满足";
-        return CommaList.Ints(story.paichibiaoji).Any(HasMark) ? "条件不满足" : null;
     }
 
     private Cost StoryCost(int itemId) =>
@@ -60,16 +50,12 @@ public sealed partial class LocalGameHandlers
             Send(CMD.AddMark, new AddMark { biaojicls = Marks[^1] });
         }
 
-        if (story.biaoji2 != 0 && FindMark(story.biaoji2) is { } spent)
+        if (story.biaoji2 != 0 && Marks.Find(mark => mark.BiaojiId == story.biaoji2) is { } spent)
         {
             Marks.Remove(spent);
             Send(CMD.DelMark, new DelMark { BiaojiId = story.biaoji2 });
         }
     }
-
-    private Biaojicls? FindMark(int id) => Marks.Find(mark => mark.BiaojiId == id);
-
-    private bool HasMark(int id) => FindMark(id) is not null;
 
     private void PushMarks() => Send(CMD.PshMark, new PshMark { biaojiList = rd.taskcls.biaojiList });
 }

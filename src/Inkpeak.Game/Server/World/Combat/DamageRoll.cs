@@ -10,7 +10,8 @@ internal static class DamageRoll
         var attributes = role.shuxingcls;
         var (low, high) = skill.Id == SkillIds.BasicAttack ? stats.Gongji : Bounds(role, stats, skill, level);
 
-        if (attributes.qiegeLvl >= 1 && !Dice.Percent(attributes.qiegeLvl)) high += TrainingRules.CuttingDamage(attributes.qiegeLvl);
+        var cutting = attributes.qiegeLvl;
+        if (cutting >= 1 && !Dice.Percent(cutting)) high += TrainingRules.CuttingDamage(cutting);
         high += (int)(high * CostumeShare(attributes.currentShizhuangId));
         if (stats.Baoji >= 1) high += (int)((float)high * stats.Baoji / 100);
         return ByLuck(low, high, stats.Xingyun);

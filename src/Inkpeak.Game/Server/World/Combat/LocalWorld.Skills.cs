@@ -42,7 +42,7 @@ public sealed partial class LocalWorld
 
         skillTimeDic[skillId] = server.Clock.GetUtcNow();
         Attributes.Mp -= ManaCost(skill);
-        SetRage(nuSkillCD + 1);
+        AddNuSkillCd();
         Cast(skill, target);
         if (target is { isAlive: true }) target.Provoke();
         server.PushHpMp();
@@ -81,7 +81,7 @@ public sealed partial class LocalWorld
 
         if (skill.Id != SkillIds.BasicAttack)
         {
-            if (Learnt(skill.Id) is not { } learnt) return "没有此技能";
+            if (server.FindSkill(skill.Id) is not { } learnt) return "没有此技能";
             if (!learnt.Iszhuangbei) return "没有装备此技能";
             if (Attributes.Mp < ManaCost(skill)) return "内力不足";
         }
@@ -141,15 +141,15 @@ public sealed partial class LocalWorld
         pendingState.Shield(Role.uid, false);
     }
 
+    private void AddNuSkillCd() => SetRage(nuSkillCD + 1);
+
     private void SetRage(int rage)
     {
         nuSkillCD = rage;
         Send(CMD.PshNuSkillCd, new PshNuSkillCd { Cd = rage });
     }
 
-    private Skilljiegou? Learnt(int skillId) => Role.skillcls.skillList.Find(skill => skill.skillID == skillId);
-
-    private int GetSkillLevel(int skillId) => Learnt(skillId)?.level ?? 1;
+    private int GetSkillLevel(int skillId) => server.FindSkill(skillId)?.level ?? 1;
 
     private int ManaCost(wugongConfigEntity skill) => CastRules.ManaCost(skill, GetSkillLevel(skill.Id));
 }

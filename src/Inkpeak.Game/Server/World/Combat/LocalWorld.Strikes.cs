@@ -3,6 +3,10 @@ namespace Inkpeak.Game.Server;
 /// <summary>Damage to monsters: whom a cast hits, the weapon's gem, the talents that feed on hits, and poison.</summary>
 public sealed partial class LocalWorld
 {
+    private const int KillPercent = 3;
+    private const int DoubleHitPercent = 5;
+    private const int DamagePercent = 4;
+    private const int ArmourBreakPercent = 3;
     private const int Overkill = 10000;
     private const float FinishingHealth = 0.15f;
     private const float DamageGemFactor = 1.4f;
@@ -78,16 +82,16 @@ public sealed partial class LocalWorld
         {
             case < 1:
                 return damage;
-            case ItemIds.InstantKillGem when !monster.isBoss && Dice.Percent(3):
-            case ItemIds.FinishingGem when (float)monster.hp / monster.maxHp < FinishingHealth && Dice.Percent(3):
+            case ItemIds.InstantKillGem when !monster.isBoss && Dice.Percent(KillPercent):
+            case ItemIds.FinishingGem when (float)monster.hp / monster.maxHp < FinishingHealth && Dice.Percent(KillPercent):
                 return monster.hp + Overkill;
-            case ItemIds.DoubleHitGem when Dice.Percent(5):
+            case ItemIds.DoubleHitGem when Dice.Percent(DoubleHitPercent):
                 Hurt(monster, DamageThroughDefence(skill, monster), Role.uid, skill.Id);
                 return damage;
-            case ItemIds.DamageGem when Dice.Percent(4):
+            case ItemIds.DamageGem when Dice.Percent(DamagePercent):
                 zengshangBuff = true;
                 return (int)(damage * DamageGemFactor);
-            case ItemIds.ArmourBreakGem when Dice.Percent(3):
+            case ItemIds.ArmourBreakGem when Dice.Percent(ArmourBreakPercent):
                 pojiaBuff = true;
                 break;
         }

@@ -18,13 +18,7 @@ public sealed partial class LocalWorld
     private void OnTowerVictory()
     {
         server.AddGold(new TowerFloor(++Attributes.Pata).Gold);
-        var victory = new Pshshengli();
-        for (var i = 0; i < TowerFloor.Prizes; i++)
-        {
-            var itemId = Dice.Pick(TowerPrizes);
-            server.AddMaterial(itemId, 1);
-            victory.items.Add(new ItemCls { ItemId = itemId, ItemNum = 1 });
-        }
+        var victory = server.AddPrizes(TowerPrizes, TowerFloor.Prizes);
 
         server.Handlers.PushPata();
         Send(CMD.Pshshengli, victory);

@@ -3,7 +3,7 @@ namespace Inkpeak.Game.Server;
 /// <summary>The player as a unit: position, looks, regeneration, hits taken and death.</summary>
 public sealed partial class LocalWorld
 {
-    private const float PlayerMoveSpeed = 5;
+    internal const float PlayerMoveSpeed = 5;
 
     private readonly Interval regenClock = new(3);
 

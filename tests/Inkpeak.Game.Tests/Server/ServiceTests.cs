@@ -2,7 +2,7 @@ using Inkpeak.Game.Server;
 
 namespace Inkpeak.Game.Tests.Server;
 
-public class PasswordChangeTests
+public class ServiceTests
 {
     [Fact]
     public void The_old_password_buys_a_new_one_that_is_saved_hashed()
@@ -15,5 +15,15 @@ public class PasswordChangeTests
         Assert.Equal(["密码修改成功"], server.Tips);
         Assert.False(Credential.IsPlain(server.Saved.pass));
         Assert.True(Credential.Matches(server.Saved.pass, "fresh"));
+    }
+
+    [Fact]
+    public void Adverts_pay_and_their_count_lasts_through_a_restart_until_the_next_day()
+    {
+        var server = TestServer.InTown().Send(CMD.guanggao).Send(CMD.guanggao).Restart();
+        Assert.Equal((300, 2), (server.Shuxing.yuanbao, server.Shuxing.adCount));
+
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(1, server.Send(CMD.guanggao).Pushed<Pshshuxing>().adCount);
     }
 }

@@ -1,0 +1,172 @@
+using Inkpeak.Game.Server;
+
+namespace Inkpeak.Game.Tests.Server;
+
+/// <summary>What holds for every request, whichever handler answers it.</summary>
+public class RequestTests
+{
+    /// <summary>The bodies of the requests that a role sends about what it owns.</summary>
+    private static readonly Dictionary<CMD, Type> Bodies = new()
+    {
+        [CMD.item_use] = typeof(ItemUse),
+        [CMD.buy_item] = typeof(BuyItem),
+        [CMD.UpdateSkill] = typeof(UpdataSkill),
+        [CMD.suodingItem] = typeof(SuodingZhuangbei),
+        [CMD.zhuangbeihecheng] = typeof(Zhuangbeihecheng),
+        [CMD.qinglizhuangbei] = typeof(Qinglizhuangbei),
+        [CMD.rongluItem] = typeof(RongluItem),
+        [CMD.yijianzhufuyou] = typeof(Yijianzhufuyou),
+        [CMD.Qianghua] = typeof(Qianghua),
+        [CMD.Shenhua] = typeof(Shenhua),
+        [CMD.Xilian] = typeof(Xilian),
+        [CMD.Reqdakong] = typeof(ReqDakong),
+        [CMD.ReqdizhiShengji] = typeof(ReqdizhiShengji),
+        [CMD.ReqShengxiaoShengji] = typeof(ReqShengxiaoShengji),
+        [CMD.ReqXiuzhenLianzhi] = typeof(ReqXiuzhenLianzhi),
+        [CMD.hecheng] = typeof(HechengMsg),
+        [CMD.touruqiege] = typeof(Touruqiege),
+        [CMD.yijianqiege] = typeof(Yijiantouru),
+        [CMD.shengjizuoqi] = typeof(Shengjizuoqi),
+        [CMD.ReqLevelUpChibang] = typeof(ReqLevelUpChibang),
+        [CMD.ReqStarUpChibang] = typeof(ReqStarUpChibang),
+        [CMD.ReqEquipChibang] = typeof(ReqEquipChibang),
+        [CMD.ReqEquipChenghao] = typeof(ReqEquipChenghao),
+        [CMD.ReqEquipShizhuang] = typeof(ReqEquipShizhuang),
+        [CMD.ReqBuyShizhuang] = typeof(ReqBuyShizhuang),
+        [CMD.ReqTianfu] = typeof(ReqTianfu),
+        [CMD.ShouhuiTianfu] = typeof(ShouhuiTianfu),
+        [CMD.shengjiZhaohuanshou] = typeof(ShengjiZhaohuanshou),
+        [CMD.zhaohuanshouquzhu] = typeof(Zhaohuanshouquzhu),
+        [CMD.zhuanghuanshouzhuangtai] = typeof(Zhuanghuanshouzhuangtai),
+        [CMD.zhaohuanshouChuzhan] = typeof(ZhaohuanshouChuzhan),
+        [CMD.ZhuangbeiSkill] = typeof(ZhuangbeiSkill),
+        [CMD.zichuangwuxue] = typeof(Zichuangwuxue),
+        [CMD.duchanggoumai] = typeof(Duchanggoumai),
+        [CMD.duchangmaichu] = typeof(Duchangmaichu),
+        [CMD.xiazhucaidaxiao] = typeof(Xiazhu),
+        [CMD.reqKuangshan] = typeof(ReqKuangshan),
+        [CMD.dongfushengji] = typeof(Dongfushengji),
+        [CMD.dongfushouhuo] = typeof(Dongfushouhuo),
+        [CMD.lingquchengjiu] = typeof(LingquChengjiu),
+        [CMD.yijianlingquchengjiu] = typeof(YijianLingquChengjiu),
+        [CMD.SendshoujiTouru] = typeof(SendshoujiTouru),
+        [CMD.SendshoujiLingqu] = typeof(SendshoujiLingqu),
+        [CMD.SendYiJianShouji] = typeof(SendYiJianShouji),
+        [CMD.tujianlingqu] = typeof(Tujianlingqu),
+        [CMD.lingquyoujian] = typeof(Lingquyoujian),
+        [CMD.SendshijianId] = typeof(Sendshijian),
+    };
+
+    [Fact]
+    public void Each_command_that_a_client_may_send_has_one_handler()
+    {
+        int[] answered =
+        [
+            10, 49, 51, 54, 57, 59, 61, 68, 73, 76, 77, 85, 87, 94, 95, 97, 98, 99, 100, 101, 105, 108, 113, 127, 129, 131,
+            133, 134, 135, 139, 140, 141, 146, 148, 149, 150, 151, 154, 155, 156, 158, 160, 162, 186, 187, 189, 190, 191,
+            192, 195, 197, 198, 199, 201, 202, 204, 205, 207, 208, 211, 212, 213, 215, 218, 219, 220, 222, 223, 225, 226,
+            228, 229, 231, 232, 234, 237, 239, 240, 241, 244, 245, 247, 249, 250, 252, 253, 255, 285, 286, 287, 288, 290,
+            291, 293, 294, 295, 296, 298, 299,
+        ];
+        Assert.Equal(answered, new TestServer().Server.Commands.Select(cmd => (int)cmd).Order());
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(200_000, 12)]
+    [InlineData(int.MaxValue - 5, 500)]
+    public void Whatever_is_asked_nothing_wraps_and_every_change_is_pushed_and_saved(int money, int stock)
+    {
+        var game = Veteran(money, stock);
+        var commands = game.Server.Commands.ToList();
+        for (var request = 0; request < 1500; request++)
+        {
+            var cmd = request % 5 == 0 ? CMD.item_use : Dice.Pick(commands);
+            var body = Bodies.TryGetValue(cmd, out var type) ? (IRecord)Invent(type, game) : null;
+            var before = game.Role.DeepCopy();
+            var fault = FaultAfter(before, game.Send(cmd, body));
+            if (fault is not null) Assert.Fail($"{cmd} {JsonHelper.ToJson(body)}: {fault}");
+        }
+    }
+
+    private static string? FaultAfter(RoleData before, TestServer game)
+    {
+        var (was, now) = (before.shuxingcls, game.Shuxing);
+        var entries = game.Bag.Concat(game.Role.bagcls.QianzhuangItemList).ToList();
+        var slots = Enumerable.Range(EquipSlots.Head, EquipSlots.Belt).Select(RoleFields.WornField).Select(now.GetShuxingFieldInt);
+        var worn = entries.Where(entry => entry.Iszhuangbei).Select(piece => piece.Id);
+
+        if (now.jinbi < 0 || now.yuanbao < 0 || now.bangdingyuanbao < 0 || now.Tianfudian < 0) return "a currency is negative";
+        if (entries.Exists(entry => entry.ItemNum < 1)) return "an entry is empty";
+        if (entries.DistinctBy(entry => entry.Id).Count() < entries.Count) return "two entries share an id";
+        if (!slots.Where(id => id != 0).Order().SequenceEqual(worn.Order())) return "the slots disagree with the worn pieces";
+        if (was.jinbi != now.jinbi && !Sent(CMD.pshjingbi, CMD.pshshuxing)) return "gold changed unannounced";
+        if ((was.yuanbao, was.bangdingyuanbao) != (now.yuanbao, now.bangdingyuanbao) && !Sent(CMD.pshyuanbao, CMD.pshshuxing))
+        {
+            return "ingots changed unannounced";
+        }
+
+        if (Units(game.Bag) != UnitsKnownToClient()) return "the bag changed unannounced";
+
+        // A refusal never saves, so whatever one took shows here too.
+        return SaveFormat.Write(game.Role).AsSpan().SequenceEqual(LatestFile(game)) ? null : "a change was not saved";
+
+        bool Sent(params CMD[] any) => game.Commands.Intersect(any).Any();
+
+        long UnitsKnownToClient() => game.Sent.Aggregate(Units(before.bagcls.ItemList), (units, msg) => msg.GetBody<object>() switch
+        {
+            FlashBagrsp whole => Units(whole.itemList),
+            Addcailiaoanddaoju added => units + added.num,
+            Delcailiaoanddaoju taken => units - taken.num,
+            Addzhuangbei => units + 1,
+            Delzhuangbei => units - 1,
+            _ => units,
+        });
+    }
+
+    private static long Units(List<ItemCls> bag) => bag.Sum(entry => (long)entry.ItemNum);
+
+    private static byte[] LatestFile(TestServer game) => game.Files.Read(new SaveStore(game.Files).SavePath(TestServer.Account));
+
+    /// <summary>A role on the game's own tables that every feature is open to, with some of everything.</summary>
+    private static TestServer Veteran(int money, int stock)
+    {
+        var game = new TestServer(RolePreparation.Tables).Login();
+        var role = game.Shuxing;
+        (role.level, role.zhuanshencishu, role.Tianfudian) = (80, 62, stock);
+        role.jinbi = role.yuanbao = role.bangdingyuanbao = money;
+        foreach (var row in game.Tables.itemDBModel.GetList().Where(row => row.type != ItemTypes.Equipment && row.Id < 1000))
+        {
+            if (row.jinruchangjing == 0 && row.Id != ItemIds.ExperienceScroll) game.Give(row.Id, stock);
+        }
+
+        var pieces = game.Tables.itemDBModel.GetList().Where(row => row.type == ItemTypes.Equipment && MergeRules.Admits(row));
+        foreach (var row in pieces.DistinctBy(row => row.Weizhi)) game.Give(row.Id, 4).Wear(game.Bag[^1]);
+        return game.Enter(StageIds.Town);
+    }
+
+    /// <summary>A value of that type: as often one that names something real as one at the edge of its range.</summary>
+    private static object Invent(Type type, TestServer game)
+    {
+        if (type == typeof(int)) return Number(game);
+        if (type == typeof(long)) return (long)Number(game);
+        if (type == typeof(bool)) return Dice.OneIn(2);
+        if (type == typeof(string)) return Dice.Pick(["", "无名"]);
+        if (type == typeof(List<int>)) return Enumerable.Range(0, Dice.Between(0, 6)).Select(_ => Number(game)).ToList();
+        if (type.IsEnum) return Enum.ToObject(type, Dice.Between(-1, 5));
+
+        var record = Activator.CreateInstance(type)!;
+        foreach (var member in type.GetProperties()) member.SetValue(record, Invent(member.PropertyType, game));
+        return record;
+    }
+
+    private static int Number(TestServer game) => Dice.Between(1, 5) switch
+    {
+        1 => Dice.Pick([int.MinValue, -1, 0, 1 << 30, int.MaxValue]),
+        2 when game.Bag.Count > 0 => NameOf(Dice.Pick(game.Bag)),
+        3 => Dice.Between(1, 35),
+        _ => Dice.Between(1, 2),
+    };
+
+    private static int NameOf(ItemCls entry) => entry.ItemType == ItemTypes.Equipment ? entry.Id : entry.ItemId;
+}
