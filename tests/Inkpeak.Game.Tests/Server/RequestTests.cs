@@ -93,7 +93,8 @@ public class RequestTests
     {
         var (was, now) = (before.shuxingcls, game.Shuxing);
         var entries = game.Bag.Concat(game.Role.bagcls.QianzhuangItemList).ToList();
-        var slots = Enumerable.Range(EquipSlots.Head, EquipSlots.Belt).Select(RoleFields.WornField).Select(now.GetShuxingFieldInt);
+        var slots = Enumerable.Range(EquipSlots.Head, EquipSlots.Belt)
+            .Select(slot => now.GetShuxingFieldInt(RoleFields.WornField(slot)));
         var worn = entries.Where(entry => entry.Iszhuangbei).Select(piece => piece.Id);
 
         if (now.jinbi < 0 || now.yuanbao < 0 || now.bangdingyuanbao < 0 || now.Tianfudian < 0) return "a currency is negative";
@@ -106,23 +107,24 @@ public class RequestTests
             return "ingots changed unannounced";
         }
 
-        if (Units(game.Bag) != UnitsKnownToClient()) return "the bag changed unannounced";
+        if (Units(game.Bag) != game.Sent.Aggregate(Units(before.bagcls.ItemList), UnitsAfter)) return "the bag changed unannounced";
 
         // A refusal never saves, so whatever one took shows here too.
         return SaveFormat.Write(game.Role).AsSpan().SequenceEqual(LatestFile(game)) ? null : "a change was not saved";
 
         bool Sent(params CMD[] any) => game.Commands.Intersect(any).Any();
-
-        long UnitsKnownToClient() => game.Sent.Aggregate(Units(before.bagcls.ItemList), (units, msg) => msg.GetBody<object>() switch
-        {
-            FlashBagrsp whole => Units(whole.itemList),
-            Addcailiaoanddaoju added => units + added.num,
-            Delcailiaoanddaoju taken => units - taken.num,
-            Addzhuangbei => units + 1,
-            Delzhuangbei => units - 1,
-            _ => units,
-        });
     }
+
+    /// <summary>How many units the client takes the bag to hold once this message has arrived.</summary>
+    private static long UnitsAfter(long units, NetMsg msg) => msg.GetBody<object>() switch
+    {
+        FlashBagrsp whole => Units(whole.itemList),
+        Addcailiaoanddaoju added => units + added.num,
+        Delcailiaoanddaoju taken => units - taken.num,
+        Addzhuangbei => units + 1,
+        Delzhuangbei => units - 1,
+        _ => units,
+    };
 
     private static long Units(List<ItemCls> bag) => bag.Sum(entry => (long)entry.ItemNum);
 

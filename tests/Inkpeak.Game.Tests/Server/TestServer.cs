@@ -24,7 +24,7 @@ public sealed class TestServer
     /// <summary>On tables that the caller brings.</summary>
     public TestServer(DataTableManager tables)
     {
-        RandomHelper.Seed(1);
+        RandomHelper.InitSeed(1);
         (Files, Tables) = (new MemoryFileStore(), tables);
         Server = Boot();
     }
