@@ -22,6 +22,13 @@ public static class CastRules
     public static int ManaCost(wugongConfigEntity skill, int level) =>
         skill.Id == SkillIds.BasicAttack ? 0 : Math.Max(skill.xiaohao + skill.mofa * (level - 1), 0);
 
+    /// <summary>The skill's own share of a blow, after that many levels beyond its first.</summary>
+    public static StatRange Power(wugongConfigEntity skill, int raises) =>
+        new(skill.shanghaixiaxian + skill.sjshxx * raises, skill.shanghaishangxian + skill.sjshsx * raises);
+
+    /// <summary>Unlike a blow, a heal gains from its first level too.</summary>
+    public static StatRange Healing(wugongConfigEntity skill, int level) => Power(skill, level);
+
     public static TimeSpan Cooldown(wugongConfigEntity skill, IReadOnlyCollection<int> talents, int costumeId)
     {
         var milliseconds = (long)MathF.Round((skill.Id == SkillIds.BasicAttack ? BasicAttackSeconds : skill.cd) * 1000);

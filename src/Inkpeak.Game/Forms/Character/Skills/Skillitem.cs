@@ -56,15 +56,15 @@ public sealed class Skillitem : Component
 
     private static string EffectOf(wugongConfigEntity row, int level, int raises)
     {
-        var range = $"{row.shanghaixiaxian + row.sjshxx * raises}-{row.shanghaishangxian + row.sjshsx * raises}";
+        var (least, most) = row.teshu == SkillKinds.Heal ? CastRules.Healing(row, level) : CastRules.Power(row, raises);
         var regeneration = GrowthBonus.Passive(row, level);
         return row.teshu switch
         {
             SkillKinds.Passive => $"回血:{regeneration.Huixue} 回蓝:{regeneration.Huilan}",
-            SkillKinds.Heal => $"治疗:{range}",
+            SkillKinds.Heal => $"治疗:{least}-{most}",
             SkillKinds.Summon => "唤出召唤兽助战",
             SkillKinds.State => "为自身加持护体",
-            _ => $"伤害:{range}",
+            _ => $"伤害:{least}-{most}",
         };
     }
 

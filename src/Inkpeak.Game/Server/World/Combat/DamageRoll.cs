@@ -26,7 +26,7 @@ internal static class DamageRoll
         if (Dice.Percent(TalentEffects.SurgePercent)) high += (int)(high * TalentEffects.Surge.For(talents));
 
         var raises = level + SkillBoosts.Levels(role, skill.Id) - 1;
-        return new(low + skill.shanghaixiaxian + skill.sjshxx * raises, high + skill.shanghaishangxian + skill.sjshsx * raises);
+        return new StatRange(low, high) + CastRules.Power(skill, raises);
     }
 
     private static StatRange AttackOf(RoleStats stats, int school) => school switch

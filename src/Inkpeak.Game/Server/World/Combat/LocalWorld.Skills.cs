@@ -119,9 +119,8 @@ public sealed partial class LocalWorld
 
     private void HandleYiSkill(wugongConfigEntity skill)
     {
-        var level = GetSkillLevel(skill.Id);
-        var amount = RandomHelper.Range(
-            skill.shanghaixiaxian + skill.sjshxx * level, skill.shanghaishangxian + skill.sjshsx * level);
+        var (least, most) = CastRules.Healing(skill, GetSkillLevel(skill.Id));
+        var amount = RandomHelper.Range(least, most);
         RestoreHp(amount);
         pendingState.Cast(Role.uid, skill.Id, [Role.uid], skill.Name);
         pendingState.Heal(Role.uid, amount, Attributes.Hp, skill.Id);
