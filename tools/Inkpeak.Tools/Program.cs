@@ -7,6 +7,10 @@ var root = new RootCommand("Inkpeak's developer tools.")
     ContentCommand.Create(),
     GalleryCommand.Create(),
     PlaythroughCommand.Create(),
+    KillCommand.Create(),
+    KillCommand.CreateVictim(),
+    MonkeyCommand.Create(),
     SheetsCommand.Create(),
+    SoakCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -22,6 +22,11 @@ public sealed class Prefs(IFileStore files)
 
     private float? secondsToWrite;
 
+    public event Action? WriteFailed;
+
+    /// <summary>Whether the file could not be read, so that the defaults are in use.</summary>
+    public bool WasDamaged { get; private set; }
+
     // Read on first use, by when the log is open to take a complaint.
     private Dictionary<string, Value> Values => field ??= Load();
 
@@ -66,6 +71,7 @@ public sealed class Prefs(IFileStore files)
         {
             Log.Warning($"{FileName} could not be written: {e.Message}");
             secondsToWrite = RetryDelay;
+            WriteFailed?.Invoke();
         }
     }
 
@@ -93,6 +99,7 @@ public sealed class Prefs(IFileStore files)
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"{FileName} is damaged, so the default settings are used: {e.Message}");
+            WasDamaged = true;
             KeepAside();
             return [];
         }

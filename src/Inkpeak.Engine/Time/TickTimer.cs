@@ -7,6 +7,8 @@ public sealed class TickTimer(TimeProvider clock)
     private readonly List<int> dueIds = [];
     private int lastId;
 
+    public int Count => tasks.Count;
+
     /// <summary>Adds a task that fires <paramref name="count"/> times (0 or less: until deleted) and returns its id.</summary>
     public int AddTask(uint delay, Action<int>? taskCB, Action<int>? cancelCB = null, int count = 1)
     {

@@ -14,6 +14,8 @@ public abstract class DataTableDBModelBase<T, P> : IDataTable
 
     public int Count => m_List.Count;
 
+    public bool IsDamaged { get; private set; }
+
     /// <summary>The live list, not a copy.</summary>
     public List<P> GetList() => m_List;
 
@@ -38,6 +40,7 @@ public abstract class DataTableDBModelBase<T, P> : IDataTable
     public void Load(byte[]? buffer)
     {
         Clear();
+        IsDamaged = buffer is null;
         if (buffer is null)
         {
             Log.Error($"[DataTable] 数据表 {DataTableName} 加载失败, buffer 为 null");
@@ -46,6 +49,7 @@ public abstract class DataTableDBModelBase<T, P> : IDataTable
 
         using var stream = new MMO_MemoryStream(buffer);
         LoadList(stream);
+        IsDamaged = stream.RanShort || stream.Position < stream.Length;
         if (stream.RanShort) Log.Error($"[DataTable] 数据表 {DataTableName} 不完整, 文件被截断");
         OnLoadListComple();
     }

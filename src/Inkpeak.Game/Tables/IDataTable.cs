@@ -7,6 +7,9 @@ public interface IDataTable
 
     int Count { get; }
 
+    /// <summary>Whether the last file was missing, or did not end where its rows do.</summary>
+    bool IsDamaged { get; }
+
     /// <summary>Replaces the rows with those of a table file; null stands for a missing file.</summary>
     void Load(byte[]? buffer);
 

@@ -80,12 +80,15 @@ public partial class HeadlessGame : IDisposable
         return this;
     }
 
-    /// <summary>Quits as a closed window does, starts again and logs in.</summary>
-    public HeadlessGame Restart()
+    /// <summary>Quits as a closed window does.</summary>
+    public HeadlessGame Quit()
     {
         App.Quit();
-        return Boot().LogIn();
+        FailOnErrors();
+        return this;
     }
+
+    public HeadlessGame Restart() => Quit().Boot().LogIn();
 
     public HeadlessGame Step(int frames = 1, float frameSeconds = FrameSeconds)
     {

@@ -8,6 +8,9 @@ public static class RolePreparation
 
     extension(RoleData role)
     {
+        /// <summary>The bag and then the warehouse.</summary>
+        public IEnumerable<ItemCls> Entries => role.bagcls.ItemList.Concat(role.bagcls.QianzhuangItemList);
+
         public RoleData With(Action<Shuxingcls> change)
         {
             change(role.shuxingcls);

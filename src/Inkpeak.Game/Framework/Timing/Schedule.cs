@@ -8,6 +8,8 @@ internal sealed class Schedule(Func<double> clock)
 
     public double Now => clock();
 
+    public int Count => entries.Count;
+
     public void Register(double dueTime, TimeAction action)
     {
         Remove(action);

@@ -7,6 +7,9 @@ public sealed class TimeManager(FrameTime time)
     private readonly Schedule unscaled = new(() => time.UnscaledNow);
     private readonly Queue<(long Frame, Action Resume)> yields = new();
 
+    /// <summary>How many actions and waits are pending.</summary>
+    public int Count => scaled.Count + unscaled.Count + yields.Count;
+
     /// <summary>Starts an action that is first due after the delay and then repeats; a loop of -1 has no end.</summary>
     public TimeAction Create(
         string? timeName = null, float delayTime = 0, float interval = 1, int loop = 0, bool unScaled = false,

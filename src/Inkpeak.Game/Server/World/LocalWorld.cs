@@ -34,7 +34,7 @@ public sealed partial class LocalWorld(LocalGameServer server)
             return;
         }
 
-        stage = new StageGround(scene, server.Resources);
+        stage = new StageGround(scene, server.Resources, ReportDamagedGrid);
         PlacePlayer(stage.PlayerStart());
         SpawnMonsters(stage);
     }
@@ -88,6 +88,9 @@ public sealed partial class LocalWorld(LocalGameServer server)
 
     /// <summary>The world builds its bodies afresh, so it spares them the copy that the server's own pushes get.</summary>
     private void Send(CMD cmd, IRecord body) => server.SendToClient(new NetMsg(cmd, body));
+
+    private void ReportDamagedGrid() =>
+        server.Faduihuakuang("提示", "此地的地图文件已损坏，落脚之处可能有误。请重新安装游戏，存档不受影响。");
 
     private void FlushState()
     {

@@ -3,14 +3,14 @@ using System.Text.Json;
 namespace Inkpeak.Game.Server;
 
 /// <summary>The ground of one stage: its bounds, and where units are put on it.</summary>
-internal sealed class StageGround(Sys_SceneEntity scene, IFileStore resources)
+internal sealed class StageGround(Sys_SceneEntity scene, IFileStore resources, Action onDamagedGrid)
 {
     private const float PlayerMargin = 2;
     private const float SpawnMargin = 3;
 
     private readonly Vector2 min = new(scene.minx, scene.miny);
     private readonly Vector2 max = new(scene.maxx, scene.maxy);
-    private readonly NavMesh2D? nav = LoadGrid(resources, GridGraphJson.PathOf(scene));
+    private readonly NavMesh2D? nav = LoadGrid(resources, GridGraphJson.PathOf(scene), onDamagedGrid);
 
     public Sys_SceneEntity Scene => scene;
 
@@ -33,7 +33,7 @@ internal sealed class StageGround(Sys_SceneEntity scene, IFileStore resources)
     private static float Scatter(float low, float high) =>
         low + SpawnMargin + RandomHelper.Range(0f, Math.Max(high - low - 2 * SpawnMargin, 1));
 
-    private static NavMesh2D? LoadGrid(IFileStore resources, string path)
+    private static NavMesh2D? LoadGrid(IFileStore resources, string path, Action onDamaged)
     {
         try
         {
@@ -42,6 +42,7 @@ internal sealed class StageGround(Sys_SceneEntity scene, IFileStore resources)
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"[LocalWorld] 加载导航数据失败: {failure}");
+            onDamaged();
             return null;
         }
     }

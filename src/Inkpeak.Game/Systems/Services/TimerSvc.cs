@@ -8,6 +8,9 @@ public sealed class TimerSvc(TimeProvider clock) : ILogic
 
     private readonly TickTimer timer = new(clock);
 
+    /// <summary>How many tasks are waiting.</summary>
+    public int Count => timer.Count;
+
     public void Init() => Log.Info("Init TimerSvc Done.");
 
     public void Tick() => timer.Tick();

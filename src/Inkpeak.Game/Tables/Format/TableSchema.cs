@@ -24,7 +24,9 @@ public sealed class TableSchema(Type rowType)
     {
         var rowCount = stream.ReadInt();
         stream.ReadInt();
-        return rowCount;
+
+        // More rows than bytes is noise, and reading it as rows would use up the memory.
+        return rowCount > stream.Length ? 0 : rowCount;
     }
 
     public DataTableEntityBase NewRow() => (DataTableEntityBase)Activator.CreateInstance(rowType)!;

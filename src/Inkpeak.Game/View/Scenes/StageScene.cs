@@ -7,15 +7,9 @@ public sealed class StageScene(string scenePath, StageScenery scenery) : Compone
 
     public static Node Build(string scenePath)
     {
-        var path = StageMap.ResourcePath(scenePath);
-        if (!App.Resources.Exists(path))
-        {
-            Log.Warning($"There is no map '{path}'; the stage stays bare.");
-            return new Actor();
-        }
-
-        var map = StageMap.Parse(App.Resources.ReadText(path));
-        return new Actor().Carrying(new StageScene(scenePath, new StageScenery(map)));
+        if (StageMapFile.Read(scenePath) is { } map) return new Actor().Carrying(new StageScene(scenePath, new StageScenery(map)));
+        FormDialog.ShowForm("此地的地图文件缺失或已损坏，景物无法显示。请重新安装游戏，存档不受影响。");
+        return new Actor();
     }
 
     protected override void OnCreate()

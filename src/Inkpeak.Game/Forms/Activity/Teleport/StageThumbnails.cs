@@ -6,12 +6,11 @@ internal sealed class StageThumbnails
     /// <summary>The part of the map's width that shows.</summary>
     private const float Share = 0.6f;
 
-    private readonly Dictionary<string, Sprite> maps = [];
+    private readonly Dictionary<string, Sprite?> maps = [];
 
     public Node Of(string scenePath) => new Painter((canvas, box, opacity) =>
     {
-        if (canvas.QuickReject(box)) return;
-        var map = Survey(scenePath);
+        if (canvas.QuickReject(box) || Survey(scenePath) is not { } map) return;
         var width = box.Width / Share;
         var height = width * map.Size.Height / map.Size.Width;
         canvas.Save();
@@ -22,13 +21,12 @@ internal sealed class StageThumbnails
 
     public void Release()
     {
-        foreach (var map in maps.Values) map.Release();
+        foreach (var map in maps.Values) map?.Release();
     }
 
-    private Sprite Survey(string scenePath)
+    private Sprite? Survey(string scenePath)
     {
         if (maps.TryGetValue(scenePath, out var known)) return known;
-        var map = StageMap.Parse(App.Resources.ReadText(StageMap.ResourcePath(scenePath)));
-        return maps[scenePath] = new StageScenery(map).MapPicture.Sprite;
+        return maps[scenePath] = StageMapFile.Read(scenePath) is { } map ? new StageScenery(map).MapPicture.Sprite : null;
     }
 }

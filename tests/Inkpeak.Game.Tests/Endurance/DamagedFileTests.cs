@@ -1,0 +1,113 @@
+using Inkpeak.Game.Server;
+using Inkpeak.Game.Tests.Server;
+
+namespace Inkpeak.Game.Tests;
+
+/// <summary>What the player is told, and what is kept, when files are damaged or the disk is full.</summary>
+public class DamagedFileTests
+{
+    private const int Gold = 4321;
+
+    public enum Damage
+    {
+        Missing,
+        Empty,
+        Halved,
+        Noise,
+    }
+
+    private static Sys_SceneEntity Town => RolePreparation.Tables.Sys_SceneDBModel.GetDic(StageIds.Town)!;
+
+    [Theory]
+    [InlineData("Sys_UIForm", Damage.Missing)]
+    [InlineData("item", Damage.Halved)]
+    [InlineData("item", Damage.Noise)]
+    [InlineData("lvl", Damage.Empty)]
+    public void ADamagedTableIsNamedAndNoRoleCanLogIn(string table, Damage damage)
+    {
+        var resources = ShippedWith($"{TableSchema.Folder}/{table}", damage);
+        using var game = new HeadlessGame { Resources = resources, ToleratesErrors = true }.Prepare().Boot();
+
+        Assert.True(game.Shows($"数据表 {table} 缺失或已损坏"), game.DescribeScreen());
+        Assert.Empty(GameEntry.UI.OpenForms);
+        game.Tap("退出");
+        Assert.True(App.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData("Maps/{0}.txt", Damage.Missing)]
+    [InlineData("Maps/{0}.txt", Damage.Noise)]
+    [InlineData("MapData/m{0}.json", Damage.Halved)]
+    public void ADamagedMapIsReportedAndTheRoleCanTravelOn(string path, Damage damage)
+    {
+        using var game = new HeadlessGame { Resources = ShippedWith(path.Replace("{0}", Town.ScenePath), damage) };
+        using var surface = SKSurface.CreateNull(540, 960);
+        game.Prepare(role => role.WithGold(Gold)).Boot().LogIn();
+
+        Assert.Contains("地图文件", game.Dialog);
+        game.Tap("确定").Open<Formchuansong>();
+        game.Draw(surface.Canvas);
+        Assert.Equal(Gold, game.EnterStage(StageIds.Town + 1).Restart().Stats.jinbi);
+        Assert.Null(game.Dialog);
+    }
+
+    [Theory]
+    [InlineData(Damage.Empty)]
+    [InlineData(Damage.Halved)]
+    [InlineData(Damage.Noise)]
+    public void ADamagedSaveIsReportedAndThePreviousOnePlayed(Damage damage)
+    {
+        using var game = TestGame.InTown(role => role.WithGold(Gold)).Quit();
+        Spoil(game.Files, new SaveStore(game.Files).SavePath(HeadlessGame.Account), damage);
+        game.ToleratesErrors = true;
+
+        game.Boot().LogIn();
+
+        Assert.Contains("已恢复", game.Dialog);
+        Assert.Equal(Gold, game.Stats.jinbi);
+    }
+
+    [Fact]
+    public void DamagedSettingsAreReportedOnce()
+    {
+        using var game = TestGame.AtTitle().Quit();
+        Spoil(game.Files, Prefs.FileName, Damage.Halved);
+
+        Assert.Contains(Prefs.DamagedFileName, game.Boot().Dialog);
+        Assert.Null(game.Quit().Boot().Dialog);
+    }
+
+    [Fact]
+    public void AFullDiskIsReportedAndProgressIsSavedOnceThereIsRoom()
+    {
+        var disk = new FailingFileStore();
+        using var game = new HeadlessGame { Files = disk, ToleratesErrors = true }.Prepare(role => role.WithGold(Gold)).Boot().LogIn();
+        disk.StepsLeft = 0;
+        GameEntry.Server.AddGold(1);
+        App.Prefs.SetInt("chosen", 7);
+
+        game.RunUntil(() => game.Dialog is not null, frameSeconds: 1);
+        Assert.Contains("磁盘空间", game.Dialog);
+        Assert.Contains(game.Tips, tip => tip.Contains("设置未能保存"));
+
+        disk.StepsLeft = int.MaxValue;
+        Assert.Equal((Gold + 1, 7), (game.Restart().Stats.jinbi, App.Prefs.GetInt("chosen")));
+    }
+
+    private static MemoryFileStore ShippedWith(string damagedPath, Damage damage)
+    {
+        var (shipped, copy) = (new Platform().Resources, new MemoryFileStore());
+        string[] folders = [TableSchema.Folder, $"{TableSchema.Folder}/Localization", "Maps", "MapData"];
+        foreach (var path in folders.SelectMany(shipped.List)) copy.Write(path, shipped.Read(path));
+        Spoil(copy, damagedPath, damage);
+        return copy;
+    }
+
+    private static void Spoil(IFileStore files, string path, Damage damage)
+    {
+        var bytes = files.Read(path);
+        if (damage == Damage.Noise) new Random(1).NextBytes(bytes);
+        files.Write(path, damage switch { Damage.Empty => [], Damage.Halved => bytes[..(bytes.Length / 2)], _ => bytes });
+        if (damage == Damage.Missing) files.Delete(path);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Inkpeak.Game.Tests;
+
+/// <summary>Short runs of what ./dev monkey, ./dev kill and ./dev soak do at length.</summary>
+public class EnduranceTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void RandomPlayBreaksNothing(int seed)
+    {
+        var run = new MonkeyRun().Play(seed, taps: 600);
+
+        Assert.True(run.Failures is [], string.Join('\n', run.Failures));
+        Assert.True(run.Reach.Forms.Count > 10, run.Reach.ToString());
+    }
+
+    [Fact]
+    public void AKillWhileSavingLeavesAWholeRole()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            Assert.Null(new KillTrial(folder.FullName).Run(kills: 3));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void AutoBattleWithStageChangesLeavesNothingBehind()
+    {
+        var growth = new Soak(stagesPerLap: 2, secondsPerStage: 30).Run(lapCount: 6).Growth;
+
+        Assert.True(growth is null, growth);
+    }
+}

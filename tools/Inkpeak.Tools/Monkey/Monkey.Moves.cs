@@ -1,0 +1,81 @@
+namespace Inkpeak.Tools;
+
+// The choice of a move, and the moves made with the keyboard, the clock and the window.
+internal sealed partial class Monkey
+{
+    private static readonly string[] Texts =
+    [
+        "", " ", "0", "1", "1", "2", "3", "5", "10", "99", "1000", "-1", "-2147483648", "2147483647", "2147483648", "99999",
+        "99999999999999999999", "1.5", "1e9", "NaN", "１２", "abc", "墨峰", "云中客", "{0}", "../x", "a\nb", "\0", "😀", "\ud83d",
+        "<color=#f00>红", HeadlessGame.Account, HeadlessGame.Password, new('9', 400), new('长', 5000),
+    ];
+
+    private static readonly SKSizeI[] Windows = [new(540, 960), new(540, 960), new(960, 540), new(300, 1000), new(700, 700), new(64, 48)];
+
+    private static readonly TimeSpan[] ClockJumps =
+    [
+        TimeSpan.FromMinutes(1), TimeSpan.FromHours(1), TimeSpan.FromHours(15), TimeSpan.FromDays(1), TimeSpan.FromDays(40),
+        TimeSpan.FromHours(-1), TimeSpan.FromDays(-2),
+    ];
+
+    /// <summary>Each move, as many times as it should come up among a thousand.</summary>
+    private List<Action> Moves => field ??=
+    [
+        .. Times(730, TapControl), .. Times(100, OpenMenu), .. Times(35, TapAnywhere), .. Times(50, TapSomebody),
+        .. Times(25, Drag), .. Times(20, Scroll), .. Times(15, PressKey), .. Times(10, Idle),
+        .. Times(6, Draw), .. Times(2, Resize), .. Times(4, JumpClock), .. Times(3, Restart),
+    ];
+
+    private static IEnumerable<Action> Times(int count, Action move) => Enumerable.Repeat(move, count);
+
+    private void Move() => random.Pick(Moves)();
+
+    private void TypeText()
+    {
+        var text = random.Pick(Texts);
+        Note($"type \"{(text.Length > 20 ? $"{text[..3]}... {text.Length} long" : text)}\"");
+        game.Press(Key.A, KeyModifiers.Control).Press(Key.Backspace).Post(new InputEvent.TextTyped(text));
+        if (OneIn(3)) game.Press(Key.Enter);
+        Pass(1);
+    }
+
+    private void PressKey()
+    {
+        var key = random.Pick(Enum.GetValues<Key>());
+        Note($"press {key}");
+        game.Post(new InputEvent.KeyPressed(key)).Step(random.Next(1, 10)).Post(new InputEvent.KeyReleased(key));
+        Pass(1);
+    }
+
+    /// <summary>Long frames too, as after a stall, which also let digs, upgrades and instances run out.</summary>
+    private void Idle()
+    {
+        var (frames, frameSeconds) = (random.Next(10, 150), random.Pick([0.03f, 0.1f, 0.1f, 1, 5]));
+        Note($"wait {frames} frames of {frameSeconds} s");
+        Pass(frames, frameSeconds);
+    }
+
+    private void JumpClock()
+    {
+        var jump = random.Pick(ClockJumps);
+        Note($"move the clock by {jump}");
+        game.Clock.AdjustTime(game.Clock.GetUtcNow() + jump);
+        Pass(2);
+    }
+
+    private void Resize()
+    {
+        var window = random.Pick(Windows);
+        Note($"resize the window to {window.Width} by {window.Height}");
+        App.Screen.Resize(window.Width, window.Height);
+        Pass(1);
+        Draw();
+    }
+
+    private void Draw()
+    {
+        Note("draw");
+        using var surface = SKSurface.Create(new SKImageInfo(App.Screen.Pixels.Width, App.Screen.Pixels.Height));
+        game.Draw(surface.Canvas);
+    }
+}

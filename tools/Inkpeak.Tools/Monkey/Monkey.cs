@@ -1,0 +1,100 @@
+using Inkpeak.Game.Server;
+
+namespace Inkpeak.Tools;
+
+/// <summary>One life of random play: makes a move, checks the invariants, and goes on until one of them breaks.</summary>
+internal sealed partial class Monkey(HeadlessGame game, int seed, MonkeyReach reach)
+{
+    private const int StepsKept = 25;
+    private const int MovesAtTheTitle = 25;
+
+    private readonly Random random = new(seed);
+    private readonly Queue<string> lastSteps = [];
+    private readonly List<IInvariant> invariants = [.. Discovery.All<IInvariant>()];
+    private int moves;
+
+    /// <summary>Clicks only; drags, typing and the other moves come on top.</summary>
+    public int Taps { get; private set; }
+
+    /// <summary>Null when nothing went wrong.</summary>
+    public MonkeyFailure? Live(int taps)
+    {
+        try
+        {
+            Note($"begin as {MonkeyRoles.Prepare(game, seed)}");
+            Start();
+            while (Taps < taps)
+            {
+                Move();
+                moves++;
+                if (App.QuitRequested) Restart();
+                Check(invariant => invariant.Period > 0 && moves % invariant.Period == 0);
+            }
+            Quit();
+            return null;
+        }
+        catch (Exception failure)
+        {
+            var fault = failure is BrokenInvariantException ? failure.Message : failure.ToString();
+            // The last moves need not have been taps, so a repeat must run on to the next one.
+            return new MonkeyFailure(fault, seed, Math.Min(Taps + 1, taps), [.. lastSteps]);
+        }
+    }
+
+    private void Start()
+    {
+        game.Boot();
+        GameEntry.netSvc.Sending += request => reach.Commands.Add(request.cmd);
+        if (OneIn(4)) PlayAtTheTitle();
+        if (GameEntry.Server.roleData is not null) return;
+
+        Note("log in");
+        GameEntry.UI.CloseAllDefaultUIForm();
+        game.LogIn();
+    }
+
+    private void PlayAtTheTitle()
+    {
+        for (var i = 0; i < MovesAtTheTitle && GameEntry.Server.roleData is null; i++) TapControl();
+    }
+
+    private void Restart()
+    {
+        Quit();
+        Start();
+    }
+
+    private void Quit()
+    {
+        Note("quit");
+        // The monkey may have changed the password, and cannot remember to what.
+        GameEntry.Server.roleData?.pass = Credential.Create(HeadlessGame.Password, iterations: 1);
+        game.Quit();
+        Check(invariant => invariant.Period == IInvariant.AtQuit);
+    }
+
+    private void Check(Func<IInvariant, bool> isDue)
+    {
+        if (GameEntry.Server.roleData is null) return;
+        foreach (var invariant in invariants.Where(isDue))
+        {
+            if (invariant.Fault(game) is { } fault) throw new BrokenInvariantException($"{invariant.GetType().Name}: {fault}");
+        }
+    }
+
+    private void Note(string step)
+    {
+        lastSteps.Enqueue(step);
+        if (lastSteps.Count > StepsKept) lastSteps.Dequeue();
+    }
+
+    private void Pass(int frames, float frameSeconds = HeadlessGame.FrameSeconds)
+    {
+        game.Step(frames, frameSeconds);
+        foreach (var form in GameEntry.UI.OpenForms) reach.Forms.Add(form.SysUIForm.AssetPath_Chinese);
+    }
+
+    private bool OneIn(int chances) => random.Next(chances) == 0;
+
+    private sealed class BrokenInvariantException(string message) : Exception(message);
+}

@@ -1,0 +1,13 @@
+namespace Inkpeak.Tools;
+
+/// <summary>What ended a monkey's life, and how to get there again.</summary>
+public sealed record MonkeyFailure(string Fault, int Seed, int Taps, IReadOnlyList<string> LastSteps)
+{
+    public override string ToString() =>
+        $"""
+        FAILED: {Fault}
+        The last steps:
+          {string.Join("\n  ", LastSteps)}
+        To repeat it: ./dev monkey --seed {Seed} --taps {Taps}
+        """;
+}

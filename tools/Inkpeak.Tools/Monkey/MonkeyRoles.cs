@@ -1,0 +1,65 @@
+using Inkpeak.Game.Server;
+
+namespace Inkpeak.Tools;
+
+/// <summary>The roles that monkeys begin with, from none at all to one that holds as much as a number can.</summary>
+internal static class MonkeyRoles
+{
+    private static readonly Standing[] Standings =
+    [
+        new("a beginner", Level: 8, Rebirths: 0, Wealth: 20, ShareOfItems: 0.1),
+        new("a middling role", Level: 40, Rebirths: 0, Wealth: 2000, ShareOfItems: 0.5),
+        new("a reborn role", Level: 60, Rebirths: 3, Wealth: 100_000, ShareOfItems: 0.8),
+        new("a late role", Level: int.MaxValue, Rebirths: 12, Wealth: 10_000_000, ShareOfItems: 1),
+        new("a role at every limit", Level: int.MaxValue, Rebirths: 20, Wealth: int.MaxValue, ShareOfItems: 1),
+    ];
+
+    private static DataTableManager Tables => RolePreparation.Tables;
+
+    /// <summary>Writes the save that a seed begins with, and says what it is.</summary>
+    public static string Prepare(HeadlessGame game, int seed)
+    {
+        var index = (int)((uint)seed % (Standings.Length + 1));
+        if (index == Standings.Length) return "a new player";
+        game.Prepare(role => Raise(role, Standings[index], new Random(seed)));
+        return Standings[index].Name;
+    }
+
+    private static void Raise(RoleData role, Standing standing, Random random)
+    {
+        var level = Math.Min(standing.Level, Tables.lvlDBModel.GetList()[^1].Id - random.Next(3));
+        var gold = Amounts.Clamp(100L * standing.Wealth);
+        role.WithLevel(level).WithGold(gold).WithIngots(standing.Wealth).With(stats =>
+        {
+            (stats.bangdingyuanbao, stats.zhuanshencishu) = (standing.Wealth, standing.Rebirths);
+            (stats.gongji, stats.fangyu) = (5 * level * (1 + standing.Rebirths), level);
+            stats.BaseHp = stats.Hp = stats.BaseMp = stats.Mp = 100 * level;
+            stats.Isyingdao = false;
+        });
+        role.isGM = random.Next(3) == 0;
+        if (random.Next(2) == 0) role.lastRid = LocalGameServer.RidOf(random.Pick(Tables.Sys_SceneDBModel.GetList()).Id);
+        GiveItems(role, standing, random);
+    }
+
+    private static void GiveItems(RoleData role, Standing standing, Random random)
+    {
+        const int piecesPerLife = 30;
+        var rows = Tables.itemDBModel.GetList().ToLookup(row => row.type == ItemTypes.Equipment);
+        foreach (var row in rows[false].Where(_ => random.NextDouble() < standing.ShareOfItems))
+        {
+            role.WithItem(row.Id, random.Next(4) == 0 ? random.Next(1, 4) : standing.Wealth - random.Next(10));
+        }
+
+        var pieces = rows[true].Where(row => row.lvl <= role.shuxingcls.level + 10).ToList();
+        for (var i = 0; i < piecesPerLife; i++)
+        {
+            var row = random.Pick(pieces);
+            var isSlotFree = role.shuxingcls.GetShuxingFieldInt(RoleFields.WornField(row.Weizhi)) == 0;
+            if (isSlotFree && random.Next(2) == 0) role.Wearing(row.Id);
+            else role.WithItem(row.Id, random.Next(1, 5));
+        }
+    }
+
+    /// <param name="Wealth">The size of its stacks and of its purse.</param>
+    private sealed record Standing(string Name, int Level, int Rebirths, int Wealth, double ShareOfItems);
+}
