@@ -22,6 +22,15 @@ public class ItemEffectTests
     }
 
     [Fact]
+    public void UsingThousandsOfUnitsSendsOnlyAFewPushes()
+    {
+        Give(ItemIds.Chest, 5000).Use(ItemIds.Chest, 5000);
+
+        Assert.InRange(game.Sent.Count, 1, 50);
+        Assert.Equal(game.Shuxing.bangdingyuanbao, game.Pushed<Pshyuanbao>().bangdingyuanbao);
+    }
+
+    [Fact]
     public void UnitsAreUsedUpOnlyUntilOneIsRefused()
     {
         Give(ItemIds.InstanceTimePill, 5).Use(ItemIds.InstanceTimePill, 5);

@@ -8,6 +8,8 @@ internal sealed partial class Monkey(HeadlessGame game, int seed, MonkeyReach re
     private const int StepsKept = 25;
     private const int MovesAtTheTitle = 25;
 
+    private static readonly TimeSpan LongestMove = TimeSpan.FromSeconds(90);
+
     private readonly Random random = new(seed);
     private readonly Queue<string> lastSteps = [];
     private readonly List<IInvariant> invariants = [.. Discovery.All<IInvariant>()];
@@ -19,12 +21,15 @@ internal sealed partial class Monkey(HeadlessGame game, int seed, MonkeyReach re
     /// <summary>Null when nothing went wrong.</summary>
     public MonkeyFailure? Live(int taps)
     {
+        // Nothing can be thrown into a game that hangs, so that ends the process.
+        using var watchdog = new Timer(_ => Environment.FailFast(Failure("the game hangs", taps).ToString()));
         try
         {
             Note($"begin as {MonkeyRoles.Prepare(game, seed)}");
             Start();
             while (Taps < taps)
             {
+                watchdog.Change(LongestMove, Timeout.InfiniteTimeSpan);
                 Move();
                 moves++;
                 if (App.QuitRequested) Restart();
@@ -35,11 +40,12 @@ internal sealed partial class Monkey(HeadlessGame game, int seed, MonkeyReach re
         }
         catch (Exception failure)
         {
-            var fault = failure is BrokenInvariantException ? failure.Message : failure.ToString();
-            // The last moves need not have been taps, so a repeat must run on to the next one.
-            return new MonkeyFailure(fault, seed, Math.Min(Taps + 1, taps), [.. lastSteps]);
+            return Failure(failure is BrokenInvariantException ? failure.Message : failure.ToString(), taps);
         }
     }
+
+    // The last moves need not have been taps, so a repeat must run on to the next one.
+    private MonkeyFailure Failure(string fault, int taps) => new(fault, seed, Math.Min(Taps + 1, taps), [.. lastSteps]);
 
     private void Start()
     {

@@ -3,6 +3,9 @@ namespace Inkpeak.Game.Rules;
 /// <summary>The figures of the lottery wheel.</summary>
 public static class LotteryRules
 {
+    /// <summary>The one-click draw leaves any further keys in the bag, since millions of draws would freeze the game.</summary>
+    public const int MostDrawsAtOnce = 9999;
+
     public const int Slots = 14;
     public const int DrawsPerWheel = 5;
 

@@ -78,14 +78,30 @@ public sealed partial class LocalGameServer
             return;
         }
 
-        var used = 0;
         ticketStage = null;
-        while (used < request.num && ApplyItemEffect(row.Id, row)) used++;
+        var used = UseUpTo(request.num, row);
         if (used > 0) ConsumeFromStack(stack!, used);
         SendTip(used == request.num ? "使用物品成功" : "使用物品失败");
         PushShuxing();
         if (used > 0) SaveRoleData();
         if (ticketStage is { } stageId) Teleport(stageId);
+    }
+
+    /// <returns>How many units took effect.</returns>
+    private int UseUpTo(int num, itemEntity row)
+    {
+        var pushes = digest = new PushDigest();
+        try
+        {
+            var used = 0;
+            while (used < num && ApplyItemEffect(row.Id, row)) used++;
+            return used;
+        }
+        finally
+        {
+            digest = null;
+            foreach (var push in pushes.Kept) SendToClient(push);
+        }
     }
 
     private string? WhyUnusable(itemEntity row, ItemCls? stack, int num)

@@ -8,7 +8,13 @@ public sealed partial class LocalGameServer
     /// <summary>The combat power that the player is shown.</summary>
     public int Power => Amounts.Clamp((long)PowerPerAttack * Shuxing.gongji);
 
-    public void SendToClient(NetMsg msg) => sendToClient(msg);
+    private PushDigest? digest;
+
+    public void SendToClient(NetMsg msg)
+    {
+        if (digest is null) sendToClient(msg);
+        else digest.Add(msg);
+    }
 
     /// <summary>Sends a copy of the body, which may therefore be built from the role's own lists and records.</summary>
     public void Send(CMD cmd, IRecord? body = null) => SendToClient(new NetMsg(cmd, body?.DeepCopy()));

@@ -108,6 +108,7 @@ public class LotteryTests
         Assert.Equal("共抽奖12次，获得：\n未知×12\n", server.Pushed<Duihuakuang>().neirong);
         Assert.Equal((0, 12, 12), (server.CountOf(Key), server.CountOf(BestPrize), server.Counter(AchievementIds.LotteryDraws)));
         server.AssertRefused("钥匙不足", CMD.yijianChoujiang);
+        Assert.Equal(5, server.Give(Key, LotteryRules.MostDrawsAtOnce + 5).Send(CMD.yijianChoujiang).CountOf(Key));
     }
 
     private static TestServer WithPrizes(int rows)

@@ -62,10 +62,9 @@ public sealed partial class LocalGameHandlers
 
     private void HandleYijianChoujiang()
     {
-        var keys = GetItemCount(ItemIds.LotteryKey);
+        var keys = Math.Min(GetItemCount(ItemIds.LotteryKey), LotteryRules.MostDrawsAtOnce);
         var totalWeight = PrizeTable.Sum(row => row.jilv);
-        if (Refused(keys < 1, NoKeys) || totalWeight < 1) return;
-        Bag.RemoveAll(entry => entry.ItemId == ItemIds.LotteryKey);
+        if (Refused(keys < 1, NoKeys) || totalWeight < 1 || !CostItem(ItemIds.LotteryKey, keys)) return;
 
         var tally = new OrderedDictionary<int, int>();
         for (var draw = 0; draw < keys; draw++)
