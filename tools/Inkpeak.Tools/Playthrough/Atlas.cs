@@ -4,6 +4,7 @@ namespace Inkpeak.Tools;
 public sealed class Atlas(Player player)
 {
     private const double SecondsBetweenFights = 1.5;
+    private const double QuickFightSeconds = 6;
     private const double LongestFightSeconds = 90;
     private const double GrowthThatEmboldens = 1.25;
     private static readonly TimeSpan FearLasts = TimeSpan.FromMinutes(20);
@@ -31,7 +32,13 @@ public sealed class Atlas(Player player)
 
     public void Shun(int stageId) => defeats[stageId] = (player.Played, Might.Worth);
 
-    public Sys_SceneEntity? BestField() => Open.Where(stage => !HasBoss(stage)).MaxBy(stage => Yield(stage, monster => monster.exp));
+    /// <summary>The hardest field whose monsters still fall quickly, since that is where the better gear is.</summary>
+    public Sys_SceneEntity? BestField()
+    {
+        var fields = Open.Where(stage => !HasBoss(stage)).OrderBy(stage => Dwellers(stage).Sum(dweller => dweller.Row.exp)).ToList();
+        return fields.FindLast(stage => Dwellers(stage).Average(dweller => Might.SecondsToKill(dweller.Row)) < QuickFightSeconds)
+            ?? fields.FirstOrDefault();
+    }
 
     public Sys_SceneEntity? BestSourceOf(int itemId)
     {

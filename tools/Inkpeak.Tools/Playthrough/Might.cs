@@ -24,9 +24,11 @@ public readonly record struct Might(RoleStats Stats, Way Way)
             way);
     }
 
+    public double OwnBlow => Blow((int)Way);
+
     /// <summary>One number to compare outfits by.</summary>
     public double Worth =>
-        (Blow((int)Way) + 1) * Math.Sqrt(Stats.Fangyu.Max + Stats.MaxHp / 20.0 + (Stats.Huixue + Stats.Huilan) / 4.0);
+        (OwnBlow + 1) * Math.Sqrt(Stats.Fangyu.Max + Stats.MaxHp / 20.0 + (Stats.Huixue + Stats.Huilan) / 4.0);
 
     /// <summary>The mean damage of a school's attack with this bonus on top.</summary>
     public double Blow(int school, StatRange bonus = default)

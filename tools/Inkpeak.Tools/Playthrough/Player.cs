@@ -22,12 +22,13 @@ public sealed partial class Player : IDisposable
             new ClaimingRewards(this), new Dressing(this), new Studying(this), new Drinking(this), new RaisingSigns(this),
             new Collecting(this), new Tidying(this), new Rebirth(this), new LightingTalents(this), new WearingTitles(this),
             new Drawing(this), new Unpacking(this), new Blessing(this), new RaisingSkills(this), new Enhancing(this),
-            new Cutting(this), new FeedingTreasures(this), new RaisingBeasts(this), new Mining(this), new KeepingHouse(this),
+            new Cutting(this), new FeedingTreasures(this), new Mining(this), new KeepingHouse(this), new Rerolling(this),
+            new Punching(this),
         ]);
         outings = Kept(
         [
             new Resting(this), new FollowingTheStory(this), new Climbing(this), new SeekingStones(this), new UsingTickets(this),
-            new BossHunting(this), new Hunting(this),
+            new BossHunting(this), new Refining(this), new Hunting(this),
         ]);
     }
 

@@ -26,10 +26,10 @@ public sealed class Drinking(Player player) : Habit(player, everySeconds: 60)
     /// <summary>The largest potion that is not wasted on a pool of this size, and whether there is any of it.</summary>
     private (int Potion, bool IsAtHand) Stocked(int[] potions, int pool)
     {
-        var potion = potions.LastOrDefault(id => Restores(Tables.itemDBModel.GetDic(id)!) * PotionsToAPool <= pool, potions[0]);
+        var potion = potions.LastOrDefault(id => Suits(Tables.itemDBModel.GetDic(id)!), potions[0]);
         if (Count(potion) < Stock / 2) Player.Shopper.Gets(ShareOfGold, (potion, Stock));
         return (potion, Count(potion) > 0);
 
-        static int Restores(itemEntity row) => Math.Max(row.fangyuxiaxian, row.moyuxiaxian);
+        bool Suits(itemEntity row) => row.lvl <= Role.level && Math.Max(row.fangyuxiaxian, row.moyuxiaxian) * PotionsToAPool <= pool;
     }
 }

@@ -1,6 +1,6 @@
 namespace Inkpeak.Tools;
 
-/// <summary>Lights talents, the cheapest first; only a Taoist takes those of the beasts.</summary>
+/// <summary>Lights talents, the cheapest first, but not those of the summoned beasts.</summary>
 public sealed class LightingTalents(Player player) : Habit(player, everySeconds: 300)
 {
     protected override int FromLevel => RebirthRules.LeastLevel;
@@ -10,7 +10,7 @@ public sealed class LightingTalents(Player player) : Habit(player, everySeconds:
         var talents = GameEntry.tianfuSys;
         var next = Tables.tianfuDBModel.GetList()
             .Where(talent => !talents.TianfuList.Contains(talent.Id) && (talent.qianzhi == 0 || talents.TianfuList.Contains(talent.qianzhi)))
-            .Where(talent => Player.Style.Way == Way.Taoist || !TalentEffects.PetAttack.Any(share => share.Talent == talent.Id))
+            .Where(talent => !TalentEffects.PetAttack.Any(share => share.Talent == talent.Id))
             .OrderBy(talent => talent.dianshu);
         foreach (var talent in next.ToList())
         {

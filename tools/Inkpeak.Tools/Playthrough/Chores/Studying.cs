@@ -1,10 +1,10 @@
 namespace Inkpeak.Tools;
 
-/// <summary>Reads new skill books, and fills the slots with the skills that hit hardest and one that helps.</summary>
+/// <summary>Reads new skill books, and fills the slots with the skills that hit hardest and a heal.</summary>
 public sealed class Studying(Player player) : Habit(player, everySeconds: 30)
 {
     private const double WorthOfAFurtherTarget = 0.1;
-    private const int SlotsWithRoomToHeal = 4;
+    private const int AttacksBeforeAHeal = 3;
 
     public override bool IsGrowth => false;
 
@@ -48,11 +48,7 @@ public sealed class Studying(Player player) : Habit(player, everySeconds: 30)
         var heal = Skills.skillList
             .Where(skill => SkillRow(skill.skillID).teshu == SkillKinds.Heal)
             .MaxBy(skill => SkillRow(skill.skillID).shanghaixiaxian);
-        Skilljiegou?[] helpers =
-        [
-            Way == Way.Taoist ? Skills.Learnt(SkillIds.SummonDivineBeast) : null,
-            MartialArtRules.SlotsAt(Role.level) >= SlotsWithRoomToHeal ? heal : null,
-        ];
-        return [.. attacks.Take(1), .. helpers.OfType<Skilljiegou>(), .. attacks.Skip(1)];
+        if (heal is not null) attacks.Insert(Math.Min(attacks.Count, AttacksBeforeAHeal), heal);
+        return [.. attacks, Skills.Learnt(SkillIds.SummonDivineBeast)!];
     }
 }

@@ -13,7 +13,7 @@ public sealed class Tidying(Player player) : Habit(player, everySeconds: 180)
     {
         if (entry.ItemType != ItemTypes.Equipment) return entry.ItemId is >= ItemIds.FirstSaleTool and <= ItemIds.LastSaleTool;
         if (Bag.IsDizhiItem(entry.ItemId) || Bag.GetShoujiNeedItemIds().Contains(entry.ItemId)) return false;
-        if (!entry.IsSpare() || Bag.WornIn(entry.weizhi) is not { } worn) return false;
+        if (!entry.IsSpare() || Refining.IsBlank(entry.ItemId) || Bag.WornIn(entry.weizhi) is not { } worn) return false;
         return !MergeRules.Admits(RowOf(entry)) ? RowOf(entry).lvl <= Role.level : PlainWorth(entry) < PlainWorth(worn);
     }
 

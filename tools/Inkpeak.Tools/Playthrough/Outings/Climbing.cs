@@ -3,7 +3,7 @@ namespace Inkpeak.Tools;
 /// <summary>Climbs the tower until a floor kills the role or takes too long, and returns when it has grown.</summary>
 public sealed class Climbing(Player player) : Habit(player, everySeconds: 1800)
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     public override bool IsGrowth => false;
 

@@ -1,6 +1,6 @@
 namespace Inkpeak.Tools;
 
-/// <summary>Fights in the field that gives the most experience: what the player does when nothing else calls.</summary>
+/// <summary>Fights in the hardest field that suits the role: what the player does when nothing else calls.</summary>
 public sealed class Hunting(Player player) : Habit(player, everySeconds: 0)
 {
     private static readonly TimeSpan Spell = TimeSpan.FromMinutes(2);
