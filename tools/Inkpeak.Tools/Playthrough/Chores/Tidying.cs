@@ -5,6 +5,7 @@ public sealed class Tidying(Player player) : Habit(player, everySeconds: 180)
 {
     protected override void Practise()
     {
+        GameEntry.SetSys.zidonghecheng = true;
         if (MergeRules.FirstPair(Bag.ItemList, Tables) is not null) Do("merging", Bag.YijianHecheng);
         foreach (var junk in Bag.ItemList.FindAll(IsJunk)) Do("selling", () => Bag.UseItem(junk, junk.ItemNum, ItemUseType.chushou));
     }
