@@ -44,6 +44,16 @@ public static class HudArt
         }
     });
 
+    /// <summary>Hangs over one of the townsfolk who has something new to say.</summary>
+    public static Sprite NewsMark { get; } = new("news-mark", 84, 88, canvas =>
+    {
+        canvas.Glow(42, 40, 42, Palette.GoldBright);
+        canvas.Inked(Shapes.Svg("M34 68 A30 30 0 1 1 50 68 L42 83Z"), Palette.Cinnabar, 4);
+        canvas.Stroke(Shapes.Circle(42, 39, 24), Palette.GoldBright, 2);
+        canvas.Fill(Shapes.Svg("M36 23 Q42 17 48 23 L44.5 45 H39.5Z"), Palette.Paper);
+        canvas.Fill(Shapes.Circle(42, 53, 4.5f), Palette.Paper);
+    });
+
     public static Sprite StickBase { get; } = new("stick-base", 280, 280, canvas =>
     {
         canvas.Fill(Shapes.Circle(140, 140, 134), Palette.Ink.Faded(0.3f));

@@ -45,7 +45,8 @@ public static partial class Plates
 
     public static Sprite BlueBar { get; } = Pill("bar-blue", Palette.Blue.Lighter(0.1f), Palette.BlueDeep);
 
-    public static Sprite GoldBar { get; } = Pill("bar-gold", Palette.GoldBright, Palette.GoldDeep);
+    /// <summary>An old, dark gold: a pale caption must be read over it.</summary>
+    public static Sprite GoldBar { get; } = Pill("bar-gold", new(0xFFC4862A), new(0xFF7A4A12));
 
     public static Sprite JadeBar { get; } = Pill("bar-jade", Palette.Jade.Lighter(0.1f), Palette.JadeDeep);
 

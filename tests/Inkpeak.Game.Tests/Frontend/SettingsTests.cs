@@ -21,6 +21,23 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void TickingTheSwitchIsEnoughToDrinkThePotionThatTheBagHolds()
+    {
+        using var game = TestGame.InTown(role =>
+        {
+            role.bagcls.ItemList.Clear();
+            role.WithItem(ItemIds.LargeHealingPotion, 5);
+        });
+        game.Open<FormSet>();
+        game.Tap("自动回血").Tap("Close").Restart().Run(1);
+        Assert.Equal(5, game.Role.CountOf(ItemIds.LargeHealingPotion));
+
+        game.Push(CMD.pshhpmp, new Pshhpmp { hp = 40, basehp = 100, mp = 50, basemp = 50 }).Settle();
+
+        Assert.Equal(4, game.Role.CountOf(ItemIds.LargeHealingPotion));
+    }
+
+    [Fact]
     public void ThePasswordIsChangedFromTheSystemTab()
     {
         using var game = TestGame.InTown();

@@ -72,9 +72,33 @@ public sealed class ClientCopyTests : IDisposable
         Assert.Equal([skills[0], skills[6], .. skills[2..6]], GameEntry.SkillSys.Slots.Select(skill => skill!.skillID));
     }
 
-    private void Push(CMD cmd, IRecord body)
+    [Theory]
+    [InlineData(4, 400, "不同加号不能合成")]
+    [InlineData(3, 399, "你的金币不足，无法进行合成！")]
+    [InlineData(3, 400, null)]
+    public void AMergeIsRefusedBeforeItIsSent(int secondPlus, int gold, string? refusal)
     {
-        GameEntry.netSvc.AddMsgPacks(new NetMsg(cmd, body));
-        game.Settle();
+        Push(CMD.Addzhuangbeis, new Addzhuangbeis { itemClss = [Piece(700, 3), Piece(701, secondPlus)] });
+        Push(CMD.pshjingbi, new Pshjingbi { jinbi = gold });
+
+        var sent = game.TimesSent(CMD.zhuangbeihecheng, _ => Bag.Zhuangbeihecheng(700, 701));
+
+        Assert.Equal((refusal is null ? 1 : 0, refusal), (sent, game.Dialog));
     }
+
+    [Fact]
+    public void EveryThirdArrivalThatLeavesAPairAsksForAMerge()
+    {
+        GameEntry.SetSys.zidonghecheng = true;
+
+        var merges = Enumerable.Range(700, 4).Select(id =>
+            game.TimesSent(CMD.yijianhecheng, _ => Push(CMD.Addzhuangbei, new Addzhuangbei { itemCls = Piece(id, 0) })));
+
+        Assert.Equal([0, 0, 0, 1], merges.ToList());
+    }
+
+    private static ItemCls Piece(int id, int plus) =>
+        new() { Id = id, ItemId = Hat, ItemType = ItemTypes.Equipment, jiahao = plus };
+
+    private void Push(CMD cmd, IRecord body) => game.Push(cmd, body).Settle();
 }

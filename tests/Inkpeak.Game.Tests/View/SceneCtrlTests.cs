@@ -45,6 +45,30 @@ public class SceneCtrlTests
         Assert.Equal(Vector2.Zero, game.Hero.Position);
     }
 
+    [Fact]
+    public void A_tap_on_a_drop_targets_it_and_asks_for_it()
+    {
+        var potion = new ItemCls { ItemId = ItemIds.SmallHealingPotion };
+        using var game = Begin().Enter(new EnterUnit { uid = 7, unitType = UnitTypes.Item, posY = -3, itemCls = potion });
+
+        var request = Assert.Single(game.Sent<GetDiaoluo>(CMD.getDiaoluo, _ => game.TapWorld(new(0, -2.6f))));
+
+        Assert.Equal((7, 7, Vector2.Zero), (request.Uid, Role.TargetUid, game.Hero.Position));
+    }
+
+    [Fact]
+    public void A_storyteller_wears_a_mark_until_only_a_reminder_is_left()
+    {
+        using var game = Begin().Run(1);
+        var teller = App.Stage.Subtree().Select(node => node.Get<NpcScript>()).First(npc => npc?.NewsMark.Active == true)!;
+        var story = GameEntry.NpcSys.FindStory(teller.npcId)!;
+
+        GameEntry.taskSys.SendShijianId(story.Id);
+        game.Run(1);
+
+        Assert.Equal((false, true), (teller.NewsMark.Active, GameEntry.NpcSys.FindStory(teller.npcId) is not null));
+    }
+
     [Theory]
     [InlineData(6)]
     [InlineData(12)]

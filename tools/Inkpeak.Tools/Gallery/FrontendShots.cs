@@ -11,6 +11,7 @@ internal sealed class FrontendShots : IGallerySet
         new(nameof(FormName), game => game.Boot().ChooseZone().TypeLogin("tinglan", "secret").Run(4)),
         Shot.Of<Formwanfa>(role => role.WithLevel(24)),
         Shot.Of<Formchuansong>(role => role.WithLevel(26), game => game.Tap("危险").Tap("Lv.11")),
+        Shot.Of<Formchuansong>(variant: "new"),
         Shot.Of<Formchuansong>(then: game => game.Tap("转生"), variant: "empty"),
         Shot.Of<FormSet>(role => role.WithItem(ItemIds.MediumHealingPotion, 86),
             game => game.Tap("自动回血").Tap("hpbili").Type("60").Tap("hpyaopin").Tap(ItemLook.NameOf(ItemIds.MediumHealingPotion))),

@@ -10,7 +10,7 @@ public sealed class AdvertScene : Node
     private const float RainBegins = 2;
     private const float FallSpeed = 330;
 
-    private readonly IFigure hero = ArtLibrary.Assets.Get<IFigure>("zhu");
+    private readonly IFigure hero = ArtLibrary.Assets.Get<IFigure>(CViewUnit.PlainLook);
     private readonly IFigure fowl = ArtLibrary.Assets.Get<IFigure>("yuanbaojitemplate");
     private readonly Sprite? ingot = ItemLook.Ingot;
 

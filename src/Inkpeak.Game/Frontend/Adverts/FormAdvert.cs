@@ -4,17 +4,21 @@ namespace Inkpeak.Game.Frontend;
 public sealed class FormAdvert : UIFormBase
 {
     public const int Seconds = 6;
+    public const string Motto = "墨峰钱庄，伴君一路修行";
 
-    private static readonly string[] Slogans = ["山高路远，盘缠可还够用？", "墨峰钱庄，伴君一路修行", "财源滚滚，元宝自来"];
+    private static readonly string[] Slogans = ["山高路远，盘缠可还够用？", Motto, "财源滚滚，元宝自来"];
 
     private AdvertScene scene;
     private Label slogan;
     private ProgressBar countdown;
+    private Node rewardCard;
     private Label viewsLabel;
     private Button leaveButton;
     private int secondsLeft;
 
     private HouseAdvert? Advert => UserData as HouseAdvert;
+
+    private bool Pays => Advert?.Pays != false;
 
     protected override Node Layout() => Popup("广告",
         Column(
@@ -25,7 +29,8 @@ public sealed class FormAdvert : UIFormBase
                 .On(Plates.Lacquer)
                 .Sized(height: 760),
             countdown = Bar(Plates.JadeBar, 52),
-            Card(Row(new Amount(ItemLook.Ingot, $"看完可得{AdvertRules.Ingots}元宝").Growing(), viewsLabel = Note().OneLine())),
+            rewardCard = Card(Row(
+                new Amount(ItemLook.Ingot, $"看完可得{AdvertRules.Ingots}元宝").Growing(), viewsLabel = Note().OneLine())),
             CentredRow(leaveButton = QuietButton("", Close))));
 
     protected override void OnCreate()
@@ -37,6 +42,7 @@ public sealed class FormAdvert : UIFormBase
     protected override void OnOpen(object? userData)
     {
         scene.Seconds = 0;
+        rewardCard.Active = Pays;
         ShowViews();
         ShowSecondsLeft(Seconds);
     }
@@ -59,8 +65,8 @@ public sealed class FormAdvert : UIFormBase
     {
         secondsLeft = left;
         slogan.Text = Slogans[Math.Min(Slogans.Length - 1, (Seconds - left) * Slogans.Length / Seconds)];
-        countdown.Caption = left > 0 ? $"还剩{left}秒" : "奖励已发放";
-        leaveButton.Caption = left > 0 ? "放弃奖励" : "完成";
+        countdown.Caption = left > 0 ? $"还剩{left}秒" : Pays ? "奖励已发放" : "播放完毕";
+        leaveButton.Caption = left == 0 ? "完成" : Pays ? "放弃奖励" : "跳过";
         leaveButton.Background = left > 0 ? Plates.QuietButton : Plates.PrimaryButton;
     }
 }

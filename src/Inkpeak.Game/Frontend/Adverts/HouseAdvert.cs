@@ -13,6 +13,8 @@ public sealed class HouseAdvert(IAdvertNetwork.Request request) : IRewardedAdver
 
     public bool IsLoaded { get; private set; } = true;
 
+    public bool Pays => request.RewardAmount > 0;
+
     public bool Show()
     {
         if (!IsLoaded || GameEntry.UI.OpenUIForm<FormAdvert>(this) is null) return false;
@@ -24,7 +26,7 @@ public sealed class HouseAdvert(IAdvertNetwork.Request request) : IRewardedAdver
 
     internal void ReportClick() => Clicked?.Invoke();
 
-    internal void ReportWatched() => RewardVerified?.Invoke(true, request.RewardAmount, request.RewardName);
+    internal void ReportWatched() => RewardVerified?.Invoke(Pays, request.RewardAmount, request.RewardName);
 
     internal void ReportClosed() => Closed?.Invoke();
 }

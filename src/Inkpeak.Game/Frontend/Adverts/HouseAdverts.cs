@@ -1,6 +1,8 @@
+using Request = Inkpeak.Game.Systems.IAdvertNetwork.Request;
+
 namespace Inkpeak.Game.Frontend;
 
-/// <summary>The supplier that the game ships with: it shows a scene of our own and reaches no network.</summary>
+/// <summary>The supplier that the game ships with: it shows scenes of our own and reaches no network.</summary>
 public sealed class HouseAdverts : IAdvertNetwork
 {
     public string Version => "1";
@@ -13,6 +15,20 @@ public sealed class HouseAdverts : IAdvertNetwork
         started(nameof(HouseAdverts));
     }
 
-    public void LoadRewarded(IAdvertNetwork.Request request, Action<IRewardedAdvert> loaded, Action<int, string> failed) =>
+    // It needs nothing of the device.
+    public void RequestPermissionIfNecessary()
+    {
+    }
+
+    public void LoadRewarded(Request request, Action<IRewardedAdvert> loaded, Action<int, string> failed) =>
+        loaded(new HouseAdvert(request));
+
+    public void LoadInterstitial(Request request, Action<IAdvert> loaded, Action<int, string> failed) =>
+        loaded(new HouseAdvert(request));
+
+    public void LoadBanner(Request request, Action<IBannerAdvert> loaded, Action<int, string> failed) =>
+        loaded(new HouseBanner());
+
+    public void LoadSplash(Request request, Action<IAdvert> loaded, Action<int, string> failed) =>
         loaded(new HouseAdvert(request));
 }

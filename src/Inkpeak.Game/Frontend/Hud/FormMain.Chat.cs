@@ -59,8 +59,10 @@ public sealed partial class FormMain
 
     private void OnHistoryCleared(List<ChatMsg> history)
     {
-        if (history == ShownHistory) LiantianscrollRect.Content.Clear();
+        if (history == ShownHistory) DesLiaotian();
     }
+
+    private void DesLiaotian() => LiantianscrollRect.Content.Clear();
 
     private void LiaotianFlashquanbu()
     {

@@ -10,7 +10,7 @@ public sealed partial class FormMain
     private void ListenForReadings()
     {
         Listen<int>(EvtID.Flashxiaolv, rate => Reveal(xiaolvTxt, $"效率：{rate}/秒"));
-        Listen<float>(EvtID.Fps, seconds => Reveal(fpsTxt, $"延时：{(int)(seconds * 1000)} ms"));
+        Listen<float>(EvtID.Fps, FlashFps);
         Listen<float>(EvtID.Flashjishi, seconds => jishitext.Text = $"剩余时间：{(int)seconds}秒");
         Listen<int>(EvtID.Openjishi, isShown => jishitext.Active = isShown == 1);
         Listen<int>(EvtID.OpenRenzhan, isShown => Renzhantext.Active = isShown == 1);
@@ -67,6 +67,8 @@ public sealed partial class FormMain
         var look = CViewUnit.LookOf(GameEntry.shizhuangSys.CurrentShizhuangId);
         portrait.Sprite = ArtLibrary.Assets.Find<Sprite>($"portrait-{look}");
     }
+
+    private void FlashFps(float seconds) => Reveal(fpsTxt, $"延时：{(int)(seconds * 1000)} ms");
 
     private void FlashBuf(List<float> seconds)
     {

@@ -17,7 +17,7 @@ public sealed partial class FormMain : UIFormBase
         Listen(EvtID.FlashExp, (_, _) => FlashExp());
         Listen(EvtID.FlashShizhuang, (_, _) => FlashPortrait());
         Listen(EvtID.Flashyaogan, (_, _) => Flashyaogan());
-        Listen(EvtID.guaji, (_, _) => SetAutoBattle(false));
+        Listen(EvtID.guaji, (_, _) => quxiaoguaji());
         ListenForReadings();
         OnClickDown(huichengBtn, (_, _) => AskToReturnToTown());
         OnClickDown(dituObj, (_, _) => GameEntry.UI.OpenUIForm<FormDaditu>());
@@ -45,8 +45,7 @@ public sealed partial class FormMain : UIFormBase
 
     private static void AskToReturnToTown()
     {
-        if (GameEntry.GuankaSYS.stageID == StageIds.Town) return;
-        FormDialog.Confirm("是否确定返回主城？", () => GameEntry.GuankaSYS.OnEnterStage(StageIds.Town));
+        if (GameEntry.GuankaSYS.stageID != StageIds.Town) GameEntry.GuankaSYS.OfferReturnToTown();
     }
 
     private void GuaJiBtnClick()
@@ -54,6 +53,8 @@ public sealed partial class FormMain : UIFormBase
         SetAutoBattle(!Role.Isguaji);
         Role.TargetUid = 0;
     }
+
+    private void quxiaoguaji() => SetAutoBattle(false);
 
     private void SetAutoBattle(bool isOn)
     {

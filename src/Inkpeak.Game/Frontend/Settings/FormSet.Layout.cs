@@ -12,13 +12,10 @@ public sealed partial class FormSet
 
     private readonly List<SettingSwitch> switches = [];
     private readonly List<PotionChoice> potionChoices = [];
+    private readonly List<PotionThreshold> thresholds = [];
     private readonly Dictionary<int, TextField> saleInputs = [];
 
     private TabBar tabs;
-    private TextField xueinput;
-    private TextField laninput;
-    private TextField xueinput2;
-    private TextField laninput2;
     private Label saleState;
     private TextField Yuanmima;
     private TextField Xinmima;
@@ -44,31 +41,39 @@ public sealed partial class FormSet
         .Growing();
 
     private Node PotionPage(SetSys set) => Column(Space.Small,
-        PotionCard("生命", xueinput = NumberBox().Named("hpbili"),
+        PotionCard("生命", new(NumberBox(), "hpbili", () => set.hpbaifenbi, share => set.hpbaifenbi = share),
             Switch("自动回血", nameof(set.zidonghuixue), () => set.zidonghuixue, on => set.zidonghuixue = on),
             new(HealingPotions, nameof(set.hpyaopin), () => set.hpyaopin, id => set.hpyaopin = id)),
-        PotionCard("法力", laninput = NumberBox(),
+        PotionCard("法力", new(NumberBox(), "mpbili", () => set.mpbaifenbi, share => set.mpbaifenbi = share),
             Switch("自动回蓝", nameof(set.zidonghuilan), () => set.zidonghuilan, on => set.zidonghuilan = on),
             new(ManaPotions, nameof(set.mpyaopin), () => set.mpyaopin, id => set.mpyaopin = id)),
-        PotionCard("生命", xueinput2 = NumberBox(),
+        PotionCard("生命", new(NumberBox(), "hpbili2", () => set.hpbaifenbi2, share => set.hpbaifenbi2 = share),
             Switch("备用回血", nameof(set.zidonghuixue2), () => set.zidonghuixue2, on => set.zidonghuixue2 = on),
             new(Restoratives, nameof(set.hpyaopin2), () => set.hpyaopin2, id => set.hpyaopin2 = id)),
-        PotionCard("法力", laninput2 = NumberBox(),
+        PotionCard("法力", new(NumberBox(), "mpbili2", () => set.mpbaifenbi2, share => set.mpbaifenbi2 = share),
             Switch("备用回蓝", nameof(set.zidonghuilan2), () => set.zidonghuilan2, on => set.zidonghuilan2 = on),
             new(Restoratives, nameof(set.mpyaopin2), () => set.mpyaopin2, id => set.mpyaopin2 = id)),
         Spacer(),
         Note("选定的药品会出现在主界面；百分比在点「确定」后生效。").CentredText(),
         CentredRow(PrimaryButton("确定", Ok)));
 
-    private Node PotionCard(string gauge, TextField percentage, Toggle box, PotionChoice choice)
+    private Node PotionCard(string gauge, PotionThreshold threshold, Toggle box, PotionChoice choice)
     {
         potionChoices.Add(choice);
+        thresholds.Add(threshold);
+        box.Changed += isOn =>
+        {
+            // The switch alone would drink nothing, so ticking it fills in whatever is still unset.
+            if (!isOn) return;
+            threshold.SuggestIfZero();
+            choice.ChooseIfEmpty();
+        };
         return Card(
             Row(Space.Large,
                 choice.Cell.Centred(),
                 Column(
                     Row(box.Growing(), choice.List.Sized(340, 88)),
-                    Row(Space.Small, Body($"{gauge}不高于").OneLine(), percentage, Body("% 时服用").OneLine())).Growing()))
+                    Row(Space.Small, Body($"{gauge}不高于").OneLine(), threshold.Input, Body("% 时服用").OneLine())).Growing()))
             .Padded(28);
     }
 
@@ -82,7 +87,7 @@ public sealed partial class FormSet
         Spacer(),
         saleState = Body().CentredText(),
         Spacer(),
-        CentredRow(SecondaryButton("一键清理", GameEntry.BagSys.yijianqingli), PrimaryButton("保存等级", bujianShezhi)));
+        CentredRow(SecondaryButton("一键清理", Zidongqingli), PrimaryButton("保存等级", bujianShezhi)));
 
     private Node SaleRow(int slot) =>
         Row(Space.Small,

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Inkpeak.Game.Frontend;
 
 /// <summary>The settings: automatic potions, the automatic sale, auto-battle's habits, sound, and the password.</summary>
@@ -24,23 +22,14 @@ public sealed partial class FormSet : UIFormBase
 
     protected override void OnShow()
     {
-        xueinput.Text = Settings.hpbaifenbi.ToString(CultureInfo.InvariantCulture);
-        laninput.Text = Settings.mpbaifenbi.ToString(CultureInfo.InvariantCulture);
-        xueinput2.Text = Settings.hpbaifenbi2.ToString(CultureInfo.InvariantCulture);
-        laninput2.Text = Settings.mpbaifenbi2.ToString(CultureInfo.InvariantCulture);
+        thresholds.ForEach(threshold => threshold.Show());
         ShowPotions();
         ShowSaleThresholds();
     }
 
     protected override void OnClose() => Yuanmima.Text = Xinmima.Text = "";
 
-    private static float StorePercentage(string key, TextField input)
-    {
-        var isNumber = float.TryParse(input.Text, CultureInfo.InvariantCulture, out var typed) && float.IsFinite(typed);
-        var percentage = isNumber ? typed : 0;
-        App.Prefs.SetFloat(key, percentage);
-        return percentage;
-    }
+    private static void Zidongqingli() => GameEntry.BagSys.yijianqingli();
 
     private static void SetSound(bool isOn)
     {
@@ -77,10 +66,7 @@ public sealed partial class FormSet : UIFormBase
 
     private void Ok()
     {
-        Settings.hpbaifenbi = StorePercentage("hpbili", xueinput);
-        Settings.mpbaifenbi = StorePercentage("mpbili", laninput);
-        Settings.hpbaifenbi2 = StorePercentage("hpbili2", xueinput2);
-        Settings.mpbaifenbi2 = StorePercentage("mpbili2", laninput2);
+        thresholds.ForEach(threshold => threshold.StoreTyped());
         Close();
     }
 

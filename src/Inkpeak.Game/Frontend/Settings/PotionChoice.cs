@@ -4,23 +4,26 @@ namespace Inkpeak.Game.Frontend;
 internal sealed class PotionChoice
 {
     private readonly int[] potions;
+    private readonly string key;
     private readonly Func<int> read;
+    private readonly Action<int> write;
 
     public PotionChoice(int[] potions, string key, Func<int> read, Action<int> write)
     {
-        (this.potions, this.read) = (potions, read);
+        (this.potions, this.key, this.read, this.write) = (potions, key, read, write);
         List = DropdownBox(["未选择", .. potions.Select(ItemLook.NameOf)]).Named(key);
-        List.Changed += index =>
-        {
-            if (index > 0) write(potions[index - 1]);
-            App.Prefs.SetInt(key, read());
-            GameEntry.EvtSvc.SendEvt(EvtID.Flashchiyao);
-        };
+        List.Changed += Choose;
     }
 
     public Dropdown List { get; }
 
     public ItemCell Cell { get; } = new();
+
+    /// <summary>With nothing chosen yet, takes the first potion that the bag holds, or else the first of the list.</summary>
+    public void ChooseIfEmpty()
+    {
+        if (read() == 0) Choose(1 + Math.Max(0, Array.FindIndex(potions, id => GameEntry.BagSys.StackSize(id) > 0)));
+    }
 
     public void Show()
     {
@@ -28,5 +31,12 @@ internal sealed class PotionChoice
         List.SetSilently(Array.IndexOf(potions, potion) + 1);
         if (potion == 0) Cell.ShowEmpty(ItemLook.IconOf(potions[0]));
         else Cell.Show(potion).CountText = ShortNumber.Of(GameEntry.BagSys.StackSize(potion));
+    }
+
+    private void Choose(int index)
+    {
+        if (index > 0) write(potions[index - 1]);
+        App.Prefs.SetInt(key, read());
+        GameEntry.EvtSvc.SendEvt(EvtID.Flashchiyao);
     }
 }

@@ -4,12 +4,11 @@ namespace Inkpeak.Game.Frontend;
 public sealed class FormName : UIFormBase
 {
     private const int LongestName = 8;
-    private const string PlainLook = "zhu";
 
     private TextField nameInput;
 
     protected override Node Layout() => TitlePanel.Screen("少侠如何称呼",
-        new FigureView(PlainLook).Sized(height: 300),
+        new FigureView(CViewUnit.PlainLook).Sized(height: 300),
         Row(nameInput = InputBox("请输入姓名", LongestName).Growing(), SecondaryButton("随机", suijiBtnClick).Compact()),
         Note($"最多{LongestName}个字，定下后不能更改。").CentredText(),
         PrimaryButton("踏入墨峰", OnokClick));

@@ -97,9 +97,9 @@ public sealed partial class LocalGameServer
     private void DailyReset()
     {
         if (Role.lastResetTime.Date >= Now.Date) return;
+        ResetAdvertsIfDue();
         Role.lastResetTime = Now;
         Role.taskcls.biaojiList.RemoveAll(mark => mark.Biaojijishi == DailyMark);
-        Shuxing.adCount = 0;
         Shuxing.Shuaxincishu = 0;
         Shuxing.Choujiangcishu = 0;
         Shuxing.wakangCishu = 0;
@@ -107,6 +107,14 @@ public sealed partial class LocalGameServer
         Shuxing.xiaofeizhi = 0;
         SaveRoleData();
         Log.Info("[LocalGameServer] 每日重置完成");
+    }
+
+    private bool ResetAdvertsIfDue()
+    {
+        if (Role.lastResetTime.Date >= Now.Date || Role.lastAdvertResetTime.Date >= Now.Date) return false;
+        Role.lastAdvertResetTime = Now;
+        Shuxing.adCount = 0;
+        return true;
     }
 
     private bool RemoveExpiredCostumes()

@@ -1,16 +1,22 @@
 namespace Inkpeak.Game.Systems;
 
-/// <summary>Starts the supplier of adverts, holds one rewarded advert at a time and turns its callbacks into events.</summary>
+/// <summary>Starts the supplier of adverts, holds one advert of each kind and turns their callbacks into events.</summary>
 public sealed class Adinit(IAdvertNetwork network, GameSettings settings)
 {
     private const string MediaName = "MyGame";
     private const string RewardName = "元宝";
     private const int RewardAmount = 10;
 
+    /// <summary>Only the rewarded advert has a slot of its own at the supplier.</summary>
+    private static readonly IAdvertNetwork.Request AnySpace = new(SpaceId: 0);
+
+    private readonly AdvertSlot<IRewardedAdvert> rewardAd = new("激励视频");
+    private readonly AdvertSlot<IAdvert> interstitialAd = new("插屏");
+    private readonly AdvertSlot<IBannerAdvert> bannerAd = new("横幅");
+    private readonly AdvertSlot<IAdvert> splashAd = new("开屏");
+
     /// <summary>Null until the supplier has started.</summary>
     private IAdvertNetwork? adNative;
-
-    private IRewardedAdvert? rewardAd;
 
     public event Action? OnRewardAdLoaded;
 
@@ -18,81 +24,87 @@ public sealed class Adinit(IAdvertNetwork network, GameSettings settings)
 
     public event Action<int, string>? OnRewardVerified;
 
+    public event Action? OnInterstitialAdLoaded;
+
+    public event Action? OnInterstitialAdFailed;
+
+    public event Action? OnBannerAdLoaded;
+
+    public event Action? OnBannerAdFailed;
+
     public bool IsInitialized => network.IsStarted;
+
+    private bool CanLoad => IsInitialized && adNative is not null;
 
     public void InitializeSDK()
     {
         Log.Info("[Adinit] Start InitializeSdk");
+        Log.Info($"[Adinit] Engine Version: {typeof(App).Assembly.GetName().Version}");
         network.Start(
-            new(settings.AdvertMediaId, settings.AdvertMediaKey, MediaName),
+            new(settings.AdvertMediaId, settings.AdvertMediaKey, MediaName, IsDebug: true, AllowsShake: true),
             message =>
             {
                 Log.Info($"[Adinit] SDK初始化成功: {message}");
                 adNative = network;
+                network.RequestPermissionIfNecessary();
                 Log.Info($"[Adinit] SDK Version: {network.Version}");
             },
             (code, message) => Log.Error($"[Adinit] SDK初始化失败: {code} / {message}"));
     }
 
-    public void LoadRewardAd(bool autoShow)
-    {
-        if (!IsInitialized || adNative is null)
+    public void LoadRewardAd(bool autoShow) => rewardAd.Load(
+        CanLoad ? network.LoadRewarded : null,
+        new(settings.AdvertSpaceId, LocalStoreAccounts.InstallationId(), RewardName, RewardAmount),
+        advert =>
         {
-            Log.Warning("[Adinit] SDK未初始化，无法加载激励视频");
-            return;
-        }
+            advert.RewardVerified += PassOnReward;
+            OnRewardAdLoaded?.Invoke();
+            if (autoShow) ShowRewardAd();
+        },
+        () => OnRewardAdFailed?.Invoke());
 
-        CleanupRewardAd();
-        adNative.LoadRewarded(
-            new(settings.AdvertSpaceId, LocalStoreAccounts.InstallationId(), RewardName, RewardAmount),
-            advert =>
-            {
-                Hold(advert);
-                if (autoShow) ShowRewardAd();
-            },
-            (code, message) =>
-            {
-                Log.Error($"[Adinit] 激励视频加载失败: {code} {message}");
-                OnRewardAdFailed?.Invoke();
-            });
-    }
+    public void LoadInterstitialAd() => interstitialAd.Load(
+        CanLoad ? network.LoadInterstitial : null, AnySpace,
+        _ => OnInterstitialAdLoaded?.Invoke(), () => OnInterstitialAdFailed?.Invoke());
 
-    public bool ShowRewardAd()
+    public void LoadBannerAd() => bannerAd.Load(
+        CanLoad ? network.LoadBanner : null, AnySpace, _ => OnBannerAdLoaded?.Invoke(), () => OnBannerAdFailed?.Invoke());
+
+    public void LoadSplashAd() =>
+        splashAd.Load(CanLoad ? network.LoadSplash : null, AnySpace with { ViewSize = App.Screen.Pixels });
+
+    public bool ShowRewardAd() => rewardAd.Ready()?.Show() == true;
+
+    public bool ShowInterstitialAd() => interstitialAd.Ready()?.Show() == true;
+
+    public void ShowBannerAd(Align alignment, int offset)
     {
-        if (rewardAd is { IsLoaded: true }) return rewardAd.Show();
-        Log.Warning("[Adinit] 激励视频未加载或已过期");
-        return false;
+        if (bannerAd.Ready()?.Show(alignment, offset) == false) Log.Warning("[Adinit] 横幅展示失败");
     }
 
-    public void CleanupRewardAd()
-    {
-        rewardAd?.Destroy();
-        rewardAd = null;
-    }
+    public bool ShowSplashAd() => splashAd.Ready()?.Show() == true;
+
+    public void CleanupRewardAd() => rewardAd.Cleanup();
+
+    public void CleanupInterstitialAd() => interstitialAd.Cleanup();
+
+    public void CleanupBannerAd() => bannerAd.Cleanup();
+
+    public void CleanupSplashAd() => splashAd.Cleanup();
 
     public void DestroyAD()
     {
         CleanupRewardAd();
+        CleanupInterstitialAd();
+        CleanupBannerAd();
+        CleanupSplashAd();
         adNative = null;
     }
 
-    private void Hold(IRewardedAdvert advert)
+    private void PassOnReward(bool isVerified, int amount, string name)
     {
-        rewardAd = advert;
-        advert.Shown += () => Log.Info("[Adinit] 激励视频展示");
-        advert.Clicked += () => Log.Info("[Adinit] 激励视频点击");
-        advert.Closed += () =>
-        {
-            Log.Info("[Adinit] 激励视频关闭");
-            CleanupRewardAd();
-        };
-        advert.RewardVerified += (isVerified, amount, name) =>
-        {
-            if (!isVerified) return;
-            Log.Info($"[Adinit] 激励发放: {amount} {name}");
-            OnRewardVerified?.Invoke(amount, name);
-        };
-        Log.Info("[Adinit] 激励视频加载成功");
-        OnRewardAdLoaded?.Invoke();
+        if (!isVerified) return;
+        Log.Info($"[Adinit] 激励发放: {amount} {name}");
+        OnRewardVerified?.Invoke(amount, name);
     }
 }

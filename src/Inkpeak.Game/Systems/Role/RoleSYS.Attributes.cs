@@ -47,11 +47,12 @@ public sealed partial class RoleSYS
     public int moxue { get; private set; }
     public int yaodai { get; private set; }
 
-    // Days signed in, and adverts watched today.
+    /// <summary>Days signed in.</summary>
     public int qiandaoTianshu { get; private set; }
 
     /// <summary>The last sign-in.</summary>
     public DateTime qiandaoTime { get; private set; }
+    /// <summary>Adverts watched today.</summary>
     public int Adcount { get; private set; }
 
     /// <summary>The instance id of the piece worn in one of <see cref="EquipSlots"/>; 0 for none.</summary>
@@ -81,9 +82,15 @@ public sealed partial class RoleSYS
         net.RegistHandler<PshExp>(CMD.pshExp, Pshexp);
     }
 
+    private void TakeLevel(int newLevel, int newExp)
+    {
+        if (newLevel != level) Log.Info($"{Name} is at level {newLevel}.");
+        (level, exp) = (newLevel, newExp);
+    }
+
     private void Pshexp(PshExp push)
     {
-        (level, exp) = (push.level, push.exp);
+        TakeLevel(push.level, push.exp);
         GameEntry.MainSys.FlashExp();
     }
 
@@ -101,6 +108,7 @@ public sealed partial class RoleSYS
 
     private void Pshjingbi(Pshjingbi push)
     {
+        // The server counts gold as smelting points, and this push has no figure of its own for them.
         rongludianshu = jinbi = push.jinbi;
         GameEntry.MainSys.FlashHpMp();
     }
@@ -114,7 +122,8 @@ public sealed partial class RoleSYS
 
     private void Pshshuxing(Pshshuxing push)
     {
-        (level, exp, moveSpeed) = (push.level, push.exp, push.MoveSpeed);
+        TakeLevel(push.level, push.exp);
+        moveSpeed = push.MoveSpeed;
         (hp, mp, basehp, basemp) = (push.hp, push.mp, push.basehp, push.basemp);
         (jinbi, yuanbao, bangdingyuanbao, rongludianshu) = (push.jinbi, push.yuanbao, push.bangdingyuanbao, push.Rongludianshu);
         (tou, jing, wu, shouzhuo, yi) = (push.tou, push.jing, push.wu, push.shouzhuo, push.yi);

@@ -3,7 +3,7 @@ namespace Inkpeak.Game.Systems;
 /// <summary>Moves the player from stage to stage: asks, loads what the server names, and reports the arrival.</summary>
 public sealed partial class GuankaSYS : ILogic
 {
-    private const int FirstLine = 1;
+    public const int FirstLine = 1;
 
     /// <summary>The newest notice whose stage has not been reported as entered.</summary>
     private NtfEnterStage? awaited;
@@ -30,6 +30,8 @@ public sealed partial class GuankaSYS : ILogic
         GameEntry.EvtSvc.SendEvt(EvtID.guaji);
         GameEntry.netSvc.SendMsg(CMD.ReqEnterStage, new ReqEnterStage { stageId = stageID, lineId = LineId });
     }
+
+    public void OfferReturnToTown() => FormDialog.Confirm("是否确定返回主城？", () => OnEnterStage(StageIds.Town));
 
     public static void DisableAllAIComponents() => SceneCtrl.Instance?.StopMoveInput();
 

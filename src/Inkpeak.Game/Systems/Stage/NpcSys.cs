@@ -18,7 +18,7 @@ public sealed class NpcSys : ILogic
                 GameEntry.UI.OpenUIForm<Formchuansong>();
                 break;
             case NpcServices.ReturnToTown:
-                FormDialog.Confirm("是否确定返回主城？", () => GameEntry.GuankaSYS.OnEnterStage(StageIds.Town));
+                GameEntry.GuankaSYS.OfferReturnToTown();
                 break;
             case NpcServices.Guild:
                 GameEntry.UI.OpenUIForm<Formzuzhi>();
@@ -39,6 +39,10 @@ public sealed class NpcSys : ILogic
     {
         if (FindStory(npcId) is { } story) GameEntry.UI.ReopenUIForm<FormTask>()?.ShowTask(story.Id);
     }
+
+    /// <summary>Whether speaking to the NPC would carry a story on; a reminder or small talk does not count.</summary>
+    public bool HasNews(int npcId) => FindStory(npcId) is { biaoji: not 0 } story
+        && story.ItemsAsked().TrueForAll(itemId => GameEntry.BagSys.StackSize(itemId) > 0);
 
     /// <summary>The first of the NPC's story events that is open to the role now.</summary>
     public ShijianEntity? FindStory(int npcId)

@@ -3,7 +3,14 @@ namespace Inkpeak.Game.View;
 /// <summary>One of the townsfolk: stands under a name and a trade, turns to the hero, and can be tapped.</summary>
 public sealed class NpcScript(NpcEntity row) : Component
 {
+    private const float NewsCheckSeconds = 0.5f;
+    private const float BobHeight = 7;
+    private const float BobRate = 4;
+
     public int npcId => row.Id;
+
+    /// <summary>Shows while this NPC can carry a story on.</summary>
+    public Image NewsMark { get; } = Picture(HudArt.NewsMark).Centred().Hidden();
 
     private UnitBody Body => (UnitBody)Node;
 
@@ -26,15 +33,32 @@ public sealed class NpcScript(NpcEntity row) : Component
         var trade = StageText.Make(Tone.Accent).With(label => label.Text = Trade).Padded(new Edges(16, 5)).On(Plates.Smoke);
         trade.Active = Trade.Length > 0;
         var name = StageText.Make(Tone.Plain).With(label => label.Text = row.Npc);
-        Body.Head.Add(new Actor(layer: StageLayer.Labels)).Add(Column(gap: 2, trade, name).Aligned(Align.Centre, Align.End));
+        Body.Head.Add(new Actor(layer: StageLayer.Labels))
+            .Add(Column(gap: 2, NewsMark, trade, name).Aligned(Align.Centre, Align.End));
 
         // People click on the sign as readily as on the figure.
         const float signHeight = 70;
         Body.PickBox = Body.PickBox with { Top = Body.PickBox.Top - signHeight };
     }
 
+    protected override void OnBegin()
+    {
+        if (row.gongneng == NpcServices.Story) StartRoutine(WatchForNews());
+    }
+
     protected override void OnFrame()
     {
+        if (NewsMark.Active) NewsMark.Position = new Vector2(0, BobHeight * (1 + MathF.Sin(App.Time.Looping * BobRate)));
         if (SceneCtrl.Instance?.me is { } hero) Body.Animator.Face(hero.Position.X - Body.Position.X);
+    }
+
+    // Marks, items, level and gold all bear on a story, and no one event tells of them all.
+    private IEnumerable<Wait> WatchForNews()
+    {
+        while (true)
+        {
+            NewsMark.Active = GameEntry.NpcSys.HasNews(npcId);
+            yield return Wait.Seconds(NewsCheckSeconds);
+        }
     }
 }

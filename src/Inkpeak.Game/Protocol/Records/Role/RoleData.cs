@@ -58,4 +58,7 @@ public sealed class RoleData : IRecord
 
     /// <summary>When the daily counters last started afresh.</summary>
     public DateTime lastResetTime { get; set; }
+
+    /// <summary>When the count of adverts last started afresh; unlike the other counters it does not wait for a login.</summary>
+    public DateTime lastAdvertResetTime { get; set; }
 }

@@ -19,7 +19,6 @@ public sealed partial class LocalGameHandlers
 
     private void HandleGuanggao()
     {
-        if (rd.lastUpdataTime.Date < server.Now.Date) Shuxing.adCount = 0;
         server.AddYuanbao(AdvertRules.Ingots);
         Shuxing.adCount++;
         PushYuanbao();
