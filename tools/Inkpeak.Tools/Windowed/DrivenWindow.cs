@@ -29,6 +29,8 @@ public sealed class DrivenWindow
     /// <summary>The log's line about the window: its size, how it is drawn, and whether there is sound.</summary>
     public string Description { get; }
 
+    public SKSizeI Pixels => screen.Pixels;
+
     public string Title => desktop.Xdotool("getwindowname", id)[0];
 
     /// <inheritdoc cref="ChildProcess.WaitForLine"/>
@@ -40,6 +42,8 @@ public sealed class DrivenWindow
         var pixel = ToPixel(point);
         desktop.Xdotool("mousemove", pixel.X, pixel.Y, "mousedown", LeftButton, "mouseup", LeftButton);
     }
+
+    public void MovePointer(Vector2 point) => desktop.Xdotool("mousemove", ToPixel(point).X, ToPixel(point).Y);
 
     /// <summary>Clicks a field that lacks the focus and waits until it has it; text typed in the same frame is lost.</summary>
     public void Focus(Vector2 field)
@@ -94,7 +98,7 @@ public sealed class DrivenWindow
     public void WaitForColour(Vector2 point, SKColor colour) =>
         Patience.Until(() => ColourAt(point) == colour, () => $"{colour} at {point}, which is {ColourAt(point)}, from {Process}");
 
-    private SKPointI ToPixel(Vector2 point)
+    public SKPointI ToPixel(Vector2 point)
     {
         var fromCentre = (point - Screen.Reference / 2) * screen.PixelsPerUnit;
         return new SKPointI((int)(screen.Pixels.Width / 2f + fromCentre.X), (int)(screen.Pixels.Height / 2f - fromCentre.Y));
