@@ -109,7 +109,7 @@ public sealed partial class LocalGameServer
         Log.Info("[LocalGameServer] 每日重置完成");
     }
 
-    private bool ResetAdvertsIfDue()
+    internal bool ResetAdvertsIfDue()
     {
         if (Role.lastResetTime.Date >= Now.Date || Role.lastAdvertResetTime.Date >= Now.Date) return false;
         Role.lastAdvertResetTime = Now;

@@ -6,6 +6,9 @@ public sealed class NpcScript(NpcEntity row) : Component
     private const float NewsCheckSeconds = 0.5f;
     private const float BobHeight = 7;
     private const float BobRate = 4;
+    private const float SignHeight = 70;
+
+    private SKRect figureBox;
 
     public int npcId => row.Id;
 
@@ -36,9 +39,8 @@ public sealed class NpcScript(NpcEntity row) : Component
         Body.Head.Add(new Actor(layer: StageLayer.Labels))
             .Add(Column(gap: 2, NewsMark, trade, name).Aligned(Align.Centre, Align.End));
 
-        // People click on the sign as readily as on the figure.
-        const float signHeight = 70;
-        Body.PickBox = Body.PickBox with { Top = Body.PickBox.Top - signHeight };
+        figureBox = Body.PickBox;
+        FitPickBox();
     }
 
     protected override void OnBegin()
@@ -52,12 +54,17 @@ public sealed class NpcScript(NpcEntity row) : Component
         if (SceneCtrl.Instance?.me is { } hero) Body.Animator.Face(hero.Position.X - Body.Position.X);
     }
 
+    // People click on the sign and the mark as readily as on the figure.
+    private void FitPickBox() =>
+        Body.PickBox = figureBox with { Top = figureBox.Top - SignHeight - (NewsMark.Active ? HudArt.NewsMark.Size.Height : 0) };
+
     // Marks, items, level and gold all bear on a story, and no one event tells of them all.
     private IEnumerable<Wait> WatchForNews()
     {
         while (true)
         {
             NewsMark.Active = GameEntry.NpcSys.HasNews(npcId);
+            FitPickBox();
             yield return Wait.Seconds(NewsCheckSeconds);
         }
     }

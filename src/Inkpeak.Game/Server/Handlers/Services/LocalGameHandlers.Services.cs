@@ -19,6 +19,7 @@ public sealed partial class LocalGameHandlers
 
     private void HandleGuanggao()
     {
+        server.ResetAdvertsIfDue();
         server.AddYuanbao(AdvertRules.Ingots);
         Shuxing.adCount++;
         PushYuanbao();
