@@ -4,8 +4,6 @@ public static partial class RewardPictures
 {
     private const float Site = 670;
 
-    private static SKColor Timber => new(0xFF7A4A2C);
-
     /// <summary>A temple bell at sunrise.</summary>
     public static Sprite MorningBell { get; } = Landscape("morning-bell", new(0xFFE99E78), Palette.JadeDeep, sunX: 380, canvas =>
     {
@@ -40,36 +38,6 @@ public static partial class RewardPictures
             var name = Shapes.Svg($"M{x} 150 q6 8 -2 16 m2 10 q-6 8 2 16 m-2 10 v{10 + column * 7 % 22}");
             canvas.Stroke(name, Palette.Ink.Faded(0.75f), 5);
         }
-    });
-
-    /// <summary>A cabinet of uneven shelves, with books, a jade disc, a vase and a cauldron.</summary>
-    public static Sprite CurioShelf { get; } = new("curio-shelf", Width, Height, canvas =>
-    {
-        canvas.Fill(Shapes.Box(0, 0, Width, Height), Palette.Lacquer, Palette.LacquerDeep);
-        foreach (var x in (ReadOnlySpan<float>)[110, 330, 560, 800]) canvas.Glow(x, 130, 130, Dawn.Faded(0.35f));
-        var boards = Shapes.Svg("M0 170 H220 V0 M220 190 H440 V0 M440 190 V230 H680 V60 H920 M680 200 H920 M600 230 V300");
-        canvas.Stroke(boards, Palette.Ink, 18);
-        canvas.Stroke(boards, Timber, 12);
-
-        canvas.Inked(Shapes.Svg("M122 162 V96 h34 v66Z M64 162 V70 h26 v92Z"), Palette.BlueDeep, 3);
-        canvas.Inked(Shapes.Box(92, 84, 28, 78, 6), Palette.Paper, 3);
-        canvas.Stroke(Shapes.Svg("M94 122 h24"), Palette.Cinnabar, 5);
-
-        canvas.Inked(Shapes.Svg("M294 182 l14 -26 h44 l14 26Z"), Timber, 3);
-        canvas.Inked(Shapes.Circle(330, 112, 52), Palette.Jade, 3);
-        canvas.Stroke(Shapes.Circle(330, 112, 36), Palette.JadeDeep, 2);
-        canvas.Inked(Shapes.Circle(330, 112, 16), Palette.Lacquer, 3);
-
-        var vase = Shapes.Svg("M538 56 h44 q-14 24 -6 42 q62 44 12 124 h-56 q-50 -80 12 -124 q8 -18 -6 -42Z");
-        canvas.Inked(vase, Palette.Paper, 3);
-        var waves = Shapes.Svg("M500 130 h120 M500 196 h120 M504 164 q14 -26 28 0 t28 0 t28 0 t28 0");
-        canvas.Inside(vase, () => canvas.Stroke(waves, Palette.BlueDeep, 5));
-
-        var legsAndEars =
-            Shapes.Svg("M762 192 l6 -36 h64 l6 36 h-14 l-8 -22 h-32 l-8 22Z M756 86 h16 v22 h-16Z M828 86 h16 v22 h-16Z");
-        canvas.Inked(legsAndEars, Palette.GoldDeep, 3);
-        canvas.Inked(Shapes.Svg("M746 106 h108 q4 64 -54 64 t-54 -64Z"), Palette.Gold, 3);
-        canvas.Stroke(Shapes.Svg("M760 134 v-12 h16 v12 h16 v-12 h16 v12 h16 v-12 h16 v12"), Palette.GoldDeep, 3);
     });
 
     /// <summary>Two red posts and a beam under a roof with upturned eaves.</summary>

@@ -42,6 +42,13 @@ public static partial class RewardPictures
         canvas.Stroke(Shapes.Box(12, 12, 144, 52, 6), Palette.Cinnabar.Faded(0.6f), 2);
     });
 
+    /// <summary>A tick on a jade disc, which shows on any picture.</summary>
+    public static Sprite DoneBadge { get; } = new("done-badge", 52, 52, canvas =>
+    {
+        canvas.Inked(Shapes.Circle(26, 26, 22), Palette.Jade.Darker(0.2f), 3);
+        canvas.Stroke(Shapes.Svg("M15 27 L23 35 L37 17"), Palette.Paper, 6);
+    });
+
     private static Sprite Landscape(string name, SKColor sky, SKColor ink, float sunX, Action<SKCanvas>? foreground = null) =>
         new(name, Width, Height, canvas =>
         {

@@ -86,13 +86,7 @@ public static class StorePictures
     {
         const float Side = 104;
         const float Pitch = 90;
-        foreach (var (index, icon) in icons.Index())
-        {
-            var x = firstX + index * Pitch;
-            canvas.Fill(Shapes.Oval(x, floor - 8, 38, 6), Palette.Ink.Faded(0.5f), blur: 4);
-            ArtLibrary.Assets.Get<Sprite>($"{ArtLibrary.ItemAtlas}/{icon}")
-                .Draw(canvas, SKRect.Create(x - Side / 2, floor - Side, Side, Side));
-        }
+        foreach (var (index, icon) in icons.Index()) Goods.Paint(canvas, icon, firstX + index * Pitch, floor, Side);
     }
 
     private static void PaintLanterns(SKCanvas canvas, float fromMiddle)

@@ -28,6 +28,14 @@ public sealed class RecyclingGrid : ScrollView
     /// <summary>Sets the number of entries and binds every cell in view anew.</summary>
     public void Refresh(int count) => sheet.Refresh(count);
 
+    /// <summary>Scrolls no farther than it takes for an entry to show.</summary>
+    public void Reveal(int index)
+    {
+        App.UpdateLayout();
+        var (top, bottom) = sheet.SpanOf(index);
+        Offset = Math.Min(top, Math.Max(Offset, bottom - ViewLength));
+    }
+
     protected override void ArrangeContent(SKRect area)
     {
         base.ArrangeContent(area);
@@ -44,6 +52,8 @@ public sealed class RecyclingGrid : ScrollView
         public int Count { get; private set; }
 
         private float Pitch => rowHeight + gap;
+
+        public (float Top, float Bottom) SpanOf(int index) => (index / columns * Pitch, index / columns * Pitch + rowHeight);
 
         public void Refresh(int count)
         {

@@ -8,11 +8,11 @@ internal sealed class RewardShots : IGallerySet
     public IEnumerable<Shot> Shots() =>
     [
         Story(nameof(FormTask), Tables.ShijianDBModel.GetList()[0].Id),
-        Story("FormTask-trade", Tables.ShijianDBModel.GetList().MaxBy(story => story.wupin.Length)!.Id),
+        Story("FormTask-trade", Tables.ShijianDBModel.GetList().MaxBy(story => story.ItemsAsked().Count)!.Id),
         Story("FormTask-empty", 0),
         Shot.Of<FormChengjiu>(Achiever),
         Shot.Of<FormChengjiu>(variant: "empty"),
-        Shot.Of<FormQiandao>(then: game => game.Tap("Qiandaobtn").Open<FormQiandao>()),
+        Shot.Of<FormQiandao>(then: game => game.Tap("Qiandaobtn").Run(4).Open<FormQiandao>()),
         Shot.Of<FormQiandao>(variant: "empty"),
         Shot.Of<Formguaitujian>(Hunter),
         Shot.Of<Formguaitujian>(variant: "empty"),
@@ -21,6 +21,7 @@ internal sealed class RewardShots : IGallerySet
         Shot.Of<Formyoujian>(Addressee),
         Shot.Of<Formyoujian>(variant: "empty"),
         Shot.Of<FormPaihang>(role => role.WithLevel(42)),
+        Shot.Of<FormPaihang>(then: game => game.Push(CMD.paihangpsh, Rivals()), variant: "rivals"),
         Shot.Of<FormPaihang>(then: game => game.Tap("转生"), variant: "empty"),
         Shot.Of<FormBoss>(role => role.WithLevel(36)),
     ];
@@ -30,6 +31,12 @@ internal sealed class RewardShots : IGallerySet
         game.Open<FormTask>().ShowTask(id);
         game.Settle();
     });
+
+    private static PaihangPsh Rivals() => new()
+    {
+        Lvlpaihanglist =
+            [.. SocialShots.Names.Select((name, place) => new PaihangCls { Name = name, shuzhi = 90 - place, IsVip = place == 1 })],
+    };
 
     private static void Achiever(RoleData role)
     {

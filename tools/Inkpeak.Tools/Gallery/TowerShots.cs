@@ -13,5 +13,6 @@ internal sealed class TowerShots : IGallerySet
             Formshengli.Open([.. prizes.Select(id => new ItemCls { ItemId = id, ItemNum = 1 })]);
             game.Settle();
         }),
+        Shot.Of<Formshengli>(variant: "empty"),
     ];
 }

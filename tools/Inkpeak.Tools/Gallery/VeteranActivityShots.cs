@@ -12,7 +12,7 @@ internal sealed class VeteranActivityShots : IGallerySet
     [
         Shot.Of<FormPata>(Veteran, variant: Late),
         Shot.Of<FormChengjiu>(Veteran, ScrollToEnd, Late),
-        Shot.Of<Formguaitujian>(Veteran, ScrollToEnd, Late),
+        Shot.Of<Formguaitujian>(Veteran, variant: Late),
         Shot.Of<Formshouji>(Veteran, ScrollToEnd, Late),
         Shot.Of<FormBoss>(Veteran, ScrollToEnd, Late),
         Shot.Of<FormPaihang>(Veteran, game => game.Tap("金币"), Late),
@@ -24,7 +24,7 @@ internal sealed class VeteranActivityShots : IGallerySet
 
     private static void ScrollToEnd(HeadlessGame game)
     {
-        foreach (var list in GameEntry.UI.OpenForms.Last().Node.Subtree().OfType<ScrollView>()) list.Offset = float.MaxValue;
+        foreach (var list in GameEntry.UI.OpenForms.Last().Node.Subtree().OfType<ScrollView>()) list.ScrollToEnd();
         game.Settle();
     }
 
@@ -34,10 +34,8 @@ internal sealed class VeteranActivityShots : IGallerySet
         (stats.Pata, stats.Xiuzhencishu) = (1234, 3);
         (stats.qiandaoTianshu, stats.qiandaoTime) = (1016, new DateTime(2030, 3, 3));
         foreach (var building in DongfuBuilding.All) stats.SetShuxingFieldInt(building.LevelField, DongfuBuilding.TopLevel);
-        foreach (var row in Tables.guaitujianDBModel.GetList())
-        {
-            stats.guaitujiDic[row.Id] = new TujiCls { yishageshu = 1_234_567, Islingqu = row != Tables.guaitujianDBModel.GetList()[^1] };
-        }
+        var monsters = Tables.guaitujianDBModel.GetList();
+        foreach (var row in monsters) stats.guaitujiDic[row.Id] = new() { yishageshu = 1_234_567, Islingqu = row != monsters[^1] };
         foreach (var row in Tables.chengjiuDBModel.GetList())
         {
             role.taskcls.Chengjius[row.Id] = new ChengjiuCls { LingquCishu = row.Id % 2 * 900, Xianzaizhi = Fortune };

@@ -14,7 +14,7 @@ public sealed partial class FormGM
     private Label refusal;
 
     protected override Node Layout() => Sheet("管理",
-        Column(Space.Small,
+        Column(Space.Large,
             SinglePlayerNotice.For("管理指令", "发出的指令不会生效"),
             Card(
                 Flourished(Heading("发放与邮件")),
@@ -33,6 +33,7 @@ public sealed partial class FormGM
                 Captioned(accinput = Field("账号")),
                 GridOf(4, Order("清理", 清理), Order("解封", 解封), Order("白名单", 白名单), Order("发AI", faAi))),
             Card(
+                Flourished(Heading("服务器")),
                 Row(Space.Small,
                     Body("在线人数").Toned(Tone.Muted).OneLine(),
                     Zaixianrenyuan = Body().Verbatim().OneLine().Growing(),

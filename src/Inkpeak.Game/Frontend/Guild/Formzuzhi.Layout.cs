@@ -3,6 +3,7 @@ namespace Inkpeak.Game.Frontend;
 public sealed partial class Formzuzhi
 {
     private const float ServiceSide = 150;
+    private const float ListHeight = 770;
 
     private Node youzuzhi;
     private Node wuzuzhi;
@@ -16,10 +17,10 @@ public sealed partial class Formzuzhi
 
     protected override Node Layout() => Sheet("组织",
         Column(Space.Small,
-            Banner(GatheringPictures.Guild, height: 430),
+            GrowingBanner(GatheringPictures.Guild),
             SinglePlayerNotice.For("组织", "这里的申请不会有回音"),
-            youzuzhi = OwnGuild().Growing(),
-            wuzuzhi = GuildList().Growing()));
+            youzuzhi = OwnGuild(),
+            wuzuzhi = GuildList().Sized(height: ListHeight)));
 
     private Node OwnGuild() => Column(
         Card(
@@ -34,7 +35,6 @@ public sealed partial class Formzuzhi
             IconButton(MenuIcons.Warehouse, "捐献", juanxian, ServiceSide),
             IconButton(MenuIcons.Shop, "兑换", duihuan, ServiceSide),
             IconButton(MenuIcons.SignIn, "签到", Guilds.Qiandao, ServiceSide))),
-        Spacer(),
         CentredRow(QuietButton("退出组织", Guilds.tuichuzuzhi), QuietButton("解散组织", Guilds.jiesan)));
 
     private Node GuildList() => Column(Space.Small,

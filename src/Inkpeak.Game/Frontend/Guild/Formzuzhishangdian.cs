@@ -11,13 +11,15 @@ public sealed class Formzuzhishangdian : UIFormBase
         Column(Space.Small,
             Banner(StorePictures.Shop, height: 270),
             SinglePlayerNotice.For("组织", "兑换不会有回音"),
-            ScrollList("暂时没有可以兑换的物品", GameEntry.DataTable.zongtanshangdianDBModel.GetList()
-                .Select(offer => new Node().Carrying(new zuzhishangdianTemplate(offer, () => shuru(offer))))),
+            ScrollList("暂时没有可以兑换的物品", GameEntry.DataTable.zongtanshangdianDBModel.GetList().Select(RowOf)),
             LacquerPanel(contribution = Body().CentredText()).Padded(Space.Small)));
 
     protected override void OnCreate() => PollWhileShown(Poller.BagMilliseconds, ShowContribution);
 
     protected override void OnShow() => ShowContribution();
+
+    private static Node RowOf(zongtanshangdianEntity offer) =>
+        new Node().With(row => row.AddComponent(new zuzhishangdianTemplate(() => shuru(offer))).SetData(offer.Id));
 
     private static void shuru(zongtanshangdianEntity offer) => FormShuru.Ask(
         $"兑换{ItemLook.NameOf(offer.Dedaowupin)}，每件{offer.Jiage}帮贡",

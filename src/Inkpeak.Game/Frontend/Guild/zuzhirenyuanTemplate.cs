@@ -10,7 +10,7 @@ public sealed class zuzhirenyuanTemplate(long uid, string name, int contribution
             Row(
                 Body(uid == leader ? "会长" : "成员").Toned(uid == leader ? Tone.Accent : Tone.Muted).OneLine(),
                 Column(0, Body(name).Verbatim().OneLine(), Note($"帮贡：{contribution}").OneLine()).Growing(),
-                SecondaryButton("踢出", () => GameEntry.zuzhiSys.tichuzuzhu(uid))
+                QuietButton("踢出", () => GameEntry.zuzhiSys.tichuzuzhu(uid))
                     .Compact()
                     .With(button => button.Active = player == leader && uid != player)));
     }

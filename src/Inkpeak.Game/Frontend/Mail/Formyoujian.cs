@@ -12,6 +12,12 @@ public sealed class Formyoujian : UIFormBase
 
     protected override void OnShow() => FlashYoujian();
 
-    private void FlashYoujian() =>
-        scrollRect.Refill(GameEntry.youjianSys.youjians.Select(mail => new Node().Carrying(new youjianTemplate(mail))));
+    private void FlashYoujian()
+    {
+        scrollRect.Content.Clear();
+        foreach (var mail in GameEntry.youjianSys.youjians)
+        {
+            scrollRect.Content.Add(new Node()).AddComponent(new youjianTemplate(mail)).Set();
+        }
+    }
 }

@@ -1,21 +1,33 @@
 namespace Inkpeak.Game.Frontend;
 
 /// <summary>One mail: its title, its date and what is attached.</summary>
-public sealed class youjianTemplate(youjianCls mail) : Component
+public sealed class youjianTemplate(youjianCls youjianCls) : Component
 {
     private const int Columns = 7;
 
-    protected override Node Layout()
+    private Label biaoti;
+    private Label shijian;
+    private Button lingquBtn;
+    private Node claimedStamp;
+    private Node jiangliTrs;
+
+    public void Set()
     {
-        var attached = RewardCells.Of(112, mail.jiangliList.Zip(mail.jiangliListnum), mail.jinbi, mail.yuanbao);
-        return Card(
-            Row(
-                Column(0,
-                    Body(mail.youjianName).Toned(Tone.Accent).Verbatim(),
-                    Note(FormattableString.Invariant($"{mail.dateTime:yyyy-MM-dd HH:mm:ss}"))).Growing(),
-                GameEntry.youjianSys.IsClaimed(mail) ? Stamp.Of("已领取") : PrimaryButton("领取", lingqu).Compact().Centred()),
-            GridOf(Columns, attached).With(grid => grid.Active = attached.Count > 0));
+        var items = youjianCls.jiangliList.Zip(youjianCls.jiangliListnum);
+        biaoti.Text = youjianCls.youjianName;
+        shijian.Text = FormattableString.Invariant($"{youjianCls.dateTime:yyyy-MM-dd HH:mm:ss}");
+        claimedStamp.Active = GameEntry.youjianSys.IsClaimed(youjianCls);
+        lingquBtn.Active = !claimedStamp.Active;
+        jiangliTrs.Refill(RewardCells.Of(112, items, youjianCls.jinbi, youjianCls.yuanbao));
+        jiangliTrs.Active = jiangliTrs.Children.Count > 0;
     }
 
-    private void lingqu() => GameEntry.youjianSys.Lingqu(mail.youjianName);
+    protected override Node Layout() => Card(
+        Row(
+            Column(0, biaoti = Body().Toned(Tone.Accent).Verbatim(), shijian = Note()).Growing(),
+            lingquBtn = PrimaryButton("领取", lingqu).Compact().Centred(),
+            claimedStamp = Stamp.Of("已领取")),
+        jiangliTrs = GridOf(Columns));
+
+    private void lingqu() => GameEntry.youjianSys.Lingqu(youjianCls.youjianName);
 }

@@ -5,7 +5,7 @@ public sealed class TeamTemplate(TeamCls team) : Component
 {
     protected override Node Layout() => Card(
         Row(
-            Body(team.TeamName).Verbatim().OneLine().Growing(),
+            Column(0, Body(team.TeamName).Verbatim().OneLine(), Note($"队长：{team.TeamMasterName}").Verbatim().OneLine()).Growing(),
             Note($"{team.TeamMemberNames.Count}人").OneLine(),
             SecondaryButton("加入", () => GameEntry.teamSys.ReqJoinTeam(team.TeamID)).Compact()));
 }

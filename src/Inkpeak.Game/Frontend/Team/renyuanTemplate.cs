@@ -10,17 +10,17 @@ public sealed class renyuanTemplate(TeamCls team, string name) : Component
             Body(IsLeader ? "队长" : "队员").Toned(IsLeader ? Tone.Accent : Tone.Muted).OneLine(),
             Body(name).Verbatim().OneLine().Growing(),
             ActionButton().Compact(),
-            QuietButton("查看", () => GameEntry.paihangSys.SendChaxunzhuangbei(name)).Compact()));
+            SecondaryButton("查看", () => GameEntry.paihangSys.SendChaxunzhuangbei(name)).Compact()));
 
     private Button ActionButton()
     {
         var (player, teams) = (GameEntry.RoleSYS.Name, GameEntry.teamSys);
         return (PlayerLeads: player == team.TeamMasterName, IsPlayer: player == name) switch
         {
-            (PlayerLeads: true, IsPlayer: true) => SecondaryButton("解散", teams.teamjiesan),
-            (PlayerLeads: true, IsPlayer: false) => SecondaryButton("踢出", () => teams.teamtichu(name)),
-            (PlayerLeads: false, IsPlayer: true) => SecondaryButton("退出", teams.leaveteam),
-            _ => SecondaryButton("").Hidden(),
+            (PlayerLeads: true, IsPlayer: true) => QuietButton("解散", teams.teamjiesan),
+            (PlayerLeads: true, IsPlayer: false) => QuietButton("踢出", () => teams.teamtichu(name)),
+            (PlayerLeads: false, IsPlayer: true) => QuietButton("退出", teams.leaveteam),
+            _ => QuietButton("").Hidden(),
         };
     }
 }

@@ -14,9 +14,9 @@ public sealed class TeamSys : ILogic
     public void Init()
     {
         var net = GameEntry.netSvc;
-        net.RegistHandler<RspCreateTeam>(CMD.RspCreateTeam, reply => Enter(reply.teamCls));
+        net.RegistHandler<RspCreateTeam>(CMD.RspCreateTeam, rspCreateTeam);
         net.RegistHandler<RspChazhaoTeam>(CMD.RspChazhaoTeam, rspChazhaoTeam);
-        net.RegistHandler<PshTeamData>(CMD.PshTeamData, push => Enter(push.TeamData));
+        net.RegistHandler<PshTeamData>(CMD.PshTeamData, pshTeamData);
         net.RegistHandler(CMD.Rspteamjiesan, OnLeft);
         net.RegistHandler(CMD.Rspteamtichu, OnLeft);
         net.RegistHandler(CMD.Rspleaveteam, OnLeft);
@@ -46,6 +46,10 @@ public sealed class TeamSys : ILogic
     }
 
     private static void rspChazhaoTeam(RspChazhaoTeam reply) => GameEntry.EvtSvc.SendEvt(EvtID.FlashChazhaoTeam, reply.teams);
+
+    private void rspCreateTeam(RspCreateTeam reply) => Enter(reply.teamCls);
+
+    private void pshTeamData(PshTeamData push) => Enter(push.TeamData);
 
     private void Enter(TeamCls team)
     {

@@ -66,6 +66,21 @@ public class RewardFormTests
     }
 
     [Fact]
+    public void The_bestiary_scrolls_to_a_waiting_reward_and_then_leaves_the_choice_to_the_player()
+    {
+        var monsters = Tables.guaitujianDBModel.GetList();
+        var (other, due) = (monsters[^2], monsters[^1]);
+        using var game = TestGame.InTown(role => role.shuxingcls.guaitujiDic[due.Id] = new() { yishageshu = due.geshu });
+
+        game.Tap("玩法").Tap("图鉴");
+        Assert.True(game.Shows($"{due.geshu}/{due.geshu}") && game.Shows(other.name));
+
+        game.Tap(other.name);
+        GameEntry.guaitujiSys.ReqTuji();
+        Assert.False(game.Settle().Shows($"{due.geshu}/{due.geshu}"));
+    }
+
+    [Fact]
     public void A_collected_set_raises_the_attack_for_good()
     {
         var set = Tables.shoujiDBModel.GetList()[0];
@@ -107,6 +122,19 @@ public class RewardFormTests
         Assert.False(game.Tap("转生").CanTap("查看"));
         game.Tap("战力").Tap("查看");
         Assert.True(GameEntry.UI.IsOpen<Formshuxingbieren>());
+    }
+
+    [Fact]
+    public void An_entry_without_a_score_is_hidden_but_keeps_its_place()
+    {
+        using var game = TestGame.InTown();
+        game.Open<FormPaihang>();
+        List<PaihangCls> unranked = [new() { Name = "无名" }, new(), new()];
+
+        game.Push(CMD.paihangpsh, new PaihangPsh { Lvlpaihanglist = [.. unranked, new() { Name = "顾青崖", shuzhi = 5 }] });
+
+        Assert.Equal((false, true), (game.Shows("无名"), game.Texts.Contains("4")));
+        Assert.Equal("顾青崖", Assert.Single(game.Sent<ChakanZhuangBei>(CMD.chakanzhuangbei, _ => game.Tap("查看"))).name);
     }
 
     [Fact]

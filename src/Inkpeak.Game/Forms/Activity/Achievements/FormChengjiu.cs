@@ -29,6 +29,7 @@ public sealed class FormChengjiu : UIFormBase
 
     private void FlashChengjiu()
     {
+        foreach (var (id, row) in rows) row.Node.Active = GameEntry.taskSys.Chengjius.ContainsKey(id);
         foreach (var (id, progress) in GameEntry.taskSys.Chengjius)
         {
             if (GameEntry.DataTable.chengjiuDBModel.GetDic(id) is not { IsHidden: false } achievement) continue;

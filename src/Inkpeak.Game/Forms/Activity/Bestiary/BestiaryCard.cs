@@ -3,7 +3,7 @@ namespace Inkpeak.Game.Forms;
 /// <summary>A monster's card: dim until one is slain, dotted while its reward waits, ticked once that is claimed.</summary>
 public sealed class BestiaryCard : Button
 {
-    private static readonly SKColor Unseen = new(0xFF70787A);
+    private static readonly SKColor Unseen = new(0xFF8E9696);
 
     private readonly Image picture;
     private readonly Label nameLabel;
@@ -16,10 +16,13 @@ public sealed class BestiaryCard : Button
     {
         Background = Plates.Lacquer;
         picture = Add(Picture().With(image => image.Crops = true));
-        nameLabel = Add(Outlined().Margined(Space.Small).Aligned(y: Align.End));
-        tick = Add(Icon(Plates.Tick, 60).Margined(Space.Small).Aligned(Align.End, Align.Start));
+        nameLabel = Note().Toned(Tone.Plain).OneLine().CentredText();
+        Add(Layers(nameLabel).Padded(new Edges(Space.Tiny, 2)).On(Plates.Smoke).Margined(Space.Tiny).Aligned(y: Align.End));
+
+        // The marks keep to the left, clear of the red sun on a boss's card.
+        tick = Add(Icon(RewardPictures.DoneBadge, 52).Margined(Space.Small).Aligned(Align.Start, Align.Start));
         selection = Add(Picture(Plates.Selection));
-        dot = Add(RedDot().Margined(Space.Small));
+        dot = Add(RedDot().Square(44).Margined(Space.Small).Aligned(Align.Start, Align.Start));
         Finish(this, () => choose(monster));
     }
 

@@ -19,8 +19,8 @@ public sealed partial class Formguaitujian
                     monsterView = new FigureView().Growing(),
                     Column(Space.Small,
                         nameLabel = Heading().OneLine(),
-                        killsBar = Bar(Plates.RedBar),
-                        CentredRow(Body("奖励").OneLine(), reward = new Amount()),
+                        Row(Space.Small, Body("击败").OneLine(), killsBar = Bar(Plates.JadeBar).Growing()),
+                        Row(Space.Small, Body("奖励").OneLine(), reward = new Amount()),
                         lingquBtn = PrimaryButton("领取", Claim))
                         .Padded(Space.Medium).On(Plates.Smoke).Sized(width: 420).Margined(Space.Small).Centred())),
             tallyLabel = Note().CentredText(),

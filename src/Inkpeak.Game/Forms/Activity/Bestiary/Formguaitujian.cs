@@ -6,6 +6,9 @@ public sealed partial class Formguaitujian : UIFormBase
     private guaitujianEntity? chosen;
     private Dictionary<int, TujiCls>? shownAlbum;
 
+    // Set on opening and on claiming. The album also comes with every kill, which must not move the player's choice.
+    private bool seeksReward;
+
     public static IReadOnlyDictionary<string, string> MonsterCardMap => MonsterCards.ByModel;
 
     private static GuaitujiSys Album => GameEntry.guaitujiSys;
@@ -20,16 +23,19 @@ public sealed partial class Formguaitujian : UIFormBase
     protected override void OnShow()
     {
         Album.ReqTuji();
-        shownAlbum = null;
+        (shownAlbum, seeksReward) = (null, true);
     }
 
-    // The album raises no event. A new one moves the choice on to a reward that waits.
+    // The album raises no event.
     protected override void OnFrame()
     {
         if (shownAlbum == Album.guaitujiDic) return;
         shownAlbum = Album.guaitujiDic;
         tallyLabel.Text = $"已见过{Monsters.Count(row => Album.KillsOf(row.Id) > 0)}/{Monsters.Count}种妖怪";
-        if ((Monsters.Find(Album.IsClaimable) ?? chosen ?? Monsters.FirstOrDefault()) is { } next) OnBtnClick(next);
+        var waiting = seeksReward ? Monsters.Find(Album.IsClaimable) : null;
+        seeksReward = false;
+        if ((waiting ?? chosen ?? Monsters.FirstOrDefault()) is { } next) OnBtnClick(next);
+        if (waiting is not null) scrollRect.Reveal(Monsters.IndexOf(waiting));
     }
 
     private Node MakeCard() => new BestiaryCard(OnBtnClick);
@@ -41,8 +47,7 @@ public sealed partial class Formguaitujian : UIFormBase
         chosen = item;
         monsterView.Show(GameEntry.DataTable.guaiDBModel.GetDic(item.Id)?.moxing);
         nameLabel.Text = item.name;
-        killsBar.SetShare(Album.KillsOf(item.Id), item.geshu);
-        killsBar.Caption = $"{Album.KillsOf(item.Id)}/{item.geshu}";
+        killsBar.Show(Album.KillsOf(item.Id), item.geshu);
         UpdateRewardImage(item.type);
         reward.Figure.Text = $"{item.jiangli}";
         lingquBtn.Interactable = Album.IsClaimable(item);
@@ -62,6 +67,6 @@ public sealed partial class Formguaitujian : UIFormBase
         }
 
         Album.SendLingqu(xuanzhong);
-        lingquBtn.Interactable = false;
+        (lingquBtn.Interactable, seeksReward) = (false, true);
     }
 }

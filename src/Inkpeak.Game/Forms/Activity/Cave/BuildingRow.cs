@@ -37,9 +37,15 @@ public sealed class BuildingRow : Stack
         var (level, upgradeSeconds, harvestSeconds) = Cave.StateOf(building.Type);
         picture.Opacity = level > 0 ? 1 : UnbuiltOpacity;
         levelLabel.Text = $"等级：{level}";
-        upgradeLabel.Text = !IsOpen ? "修真后开启" : level < 1 && upgradeSeconds <= 0 ? "可建造" : Formdongfu.FormatTime(upgradeSeconds);
+        upgradeLabel.Text = (level, upgradeSeconds) switch
+        {
+            _ when !IsOpen => "修真后开启",
+            ( < 1, <= 0) => "可建造",
+            ( >= DongfuBuilding.TopLevel, _) => "已满级",
+            _ => Formdongfu.FormatTime(upgradeSeconds),
+        };
         harvestLabel.Text = level < 1 ? "尚未建成" : Formdongfu.FormatTime(harvestSeconds);
-        upgradeButton.Interactable = IsOpen && upgradeSeconds <= 0;
+        upgradeButton.Interactable = IsOpen && level < DongfuBuilding.TopLevel && upgradeSeconds <= 0;
         harvestButton.Interactable = IsOpen && level > 0 && harvestSeconds <= 0;
     }
 
@@ -48,15 +54,15 @@ public sealed class BuildingRow : Stack
             .Sized(190)
             .Aligned(y: Align.Centre);
 
-    private void Upgrade() => Request("升级", Cave.ReqDongfuShengji);
+    private void Upgrade() => Request(Cave.ReqDongfuShengji, "修真次数不够，无法升级修真洞府");
 
-    private void Harvest() => Request("收获", Cave.ReqDongfuShouhuo);
+    private void Harvest() => Request(Cave.ReqDongfuShouhuo, "修真次数不够，无法收获修真洞府");
 
-    private void Request(string action, Action send)
+    private void Request(Action send, string whenLocked)
     {
         if (!IsOpen)
         {
-            FormDialog.ShowForm($"修真次数不够，无法{action}修真洞府");
+            FormDialog.ShowForm(whenLocked);
             return;
         }
 

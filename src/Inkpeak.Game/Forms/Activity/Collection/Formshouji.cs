@@ -5,17 +5,25 @@ public sealed class Formshouji : UIFormBase
 {
     private const int HelpId = 240;
 
+    private readonly List<shoujiTemplate> shoujiTemplateList = [];
     private Label bonusLabel;
     private ScrollView book;
 
+    private static List<shoujiEntity> Sets => GameEntry.DataTable.shoujiDBModel.GetList();
+
     protected override Node Layout() => Sheet("收集",
         Column(Space.Small,
-            Banner(RewardPictures.CurioShelf, height: 300, BannerCaption(bonusLabel = Heading())),
+            Banner(RewardPictures.CurioShelf, height: 250,
+                BannerCaption(bonusLabel = Heading()).Aligned(Align.Start, Align.End)),
             book = ScrollList("册子里还没有条目"),
             CentredRow(PrimaryButton("一键收集", OnClickYiJianShouji))),
         HelpId);
 
-    protected override void OnCreate() => RedrawOn(Flash, EvtID.Shouji);
+    protected override void OnCreate()
+    {
+        InitShoujiList();
+        RedrawOn(Flash, EvtID.Shouji);
+    }
 
     protected override void OnShow() => Flash();
 
@@ -26,11 +34,16 @@ public sealed class Formshouji : UIFormBase
         else FormDialog.Confirm($"确定投入{items.Count}件物品？", () => GameEntry.shoujiSys.SendYiJianShouji(items), "一键收集");
     }
 
+    private void InitShoujiList()
+    {
+        shoujiTemplateList.AddRange(Sets.Select(_ => Make<shoujiTemplate>()));
+        book.Refill(shoujiTemplateList.Select(row => row.Node));
+    }
+
     private void Flash()
     {
-        var sets = GameEntry.DataTable.shoujiDBModel.GetList();
-        var claimed = sets.FindAll(set => GameEntry.shoujiSys.Yilingqu.Contains(set.Id));
-        bonusLabel.Text = $"集齐{claimed.Count}/{sets.Count}套  三攻+{claimed.Sum(set => set.jiangli)}";
-        book.Refill(sets.Select(set => new Node().Carrying(new shoujiTemplate(set))));
+        var claimed = Sets.FindAll(set => GameEntry.shoujiSys.Yilingqu.Contains(set.Id));
+        bonusLabel.Text = $"集齐{claimed.Count}/{Sets.Count}套  三攻+{claimed.Sum(set => set.jiangli)}";
+        foreach (var (row, set) in shoujiTemplateList.Zip(Sets)) row.SetData(set.Id);
     }
 }

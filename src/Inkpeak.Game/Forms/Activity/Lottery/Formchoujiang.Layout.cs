@@ -17,15 +17,14 @@ public sealed partial class Formchoujiang
 
     protected override Node Layout() => Sheet("寻宝",
         Column(
-            Banner(WheelPicture.Backdrop, height: 1040,
+            GrowingBanner(WheelPicture.Backdrop,
                 (wheel = Make<PrizeWheel>()).Node,
                 Purse.Of(Currencies.None, ItemIds.LotteryKey).Margined(Space.Small).Aligned(Align.End, Align.Start),
-                poolLabel = Outlined().Margined(Space.Medium).Aligned(Align.Start, Align.Start)),
+                BannerCaption(poolLabel = Body()).Padded(new Edges(Space.Medium, Space.Small)).Aligned(Align.Start, Align.Start)),
             Card(
                 Row(
                     bideImg = new ItemCell(110),
                     Column(0, Body("必得奖励").Toned(Tone.Accent), bideText = Note()).Aligned(y: Align.Centre).Growing())),
-            Spacer(),
             Row(
                 Offer(Counter("刷新", shuaxincishu = Note()), btn_Shuaxin = SecondaryButton("刷新奖池", OnRefresh), shuxin元宝 = Body()),
                 Offer(Counter("抽奖", choujiangcishu = Note()), btn_Choujiang = PrimaryButton("抽奖", choujiang), 奖池元宝 = Body()),

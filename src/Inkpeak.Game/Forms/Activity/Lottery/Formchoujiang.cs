@@ -8,8 +8,11 @@ public sealed partial class Formchoujiang : UIFormBase
     private const int StepsBeforeRequest = 3 * LotteryRules.Slots;
     private const int SlowLaps = 2;
 
-    // The server's answer to the running spin; null until it has come.
-    private int? wonSlot;
+    private bool isResultArrived;
+    private bool isRefused;
+
+    // The slot that the light will stop on, counted from 1.
+    private int prizeIndex;
 
     public bool isSpinning { get; private set; }
 
@@ -19,7 +22,7 @@ public sealed partial class Formchoujiang : UIFormBase
     {
         RedrawOn(FlashJiangchi, EvtID.FlashJiangchi);
         RedrawOn(Flashchoujiangcishu, EvtID.Flashchoujiangcishu);
-        Listen(EvtID.Flashchoujiangjieshu, (slot, _) => wonSlot = (int?)slot);
+        Listen(EvtID.Flashchoujiangjieshu, Flashchoujiangjieshu);
     }
 
     protected override void OnShow()
@@ -38,15 +41,17 @@ public sealed partial class Formchoujiang : UIFormBase
     private static void OnRefresh() => Lottery.SendChoujiangFlash();
 
     /// <summary>A taste of the prize table, for as long as there is no wheel.</summary>
-    private static List<ItemCls> RandomItems() => GameEntry.DataTable.JiangpinDBModel.GetList() is { Count: > 0 } rows
-        ? [.. Enumerable.Range(0, LotteryRules.Slots)
-            .Select(_ => rows[RandomHelper.Range(0, rows.Count)])
-            .Select(row => new ItemCls { ItemId = row.itemid, ItemNum = row.num })]
-        : [];
+    private void ShowRandomItems()
+    {
+        if (GameEntry.DataTable.JiangpinDBModel.GetList() is not { Count: > 0 } rows) return;
+        var samples = Enumerable.Range(0, LotteryRules.Slots).Select(_ => rows[RandomHelper.Range(0, rows.Count)]);
+        wheel.ShowPrizes([.. samples.Select(row => new ItemCls { ItemId = row.itemid, ItemNum = row.num })], Lottery.DrawnSlots);
+    }
 
     private void FlashJiangchi()
     {
-        wheel.ShowPrizes(Lottery.items is { Count: > 0 } prizes ? prizes : RandomItems(), Lottery.DrawnSlots);
+        if (Lottery.items is [_, ..] prizes) wheel.ShowPrizes(prizes, Lottery.DrawnSlots);
+        else ShowRandomItems();
         if (!isSpinning) wheel.HideHighlight();
         if (Lottery.bideItem is { } prize)
         {
@@ -67,6 +72,15 @@ public sealed partial class Formchoujiang : UIFormBase
         奖池元宝.Text = CostText(Lottery.HasFreeDraw);
         shuxin元宝.Text = CostText(LotteryRules.RefreshKeys(Lottery.shuaxincishu) == 0);
         poolLabel.Text = Lottery.items is null ? "奖池未刷新" : $"本轮已抽 {Lottery.DrawnSlots.Count}/{LotteryRules.DrawsPerWheel}";
+        if (Lottery.items is not [_, ..]) ShowRandomItems();
+    }
+
+    private void Flashchoujiangjieshu(object? slot, object? draws)
+    {
+        if (slot is not int wonSlot) return;
+        (isResultArrived, isRefused) = (true, wonSlot == LotteryRules.NoSlot);
+        prizeIndex = isRefused ? 1 : wonSlot + 1;
+        if (!isRefused) Log.Info($"中奖结果为{prizeIndex}");
     }
 
     private void choujiang()
@@ -84,22 +98,25 @@ public sealed partial class Formchoujiang : UIFormBase
 
     private IEnumerable<Wait> SpinRoutine()
     {
+        const int Slots = LotteryRules.Slots;
         SetSpinning(true);
-        wonSlot = null;
+        isResultArrived = false;
         FlashJiangchi();
-        for (var step = 0; wonSlot is null; step++)
+
+        var loopCount = 0;
+        while (!isResultArrived)
         {
-            if (step == StepsBeforeRequest) Lottery.SendChoujiang();
-            wheel.MoveHighlightTo(step % LotteryRules.Slots);
+            wheel.MoveHighlightTo(loopCount % Slots);
             yield return Wait.Seconds(FastStepSeconds);
+            if (++loopCount == StepsBeforeRequest) Lottery.SendChoujiang();
         }
 
-        var hasWon = wonSlot != LotteryRules.NoSlot;
-        var target = hasWon ? wonSlot.Value : 0;
-        TipManager.Instance?.HoldsTips = hasWon;
-        for (var step = 0; step <= SlowLaps * LotteryRules.Slots || wheel.LitSlot != target; step++)
+        TipManager.Instance?.HoldsTips = !isRefused;
+        var index = loopCount % Slots;
+        var totalSteps = (prizeIndex - index + Slots) % Slots + SlowLaps * Slots;
+        for (var step = 0; step < totalSteps; step++)
         {
-            wheel.MoveHighlightTo((wheel.LitSlot + 1) % LotteryRules.Slots);
+            wheel.MoveHighlightTo((index + step) % Slots);
             GameEntry.Audio.PlayAudio(AudioName.button_sound);
             yield return Wait.Seconds(FastStepSeconds + step * SlowingSeconds);
         }
@@ -107,8 +124,8 @@ public sealed partial class Formchoujiang : UIFormBase
         FlashJiangchi();
 
         // A refusal stops on the first slot, which must not look like a prize.
-        if (hasWon) wheel.Celebrate();
-        else wheel.HideHighlight();
+        if (isRefused) wheel.HideHighlight();
+        else wheel.Celebrate();
         SetSpinning(false);
     }
 }

@@ -3,52 +3,77 @@ namespace Inkpeak.Game.Forms;
 /// <summary>The rankings, one to a tab.</summary>
 public sealed class FormPaihang : UIFormBase
 {
-    private static readonly (string Name, Func<PaihangSys, List<PaihangCls>> List)[] Rankings =
-    [
-        ("等级", lists => lists.LvlPaihang),
-        ("战力", lists => lists.ZhandouliPaihang),
-        ("通天塔", lists => lists.TongtiantaPaihang),
-        ("金币", lists => lists.jinbiPaihang),
-        ("转生", lists => lists.ZhuanshengPaihang),
-        ("效率", lists => lists.XiaolvPaihang),
-        ("消费", lists => lists.XiaofeiPaihang),
-    ];
+    /// <summary>By the ranking's number; 0 and 4 are not in use.</summary>
+    private static readonly string[] TypeNames = ["", "等级", "战力", "通天塔", "", "金币", "转生", "效率", "消费"];
+
+    private static readonly string[] TabNames = Array.FindAll(TypeNames, name => name.Length > 0);
 
     private TabBar tabs;
     private Label titleLabel;
     private ScrollView scrollRect;
+    private int xuanzhong = 1;
+
+    private static PaihangSys Lists => GameEntry.paihangSys;
+
+    private List<PaihangCls> Ranking => xuanzhong switch
+    {
+        1 => Lists.LvlPaihang,
+        2 => Lists.ZhandouliPaihang,
+        3 => Lists.TongtiantaPaihang,
+        5 => Lists.jinbiPaihang,
+        6 => Lists.ZhuanshengPaihang,
+        7 => Lists.XiaolvPaihang,
+        8 => Lists.XiaofeiPaihang,
+        _ => [],
+    };
+
+    public void BtnClick(int xuanzhongint)
+    {
+        if (xuanzhongint >= 1 && xuanzhongint < TypeNames.Length) xuanzhong = xuanzhongint;
+        quxinxi();
+    }
 
     protected override Node Layout()
     {
         var layout = Popup("排行榜",
             Column(Space.Small,
-                Banner(RewardPictures.HonourRoll, height: 300, BannerCaption(titleLabel = Heading()).Aligned(Align.Start, Align.End)),
-                tabs = new TabBar([.. Rankings.Select(ranking => ranking.Name)]) { Gap = Space.Tiny },
-                Layers(scrollRect = ScrollList("此榜还无人留名")).Sized(height: 320)));
+                Banner(RewardPictures.HonourRoll, height: 300,
+                    BannerCaption(titleLabel = Heading()).Aligned(Align.Start, Align.End)),
+                tabs = new TabBar(TabNames) { Gap = Space.Tiny },
+                Layers(scrollRect = ScrollList("此榜还无人留名")).Sized(height: 340)));
         Shell?.Panel.Width = SheetFrame.SheetWidth;
         return layout;
     }
 
     protected override void OnCreate()
     {
-        foreach (var tab in tabs.Tabs) tab.Padding = new Edges(Space.Tiny, 0, Space.Tiny, Space.Tiny);
-        tabs.Changed += _ => quxinxi();
+        foreach (var (tab, name) in tabs.Tabs.Zip(TabNames))
+        {
+            tab.Padding = new Edges(Space.Tiny, 0, Space.Tiny, Space.Tiny);
+            tab.Clicked += () => BtnClick(Array.IndexOf(TypeNames, name));
+        }
+
         RedrawOn(Flash, EvtID.FlashPaihang);
         Flash();
     }
 
     protected override void OnShow() => quxinxi();
 
-    private static void quxinxi() => GameEntry.paihangSys.SendChaxunpaihang();
+    private static void quxinxi() => Lists.SendChaxunpaihang();
+
+    private static void OnBtnClick(string name) => Lists.SendChaxunzhuangbei(name);
 
     private void Flash()
     {
-        var (name, list) = Rankings[tabs.Current];
-        titleLabel.Text = $"{name}榜";
-
-        // An entry without a score is not shown, but uses up its place.
-        scrollRect.Refill(list(GameEntry.paihangSys).Index()
-            .Where(place => place.Item.shuzhi > 0)
-            .Select(place => new Node().Carrying(new PaihangTemplate(place.Index + 1, place.Item, name))));
+        titleLabel.Text = $"{TypeNames[xuanzhong]}榜";
+        scrollRect.Content.Clear();
+        foreach (var (index, entry) in Ranking.Index())
+        {
+            // An entry without a score is not shown, but uses up its place.
+            if (entry.shuzhi < 1) continue;
+            var row = scrollRect.Content.Add(new Node()).AddComponent<PaihangTemplate>();
+            row.SetUI(index + 1, entry.Name, $"{TypeNames[xuanzhong]}：{entry.shuzhi}", entry.IsVip);
+            row.RegisterButtonClickEvent(OnBtnClick, entry.Name);
+        }
     }
 }

@@ -25,7 +25,8 @@ public sealed class FormQiandao : UIFormBase
         for (var day = today; day < next + DaysAhead; day++)
         {
             if (GameEntry.DataTable.qiandaoDBModel.GetDic(SignInRules.RowOfDay(day)) is not { } gifts) continue;
-            qiaodaoscroll.Content.Add(new Node()).AddComponent(new qiandaoTemplate(day, gifts, day - today, isSigned));
+            var row = qiaodaoscroll.Content.Add(new Node()).AddComponent(new qiandaoTemplate(today, isSigned));
+            row.SetQiandaoWithDay(day, gifts);
         }
 
         qiaodaoscroll.Offset = 0;
@@ -33,7 +34,8 @@ public sealed class FormQiandao : UIFormBase
 
     protected override Node Layout() => Sheet("签到",
         Column(Space.Small,
-            Banner(RewardPictures.MorningBell, height: 250, BannerCaption(streakLabel = Heading()).Aligned(Align.Start, Align.End)),
+            Banner(RewardPictures.MorningBell, height: 250,
+                BannerCaption(streakLabel = Heading()).Aligned(Align.Start, Align.End)),
             qiaodaoscroll = ScrollList("暂时没有签到奖励")),
         HelpId);
 

@@ -1,25 +1,40 @@
 namespace Inkpeak.Game.Forms;
 
 /// <summary>One day of the sign-in calendar.</summary>
-public sealed class qiandaoTemplate(int day, qiandaoEntity gifts, int daysFromToday, bool isTodaySigned) : Component
+/// <param name="today">The day of the streak that today is, or would be.</param>
+public sealed class qiandaoTemplate(int today, bool isTodaySigned) : Component
 {
     private const int MostGifts = 7;
     private const int MostLargeCells = 5;
 
-    protected override Node Layout()
+    private Node card;
+    private Label qiandaoName;
+    private Node gifts;
+    private Node standing;
+
+    public void SetQiandao(qiandaoEntity item) => SetQiandaoWithDay(item.Id, item);
+
+    public void SetQiandaoWithDay(int displayDay, qiandaoEntity configItem)
     {
-        var items = CommaList.Pairs(gifts.wupin, gifts.shuliang).Take(MostGifts).ToList();
-        return Card(
-            Row(Space.Small,
-                Body($"第{day}天").Toned(Tone.Accent).OneLine().Sized(width: 140).Aligned(y: Align.Centre),
-                Row(Space.Tiny, RewardCells.Of(items.Count > MostLargeCells ? 72 : 102, items)).Growing(),
-                Standing())).On(daysFromToday == 0 ? Plates.CardChosen : Plates.Card);
+        var items = CommaList.Pairs(configItem.wupin, configItem.shuliang).Take(MostGifts).ToList();
+        card.Background = displayDay == today ? Plates.CardChosen : Plates.Card;
+        qiandaoName.Text = $"第{displayDay}天";
+        gifts.Refill(RewardCells.Of(items.Count > MostLargeCells ? 72 : 102, items));
+        standing.Refill([StandingOf(displayDay)]);
     }
 
-    private Node Standing() => daysFromToday switch
+    protected override Node Layout() => card = Card(
+        Row(Space.Small,
+            qiandaoName = Body().Toned(Tone.Accent).OneLine().Sized(width: 150).Aligned(y: Align.Centre),
+            gifts = Row(Space.Tiny).Growing(),
+            standing = Layers().Sized(width: 168)));
+
+    private Node StandingOf(int day) => (day - today) switch
     {
+        < 0 => Stamp.Of("已签到"),
         0 when isTodaySigned => Stamp.Of("已签到"),
         0 => PrimaryButton("签到", () => GameEntry.MainSys.qiandao(day)).Compact().Centred().Named("Qiandaobtn"),
-        _ => Note(daysFromToday == 1 ? "明日可领" : $"{daysFromToday}天后").CentredText().Sized(width: 168).Centred(),
+        1 => Note("明日可领").Centred(),
+        var days => Note($"{days}天后").Centred(),
     };
 }

@@ -38,14 +38,21 @@ public sealed class FormTask : UIFormBase
 
     private static IEnumerable<Node> Terms(ShijianEntity story)
     {
-        if (Cells(story.ItemsAsked(), story.xuyaojinqian) is [_, ..] asked) yield return Term("交付", asked);
-        if (Cells(CommaList.Ints(story.wupin), story.jinqian) is [_, ..] given) yield return Term("获得", given);
+        if (Asked(story) is [_, ..] asked) yield return Term("交付", asked);
+        if (Given(story) is [_, ..] given) yield return Term("获得", given);
         var skills = CommaList.Ints(story.wugong).Select(id => GameEntry.DataTable.wugongConfigDBModel.GetDic(id)?.Name);
         if (string.Join("、", skills) is { Length: > 0 } taught) yield return Term("传授", [Body(taught).Toned(Tone.Good)]);
     }
 
-    private static List<Node> Cells(List<int> itemIds, int gold) =>
-        RewardCells.Of(CellSide, itemIds.CountBy(id => id).Select(item => (item.Key, item.Value)), gold);
+    private static List<Node> Asked(ShijianEntity story) =>
+    [
+        .. RewardCells.Of(CellSide, [], story.xuyaojinqian),
+        .. story.ItemsAsked().CountBy(id => id)
+            .Select(item => new ItemCell(CellSide).ShowCost(item.Key, GameEntry.BagSys.ItemList.CountOf(item.Key), item.Value)),
+    ];
+
+    private static List<Node> Given(ShijianEntity story) => RewardCells.Of(CellSide,
+        CommaList.Ints(story.wupin).CountBy(id => id).Select(item => (item.Key, item.Value)), story.jinqian);
 
     private static Node Term(string name, List<Node> things) =>
         Row(Body(name).Toned(Tone.Accent).OneLine().Aligned(y: Align.Centre), Row(Space.Tiny, things).Growing());

@@ -15,8 +15,7 @@ public sealed partial class FormPata
 
     protected override Node Layout() => Sheet("通天塔",
         Column(
-            Banner(TowerPicture.Sprite, height: 720,
-                PataText = Outlined(size: TextSize.Title).Toned(Tone.Accent).Margined(Space.Large).Aligned(Align.Start, Align.End)),
+            GrowingBanner(TowerPicture.Sprite, BannerCaption(PataText = Heading()).Aligned(Align.Start, Align.End)),
             LacquerPanel(
                 Flourished(nextFloorLabel = Heading()),
                 Row(Space.Large,
@@ -24,10 +23,11 @@ public sealed partial class FormPata
                     Column(gongjiTxt = Body(), fangyuTxt = Body(), HpTxt = Body()).Centred())),
             Card(
                 Row(
-                    Column(Space.Tiny, Body("通关奖励"), Note("金币，另有五份随机材料")).Aligned(y: Align.Centre).Growing(),
+                    Column(Space.Tiny, Body("通关奖励").Toned(Tone.Accent), Note("金币，另有五份随机材料"))
+                        .Aligned(y: Align.Centre)
+                        .Growing(),
                     jiangli1Obj = new ItemCell(),
                     jiangli2Obj = new ItemCell())),
-            Spacer(),
             CentredRow(PrimaryButton("挑战", Pata))),
         HelpId);
 }

@@ -3,12 +3,17 @@ namespace Inkpeak.Game.Forms;
 /// <summary>The tower: shows the next floor and sends the role into it.</summary>
 public sealed partial class FormPata : UIFormBase
 {
+    public const int PATA_STAGE_ID = StageIds.Tower;
+
+    /// <summary>Only its picture is used: it stands for the floor's random prizes.</summary>
+    private const int BAOXIANG_ITEM_ID = ItemIds.Chest;
+
     protected override void OnCreate() => RedrawOn(PataFlash, EvtID.Pata);
 
     protected override void OnShow() => PataFlash();
 
     private static guaiEntity? FirstGuard() =>
-        CommaList.Groups(GameEntry.DataTable.Sys_SceneDBModel.GetDic(StageIds.Tower)?.shuaguai) is [var first, ..]
+        CommaList.Groups(GameEntry.DataTable.Sys_SceneDBModel.GetDic(PATA_STAGE_ID)?.shuaguai) is [var first, ..]
             ? GameEntry.DataTable.guaiDBModel.GetDic(first.Id)
             : null;
 
@@ -36,8 +41,9 @@ public sealed partial class FormPata : UIFormBase
     private void UpdateRewards(TowerFloor floor)
     {
         jiangli1Obj.ShowPicture(ItemLook.Gold, FormatNumber(floor.Gold));
-        var chest = ItemLook.IconOf(ItemIds.Chest);
+        var chest = ItemLook.IconOf(BAOXIANG_ITEM_ID);
         jiangli2Obj.ShowPicture(chest, $"{TowerFloor.Prizes}").Active = chest is not null;
+        jiangli1Obj.Reacts = jiangli2Obj.Reacts = false;
     }
 
     private void Pata()

@@ -3,17 +3,21 @@ namespace Inkpeak.Game.Forms;
 /// <summary>The victory panel: shows the rewards that a won stage or a harvest has already paid.</summary>
 public sealed class Formshengli : UIFormBase
 {
+    private const int Columns = 5;
+
     private ScrollView scrollRect;
 
     public static void Open(List<ItemCls> items) => GameEntry.UI.ReopenUIForm<Formshengli>()?.SetUI(items);
 
     public void SetUI(List<ItemCls> items) =>
-        scrollRect.Refill(items.Select(item => new ItemCell().Show(item).With(cell => cell.CountText = $"{item.ItemNum}")));
+        scrollRect.Refill(items.Chunk(Columns).Select(line => CentredRow(line.Select(CellOf)).With(row => row.Gap = 0)));
 
     protected override Node Layout() => Popup("满载而归",
-        Column(Space.Large,
-            Icon(MenuIcon(MenuIcons.Achievements), 220),
+        Column(
+            Banner(RewardPictures.Spoils, height: 280),
             Flourished(Heading("获得奖励")),
-            scrollRect = Scrolling(GridOf(5), "这一战没有留下什么").Growing(0),
+            scrollRect = ScrollList("这一次没有收获").Growing(0),
             CentredRow(PrimaryButton("收下", Close))));
+
+    private static Node CellOf(ItemCls item) => new Node().Carrying(new shengliItem(item));
 }
