@@ -6,7 +6,7 @@ internal sealed class MarketShots : IGallerySet
     public IEnumerable<Shot> Shots() =>
     [
         Shot.Of<FormPaimai>(role => role.WithIngots(860), game => game
-            .Push(CMD.PshPamai, Lots(game, 2))
+            .Push(CMD.PshPamai, Lots(game, 3))
             .Push(CMD.PshYikoujiaList, Listings(game))),
         Shot.Of<FormPaimai>(variant: "empty"),
         Shot.Of<FormkuafuPaimai>(role => role.WithIngots(860), game => game.Push(CMD.PshKuafuPaimai, Lots(game, 5))),

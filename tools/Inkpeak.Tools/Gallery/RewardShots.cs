@@ -35,7 +35,9 @@ internal sealed class RewardShots : IGallerySet
     private static PaihangPsh Rivals() => new()
     {
         Lvlpaihanglist =
-            [.. SocialShots.Names.Select((name, place) => new PaihangCls { Name = name, shuzhi = 90 - place, IsVip = place == 1 })],
+        [
+            .. SocialShots.Names.Select((name, place) => new PaihangCls { Name = name, shuzhi = 90 - place, IsVip = place == 1 }),
+        ],
     };
 
     private static void Achiever(RoleData role)

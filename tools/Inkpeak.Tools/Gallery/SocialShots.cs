@@ -5,17 +5,17 @@ internal sealed class SocialShots : IGallerySet
 {
     public static readonly string[] Names = ["顾青崖", "苏晚照", "陆停云", "温砚秋", "柳问渠", "江渡月"];
 
-    private static readonly string[] Bands = ["听松小筑", "观澜阁", "踏雪寻梅", "半山茶寮", "砚池旧友"];
+    private static readonly string[] Bands = ["听松小筑", "观澜阁", "踏雪寻梅", "半山茶寮", "砚池旧友", "归雁楼"];
 
     public IEnumerable<Shot> Shots() =>
     [
         Shot.Of<FormTeam>(then: game => game.Push(CMD.PshTeamData, new PshTeamData { TeamData = Team(game.Role.nickName, 0) })),
         Shot.Of<FormTeam>(variant: "search", then: game =>
-            game.Push(CMD.RspChazhaoTeam, new RspChazhaoTeam { teams = [.. Names.Take(Bands.Length).Select(Team)] })),
+            game.Push(CMD.RspChazhaoTeam, new RspChazhaoTeam { teams = [.. Names.Select(Team)] })),
         Shot.Of<FormTeam>(variant: "empty"),
         Shot.Of<Formzuzhi>(then: game => Found(game)),
         Shot.Of<Formzuzhi>(variant: "list", then: game =>
-            game.Push(CMD.pshAllzuzhi, new PshAllzuzhi { zuzhiclsList = [.. Names.Take(Bands.Length).Select(Guild)] })),
+            game.Push(CMD.pshAllzuzhi, new PshAllzuzhi { zuzhiclsList = [.. Names.Select(Guild)] })),
         Shot.Of<Formzuzhi>(variant: "empty"),
         Shot.InGame(nameof(Formzuzhirenyuan), null, game => Found(game).Open<Formzuzhirenyuan>().Show()),
         Shot.Of<Formzuzhirenyuan>(variant: "empty"),

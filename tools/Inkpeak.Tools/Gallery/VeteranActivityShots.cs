@@ -35,7 +35,8 @@ internal sealed class VeteranActivityShots : IGallerySet
         (stats.qiandaoTianshu, stats.qiandaoTime) = (1016, new DateTime(2030, 3, 3));
         foreach (var building in DongfuBuilding.All) stats.SetShuxingFieldInt(building.LevelField, DongfuBuilding.TopLevel);
         var monsters = Tables.guaitujianDBModel.GetList();
-        foreach (var row in monsters) stats.guaitujiDic[row.Id] = new() { yishageshu = 1_234_567, Islingqu = row != monsters[^1] };
+        foreach (var row in monsters) stats.guaitujiDic[row.Id] = new TujiCls { yishageshu = 1_234_567, Islingqu = true };
+        stats.guaitujiDic[monsters[^1].Id].Islingqu = false;
         foreach (var row in Tables.chengjiuDBModel.GetList())
         {
             role.taskcls.Chengjius[row.Id] = new ChengjiuCls { LingquCishu = row.Id % 2 * 900, Xianzaizhi = Fortune };

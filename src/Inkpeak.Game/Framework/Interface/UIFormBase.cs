@@ -20,6 +20,10 @@ public abstract partial class UIFormBase : UIBase
     protected Node Sheet(string title, Node content, int help = 0) =>
         Framed(new SheetFrame(title, content, SheetFrame.SheetWidth, SheetFrame.SheetHeight), help);
 
+    /// <summary>As wide as a <see cref="Sheet"/> but only as tall as its content, for a list that is often empty.</summary>
+    protected Node ShortSheet(string title, Node content, int help = 0) =>
+        Framed(new SheetFrame(title, content, SheetFrame.SheetWidth, null), help);
+
     /// <summary>A narrower form, as tall as its content.</summary>
     protected Node Popup(string title, Node content, int help = 0) =>
         Framed(new SheetFrame(title, content, SheetFrame.PopupWidth, null), help);

@@ -3,7 +3,6 @@ namespace Inkpeak.Game.Frontend;
 public sealed partial class Formzuzhi
 {
     private const float ServiceSide = 150;
-    private const float ListHeight = 770;
 
     private Node youzuzhi;
     private Node wuzuzhi;
@@ -15,12 +14,12 @@ public sealed partial class Formzuzhi
     private Label jinbiTxt;
     private Label contributionTxt;
 
-    protected override Node Layout() => Sheet("组织",
+    protected override Node Layout() => ShortSheet("组织",
         Column(Space.Small,
-            GrowingBanner(GatheringPictures.Guild),
+            Banner(GatheringPictures.Guild, height: 430),
             SinglePlayerNotice.For("组织", "这里的申请不会有回音"),
             youzuzhi = OwnGuild(),
-            wuzuzhi = GuildList().Sized(height: ListHeight)));
+            wuzuzhi = GuildList()));
 
     private Node OwnGuild() => Column(
         Card(
@@ -38,6 +37,6 @@ public sealed partial class Formzuzhi
         CentredRow(QuietButton("退出组织", Guilds.tuichuzuzhi), QuietButton("解散组织", Guilds.jiesan)));
 
     private Node GuildList() => Column(Space.Small,
-        scrollRect = ScrollList("没有可以加入的组织"),
+        scrollRect = ScrollList("没有可以加入的组织").Growing(0),
         CentredRow(SecondaryButton("刷新", Guilds.shuaxin), PrimaryButton("创建组织", chuangjianzuzhi)));
 }

@@ -5,8 +5,10 @@ public sealed class Formyoujian : UIFormBase
 {
     private ScrollView scrollRect;
 
-    protected override Node Layout() => Sheet("邮件",
-        Column(Space.Small, Banner(RewardPictures.Geese, height: 250), scrollRect = ScrollList("鸿雁未至，暂时没有邮件")));
+    protected override Node Layout() => ShortSheet("邮件",
+        Column(Space.Small,
+            Banner(RewardPictures.Geese, height: 300),
+            scrollRect = ScrollList("鸿雁未至，暂时没有邮件").Growing(0)));
 
     protected override void OnCreate() => RedrawOn(FlashYoujian, EvtID.FlashYoujian);
 

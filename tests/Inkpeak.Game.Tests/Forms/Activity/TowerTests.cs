@@ -7,15 +7,14 @@ public class TowerTests
     [Fact]
     public void A_floor_is_cleared_on_auto_battle_and_stays_cleared_after_a_restart()
     {
-        var weapon = RolePreparation.Tables.itemDBModel.GetList()
-            .Where(row => row.Weizhi == EquipSlots.Weapon)
-            .MaxBy(row => row.GJ)!;
-        using var game = TestGame.InTown(role => role.WithLevel(TowerFloor.EntryLevel).WithGold(0).Wearing(weapon.Id));
+        var weapon = RolePreparation.Tables.itemDBModel.GetList().First(row => row.Weizhi == EquipSlots.Weapon);
+        using var game = TestGame.InTown(role => role.WithLevel(TowerFloor.EntryLevel).WithGold(0)
+            .Wearing(weapon.Id, piece => piece.gongjix = piece.gongjis = 100_000));
         game.Tap("玩法").Tap("通天塔");
         Assert.True(game.Shows("层数：0层") && game.Shows("攻击：3-3") && game.Shows("1W"));
 
         game.Tap("挑战").RunUntil(() => GameEntry.GuankaSYS.stageID == StageIds.Tower).RunUntil(() => game.CanTap("挂机"));
-        game.Tap("挂机").RunUntil(() => GameEntry.GuankaSYS.stageID == StageIds.Town, limitSeconds: 600).Run(2);
+        game.Tap("挂机").RunUntil(() => GameEntry.GuankaSYS.stageID == StageIds.Town, limitSeconds: 300).Run(2);
 
         var panel = GameEntry.UI.GetUIForm<Formshengli>()!;
         var prizes = panel.Node.Subtree().OfType<ItemCell>().Select(cell => cell.Item!.ItemId).ToList();

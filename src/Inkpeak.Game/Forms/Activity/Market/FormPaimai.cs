@@ -16,7 +16,7 @@ public sealed class FormPaimai : UIFormBase
         RefreshAll();
     }
 
-    protected override Node Layout() => Sheet("市场",
+    protected override Node Layout() => ShortSheet("市场",
         Column(Space.Small,
             Banner(GatheringPictures.Market, height: 310),
             SinglePlayerNotice.For("市场", "这里不会有人买卖"),

@@ -9,7 +9,7 @@ public sealed class FormkuafuPaimai : UIFormBase
     private RecyclingGrid scrollRect;
     private List<Paimaicls> lots = [];
 
-    protected override Node Layout() => Sheet("跨服拍卖",
+    protected override Node Layout() => ShortSheet("跨服拍卖",
         Column(Space.Small,
             Banner(GatheringPictures.Auction, height: 310),
             SinglePlayerNotice.For("跨服拍卖", "这里不会有拍品"),

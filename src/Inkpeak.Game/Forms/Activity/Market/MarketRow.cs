@@ -18,7 +18,6 @@ public abstract class MarketRow : Component
     public static RecyclingGrid ListOf<T>(Action<T, int> fill, string whenEmpty) where T : MarketRow, new() =>
         new(columns: 1, RowHeight, Space.Small, () => Make<T>().Node, (row, index) => fill(row.Get<T>()!, index))
         {
-            Grow = 1,
             Placeholder = EmptyState(whenEmpty),
         };
 

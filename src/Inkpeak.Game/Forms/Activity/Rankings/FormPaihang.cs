@@ -33,17 +33,13 @@ public sealed class FormPaihang : UIFormBase
         quxinxi();
     }
 
-    protected override Node Layout()
-    {
-        var layout = Popup("排行榜",
-            Column(Space.Small,
-                Banner(RewardPictures.HonourRoll, height: 300,
-                    BannerCaption(titleLabel = Heading()).Aligned(Align.Start, Align.End)),
-                tabs = new TabBar(TabNames) { Gap = Space.Tiny },
-                Layers(scrollRect = ScrollList("此榜还无人留名")).Sized(height: 340)));
-        Shell?.Panel.Width = SheetFrame.SheetWidth;
-        return layout;
-    }
+    // The list has a fixed height, so that the tabs stay where they are from one ranking to the next.
+    protected override Node Layout() => ShortSheet("排行榜",
+        Column(Space.Small,
+            Banner(RewardPictures.HonourRoll, height: 300,
+                BannerCaption(titleLabel = Heading()).Aligned(Align.Start, Align.End)),
+            tabs = new TabBar(TabNames) { Gap = Space.Tiny },
+            Layers(scrollRect = ScrollList("此榜还无人留名")).Sized(height: 340)));
 
     protected override void OnCreate()
     {

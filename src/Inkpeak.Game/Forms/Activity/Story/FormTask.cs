@@ -8,6 +8,7 @@ public sealed class FormTask : UIFormBase
     private Image portrait;
     private Label speakerLabel;
     private Label Neirongtext;
+    private Node speech;
     private Node terms;
     private Node taskParent;
 
@@ -17,6 +18,7 @@ public sealed class FormTask : UIFormBase
         portrait.Sprite = ArtLibrary.Assets.Find<Sprite>($"portrait-npc{story?.npcid}");
         speakerLabel.Text = GameEntry.DataTable.NpcDBModel.GetDic(story?.npcid ?? 0)?.Npc ?? "";
         Neirongtext.Text = story?.duihua ?? "";
+        speech.Active = story is not null;
         terms.Refill(story is null ? [] : Terms(story));
         terms.Active = terms.Children.Count > 0;
 
@@ -32,7 +34,7 @@ public sealed class FormTask : UIFormBase
                     portrait = Icon(null, 200).Aligned(y: Align.Centre),
                     speakerLabel = Outlined(size: TextSize.Title).Toned(Tone.Accent).Aligned(y: Align.Centre))
                     .Margined(new Edges(Space.Large, 0))),
-            Card(Neirongtext = Body().OfSize(TextSize.Button)),
+            speech = Card(Neirongtext = Body().OfSize(TextSize.Button)),
             terms = Column(Space.Small),
             taskParent = Column(Space.Small)));
 
