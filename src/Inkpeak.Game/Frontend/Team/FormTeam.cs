@@ -10,14 +10,14 @@ public sealed class FormTeam : UIFormBase
 
     private static TeamSys teamSys => GameEntry.teamSys;
 
-    protected override Node Layout() => Sheet("队伍",
+    protected override Node Layout() => ShortSheet("队伍",
         Column(Space.Small,
             Banner(GatheringPictures.Team, height: 310),
             SinglePlayerNotice.For("组队", "查找与创建不会有回音"),
             youduiwu = Column(Space.Small,
                 Flourished(teamName = Heading().Verbatim()),
-                youduiwu_scroll = ScrollList("队伍里没有人")).Growing(),
-            wuduiwu_scroll = ScrollList("没有可以加入的队伍"),
+                youduiwu_scroll = ScrollList("队伍里没有人").Growing(0)),
+            wuduiwu_scroll = ScrollList("没有可以加入的队伍").Growing(0),
             CentredRow(SecondaryButton("查找队伍", teamSys.chazhaoTeam), PrimaryButton("创建队伍", create_team))));
 
     protected override void OnCreate()
