@@ -6,12 +6,13 @@ public sealed class PataSys : ILogic
     /// <summary>The highest floor cleared.</summary>
     public int Cengshu { get; private set; }
 
-    public void Init() => GameEntry.netSvc.RegistHandler<PshPata>(CMD.PshPata, pshPata);
+    public void Init() => GameEntry.netSvc.RegistHandler(CMD.PshPata, pshPata);
 
     public void Pata() => GameEntry.netSvc.SendMsg(CMD.ReqPata);
 
-    private void pshPata(PshPata push)
+    private void pshPata(NetMsg msg)
     {
+        if (msg.GetBody<PshPata>() is not { } push) return;
         Cengshu = push.cengshu;
         GameEntry.EvtSvc.SendEvt(EvtID.Pata);
     }

@@ -26,6 +26,16 @@ public class TowerTests
         Assert.All(prizes.CountBy(id => id), prize => Assert.True(game.Role.CountOf(prize.Key) >= prize.Value));
     }
 
+    [Fact]
+    public void A_push_without_a_body_leaves_the_floor_as_it_was()
+    {
+        using var game = TestGame.InTown(role => role.With(stats => stats.Pata = 7));
+
+        game.Push(CMD.PshPata);
+
+        Assert.Equal(7, GameEntry.pataSys.Cengshu);
+    }
+
     [Theory]
     [InlineData(300, 900, 400)]
     [InlineData(301, 1204, 500)]
