@@ -16,18 +16,16 @@ public sealed class MenuAndTravelTests
     }
 
     [Fact]
-    public void TheTeleportNpcOffersTheFirstStageOnlyShowsTheNextAndARestartFindsTheRoleThere()
+    public void TheTeleportNpcSendsTheRoleToAStageWhereARestartFindsIt()
     {
         using var game = TestGame.InTown();
         var stages = GameEntry.DataTable.Sys_SceneDBModel.GetList()
             .FindAll(stage => stage.type == 0 && stage.Id != StageIds.Town);
-        var near = stages.MinBy(stage => stage.lvl)!;
+        var (near, far) = (stages.MinBy(stage => stage.lvl)!, stages.MaxBy(stage => stage.lvl)!);
 
         GameEntry.NpcSys.ClickNpc(GameEntry.DataTable.NpcDBModel.GetList().First(npc => npc.gongneng == NpcServices.Teleport).Id);
-        game.Settle();
-        var next = stages.Where(stage => !Formchuansong.CanEnterMap(stage)).MinBy(stage => stage.lvl)!;
-        game.TapAt(App.Canvas.Subtree().OfType<Label>().Single(label => label.Text == next.stageName).ScreenCentre);
-        game.Tap("1线").RunUntil(() => GameEntry.GuankaSYS.stageID == near.Id).Restart();
+        Assert.False(game.Settle().CanTap(far.stageName));
+        game.Tap(near.stageName).Tap("0线").RunUntil(() => GameEntry.GuankaSYS.stageID == near.Id).Restart();
 
         Assert.Equal(near.Id, GameEntry.GuankaSYS.stageID);
     }

@@ -3,7 +3,7 @@ namespace Inkpeak.Game.Systems;
 /// <summary>Moves the player from stage to stage: asks, loads what the server names, and reports the arrival.</summary>
 public sealed partial class GuankaSYS : ILogic
 {
-    public const int FirstLine = 1;
+    private const int FirstLine = 1;
 
     /// <summary>The newest notice whose stage has not been reported as entered.</summary>
     private NtfEnterStage? awaited;
