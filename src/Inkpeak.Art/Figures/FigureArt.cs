@@ -48,7 +48,7 @@ public static class FigureArt
 
     private static void AddBeasts(AssetCatalog catalog)
     {
-        catalog.Add<IFigure>("pet-talisman", TalismanWarrior.Rig);
+        catalog.Add<IFigure>("pet-talisman", SkeletonWarrior.Rig);
         catalog.Add<IFigure>("pet-fox", SpiritFox.Rig);
         foreach (var (model, rig, wash, card) in Bestiary.Monsters)
         {

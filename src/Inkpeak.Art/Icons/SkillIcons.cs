@@ -38,7 +38,7 @@ internal static class SkillIcons
         new(24, Taoist, TaoistArts.CharmHost),
         new(25, Taoist, TaoistArts.SweetRain),
         new(26, Taoist, TaoistArts.Tortoise),
-        new(17, Taoist, TaoistArts.PaperSoldier),
+        new(17, Taoist, TaoistArts.CharmedSkull),
         new(30, Taoist, TaoistArts.WhiteFox),
         new(42, Taoist, TaoistArts.Edict, Rage: true),
 

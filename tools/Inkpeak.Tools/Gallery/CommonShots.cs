@@ -39,12 +39,15 @@ internal sealed class CommonShots : IGallerySet
     private static Node Widgets() => Column(
         new TabBar("装备", "材料", "道具"),
         Flourished(Heading("听松剑")),
-        GridOf(6, Palette.Grades.Select((_, grade) => new ItemCell().ShowPicture(MenuIcon(MenuIcons.Attack), $"{grade * 40}", grade)).Append(new ItemCell())),
+        GridOf(6, Palette.Grades
+            .Select((_, grade) => new ItemCell().ShowPicture(MenuIcon(MenuIcons.Attack), $"{grade * 40}", grade))
+            .Append(new ItemCell())),
         Row(Sample(Card).Growing(), Sample(LacquerPanel).Growing()),
         Bar(Plates.GoldBar).With(bar => (bar.Value, bar.Caption) = (0.62f, "6200/10000")),
         Row(Checkbox("自动喝药").With(toggle => toggle.IsOn = true), SliderBar(0, 100).With(slider => slider.Value = 40).Growing()),
         Row(InputBox("请输入账号").Growing(), DropdownBox("不分解", "十级以下")),
-        Row(IconButton(MenuIcons.Bag, "背包"), new FigureView("zhu").Square(170), new Amount(ItemLook.Gold, ShortNumber.Of(123_456))),
+        Row(IconButton(MenuIcons.Bag, "背包"), new FigureView("zhu").Square(170),
+            new Amount(ItemLook.Gold, ShortNumber.Of(123_456))),
         ScrollList("还没有收到邮件"),
         Divider(),
         CentredRow(QuietButton("取消"), SecondaryButton("出售").With(button => button.Interactable = false), PrimaryButton("装备")));

@@ -24,7 +24,8 @@ internal sealed class ForgeShots : IGallerySet
 
     private static void Smith(RoleData role)
     {
-        role.WithLevel(40).With(stats => (stats.touj, stats.stouj, stats.wuj, stats.yij, stats.jiej, stats.xiej) = (20, 3, 11, 8, 5, 2))
+        role.WithLevel(40)
+            .With(stats => (stats.touj, stats.stouj, stats.wuj, stats.yij, stats.jiej, stats.xiej) = (20, 3, 11, 8, 5, 2))
             .WithItem(ItemIds.EnhancementMaterial, 460).WithItem(ItemIds.GoldBar, 58).WithItem(ItemIds.GoldOre, 37)
             .WithItem(ItemIds.DeificationMaterial, 25).WithItem(ItemIds.SpiritStone, 12)
             .WithItem(ItemIds.RingSocketStone, 3).WithItem(ItemIds.ProtectionVoucher, 2);
@@ -41,7 +42,8 @@ internal sealed class ForgeShots : IGallerySet
     }
 
     private static void Stargazer(RoleData role) => role
-        .With(stats => (stats.jiad, stats.yid, stats.bingd, stats.dingd, stats.Zij, stats.Sx1, stats.Sx2) = (16, 12, 3, 1, 5, 4, 2))
+        .With(stats => (stats.jiad, stats.yid, stats.bingd, stats.dingd, stats.Zij, stats.Sx1, stats.Sx2) =
+            (16, 12, 3, 1, 5, 4, 2))
         .WithItem(SignItems.TianganItemIds[2], 1, piece => piece.jiahao = 3)
         .WithItem(SignItems.ShengxiaoItemIds[2]);
 

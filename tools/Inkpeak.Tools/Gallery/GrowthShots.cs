@@ -23,6 +23,7 @@ internal sealed class GrowthShots : IGallerySet
         Shot.Of<Formguijia>(Veteran, game => game.Tap("开启").Open<Formguijia>()),
         Shot.Of<Formguijia>(variant: Empty),
         Shot.Of<FormZhaohuan>(Veteran),
+        Shot.Of<FormZhaohuan>(Veteran, game => game.Tap("下一只"), "skeleton"),
         Shot.Of<FormZhaohuan>(Veteran, game => game.Tap("坐骑"), "mount"),
         Shot.Of<FormZhaohuan>(variant: Empty),
     ];
@@ -47,6 +48,7 @@ internal sealed class GrowthShots : IGallerySet
             (stats.FabaoLvl, stats.FabaoExp, stats.NeidanLvl, stats.NeidanExp) = (2, 900, 4, 1720);
             (stats.maan, stats.maguan, stats.madeng, stats.mazui, stats.mazhang) = (3, 3, 2, 2, 2);
         });
+        role.Wearing(RolePreparation.Tables.itemDBModel.GetList().First(row => row is { lvl: > 30, danshuxiaxian: > 50 }).Id);
         role.WithItem(ItemIds.GreaterRebirthStone, 42).WithItem(ItemIds.SpiritStone, 18);
         role.WithItem(TreasureRules.FragmentOf(2), 20);
         role.WithItem(ItemIds.GoldOre, 1280).WithItem(ItemIds.DiamondSand, 64).WithItem(ItemIds.ArtifactFragment, 9);

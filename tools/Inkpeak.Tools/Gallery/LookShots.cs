@@ -10,6 +10,7 @@ internal sealed class LookShots : IGallerySet
         Shot.Of<Formtianfu>(Adept, game => game.Tap(RolePreparation.Tables.tianfuDBModel.GetDic(4)!.name)),
         Shot.Of<Formtianfu>(variant: "empty"),
         Shot.Of<FormShizhuang>(Adept),
+        Shot.Of<FormShizhuang>(Adept, game => game.Tap("开启共鸣"), "resonance"),
         Shot.Of<FormShizhuang>(variant: "empty"),
         Shot.Of<FormChenghao>(Adept),
         Shot.Of<FormChenghao>(variant: "empty"),

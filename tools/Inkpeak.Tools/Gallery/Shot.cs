@@ -4,7 +4,8 @@ namespace Inkpeak.Tools;
 public sealed record Shot(string Name, Action<HeadlessGame> Play)
 {
     /// <summary>A form, opened for a prepared role. The picture is named after the form's class and the variant.</summary>
-    public static Shot Of<T>(Action<RoleData>? role = null, Action<HeadlessGame>? then = null, string? variant = null) where T : UIBase =>
+    public static Shot Of<T>(Action<RoleData>? role = null, Action<HeadlessGame>? then = null, string? variant = null)
+        where T : UIBase =>
         InGame(variant is null ? typeof(T).Name : $"{typeof(T).Name}-{variant}", role, game =>
         {
             game.Open<T>();

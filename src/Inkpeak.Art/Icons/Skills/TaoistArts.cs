@@ -74,12 +74,19 @@ internal static class TaoistArts
         pen.At(0, 2, 1, 0, () => pen.Around(6, () => pen.Carve("M0 -29 V-15 L13 -7.5", Jade, 2.5f)));
     }
 
-    public static void PaperSoldier(IconPen pen)
+    public static void CharmedSkull(IconPen pen)
     {
         pen.Glow(0, 0, 52, Amber);
-        pen.Twin("M0 -43 C18 -43 17 -20 7 -16 L37 -13 L34 3 L14 1 L25 38 H8 L0 20", Paper);
-        pen.Both(() => pen.Dot(5, -29, 2.2f, Soot.Body));
-        pen.Line("M-6 -8 H6 L-5 -1 L5 4 L0 12", Cinnabar.Body, 3);
+        pen.Twin("M0 -34 C42 -34 44 14 21 21 L19 37 H0", Pearl);
+        pen.Both(() =>
+        {
+            pen.Dot(16, 2, 10, Soot.Body);
+            pen.Dot(16, 2, 3.5f, Amber.Body);
+            pen.Line("M6 28 V36", Soot.Body, 2.5f);
+        });
+        pen.Patch("M0 13 L5 22 H-5Z", Soot.Body);
+        pen.Solid("M-8 -43 H8 V-5 H-8Z", Amber);
+        pen.Line("M-4 -35 H4 L-4 -27 H4 L-3 -19 L2 -11", Cinnabar.Body, 2.5f);
     }
 
     public static void WhiteFox(IconPen pen) => pen.Place(CreatureIcons.Fox, new IconLook(Pearl, Gold, Ruby), 0, 3, 0.72f);

@@ -20,5 +20,5 @@ public sealed class zuzhishangdianTemplate(Action buy) : Component
             wupinBtn = new ItemCell(112),
             itemName = Body().OneLine().Growing(),
             shangdianpriceText = Body().Toned(Tone.Accent).OneLine(),
-            PrimaryButton("购买", buy).Compact()));
+            SecondaryButton("购买", buy).Compact()));
 }

@@ -111,6 +111,9 @@ public sealed partial class LocalGameServer
             Shouhuzheshuliang = Shuxing.Shouhuzheshuliang,
             Isyingdao = Shuxing.Isyingdao,
         });
+
+        // The sheet of a beast that is not out follows from these figures.
+        if (Role.zhaohuanshoucls.chongwus.Count > 0) PushPetListToClient();
     }
 
     public void PushDongfu() => Send(CMD.Pshdongfu, new Pshdongfu

@@ -10,6 +10,8 @@ public sealed class ChenghaoSys : ILogic
 
     public void Init() => GameEntry.netSvc.RegistHandler<NtfChenghaoInfo>(CMD.NtfChenghaoInfo, OnNtfChenghaoInfo);
 
+    public void UnInit() => chenghaoList = [];
+
     public void ReqEquipChenghao(int chenghaoId) =>
         GameEntry.netSvc.SendMsg(CMD.ReqEquipChenghao, new ReqEquipChenghao { chenghaoId = chenghaoId });
 

@@ -18,6 +18,8 @@ public sealed class ChibangSys : ILogic
 
     public void Init() => GameEntry.netSvc.RegistHandler<PshChibangData>(CMD.PshChibangData, OnPshChibangData);
 
+    public void UnInit() => chibangDict = [];
+
     public void ReqChibangInfo() => GameEntry.netSvc.SendMsg(CMD.ReqChibangInfo, new ReqChibangInfo());
 
     public void ReqLevelUpChibang(int chibangId) =>

@@ -19,6 +19,8 @@ public sealed class ShizhuangSys : ILogic
 
     public void Init() => GameEntry.netSvc.RegistHandler<PshShizhuangInfo>(CMD.PshShizhuangInfo, OnShizhuangInfo);
 
+    public void UnInit() => ShizhuangDict = [];
+
     public void ReqShizhuangInfo() => Send(CMD.ReqShizhuangInfo, new ReqShizhuangInfo());
 
     public bool EquipShizhuang(int shizhuangId) =>

@@ -50,6 +50,20 @@ public class BagFormTests
     }
 
     [Fact]
+    public void The_tip_locks_a_piece_uses_a_stack_and_asks_a_new_art_for_its_name()
+    {
+        using var game = TestGame.InTown(role =>
+            role.WithLevel(99).WithItem(Sword.Id).WithItem(Potion.Id, 3).WithItem(ItemIds.SelfMadeArt));
+        game.Tap("背包").Tap(Sword.name).Tap("未锁定").Restart();
+        Assert.True(game.Tap("背包").Tap(Sword.name).CanTap("已锁定"));
+
+        Assert.Equal("数量不足", game.Tap("Close").Tap("道具").Tap(Potion.name).Tap("使用").Type("5").Tap("确定").Dialog);
+        game.Tap("确定").Tap("使用").Tap("确定");
+        Assert.Equal(2, game.Role.CountOf(Potion.Id));
+        Assert.True(game.Tap(ItemLook.NameOf(ItemIds.SelfMadeArt)).Tap("使用").Shows("请输入自创武功名称"));
+    }
+
+    [Fact]
     public void Smelting_takes_the_named_stack_even_before_its_instance_id_is_known()
     {
         using var game = TestGame.InTown(role => role.WithItem(Sword.Id));

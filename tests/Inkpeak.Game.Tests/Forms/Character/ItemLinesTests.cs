@@ -31,6 +31,6 @@ public class ItemLinesTests
         var tables = new DataTableManager();
         tables.dakongDBModel.Add(new dakongEntity { Id = 3, jieshao = "饰纹" }, new dakongEntity { Id = 7, jieshao = "技能等级" });
         tables.wugongConfigDBModel.Add(new wugongConfigEntity { Id = 4, Name = "扫叶式" });
-        return [.. ItemLines.Of(item, row, roleLevel: 1, tables).Select(line => line.Text)];
+        return [.. ItemLines.Citiaoxianshi(item, row, roleLevel: 1, tables).Select(line => line.Text)];
     }
 }

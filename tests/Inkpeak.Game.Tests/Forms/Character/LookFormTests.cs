@@ -19,7 +19,8 @@ public class LookFormTests
 
         game.Tap("永久", beside: second.name).Tap("确定").Tap("永久", beside: first.name).Tap("确定");
         Assert.Equal($"元宝不足，需要{permanent}元宝", game.Dialog);
-        game.Tap("确定").Tap("开启共鸣").Tap("确定");
+        Assert.Contains("不带来任何加成", game.Tap("确定").Tap("开启共鸣").Dialog);
+        game.Tap("确定");
         Assert.Equal(permanent - 1 - CostumeRules.ResonancePrice, game.Stats.yuanbao);
 
         game.Tap("Close").Clock.Advance(TimeSpan.FromHours(36));

@@ -24,8 +24,8 @@ public sealed class FormShangdian : UIFormBase
 
     protected override Node Layout() => Sheet("商店",
         Column(Space.Small,
-            Banner(StorePictures.Shop, height: 270),
             tabs = new TabBar("金币", "元宝", "绑元"),
+            Banner(StorePictures.Shop, height: 270),
             scroll_rect = ScrollList("这一柜暂时没有货"),
             Purse.Of(Currencies.All)));
 

@@ -19,8 +19,8 @@ public sealed class shangdianTemplate(shangdianEntity offer, Action buy) : Compo
             new ItemCell(128).Show(offer.Dedaowupin),
             Column(0,
                 Row(
-                    Body(ItemLook.NameOf(offer.Dedaowupin)).Toned(ItemLook.ToneOf(offer.Dedaowupin)).OneLine().Growing(),
+                    CardTitle(ItemLook.NameOf(offer.Dedaowupin)).Toned(ItemLook.ToneOf(offer.Dedaowupin)).Growing(),
                     price = new Amount()),
                 Note(GameEntry.DataTable.itemDBModel.GetDic(offer.Dedaowupin)?.Des ?? "")).Aligned(y: Align.Centre).Growing(),
-            PrimaryButton("购买", buy).Compact()));
+            SecondaryButton("购买", buy).Compact()));
 }

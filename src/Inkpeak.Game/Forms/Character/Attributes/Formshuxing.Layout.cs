@@ -14,14 +14,16 @@ public sealed partial class Formshuxing
     private Dropdown dropdown;
     private Button yijianzhufuyou;
     private Button titlesButton;
+    private Image titleBadge;
+    private Label titleLabel;
 
     protected override Node Layout()
     {
         var (zuobianObj, youbianObj, chenghaoobj) = (AttributePane(), EquipmentPane(), TitlePane());
         return Sheet("属性",
             Column(Space.Small,
-                doll = new PaperDoll(),
                 new TabBar(("属性", zuobianObj), ("装备", youbianObj), ("称号", chenghaoobj)),
+                doll = new PaperDoll(),
                 Layers(zuobianObj, youbianObj, chenghaoobj).Growing()),
             HelpId);
     }
@@ -35,7 +37,7 @@ public sealed partial class Formshuxing
             Gauge("经验", jingyan = Bar(Plates.GoldBar))).Padded(new Edges(Space.Large, Space.Medium)),
         figures = new FigureTable(),
         Spacer(),
-        Purse.Of(Currencies.All));
+        Purse.Exact());
 
     private Stack EquipmentPane()
     {
@@ -58,9 +60,9 @@ public sealed partial class Formshuxing
 
     private Stack TitlePane() => Card(
         Spacer(),
-        Icon(MenuIcon(MenuIcons.Titles), 200),
-        Body("佩戴称号，名号会显示在头顶").CentredText(),
-        Note($"{FeatureGate.Titles.Requirement}起可以激活与更换称号").CentredText(),
+        titleBadge = Picture().Sized(480, 200).Centred(),
+        titleLabel = Body().OneLine().CentredText(),
+        Note($"转生与修真可获得称号，{FeatureGate.Titles.Requirement}起可以查看").CentredText(),
         CentredRow(titlesButton = PrimaryButton("查看称号", () => GameEntry.UI.ReopenUIForm<FormChenghao>())),
         Spacer());
 }

@@ -20,15 +20,15 @@ public sealed partial class Formshuxing : UIFormBase
         ShowGauges();
 
         var oil = bagSys.StackSize(ItemIds.BlessingOil);
-        oilCell.Show(ItemIds.BlessingOil).CountText = RichText.Coloured(ShortNumber.Of(oil), oil > 0 ? Tone.Good : Tone.Bad);
+        oilCell.Show(ItemIds.BlessingOil).CountText = RichText.Coloured(ShortNumber.Of(oil), Tone.OfNeed(oil > 0));
         yijianzhufuyou.Interactable = oil > 0 && role.Worn.Any(piece => piece?.xingyun < LuckTarget);
-        titlesButton.Interactable = FeatureGate.Titles.IsPassed();
+        ShowTitle();
     }
 
     protected override void OnCreate()
     {
         dropdown.Changed += _ => Flash();
-        RedrawOn(Flash, EvtID.Flashshuxing, EvtID.Flashchiyao);
+        RedrawOn(Flash, EvtID.Flashshuxing, EvtID.Flashchiyao, EvtID.FlashChenghao);
         RedrawOn(ShowGauges, EvtID.FlashHpMp, EvtID.FlashExp);
     }
 
@@ -36,6 +36,14 @@ public sealed partial class Formshuxing : UIFormBase
     {
         doll.Figure.ShowRole();
         Flash();
+    }
+
+    private void ShowTitle()
+    {
+        var worn = GameEntry.DataTable.chenghaoDBModel.GetDic(GameEntry.chenghaoSys.currentChenghaoId);
+        titleBadge.Sprite = worn is null ? MenuIcon(MenuIcons.Titles) : chenghaoitem.BadgeOf(worn);
+        titleLabel.Text = worn is null ? "佩戴称号，名号会显示在头顶" : chenghaoitem.BonusesOf(worn);
+        titlesButton.Interactable = FeatureGate.Titles.IsPassed();
     }
 
     private void ShowGauges()

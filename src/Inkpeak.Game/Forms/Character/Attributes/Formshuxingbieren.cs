@@ -18,7 +18,8 @@ public sealed class Formshuxingbieren : UIFormBase
     protected override Node Layout()
     {
         var tabs = new TabBar(("属性", zuobianObj = new FigureTable()), ("装备", youbianObj = new WornTable()));
-        var layout = Popup("道友", Column(doll = new PaperDoll(), tabs, Layers(zuobianObj, youbianObj).Sized(height: 272)));
+        var layout = Popup("道友",
+            Column(Space.Small, tabs, doll = new PaperDoll(), Layers(zuobianObj, youbianObj).Sized(height: 272)));
         Shell?.Panel.Width = SheetFrame.SheetWidth;
         return layout;
     }

@@ -42,14 +42,15 @@ public sealed class Bagitem(Action<ItemCls> buttonClickAction) : Component
         return Column(0, button, itemNameText = Body().OfSize(TextSize.Small).OneLine().CentredText());
     }
 
+    // Ink, green, blue, purple, red and gold, as deep as they would be in lacquer.
     private static SKColor RimColour(int jiahao) => jiahao switch
     {
-        <= 2 => SKColors.Black,
-        <= 4 => SKColors.Lime,
-        <= 6 => SKColors.Blue,
-        <= 8 => new(0xFF9A00FF),
-        <= 10 => SKColors.Red,
-        _ => new(0xFFFFEB04),
+        <= 2 => Palette.Ink,
+        <= 4 => new(0xFF3F9E5A),
+        <= 6 => new(0xFF3566B8),
+        <= 8 => new(0xFF8A4FC8),
+        <= 10 => new(0xFFC8402F),
+        _ => new(0xFFE8BE3C),
     };
 
     private static bool HasRolls(ItemCls piece) => ((ReadOnlySpan<int>)

@@ -16,8 +16,7 @@ public sealed class Formbag : UIFormBase
 
     protected override Node Layout()
     {
-        grid = new Node().Growing().AddComponent(
-            new BagitemGrid(Entries, entry => Formitemtip.OpenOn(entry)?.FlashAllBtn()) { Merges = true });
+        grid = new Node().Growing().AddComponent(new BagitemGrid(Entries, OnItemBtnClick) { Merges = true });
         return Sheet("背包",
             Column(Space.Small,
                 tabs = new TabBar("装备", "材料", "道具"),
@@ -46,6 +45,8 @@ public sealed class Formbag : UIFormBase
     }
 
     protected override void OnBeforDestroy() => GameEntry.BagSys.BagChanged -= grid.MarkStale;
+
+    private static void OnItemBtnClick(ItemCls entry) => Formitemtip.OpenOn(entry)?.FlashAllBtn();
 
     private static void RequestRefresh() => GameEntry.netSvc.SendMsg(CMD.FlashBag);
 

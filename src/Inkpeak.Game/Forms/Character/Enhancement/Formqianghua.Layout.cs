@@ -31,7 +31,7 @@ public sealed partial class Formqianghua
                 qianghuaweizhi,
                 shenhuaweizhi,
                 shuomingTxt = new BeforeAfter(TextSize.Small),
-                costs = new CostList("需要/拥有", (needed, owned) => $"{needed}/{owned}"),
+                costs = CostList.NeedFirst(),
                 CentredRow(actionButton = PrimaryButton("强化", Raise))),
             HelpId);
     }

@@ -22,6 +22,7 @@ public sealed partial class Formqianghua : UIFormBase
     {
         var level = LevelOf(Picker.Slot);
         actionButton.Caption = IsShenhua ? "神化" : "强化";
+        actionButton.Invite(level < EnhancementRules.TopLevel);
         Shell?.TitleLabel.Text = $"装备{actionButton.Caption}";
         Picker.Redraw(slot => $"+{LevelOf(slot)}");
         Picker.ShowChosen(xuanzhongImage);
@@ -30,8 +31,11 @@ public sealed partial class Formqianghua : UIFormBase
             ? RichText.Coloured("需先强化满级", Tone.Bad)
             : "等级随部位，换装不丢失";
         shuomingTxt.Show(Xianshishuxing(level), level < EnhancementRules.TopLevel ? Xianshishuxing(level + 1) : null);
-        costs.Show(IsShenhua ? EnhancementRules.ShenhuaCost(level) : EnhancementRules.QianghuaCost(level));
+        xianshixuyao(level);
     }
+
+    private void xianshixuyao(int level) =>
+        costs.Show(IsShenhua ? EnhancementRules.ShenhuaCost(level) : EnhancementRules.QianghuaCost(level));
 
     private int LevelOf(int slot)
     {

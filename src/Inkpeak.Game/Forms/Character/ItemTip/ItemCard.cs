@@ -43,9 +43,9 @@ public sealed class ItemCard : Stack
         lines.Content.Clear();
         if (row is null) return;
 
-        foreach (var (text, tone) in ItemLines.Of(item, row, GameEntry.RoleSYS.level, GameEntry.DataTable))
+        foreach (var (text, tone) in ItemLines.Citiaoxianshi(item, row, GameEntry.RoleSYS.level, GameEntry.DataTable))
         {
-            lines.Content.Add(Body(text).Toned(tone));
+            lines.Content.Add(Body(text).Toned(tone).OneLine());
         }
 
         if (row.Des.Length > 0) lines.Content.Add(Note(row.Des).Margined(new Edges(0, Space.Small)));

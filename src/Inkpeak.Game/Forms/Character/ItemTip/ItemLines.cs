@@ -6,7 +6,7 @@ public static class ItemLines
     private const int PotionStockPerPoint = 10;
     private static readonly SKColor Pink = new(0xFFFF62B8);
 
-    public static IEnumerable<(string Text, SKColor Tone)> Of(
+    public static IEnumerable<(string Text, SKColor Tone)> Citiaoxianshi(
         ItemCls item, itemEntity row, int roleLevel, DataTableManager tables)
     {
         if (row.lvl > 0) yield return ($"需要等级：{row.lvl}", roleLevel >= row.lvl ? Tone.Plain : Tone.Bad);

@@ -1,28 +1,30 @@
 namespace Inkpeak.Game.Forms;
 
-/// <summary>One costume: the role wearing it, how long it is owned, and its four buttons.</summary>
+/// <summary>One costume: the role wearing it, how long it is owned, and the buttons that apply to it.</summary>
 public sealed class CostumeCard(shizhuangEntity costume) : Component
 {
     private static ShizhuangSys Costumes => GameEntry.shizhuangSys;
 
     private long SecondsLeft => Costumes.GetShizhuangRemainingTime(costume.Id);
 
+    private bool IsPermanent => SecondsLeft == CostumeRules.Permanent;
+
     protected override Node Layout()
     {
-        var (isInForce, isWorn) = (SecondsLeft >= 0, Costumes.CurrentShizhuangId == costume.Id);
+        var isWorn = Costumes.CurrentShizhuangId == costume.Id;
+        var wear = isWorn
+            ? QuietButton("卸下", () => Costumes.UnEquipShizhuang())
+            : SecondaryButton("穿戴", () => Costumes.EquipShizhuang(costume.Id));
         return Card(
             Row(
-                Banner(CostumeScenes.Of(costume.qianzhui), 0, new FigureView(costume.qianzhui)).Sized(270, 356),
+                Banner(CostumeScenes.Of(costume.qianzhui), 0, new FigureView(costume.qianzhui)).Sized(270, 340),
                 Column(
-                    Row(Heading(costume.name).OneLine(), Spacer(), Status().Aligned(y: Align.Centre)),
+                    Row(CardTitle(costume.name), Spacer(), Status().Aligned(y: Align.Centre)),
                     Note(costume.description),
                     GridOf(2,
                         BuyButton($"{CostumeRules.TermDays}天", CostumeRules.TermSeconds),
-                        BuyButton("永久", CostumeRules.Permanent),
-                        PrimaryButton("穿戴", () => Costumes.EquipShizhuang(costume.Id))
-                            .With(wear => wear.Interactable = isInForce && !isWorn),
-                        QuietButton("卸下", () => Costumes.UnEquipShizhuang())
-                            .With(takeOff => takeOff.Interactable = isInForce && isWorn))).Aligned(y: Align.Centre).Growing()))
+                        BuyButton("永久", CostumeRules.Permanent)).With(offers => offers.Active = !IsPermanent),
+                    wear.With(button => button.Active = SecondsLeft >= 0)).Aligned(y: Align.Centre).Growing()))
             .On(isWorn ? Plates.CardChosen : Plates.Card);
     }
 
@@ -39,7 +41,6 @@ public sealed class CostumeCard(shizhuangEntity costume) : Component
         var face = Row(Space.Small, Body(term).OneLine(), new Amount(ItemLook.Ingot, ShortNumber.Of(price))).Centred();
         var button = SecondaryButton("", () => FormDialog.Confirm($"需要{price}元宝？", Buy));
         button.Refill([face]);
-        button.Interactable = SecondsLeft != CostumeRules.Permanent;
         return button;
 
         void Buy() => Costumes.BuyShizhuang(costume.Id, duration);

@@ -5,6 +5,7 @@ public sealed class FormShizhuang : UIFormBase
 {
     private const int HelpId = 218;
     private const int Needed = CostumeRules.CostumesForResonance;
+    private const string NoBonus = "共鸣目前不带来任何加成";
 
     private ScrollView costumeList;
     private Label gongmingText;
@@ -14,13 +15,13 @@ public sealed class FormShizhuang : UIFormBase
 
     protected override Node Layout() => Sheet("时装",
         Column(Space.Small,
-            Purse.Of(Currencies.Ingots),
             costumeList = ScrollList("暂无时装"),
             LacquerPanel(
                 Row(
                     Icon(MenuIcon(MenuIcons.Costumes), ControlHeight),
-                    Column(0, Body("时装共鸣"), gongmingText = Note()).Growing(),
-                    gongmingBtn = SecondaryButton("开启共鸣", OfferResonance).Aligned(y: Align.Centre)))),
+                    Column(0, Body("时装共鸣"), gongmingText = Note(), Note(NoBonus).Toned(Tone.Accent)).Growing(),
+                    gongmingBtn = SecondaryButton("开启共鸣", OfferResonance).Aligned(y: Align.Centre))).Padded(Space.Medium),
+            Purse.Of(Currencies.Ingots)),
         HelpId);
 
     protected override void OnCreate() => RedrawOn(OnFlashShizhuang, EvtID.FlashShizhuang);
@@ -36,7 +37,8 @@ public sealed class FormShizhuang : UIFormBase
         }
 
         FormDialog.Confirm(
-            $"开启时装共鸣需要{CostumeRules.ResonancePrice}元宝？\n共鸣后所有时装属性叠加并增加一个技能位，时限{CostumeRules.TermDays}天",
+            $"开启时装共鸣需要{CostumeRules.ResonancePrice}元宝？\n共鸣后所有时装属性叠加并增加一个技能位，时限{CostumeRules.TermDays}天"
+            + RichText.Coloured($"\n\n注意：上述效果尚未开放。\n{NoBonus}，元宝照扣。", Tone.Bad),
             Costumes.ActivateGongming);
     }
 

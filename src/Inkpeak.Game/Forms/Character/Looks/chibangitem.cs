@@ -14,13 +14,13 @@ public sealed class chibangitem(ChibangCls wing) : Component
                     .Padded(Space.Small).On(Plates.Lacquer).Sized(210, 164),
                 Column(Space.Tiny,
                     Row(
-                        Heading(GameEntry.DataTable.chibangDBModel.GetDic(id)?.name ?? "").OneLine(),
+                        CardTitle(GameEntry.DataTable.chibangDBModel.GetDic(id)?.name ?? ""),
                         Spacer(),
                         Body($"{wing.level}级{wing.star}阶").Aligned(y: Align.Centre)),
                     Body(Bonuses()).OfSize(TextSize.Small).OneLine(),
                     BlessingBar()).Growing()),
             Row(Space.Small,
-                PrimaryButton(isWorn ? "已装备" : "装备", () => wings.ReqEquipChibang(id)).Compact().Sized(210, ControlHeight),
+                (isWorn ? QuietButton("已装备", Wear) : SecondaryButton("装备", Wear)).Compact().Sized(210, ControlHeight),
                 Spacer(),
                 LevelPrice().With(price => price.Active = canLevel),
                 GrowButton(canLevel, "升级", "已满级", () => wings.ReqLevelUpChibang(id)),
@@ -28,6 +28,8 @@ public sealed class chibangitem(ChibangCls wing) : Component
                     .Aligned(y: Align.Centre).With(chance => chance.Active = canStar),
                 GrowButton(canStar, "升阶", "已满阶", () => wings.ReqStarUpChibang(id, useAutoBless: false))))
             .On(isWorn ? Plates.CardChosen : Plates.Card);
+
+        void Wear() => wings.ReqEquipChibang(id);
     }
 
     private static Button GrowButton(bool canGrow, string caption, string atTheTop, Action grow) =>

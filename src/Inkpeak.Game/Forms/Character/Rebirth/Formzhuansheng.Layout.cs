@@ -8,40 +8,40 @@ public sealed partial class Formzhuansheng
     private readonly Flare flare = Flare.Create();
     private Label DangqiancishuTxt;
     private Label levelLabel;
-    private ItemCell jinbiImg;
     private Label jinbishuliangTxt;
     private ItemCell zhuangshengshiImage;
     private Label zhuanshengshiName;
     private Label zhuanshenshishuliangTxt;
     private Label Xiuzhenjingjie;
     private Label rebirthsLabel;
-    private ItemCell lingshiImg;
     private Label lingshiNum;
 
     protected override Node Layout() => Sheet("转生修真",
         Column(
             GrowingBanner(RebirthPicture.Sprite, flare.Node, BannerCaption(DangqiancishuTxt = Heading())),
             Card(
-                Flourished(Heading("转生")),
+                Header("转生"),
                 Row(
-                    Need(jinbiImg = new ItemCell(CellSide), Body("金币"), jinbishuliangTxt = Body()),
+                    Need(new ItemCell(CellSide).ShowPicture(ItemLook.Gold), Body("金币"), jinbishuliangTxt = Body()),
                     Need(zhuangshengshiImage = new ItemCell(CellSide), zhuanshengshiName = Body(),
                         zhuanshenshishuliangTxt = Body())),
                 Note($"等级-{RebirthRules.LevelsLost}，经验清零，天赋点+{RebirthRules.TalentPointsGained}。"
                     + $"轮回石须备齐，只消耗{RebirthRules.StonesUsed}枚。").OneLine(),
                 Row(levelLabel = Requirement(), PrimaryButton("转生", ConfirmRebirth))),
             Card(
-                Flourished(Heading("修真")),
+                Header("修真"),
                 Row(
                     Need(
                         new ItemCell(CellSide).ShowPicture(MenuIcon(MenuIcons.Experience)), Body("当前境界"),
                         Xiuzhenjingjie = Body()),
-                    Need(lingshiImg = new ItemCell(CellSide), Body(ItemLook.NameOf(ItemIds.SpiritStone)), lingshiNum = Body())),
+                    Need(
+                        new ItemCell(CellSide).Show(ItemIds.SpiritStone), Body(ItemLook.NameOf(ItemIds.SpiritStone)),
+                        lingshiNum = Body())),
                 Note($"转生次数-{RebirthRules.RebirthsLost}，境界提升一重，可研读更高深的仙法。").OneLine(),
-                Row(rebirthsLabel = Requirement(), SecondaryButton("突破", ConfirmBreakthrough))),
-            Purse.Of(Currencies.Gold,
-                ItemIds.LesserRebirthStone, ItemIds.MiddleRebirthStone, ItemIds.GreaterRebirthStone, ItemIds.SpiritStone)),
+                Row(rebirthsLabel = Requirement(), SecondaryButton("突破", ConfirmBreakthrough)))),
         HelpId);
+
+    private static Node Header(string title) => Row(CardTitle(title).Growing(), Note(CostText.Legend).OneLine());
 
     private static Node Need(ItemCell cell, Label name, Label figure) =>
         Row(Space.Small, cell, Column(0, name.OneLine(), figure.OneLine()).Aligned(y: Align.Centre).Growing()).Growing();

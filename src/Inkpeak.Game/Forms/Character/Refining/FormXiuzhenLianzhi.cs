@@ -22,17 +22,22 @@ public sealed partial class FormXiuzhenLianzhi : UIFormBase
         foreach (var aid in Aids) aid.Toggle.Changed += _ => OnAssistChanged();
         Listen(EvtID.FlashXiuzhenLianzhi, (_, _) => OnRefineResult());
         RedrawOn(ShowPeifang, EvtID.Flashchiyao);
-        peifangListRoot.Refill(allPeifang.Select(RecipeCard));
-        if (allPeifang.Count > 0) return;
-        txtEquipName.Text = "暂无配方";
-        details.Active = btnRefine.Interactable = false;
+        LoadPeifangList();
     }
 
     protected override void OnShow() => ShowPeifang();
 
     private static string NameOf(int itemId, string fallback) => GameEntry.DataTable.itemDBModel.GetDic(itemId)?.name ?? fallback;
 
-    private static string Met(string text, bool isMet) => RichText.Coloured(text, isMet ? Tone.Good : Tone.Bad);
+    private static string Met(string text, bool isMet) => RichText.Coloured(text, Tone.OfNeed(isMet));
+
+    private void LoadPeifangList()
+    {
+        peifangListRoot.Refill(allPeifang.Select(RecipeCard));
+        if (allPeifang.Count > 0) return;
+        txtEquipName.Text = "暂无配方";
+        details.Active = btnRefine.Interactable = false;
+    }
 
     private void OnSelectPeifang(int index)
     {
@@ -57,7 +62,8 @@ public sealed partial class FormXiuzhenLianzhi : UIFormBase
         foreach (var (toggle, itemId, effect) in Aids)
         {
             var owned = GameEntry.BagSys.StackSize(itemId);
-            toggle.Caption = $"{ItemLook.NameOf(itemId)} {Met($"({owned})", owned > 0)}  {RichText.Coloured(effect, Tone.Muted)}";
+            var stock = Met($"({ShortNumber.Of(owned)})", owned > 0);
+            toggle.Caption = $"{ItemLook.NameOf(itemId)} {stock}  {RichText.Coloured(effect, Tone.Muted)}";
         }
         OnAssistChanged();
     }

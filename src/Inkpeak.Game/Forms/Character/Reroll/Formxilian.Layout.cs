@@ -25,7 +25,7 @@ public sealed partial class Formxilian
             LacquerPanel(
                 Row(Body("附加属性").Toned(Tone.Accent).Growing(), Note("勾选一项，洗练时保持不变").OneLine().Aligned(y: Align.Centre)),
                 GridOf(2, lockToggles).With(grid => grid.Gap = 0)),
-            costs = new CostList("需要/拥有", (needed, owned) => $"{needed}/{owned}"),
+            costs = CostList.NeedFirst(),
             CentredRow(PrimaryButton("洗练", OnXilianClick))),
         HelpId);
 }

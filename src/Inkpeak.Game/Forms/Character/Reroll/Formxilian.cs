@@ -16,7 +16,7 @@ public sealed partial class Formxilian : UIFormBase
     protected override void OnCreate()
     {
         xilianweizhi.Picked += SelectWeizhi;
-        foreach (var (i, toggle) in lockToggles.Index()) toggle.Changed += isOn => SetLockIndex(isOn ? i + 1 : 0);
+        foreach (var (i, toggle) in lockToggles.Index()) toggle.Changed += isOn => OnLockToggleChanged(i + 1, isOn);
         RedrawOn(UpdateMaterialNumDisplay, EvtID.Flashchiyao);
         Listen(EvtID.FlashXilian, (result, _) => OnXilianResult(result as XilianResult));
     }
@@ -34,6 +34,8 @@ public sealed partial class Formxilian : UIFormBase
         var name = XilianSys.GetAttrName(result.attrIndex);
         return RichText.Coloured($"{name}:{result.oldValue}→{result.newValue}{mark}{(result.isBaodi ? "[保底]" : "")}", tone);
     }
+
+    private void OnLockToggleChanged(int attrIndex, bool isOn) => SetLockIndex(isOn ? attrIndex : 0);
 
     private void SelectWeizhi()
     {

@@ -30,16 +30,16 @@ public sealed class Formdizhi : UIFormBase
             Column(Space.Tiny,
                 totalLabel = Outlined(size: TextSize.Heading).Toned(Tone.Accent),
                 bonusLabel = Outlined()).Margined(Space.Large).Sized(width: 340).Aligned(Align.Start, Align.Centre));
-        return Sheet("干支生肖", Column(Space.Small, [banner, xuanze, .. lists]), HelpId);
+        return Sheet("干支生肖", Column(Space.Small, [xuanze, banner, .. lists]), HelpId);
     }
 
-    protected override void OnCreate() => RedrawOn(Redraw, EvtID.dizhi, EvtID.shengxiao);
+    protected override void OnCreate() => RedrawOn(dizhiFlash, EvtID.dizhi, EvtID.shengxiao);
 
     protected override void OnShow()
     {
         Sys.ReqChaxun();
         Sys.ReqShengxiaoChaxun();
-        Redraw();
+        dizhiFlash();
     }
 
     private SignRow[] Rows(string signs, IReadOnlyList<int> itemIds, Action<int> request) =>
@@ -51,7 +51,7 @@ public sealed class Formdizhi : UIFormBase
         })),
     ];
 
-    private void Redraw()
+    private void dizhiFlash()
     {
         int[][] levels = [Sys.Stems, Sys.Branches, Sys.Zodiac];
         foreach (var (rows, pageLevels, dot) in pages.Zip(levels, dots))

@@ -18,11 +18,11 @@ public sealed class SignRow : Stack
         Add(new ItemCell(112).Show(itemId).Centred());
         Add(Column(0,
             Row(Space.Small,
-                Heading($"{sign}").OneLine(),
-                levelLabel = Heading().OneLine(),
+                CardTitle($"{sign}"),
+                levelLabel = CardTitle(),
                 needLabel = Note().OneLine().With(label => label.TextAlign = Align.End).Aligned(y: Align.Centre).Growing()),
-            bonusLabel = Note().OneLine()).Growing());
-        button = Add(PrimaryButton("升级", raise).Compact().Centred());
+            bonusLabel = Note().Toned(Tone.Plain).OneLine()).Growing());
+        button = Add(SecondaryButton("升级", raise).Compact().Centred());
     }
 
     public bool CanRaise => button.Interactable;
@@ -37,6 +37,6 @@ public sealed class SignRow : Stack
         button.Interactable = !isTop && GameEntry.BagSys.Chaxunzhuangbeihejiahaoyishang(itemId, level);
         button.Caption = isTop ? "满级" : "升级";
         needLabel.Text = isTop ? "" : $"{ItemLook.NameOf(itemId)}+{level}及以上";
-        needLabel.Colour = CanRaise ? Tone.Good : Tone.Plain;
+        needLabel.Colour = Tone.OfNeed(CanRaise);
     }
 }

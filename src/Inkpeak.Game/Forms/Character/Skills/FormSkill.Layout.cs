@@ -21,12 +21,12 @@ public sealed partial class FormSkill
             ("仙法", xianfaRect = ScrollList("尚未习得仙法\n修真突破之后，方能研读仙法技能书")),
             ("怒技", nuRect = ScrollList("尚未习得怒技\n使用怒技的技能书即可学会")));
         return Sheet("技能",
-            Column(
+            Column(Space.Small,
+                tabSwitcher,
                 Banner(SkillPicture.Sprite, height: 280,
                     Column(Space.Tiny, Outlined("已装备", TextSize.Body).Aligned(Align.Start), slotRow = Row(Space.Small))
                         .Margined(Space.Medium)
                         .Aligned(Align.Start, Align.End)),
-                tabSwitcher,
                 Layers(Lists).Growing()),
             HelpId);
     }

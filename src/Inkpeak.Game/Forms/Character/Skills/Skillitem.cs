@@ -46,12 +46,12 @@ public sealed class Skillitem : Component
         Row(
             Column(0, icon = Icon(null, 124), CentredLevel()).Centred(),
             Column(0,
-                skillname = Body().OfSize(TextSize.Button).Toned(Tone.Accent).OneLine(),
+                skillname = CardTitle(),
                 desc = Note().Toned(Tone.Plain).OneLine(),
                 desc2 = Note().Toned(Tone.Plain).OneLine(),
                 priceLabel = Note().OneLine()).Aligned(y: Align.Centre).Growing(),
             Column(Space.Tiny,
-                zhuangbeiBtn = PrimaryButton("装备").Compact(),
+                zhuangbeiBtn = SecondaryButton("装备").Compact(),
                 shengjiBtn = SecondaryButton("升级").Compact()).Centred()));
 
     private static string EffectOf(wugongConfigEntity row, int level, int raises)
@@ -68,12 +68,6 @@ public sealed class Skillitem : Component
         };
     }
 
-    private static string Holding(int itemId, int needed)
-    {
-        var owned = GameEntry.BagSys.StackSize(itemId);
-        return RichText.Coloured($"{ShortNumber.Of(owned)}/{needed}", owned >= needed ? Tone.Good : Tone.Bad);
-    }
-
     private Node CentredLevel() => Row(0, Note("LV.").OneLine(), lvl = Note().Toned(Tone.Plain).OneLine()).Centred();
 
     private void ShowFigures(wugongConfigEntity row, int level, int raises, bool isEquipped)
@@ -84,12 +78,12 @@ public sealed class Skillitem : Component
             : $"消耗:{CastRules.ManaCost(row, level)} CD:{row.cd}秒 范围:{row.fanwei} 目标:{row.gongjigeshu}";
         desc2.Text = EffectOf(row, level, raises);
         zhuangbeiBtn.Caption = isEquipped ? "卸下" : "装备";
-        zhuangbeiBtn.Background = isEquipped ? Plates.QuietButton : Plates.PrimaryButton;
+        zhuangbeiBtn.Background = isEquipped ? Plates.QuietButton : Plates.SecondaryButton;
     }
 
     private string PriceOf(int level)
     {
-        var books = Holding(GameEntry.SkillSys.BookOf(skillId)?.Id ?? 0, SkillUpgradeRules.Books(level));
-        return $"技能书 {books}　书页 {Holding(ItemIds.SkillPage, SkillUpgradeRules.Pages(level))}";
+        var books = CostText.OfItem(GameEntry.SkillSys.BookOf(skillId)?.Id ?? 0, SkillUpgradeRules.Books(level));
+        return $"技能书 {books}　书页 {CostText.OfItem(ItemIds.SkillPage, SkillUpgradeRules.Pages(level))}";
     }
 }

@@ -22,18 +22,20 @@ public sealed partial class FormZhaohuan
     private Label SkillTxt;
     private Label yisuTxt;
     private Label gongsuTxt;
+    private Label strengthNote;
     private CostList mountCost;
     private Label mountNote;
 
     protected override Node Layout()
     {
         var (beasts, mount) = (BeastPage(), MountPage());
-        return Sheet("召唤坐骑", Column(new TabBar(("召唤兽", beasts), ("坐骑", mount)), Layers(beasts, mount).Growing()), HelpId);
+        var tabs = new TabBar(("召唤兽", beasts), ("坐骑", mount));
+        return Sheet("召唤坐骑", Column(Space.Small, tabs, Layers(beasts, mount).Growing()), HelpId);
     }
 
     private Node BeastPage() => Column(
         GrowingBanner(SummonPictures.Glade,
-            beastView = new FigureView().Sized(620, 480).At(0, -14).Centred(),
+            beastView = new FigureView().Sized(580, 450).At(0, -6).Centred(),
             BannerCaption(nameTxt = Heading().Verbatim())),
         fanyeObj = CentredRow(
             zuofanyeBtn = QuietButton("上一只", Zuofanye).Compact(),
@@ -43,7 +45,8 @@ public sealed partial class FormZhaohuan
             LacquerPanel(
                 GridOf(2,
                     LvlTxt = Figure(), HpTxt = Figure(), gongjiTxt = Figure(), fangyuTxt = Figure(),
-                    yisuTxt = Figure(), gongsuTxt = Figure(), SkillTxt = Figure())),
+                    yisuTxt = Figure(), gongsuTxt = Figure(), SkillTxt = Figure()),
+                strengthNote = Note().OneLine()),
             Row(Space.Small,
                 ModeButton("跟随", Chongwuzhuangtai.跟随),
                 ModeButton("战斗", Chongwuzhuangtai.主动战斗),
@@ -64,7 +67,7 @@ public sealed partial class FormZhaohuan
 
     private Node MountPart(int part)
     {
-        var (level, upgrade) = (Body().OneLine().CentredText(), PrimaryButton("升级", () => Summons.zuoqishengji(part)));
+        var (level, upgrade) = (Body().OneLine().CentredText(), SecondaryButton("升级", () => Summons.zuoqishengji(part)));
         mountParts.Add((level, upgrade));
         var icon = Layers(Picture(TackIcons.All[part - 1]).Margined(Space.Small)).On(Plates.Cells[0]).Square(ItemCell.UsualSide);
         return Column(Space.Tiny, icon.Centred(), level, upgrade.Compact()).Growing();

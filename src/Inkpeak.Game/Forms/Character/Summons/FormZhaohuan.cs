@@ -67,6 +67,9 @@ public sealed partial class FormZhaohuan : UIFormBase
         SkillTxt.Text = $"技能：{skill?.Name ?? "无"}";
         yisuTxt.Text = $"移动速度：{chongwu.yisu}";
         gongsuTxt.Text = $"攻击速度：{chongwu.gongsu}";
+        (strengthNote.Text, strengthNote.Colour) = chongwu.gongjisx > 0
+            ? ("攻击随主人的道术下限成长，每次召唤时定下", Tone.Muted)
+            : ("主人的道术下限太低：穿上道术装备，再重新召唤", Tone.Bad);
     }
 
     private void Flashzuoqi()
@@ -75,8 +78,9 @@ public sealed partial class FormZhaohuan : UIFormBase
         foreach (var (index, part) in mountParts.Index())
         {
             var level = Summons.MountLevel(index + 1);
+            var isNext = level == lowest && level < MountRules.MaxLevel;
             part.Level.Text = $"{MountPartNames[index]}LV{level}";
-            part.Upgrade.Background = level == lowest && level < MountRules.MaxLevel ? Plates.PrimaryButton : Plates.QuietButton;
+            part.Upgrade.Background = isNext ? Plates.SecondaryButton : Plates.QuietButton;
         }
 
         var held = Math.Max(MountRules.Price(lowest), 1);

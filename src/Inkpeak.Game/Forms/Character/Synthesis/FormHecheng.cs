@@ -5,7 +5,7 @@ public sealed class FormHecheng : UIFormBase
 {
     private const int HelpId = 207;
     private const int MostProposed = 20;
-    private static readonly int[] TabTypes = [ItemTypes.Equipment, ItemTypes.Usable, ItemTypes.Material];
+    private static readonly int[] TabTypes = [ItemTypes.Equipment, ItemTypes.Material, ItemTypes.Usable];
 
     private TabBar tabs;
     private ScrollView scrollRect;
@@ -36,9 +36,9 @@ public sealed class FormHecheng : UIFormBase
     }
 
     protected override Node Layout() => Sheet("合成",
-        Column(
-            Banner(CauldronPicture.Sprite, height: 300),
-            tabs = new TabBar("装备", "道具", "材料"),
+        Column(Space.Small,
+            tabs = new TabBar("装备", "材料", "道具"),
+            Banner(CauldronPicture.Sprite, height: 270),
             scrollRect = ScrollList("这一类还没有配方")),
         HelpId);
 

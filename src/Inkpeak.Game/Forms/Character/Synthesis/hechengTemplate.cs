@@ -3,11 +3,13 @@ namespace Inkpeak.Game.Forms;
 /// <summary>One recipe: its product, each material beside what the bag holds of it, and the button that makes it.</summary>
 public sealed class hechengTemplate(hechengEntity recipe, Action craft) : Component
 {
-    private const float CellSide = 128;
-    private const float MaterialsWidth = 490;
+    private const float ProductSide = 136;
+    private const float MaterialSide = 100;
+    private const float MaterialsWidth = 500;
+    private const int UsualMaterials = 3;
 
     private readonly (int ItemId, int Count)[] materials = [.. recipe.Materials()];
-    private ItemCell[] xuyao;
+    private Label[] xuyaoTexts;
     private Label stockLabel;
     private Button Hechengbtn;
 
@@ -18,26 +20,33 @@ public sealed class hechengTemplate(hechengEntity recipe, Action craft) : Compon
     public void Init()
     {
         var bag = GameEntry.BagSys.ItemList;
-        foreach (var (cell, need) in xuyao.Zip(materials)) cell.ShowCost(need.ItemId, bag.SpareCountOf(need.ItemId), need.Count);
+        foreach (var (text, need) in xuyaoTexts.Zip(materials))
+        {
+            text.Text = CostText.Of(bag.SpareCountOf(need.ItemId), need.Count);
+        }
 
         var times = recipe.TimesAffordable(bag);
-        var prospect = times > 0 ? RichText.Coloured($"可合成{times}", Tone.Good) : "材料不足";
-        stockLabel.Text = $"已有{bag.CountOf(recipe.dedaowupin)}　{prospect}";
+        var prospect = times > 0 ? RichText.Coloured($"可合成{ShortNumber.Of(times)}", Tone.Good) : "材料不足";
+        stockLabel.Text = $"已有{ShortNumber.Of(bag.CountOf(recipe.dedaowupin))}　{prospect}";
         Hechengbtn.Interactable = times > 0;
     }
 
     protected override Node Layout()
     {
-        var side = Math.Min(CellSide, MaterialsWidth / materials.Length - Space.Tiny);
-        xuyao = [.. materials.Select(_ => new ItemCell(side))];
+        var width = MaterialsWidth / Math.Max(materials.Length, UsualMaterials);
+        var side = Math.Min(MaterialSide, width - Space.Tiny);
+        xuyaoTexts = [.. materials.Select(_ => Note().OneLine().CentredText())];
         return Card(
             Row(
-                Body(ItemLook.NameOf(recipe.dedaowupin)).Toned(ItemLook.ToneOf(recipe.dedaowupin)).Growing(),
+                CardTitle(ItemLook.NameOf(recipe.dedaowupin)).Toned(ItemLook.ToneOf(recipe.dedaowupin)).Growing(),
                 stockLabel = Note().OneLine()),
             Row(Space.Small,
-                new ItemCell(CellSide).Show(recipe.dedaowupin),
+                new ItemCell(ProductSide).Show(recipe.dedaowupin),
                 Icon(Plates.Arrow, 44).With(arrow => arrow.Rotation = 180),
-                Row(Space.Tiny, xuyao).Growing(),
-                Hechengbtn = PrimaryButton("合成", craft).Compact()));
+                Row(0, materials.Zip(xuyaoTexts, Material)).Growing(),
+                Hechengbtn = SecondaryButton("合成", craft).Compact()));
+
+        Node Material((int ItemId, int Count) need, Label text) =>
+            Column(0, new ItemCell(side).Show(need.ItemId).Centred(), text).Sized(width: width);
     }
 }

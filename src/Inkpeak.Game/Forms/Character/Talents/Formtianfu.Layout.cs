@@ -31,7 +31,7 @@ public sealed partial class Formtianfu
             LacquerPanel(
                 Row(
                     Column(Space.Tiny,
-                        talentName = Heading().With(label => label.TextAlign = Align.Start),
+                        talentName = CardTitle(),
                         DesTxt = Body().OfSize(TextSize.Small)).Growing(),
                     Column(Space.Small,
                         dianliangBtn = PrimaryButton("点亮", ActivateSelectedTalent),

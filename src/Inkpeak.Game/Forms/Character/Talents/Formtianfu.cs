@@ -6,6 +6,12 @@ public sealed partial class Formtianfu : UIFormBase
     private const int Lines = TalentTreePicture.Boughs;
     private const int Stages = TalentTreePicture.FruitsToABough;
 
+    private static readonly string Introduction = string.Join('\n',
+        "请先选择一个天赋",
+        "每一枝都从靠近树干的一颗起，依次点亮。",
+        "绿色的已点亮，白色的可以点亮，灰色的还不能。",
+        $"每次转生获得{RebirthRules.TalentPointsGained}点天赋点；收回一颗需要{TalentRules.TakeBackBars}根金条。");
+
     private int selectedTalentId;
 
     private static TianfuSys Talents => GameEntry.tianfuSys;
@@ -49,7 +55,7 @@ public sealed partial class Formtianfu : UIFormBase
 
         var talent = RowOf(selectedTalentId);
         talentName.Text = talent is null ? "天赋之树" : $"{Boughs[SelectedLine].Name} · {talent.name}";
-        DesTxt.Text = talent is null ? "请先选择一个天赋\n每一枝都从靠近树干的一颗起，依次点亮。" : Describe(talent);
+        DesTxt.Text = talent is null ? Introduction : Describe(talent);
         dianliangBtn.Active = talent is not null;
         dianliangBtn.Interactable = CanActivateTalent(selectedTalentId);
 

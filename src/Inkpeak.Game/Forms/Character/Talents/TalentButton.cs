@@ -5,7 +5,7 @@ public sealed class TalentButton : Button
 {
     private const float FruitSide = 92;
 
-    private static readonly SKColor Lit = new(0xFF33FF33);
+    private static readonly SKColor Lit = new(0xFF5CC878);
     private static readonly SKColor OutOfReach = new(0x99808080);
 
     private readonly Image fruit = Picture(TalentTreePicture.Fruit);
@@ -25,8 +25,8 @@ public sealed class TalentButton : Button
     {
         var isBright = isLit || canBeLit;
         fruit.Tint = isLit ? Lit : canBeLit ? SKColors.White : OutOfReach;
-        emblem.Opacity = isBright ? 1 : 0.45f;
-        title.Colour = isSelected ? Tone.Accent : isLit ? Tone.Good : isBright ? Tone.Plain : Tone.Muted;
+        emblem.Opacity = isBright ? 1 : 0.55f;
+        title.Colour = isSelected ? Tone.Accent : isLit ? Tone.Good : Tone.Plain;
         halo.Active = isSelected;
     }
 }

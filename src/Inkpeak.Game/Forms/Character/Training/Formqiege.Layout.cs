@@ -5,6 +5,7 @@ public sealed partial class Formqiege
     private const int HelpId = 209;
 
     private readonly List<(int ItemId, ItemCell Cell)> feedCells = [];
+    private readonly Dictionary<int, Button> oneKeyButtons = [];
     private TabBar tabs;
     private TrackBanner qiegejindu;
     private TrackBanner doulijindu;
@@ -21,12 +22,15 @@ public sealed partial class Formqiege
             LacquerPanel(Body("一笠风雨，只记火候").Toned(Tone.Accent).CentredText(), Note("斗笠等级不改变人物属性").CentredText()),
             Feeds(TrainingRules.Hat, OrdinaryFeeds));
         return Sheet(
-            "切割", Column(tabs = new TabBar(("切割", qiegeObj), ("斗笠", douliObj)), Layers(qiegeObj, douliObj).Growing()), HelpId);
+            "切割",
+            Column(Space.Small, tabs = new TabBar(("切割", qiegeObj), ("斗笠", douliObj)), Layers(qiegeObj, douliObj).Growing()),
+            HelpId);
     }
 
     private Node Feeds(int track, int[] itemIds) => Column(
         Card(Note("点选材料，输入要投入的数量").CentredText(), Row(Space.Small, itemIds.Select(itemId => Feed(track, itemId)))),
-        CentredRow(PrimaryButton($"一键投入{ItemLook.NameOf(ItemIds.GoldOre)}", () => GameEntry.qiegesys.yijianTouru(track))));
+        CentredRow(oneKeyButtons[track] =
+            PrimaryButton($"一键投入{ItemLook.NameOf(ItemIds.GoldOre)}", () => GameEntry.qiegesys.yijianTouru(track))));
 
     private Node Feed(int track, int itemId)
     {

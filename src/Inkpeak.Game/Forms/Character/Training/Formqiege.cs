@@ -30,12 +30,11 @@ public sealed partial class Formqiege : UIFormBase
             return;
         }
 
-        if (GameEntry.UI.OpenUIForm<FormShuru>() is not { } form) return;
-        var feed = new ItemCls { ItemId = itemId };
-        form.RegisterButtonClickEvent(item => ConfirmClick(item, track), feed);
-        form.RegisterButtonClickEvent2(zuidashuliangClick, feed);
-        form.Prompt = $"投入{ItemLook.NameOf(itemId)}（拥有{GameEntry.BagSys.StackSize(itemId)}）";
-        form.Input.Text = "1";
+        FormShuru.Ask(
+            $"投入{ItemLook.NameOf(itemId)}（现有{GameEntry.BagSys.StackSize(itemId)}）",
+            new ItemCls { ItemId = itemId },
+            item => ConfirmClick(item, track),
+            zuidashuliangClick);
     }
 
     private static void ConfirmClick(ItemCls item, int zhiling)
@@ -57,8 +56,7 @@ public sealed partial class Formqiege : UIFormBase
             return;
         }
 
-        form.Input.Text = $"{Math.Min(owned, MostByMaxButton)}";
-        form.UnregisterButtonClickEvent2();
+        form.Propose(Math.Min(owned, MostByMaxButton));
     }
 
     private void FlashQiege()
@@ -69,10 +67,11 @@ public sealed partial class Formqiege : UIFormBase
         cuttingEffect.Show(CuttingAt(level), level < TrainingRules.CuttingCap ? CuttingAt(level + 1) : null);
         UpdateButtonImages();
 
-        static void ShowTrack(TrackBanner banner, int track)
+        void ShowTrack(TrackBanner banner, int track)
         {
             var progress = GameEntry.qiegesys.ProgressOf(track);
             banner.Show($"LV.{progress.Level}", progress);
+            oneKeyButtons[track].Invite(progress.Level < TrainingRules.TopLevel(track));
         }
     }
 

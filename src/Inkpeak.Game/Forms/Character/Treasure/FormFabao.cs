@@ -40,7 +40,9 @@ public sealed class FormFabao : UIFormBase
             return $"已达当前上限，{TreasureRules.RebirthsFor(lvl + 1)}转可继续升级\n60转后可通过修真达到10级";
         }
 
-        return maxLvl >= TreasureRules.MaxLevel ? "已达最高等级10级" : $"已达当前上限，修真{TreasureRules.BreakthroughsFor(maxLvl + 1)}层可继续升级";
+        return maxLvl >= TreasureRules.MaxLevel
+            ? "已达最高等级10级"
+            : $"已达当前上限，修真{TreasureRules.BreakthroughsFor(maxLvl + 1)}层可继续升级";
     }
 
     private void Flash()
@@ -52,7 +54,7 @@ public sealed class FormFabao : UIFormBase
         else if (level >= cap) ExpSlider.ShowBar("已达当前上限", 1);
         UpdateDesTxt(level, cap, rebirths);
 
-        shengjiBtn.Background = level < cap ? Plates.PrimaryButton : Plates.QuietButton;
+        shengjiBtn.Invite(level < cap);
         fragments.Active = level > 0 && level < cap;
         if (!fragments.Active) return;
         fragments.Show((TreasureRules.FragmentOf(level), progress.PiecesToReach(level + 1, TreasureRules.FragmentExp)));

@@ -8,6 +8,7 @@ public sealed class Formneidan : UIFormBase
     private TrackBanner ExpSlider;
     private BeforeAfter outcome;
     private CostList cores;
+    private Button shengjiBtn;
 
     protected override Node Layout() => Sheet("内丹",
         Column(
@@ -15,7 +16,7 @@ public sealed class Formneidan : UIFormBase
             outcome = new BeforeAfter(),
             cores = new CostList("一次炼化全部妖丹", (_, owned) => $"拥有{owned}"),
             Note("内丹只记修为深浅，不改变人物属性").CentredText(),
-            CentredRow(PrimaryButton("升级", Shengji))),
+            CentredRow(shengjiBtn = PrimaryButton("升级", Shengji))),
         HelpId);
 
     protected override void OnCreate()
@@ -36,6 +37,7 @@ public sealed class Formneidan : UIFormBase
         var after = now.Gain(InnerPillRules.ExpIn(GameEntry.BagSys.ItemList.CountOf), InnerPillRules.MaxLevel);
         ExpSlider.Show($"等级：{now.Level}", now);
         outcome.Show(("当前", Describe(now)), now.Level < InnerPillRules.MaxLevel ? ("炼化之后", Describe(after)) : null);
+        shengjiBtn.Invite(now.Level < InnerPillRules.MaxLevel);
         cores.Show(InnerPillRules.Feeds.Select(feed => (feed.ItemId, 1)));
     }
 }

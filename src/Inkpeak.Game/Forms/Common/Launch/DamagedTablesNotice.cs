@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Forms;
 
-/// <summary>Says that the game cannot start. It is no form, since the table of forms may be the very one that is damaged.</summary>
+/// <summary>Says that the game cannot start. It is no form, since the table of forms may be the damaged one.</summary>
 internal static class DamagedTablesNotice
 {
     private const int MostNamed = 3;

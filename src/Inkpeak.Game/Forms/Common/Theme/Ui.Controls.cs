@@ -21,6 +21,10 @@ public static partial class Ui
     /// <summary>Narrows a button, for the end of a list's row.</summary>
     public static Button Compact(this Button button) => button.With(self => self.MinWidth = CompactButtonWidth);
 
+    /// <summary>Turns a main action to paper while it has nothing to gain. A tap still answers, with the reason.</summary>
+    public static void Invite(this Button button, bool isWorthATap) =>
+        button.Background = isWorthATap ? Plates.PrimaryButton : Plates.QuietButton;
+
     /// <summary>Makes any content clickable, with the press feedback and the click sound of a button.</summary>
     public static Button Tappable(Node content, Action? onClick = null) => Finish(new Button().Containing(content), onClick);
 

@@ -10,6 +10,10 @@ public static partial class Ui
     public static Label Heading(string text = "") =>
         Body(text).OfSize(TextSize.Heading).Toned(Tone.Accent).CentredText().With(label => label.Bold = true);
 
+    /// <summary>The name at the head of a card.</summary>
+    public static Label CardTitle(string text = "") =>
+        Heading(text).OfSize(TextSize.Button).OneLine().With(label => label.TextAlign = Align.Start);
+
     /// <summary>One rimmed line, for use over the stage or a picture.</summary>
     public static Label Outlined(string text = "", float size = TextSize.Small) =>
         Body(text).OfSize(size).OneLine().CentredText().With(label => (label.Outline, label.Bold) = (Palette.Ink, true));

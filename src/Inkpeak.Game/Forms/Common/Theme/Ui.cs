@@ -44,7 +44,9 @@ public static partial class Ui
         new(content) { Grow = 1, Placeholder = whenEmpty is null ? null : EmptyState(whenEmpty) };
 
     public static Node EmptyState(string why) =>
-        Column(Space.Small, Picture(Plates.FaintPeaks).Sized(480, 130), Note(why).CentredText()).Padded(Space.Medium).Centred();
+        Column(Space.Small, Picture(Plates.FaintPeaks).Sized(480, 130), Body(why).Toned(Tone.Muted).CentredText())
+            .Padded(Space.Medium)
+            .Centred();
 
     /// <summary>Replaces all children.</summary>
     public static void Refill(this Node node, IEnumerable<Node> children)

@@ -9,7 +9,7 @@ public sealed class CostList : Stack
 
     /// <param name="legend">Says how to read the figures.</param>
     /// <param name="figure">Makes an entry's figure from the needed and the owned count; "owned/needed" without it.</param>
-    public CostList(string legend = "拥有/需要", Func<string, string, string>? figure = null) : base(Axis.Vertical)
+    public CostList(string legend = CostText.Legend, Func<string, string, string>? figure = null) : base(Axis.Vertical)
     {
         this.figure = figure ?? ((needed, owned) => $"{owned}/{needed}");
         Gap = Space.Tiny;
@@ -18,6 +18,9 @@ public sealed class CostList : Stack
         Add(Row(Body("所需材料").Toned(Tone.Accent).Growing(), Note(legend).OneLine().Aligned(y: Align.Centre)));
         entries = Add(Row(Space.Small));
     }
+
+    /// <summary>The forge's way of writing it: the need first.</summary>
+    public static CostList NeedFirst() => new("需要/拥有", (needed, owned) => $"{needed}/{owned}");
 
     /// <summary>Up to four items fit. Nothing is rebuilt while the figures stay the same, so it may be called freely.</summary>
     public void Show(params IEnumerable<(int ItemId, int Count)> costs)
@@ -31,7 +34,7 @@ public sealed class CostList : Stack
     private Node Entry(int itemId, int needed, int owned)
     {
         var (side, size) = shown.Length > 2 ? (92, TextSize.Small) : (108, TextSize.Body);
-        var count = Body(figure(ShortNumber.Of(needed), ShortNumber.Of(owned))).Toned(owned >= needed ? Tone.Good : Tone.Bad);
+        var count = Body(figure(ShortNumber.Of(needed), ShortNumber.Of(owned))).Toned(Tone.OfNeed(owned >= needed));
         var texts = Column(0, Body(ItemLook.NameOf(itemId)).OfSize(size).OneLine(), count.OfSize(size).OneLine());
         return Row(Space.Small, new ItemCell(side).Show(itemId), texts.Aligned(y: Align.Centre).Growing()).Growing();
     }

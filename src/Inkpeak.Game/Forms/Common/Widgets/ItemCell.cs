@@ -59,8 +59,7 @@ public sealed class ItemCell : Button
     public ItemCell ShowCost(int itemId, long owned, long needed)
     {
         Show(itemId);
-        var tone = owned >= needed ? Tone.Good : Tone.Bad;
-        CountText = $"{RichText.Coloured(ShortNumber.Of(owned), tone)}/{ShortNumber.Of(needed)}";
+        CountText = CostText.Of(owned, needed);
         return this;
     }
 

@@ -1,0 +1,67 @@
+namespace Inkpeak.Tools;
+
+/// <summary>The character forms of a role at the end of the road, whose figures are as long as they get.</summary>
+internal sealed class VeteranCharacterShots : IGallerySet
+{
+    private const string Late = "late";
+    private const int Hoard = 1_987_654_321;
+
+    private static DataTableManager Tables => RolePreparation.Tables;
+
+    public IEnumerable<Shot> Shots() =>
+    [
+        Shot.Of<Formshuxing>(Immortal, variant: Late),
+        Shot.Of<Formshuxing>(Immortal, game => game.Tap("装备"), $"{Late}-equipment"),
+        Shot.Of<Formshuxing>(Immortal, game => game.Tap("称号"), $"{Late}-titles"),
+        Shot.Of<Formbag>(Immortal, game => game.Tap("材料"), Late),
+        Shot.InGame($"{nameof(Formitemtip)}-{Late}", Immortal, CompareWeapon),
+        Shot.Of<FormHecheng>(Immortal, game => game.Tap("材料"), Late),
+        Shot.Of<FormSkill>(Immortal, game => game.Tap("仙法"), Late),
+        Shot.Of<Formzhuansheng>(Immortal, variant: Late),
+        Shot.Of<FormZhaohuan>(Immortal, variant: Late),
+        Shot.Of<FormXiuzhenLianzhi>(Immortal, variant: Late),
+        Shot.Of<Formqiege>(Immortal, variant: Late),
+        Shot.Of<Formneidan>(Immortal, variant: Late),
+    ];
+
+    private static void Immortal(RoleData role)
+    {
+        role.WithLevel(Tables.lvlDBModel.GetList()[^1].Id - 1).WithGold(Hoard).WithIngots(Hoard).With(stats =>
+        {
+            (stats.bangdingyuanbao, stats.zhuanshencishu, stats.Xiuzhencishu) = (Hoard, 120, 28);
+            (stats.Hp, stats.BaseHp, stats.Mp, stats.BaseMp) = (8_765_432, 9_876_543, 765_432, 876_543);
+            (stats.qiegeLvl, stats.NeidanLvl) = (TrainingRules.CuttingCap, InnerPillRules.MaxLevel);
+            stats.currentChenghaoId = Tables.chenghaoDBModel.GetList()[^1].Id;
+            stats.chenghaoList = [stats.currentChenghaoId];
+        });
+        var items = Tables.itemDBModel.GetList();
+        foreach (var slot in items.Where(row => row.type == ItemTypes.Equipment).GroupBy(row => row.Weizhi))
+        {
+            role.Wearing(slot.MaxBy(row => row.lvl)!.Id, Perfect);
+        }
+        foreach (var row in items.Where(row => row.type != ItemTypes.Equipment))
+        {
+            role.WithItem(row.Id, 98_765 + row.Id % 2 * 1_234_567);
+        }
+        role.skillcls.skillList =
+        [
+            .. Tables.wugongConfigDBModel.GetList()
+                .Where(row => row.Zhonglei == SkillSchools.Immortal && row.teshu != SkillKinds.Rage)
+                .Select(row => new Skilljiegou { skillID = row.Id, level = SkillUpgradeRules.MaxLevel - row.Id % 2 }),
+        ];
+        role.zhaohuanshoucls.chongwus = [new() { name = PetKind.Skeleton.Name, level = 120 }];
+    }
+
+    private static void Perfect(ItemCls piece)
+    {
+        (piece.jiahao, piece.xingyun) = (RefiningRules.NeededPlus, LuckRules.MaxLuck);
+        piece.gongjix = piece.fangyux = piece.moyux = piece.mofax = piece.daoshux = 12_345;
+        piece.gongjis = piece.fangyus = piece.moyus = piece.mofas = piece.daoshus = 23_456;
+    }
+
+    private static void CompareWeapon(HeadlessGame game)
+    {
+        Formitemtip.OpenOn(GameEntry.BagSys.WornIn(EquipSlots.Weapon)!)?.FlashAllBtn();
+        game.Settle();
+    }
+}
