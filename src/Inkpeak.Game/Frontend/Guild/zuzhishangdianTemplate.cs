@@ -18,7 +18,7 @@ public sealed class zuzhishangdianTemplate(Action buy) : Component
     protected override Node Layout() => Card(
         Row(
             wupinBtn = new ItemCell(112),
-            itemName = Body().OneLine().Growing(),
+            itemName = CardTitle().Growing(),
             shangdianpriceText = Body().Toned(Tone.Accent).OneLine(),
             SecondaryButton("购买", buy).Compact()));
 }

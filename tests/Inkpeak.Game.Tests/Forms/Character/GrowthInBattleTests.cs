@@ -39,7 +39,7 @@ public class GrowthInBattleTests
     [Fact]
     public void A_summoned_beast_fights_with_the_figures_of_its_sheet_obeys_and_is_recalled()
     {
-        var whisk = Tables.itemDBModel.GetList().First(row => row is { Weizhi: EquipSlots.Weapon, danshuxiaxian: > 50 });
+        var whisk = Tables.itemDBModel.GetList().First(row => row is { Weizhi: EquipSlots.Weapon, danshuxiaxian: > 150 });
         using var game = InField(SkillIds.SummonSkeleton, role => role.WithItem(whisk.Id));
         game.Tap(NameOf(SkillIds.SummonSkeleton)).Tap("玩法").Tap("召唤");
         Assert.True(game.Shows(PetKind.Skeleton.Name) && game.Shows("攻击：0-0") && game.Shows("道术下限太低"));
@@ -58,7 +58,7 @@ public class GrowthInBattleTests
         game.Tap(NameOf(SkillIds.SummonSkeleton)).Run(5);
         Assert.Equal(Unkillable, monster.hp);
         game.Tap("玩法").Tap("召唤").Tap("战斗").RunUntil(() => monster.hp < Unkillable, limitSeconds: 20);
-        Assert.Equal(attack, Unkillable - monster.hp);
+        Assert.Equal(Math.Max(attack - monster.fangyu, 1), Unkillable - monster.hp);
     }
 
     private static HeadlessGame InField(int skillId, Action<RoleData> prepare) => TestGame.InTown(role =>
@@ -69,11 +69,11 @@ public class GrowthInBattleTests
 
     private static string NameOf(int skillId) => Tables.wugongConfigDBModel.GetDic(skillId)!.Name;
 
-    /// <summary>An outlying monster, made defenceless and unkillable, with the hero beside it.</summary>
+    /// <summary>An outlying monster, made unkillable, with the hero beside it.</summary>
     private static Monster Dummy(HeadlessGame game)
     {
         var monster = World.Monsters.MaxBy(monster => monster.Position.Length())!;
-        (monster.hp, monster.fangyu) = (Unkillable, 0);
+        monster.hp = Unkillable;
         game.PutHeroAt(monster.Position);
         GameEntry.RoleSYS.TargetUid = monster.uid;
         return monster;

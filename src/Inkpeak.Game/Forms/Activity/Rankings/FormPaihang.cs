@@ -36,9 +36,9 @@ public sealed class FormPaihang : UIFormBase
     // The list has a fixed height, so that the tabs stay where they are from one ranking to the next.
     protected override Node Layout() => ShortSheet("排行榜",
         Column(Space.Small,
+            tabs = new TabBar(TabNames) { Gap = Space.Tiny },
             Banner(RewardPictures.HonourRoll, height: 300,
                 BannerCaption(titleLabel = Heading()).Aligned(Align.Start, Align.End)),
-            tabs = new TabBar(TabNames) { Gap = Space.Tiny },
             Layers(scrollRect = ScrollList("此榜还无人留名")).Sized(height: 340)));
 
     protected override void OnCreate()
