@@ -3,15 +3,17 @@ namespace Inkpeak.Tools;
 /// <summary>The controls that a player could use at this moment.</summary>
 internal static class Controls
 {
-    private const int SharesPerList = 7;
+    public const string CloseButton = "Close";
+
+    private const int SharesForItems = 7;
 
     /// <summary>The form in front of all others; null when only the HUD shows.</summary>
     public static UIBase? FrontForm =>
         GameEntry.UI.OpenForms.Where(form => form.IsLive && form.SysUIForm.UIGroupId != UIGroup.Hud).MaxBy(form => form.Node.Order);
 
     /// <summary>
-    /// A random control of a kind, scrolled into view. The entries of a list count as a few between them, or a full bag
-    /// would drown the buttons beside it.
+    /// A random control of a kind, scrolled into view. A list's like entries count as one and its items as a few,
+    /// or a full bag would drown the buttons beside it.
     /// </summary>
     public static Node? Pick<T>(Random random) where T : class
     {
@@ -28,7 +30,7 @@ internal static class Controls
         return null;
     }
 
-    public static IEnumerable<Node> Live(Node root)
+    private static List<Node> Live(Node root)
     {
         var nodes = new List<Node> { root };
         for (var i = 0; i < nodes.Count; i++)
@@ -41,7 +43,7 @@ internal static class Controls
         return nodes;
     }
 
-    public static bool CanReach(Node node)
+    private static bool CanReach(Node node)
     {
         node.Parent?.GetInParents<ScrollView>()?.Reveal(node);
         App.UpdateLayout();
@@ -50,12 +52,14 @@ internal static class Controls
         return isOnScreen && PointerRouter.NodeAt(centre)?.IsWithin(node) == true;
     }
 
-    public static string Describe(Node node)
-    {
-        var caption = RichText.Plain(node.GetInChildren<Label>()?.Text ?? "");
-        return $"{node} \"{caption}\" of {node.GetInParents<UIBase>()?.Node}";
-    }
+    public static string Describe(Node node) => $"{node} \"{CaptionOf(node)}\" of {node.GetInParents<UIBase>()?.Node}";
 
-    private static object GroupOf((int Index, Node Node) control) =>
-        control.Node.Parent?.GetInParents<ScrollView>() is { } list ? (list, control.Index % SharesPerList) : control.Node;
+    private static string CaptionOf(Node node) => RichText.Plain(node.GetInChildren<Label>()?.Text ?? "");
+
+    private static object GroupOf((int Index, Node Node) control) => control.Node.Parent?.GetInParents<ScrollView>() switch
+    {
+        null => control.Node,
+        var list when control.Node.Get<ItemCell>() is not null => (list, control.Index % SharesForItems),
+        var list => (list, string.Concat(CaptionOf(control.Node).Where(char.IsLetter))),
+    };
 }

@@ -9,7 +9,7 @@ internal sealed partial class Monkey
     /// <summary>Most taps aim at a control, because blind ones would seldom get past the first form.</summary>
     private void TapControl()
     {
-        if (Controls.Pick<IPointerHandler>(random) is not { } control)
+        if (Aim() is not { } control)
         {
             TapAnywhere();
             return;
@@ -20,6 +20,14 @@ internal sealed partial class Monkey
         Note($"tap {Controls.Describe(control)}{(times > 1 ? $", {times} times" : "")}");
         for (var i = 0; i < times; i++) Click(point, waits: i == times - 1 || !OneIn(4));
         if (App.Input.Focused is not null) TypeText();
+    }
+
+    /// <summary>Thinks twice about a close button, so as to stay in a form for long enough to use it.</summary>
+    private Node? Aim()
+    {
+        var control = OneIn(8) ? Controls.Pick<IPressHandler>(random) : null;
+        control ??= Controls.Pick<IClickHandler>(random);
+        return control?.Name == Controls.CloseButton ? Controls.Pick<IPointerHandler>(random) : control;
     }
 
     private void OpenMenu()

@@ -10,8 +10,8 @@ internal static class MonkeyRoles
         new("a beginner", Level: 8, Rebirths: 0, Wealth: 20, ShareOfItems: 0.1),
         new("a middling role", Level: 40, Rebirths: 0, Wealth: 2000, ShareOfItems: 0.5),
         new("a reborn role", Level: 60, Rebirths: 3, Wealth: 100_000, ShareOfItems: 0.8),
-        new("a late role", Level: int.MaxValue, Rebirths: 12, Wealth: 10_000_000, ShareOfItems: 1),
-        new("a role at every limit", Level: int.MaxValue, Rebirths: 20, Wealth: int.MaxValue, ShareOfItems: 1),
+        new("a late role", Level: int.MaxValue, Rebirths: RebirthRules.RebirthsForBreakthrough, Wealth: 10_000_000, ShareOfItems: 1),
+        new("a role at every limit", Level: int.MaxValue, Rebirths: 200, Wealth: int.MaxValue, ShareOfItems: 1),
     ];
 
     private static DataTableManager Tables => RolePreparation.Tables;
@@ -34,11 +34,28 @@ internal static class MonkeyRoles
             (stats.bangdingyuanbao, stats.zhuanshencishu) = (standing.Wealth, standing.Rebirths);
             (stats.gongji, stats.fangyu) = (5 * level * (1 + standing.Rebirths), level);
             stats.BaseHp = stats.Hp = stats.BaseMp = stats.Mp = 100 * level;
+            (stats.Xiuzhencishu, stats.Tianfudian) = (random.Next(1 + standing.Rebirths / 20), random.Next(level));
             stats.Isyingdao = false;
         });
         role.isGM = random.Next(3) == 0;
         if (random.Next(2) == 0) role.lastRid = LocalGameServer.RidOf(random.Pick(Tables.Sys_SceneDBModel.GetList()).Id);
         GiveItems(role, standing, random);
+        GiveLooksAndMail(role, standing, random);
+    }
+
+    private static void GiveLooksAndMail(RoleData role, Standing standing, Random random)
+    {
+        role.shuxingcls.chenghaoList.AddRange(Some(Tables.chenghaoDBModel.GetList()));
+        foreach (var id in Some(Tables.chibangDBModel.GetList()))
+        {
+            role.shuxingcls.chibangDict[id] = new ChibangCls { chibangId = id, level = 1, isActive = true };
+        }
+
+        var mail = new youjianCls { youjianName = "问候", jinbi = standing.Wealth, jiangliList = [ItemIds.GoldBar], jiangliListnum = [1] };
+        role.youjianclsshuju.youjianList.Add(new Playeryoujian { youjian = mail });
+
+        IEnumerable<int> Some(IEnumerable<DataTableEntityBase> rows) =>
+            rows.Select(row => row.Id).Where(_ => random.NextDouble() < standing.ShareOfItems / 2);
     }
 
     private static void GiveItems(RoleData role, Standing standing, Random random)

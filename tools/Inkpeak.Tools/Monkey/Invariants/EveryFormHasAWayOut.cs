@@ -6,7 +6,7 @@ internal sealed class EveryFormHasAWayOut : IInvariant
     private const int Tries = 200;
     private const float SecondsPerTry = 0.25f;
 
-    private static readonly string[] Exits = ["Close", "取消"];
+    private static readonly string[] Exits = [Controls.CloseButton, "取消"];
 
     private readonly Random random = new(0);
 
