@@ -16,7 +16,7 @@ internal static class SoakCommand
         command.SetAction(parsed =>
         {
             var soak = new Soak(StagesPerLap, SecondsPerStage).Run(Math.Max(1, parsed.GetValue(hours)) * LapsPerHour, Console.WriteLine);
-            Console.WriteLine(soak.Growth ?? "Nothing grew but the bag.");
+            Console.WriteLine(soak.Growth ?? "Nothing grew. The loot was thrown away after each lap.");
             return soak.Growth is null ? 0 : 1;
         });
         return command;

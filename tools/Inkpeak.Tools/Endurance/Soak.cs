@@ -10,7 +10,6 @@ public sealed class Soak(int stagesPerLap, float secondsPerStage)
     // Pools and the chat's history fill up to the busiest moment so far, and that differs a little from lap to lap.
     private const double CountTolerance = 1.1;
     private const long HeapTolerance = 2 << 20;
-    private const long HeapPerBagEntry = 4 << 10;
 
     private readonly List<Footprint> laps = [];
 
@@ -20,11 +19,10 @@ public sealed class Soak(int stagesPerLap, float secondsPerStage)
         get
         {
             var (early, last) = (laps[..(laps.Count / 2)], laps[^1]);
-            var heapAllowed = early[^1].HeapBytes + HeapTolerance + HeapPerBagEntry * (last.BagEntries - early[^1].BagEntries);
             var grown = Grew(lap => lap.Nodes) ? "nodes"
                 : Grew(lap => lap.Pooled) ? "pools"
                 : Grew(lap => lap.Timers) ? "timers"
-                : last.HeapBytes > heapAllowed ? "heap"
+                : last.HeapBytes > early.Max(lap => lap.HeapBytes) + HeapTolerance ? "heap"
                 : null;
             return grown is null ? null : $"The {grown} grew:\n{string.Join('\n', laps)}";
 
@@ -41,7 +39,11 @@ public sealed class Soak(int stagesPerLap, float secondsPerStage)
         {
             foreach (var field in fields) Fight(game.EnterStage(field.Id), surface.Canvas);
             GameEntry.RoleSYS.Isguaji = false;
-            laps.Add(Footprint.Measure(game.EnterStage(StageIds.Town).Run(SecondsOfRest)));
+
+            // The loot is the one thing that may grow, and it would hide a leak.
+            game.Role.bagcls.ItemList.Clear();
+            game.EnterStage(StageIds.Town).Run(SecondsOfRest);
+            laps.Add(Footprint.Measure());
             afterLap?.Invoke(laps[^1]);
         }
         return this;

@@ -5,7 +5,7 @@ namespace Inkpeak.Tools;
 /// <summary>Every copy that a client system keeps of the role equals the server's, once the pushes have arrived.</summary>
 internal sealed class ClientAgreesWithServer : IInvariant
 {
-    private const int FramesOfGrace = 20;
+    private const int FramesOfGrace = 4;
 
     /// <summary>The systems' members that bear the name and type of a member of the role, and so are copies of it.</summary>
     private static readonly (PropertyInfo System, PropertyInfo Copy, PropertyInfo Original)[] Namesakes =
@@ -22,10 +22,14 @@ internal sealed class ClientAgreesWithServer : IInvariant
 
     public string? Fault(HeadlessGame game)
     {
-        for (var frame = 0; ; frame++, game.Step())
+        for (var frame = 0; ; frame++)
         {
             var fault = GameEntry.Server.world.IsRunning ? FirstDisagreement(game.Role) : null;
             if (fault is null || frame == FramesOfGrace) return fault;
+
+            // The server speaks last in a frame, so a running countdown is never heard without this.
+            game.Step();
+            GameEntry.netSvc.Tick();
         }
     }
 
@@ -51,6 +55,11 @@ internal sealed class ClientAgreesWithServer : IInvariant
         yield return ("warehouse", Contents(GameEntry.BagSys.QianzhuangItemList), Contents(role.bagcls.QianzhuangItemList));
         yield return ("skills", GameEntry.SkillSys.skillList, role.skillcls.skillList);
         yield return ("marks", GameEntry.taskSys.biaojiList, role.taskcls.biaojiList);
+        yield return ("achievements", GameEntry.taskSys.Chengjius, role.taskcls.Chengjius);
+        yield return ("collection", GameEntry.shoujiSys.Yishouji, stats.YishoujiList);
+        yield return ("collection rewards", GameEntry.shoujiSys.Yilingqu, stats.YilingquList);
+        yield return ("rebirths", GameEntry.zhuanshengSys.Zhuanshengcishu, stats.zhuanshencishu);
+        yield return ("tower", GameEntry.pataSys.Cengshu, stats.Pata);
         yield return ("inner pill", GameEntry.neidanSys.Progress, new TrackProgress(stats.NeidanLvl, stats.NeidanExp));
         yield return ("treasure", GameEntry.fabaoSys.Progress, new TrackProgress(stats.FabaoLvl, stats.FabaoExp));
         yield return ("branches", GameEntry.dizhiSys.Branches, Levels(RoleFields.DizhiFields));
