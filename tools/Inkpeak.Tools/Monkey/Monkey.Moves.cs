@@ -21,14 +21,19 @@ internal sealed partial class Monkey
     /// <summary>Each move, as many times as it should come up among a thousand.</summary>
     private List<Action> Moves => field ??=
     [
-        .. Times(730, TapControl), .. Times(100, OpenMenu), .. Times(35, TapAnywhere), .. Times(50, TapSomebody),
+        .. Times(780, TapControl), .. Times(35, TapAnywhere), .. Times(100, TapSomebody),
         .. Times(25, Drag), .. Times(20, Scroll), .. Times(15, PressKey), .. Times(10, Idle),
         .. Times(6, Draw), .. Times(2, Resize), .. Times(4, JumpClock), .. Times(3, Restart),
     ];
 
     private static IEnumerable<Action> Times(int count, Action move) => Enumerable.Repeat(move, count);
 
-    private void Move() => random.Pick(Moves)();
+    /// <summary>Most features lie behind the menu, which is only one of the HUD's many buttons.</summary>
+    private void Move()
+    {
+        if (Controls.FrontForm is null && OneIn(3) && game.CanTap(MenuCaption)) OpenMenu();
+        else random.Pick(Moves)();
+    }
 
     private void TypeText()
     {

@@ -32,7 +32,6 @@ internal sealed partial class Monkey
 
     private void OpenMenu()
     {
-        if (Controls.FrontForm is not null || !game.CanTap(MenuCaption)) return;
         Note($"tap {MenuCaption}");
         Click(game.Locate(MenuCaption).ScreenCentre);
     }
