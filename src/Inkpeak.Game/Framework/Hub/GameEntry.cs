@@ -115,7 +115,7 @@ public sealed partial class GameEntry : Component
     {
         const int versionRow = 3;
         netSvc.LocalVersion = () => DataTable.SysConfigDBModel.GetDic(versionRow)?.banben ?? 0;
-        netSvc.TipRequested += text => TipManager.Instance?.AddTips(text);
+        netSvc.TipRequested += text => TipManager.Instance?.AddTips(ItemTipText.Named(text));
         netSvc.BannerRequested += text => TipManager.Instance?.AddhengTips(text);
         netSvc.DialogRequested += (text, title) => FormDialog.ShowForm(text, title);
         netSvc.QuitDialogRequested += (text, title) => FormDialog.ShowForm(text, title, DialogFormType.Affirm, Tuichu);

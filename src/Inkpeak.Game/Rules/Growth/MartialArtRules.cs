@@ -8,5 +8,8 @@ public static class MartialArtRules
 
     public const int DrawLevel = 45;
 
-    public static int SlotsAt(int level) => level switch { < 10 => 2, < 20 => 3, < 36 => 4, _ => 5 };
+    /// <summary>The level at which each skill slot opens.</summary>
+    public static readonly IReadOnlyList<int> SlotLevels = [0, 0, 10, 20, 36];
+
+    public static int SlotsAt(int level) => SlotLevels.Count(opening => opening <= level);
 }

@@ -42,11 +42,11 @@ public static class PieceBonus
         Baoshi = piece.baoshi,
     };
 
-    /// <summary>Whether a piece beats the worn one, counting only the attack in which that is strongest.</summary>
-    public static bool Beats(RoleStats piece, RoleStats worn)
+    /// <summary>Whether a piece beats the worn one, counting only the attack in which the weapon is strongest.</summary>
+    public static bool Beats(RoleStats piece, RoleStats worn, RoleStats weapon)
     {
         Func<RoleStats, StatRange>[] attacks = [stats => stats.Gongji, stats => stats.Mofa, stats => stats.Daoshu];
-        var attackOf = attacks.MaxBy(attack => attack(worn).Max)!;
+        var attackOf = attacks.MaxBy(attack => attack(weapon).Max)!;
         return Worth(piece) > Worth(worn);
 
         int Worth(RoleStats stats)

@@ -135,6 +135,29 @@ public class BagFormTests
         Assert.InRange(game.Role.bagcls.ItemList[^1].ItemId, ItemIds.FirstMartialArtBook, ItemIds.LastMartialArtBook);
     }
 
+    [Fact]
+    public void Only_pieces_that_suit_the_weapon_are_marked_as_better()
+    {
+        var rings = Items.FindAll(row => row is { Weizhi: EquipSlots.Ring, lvl: 1 });
+        using var game = TestGame.InTown(role => rings.ForEach(ring => role.WithItem(ring.Id)));
+        game.Tap("背包");
+
+        var marked = Cells().Where(cell =>
+            cell.Face.Subtree().OfType<Image>().Any(mark => mark.IsLive && mark.Sprite == Plates.UpgradeMark));
+
+        Assert.Equal(rings.Single(ring => ring.gongjishangxian > 0).Id, Assert.Single(marked).Id!.ItemId);
+    }
+
+    [Fact]
+    public void A_tip_about_a_missing_item_names_it()
+    {
+        using var game = TestGame.InTown();
+
+        game.Push(CMD.Tips, new Tips { neirong = $"物品不足:{Potion.Id}" });
+
+        Assert.Equal($"物品不足:{Potion.name}", game.Tips[^1]);
+    }
+
     private static void Grant(HeadlessGame game, int itemId, int count)
     {
         GameEntry.Server.AddMaterial(itemId, count);

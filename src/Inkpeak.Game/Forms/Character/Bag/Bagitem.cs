@@ -61,11 +61,12 @@ public sealed class Bagitem(Action<ItemCls> buttonClickAction) : Component
 
     private static bool BeatsWorn(ItemCls piece)
     {
-        var rows = GameEntry.DataTable.itemDBModel;
-        if (rows.GetDic(piece.ItemId) is not { } row || row.lvl > GameEntry.RoleSYS.level) return false;
-        return GameEntry.BagSys.WornIn(piece.weizhi) is not { } worn
-            || PieceBonus.Beats(PieceBonus.Of(row, piece), PieceBonus.Of(rows.GetDic(worn.ItemId), worn));
+        if (GameEntry.DataTable.itemDBModel.GetDic(piece.ItemId) is not { } row || row.lvl > GameEntry.RoleSYS.level) return false;
+        return PieceBonus.Beats(PieceBonus.Of(row, piece), BonusIn(piece.weizhi), BonusIn(EquipSlots.Weapon));
     }
+
+    private static RoleStats BonusIn(int slot) =>
+        GameEntry.BagSys.WornIn(slot) is { } worn ? PieceBonus.Of(GameEntry.DataTable.itemDBModel.GetDic(worn.ItemId), worn) : new();
 
     private void OnTapped()
     {

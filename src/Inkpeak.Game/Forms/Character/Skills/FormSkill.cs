@@ -3,7 +3,6 @@ namespace Inkpeak.Game.Forms;
 /// <summary>The learnt skills by school, to be raised and put on the combat buttons.</summary>
 public sealed partial class FormSkill : UIFormBase
 {
-    private const int UsualSlots = 5;
     private const float SlotSide = 96;
 
     private readonly List<Skillitem> rows = [];
@@ -37,10 +36,14 @@ public sealed partial class FormSkill : UIFormBase
         Skills.FlashSkillform();
     }
 
-    private static Node SlotOf(Skilljiegou? skill) =>
-        Layers(Picture(skill is null ? null : Skillitem.IconOf(skill.skillID)).Margined(4))
-            .On(Plates.RoundButton)
-            .Square(SlotSide);
+    private static Node SlotOf(Skilljiegou? skill, int index)
+    {
+        var opening = MartialArtRules.SlotLevels.ElementAtOrDefault(index);
+        Node face = skill is null && GameEntry.RoleSYS.level < opening
+            ? Outlined($"{opening}级", TextSize.Small).Centred()
+            : Picture(skill is null ? null : Skillitem.IconOf(skill.skillID)).Margined(4);
+        return Layers(face).On(Plates.RoundButton).Square(SlotSide);
+    }
 
     private void Flash()
     {
@@ -48,7 +51,8 @@ public sealed partial class FormSkill : UIFormBase
         foreach (var list in Lists) list.Content.Clear();
         foreach (var skill in Skills.skillList) AddRow(ListOf(skill.skillID), skill.skillID, OnBtnzhuangbeiClick);
         if (Skills.nuSkillId != 0) AddRow(nuRect, Skills.nuSkillId, OnBtnNuSkillZhuangbeiClick);
-        slotRow.Refill(Skills.Slots.Where((skill, index) => index < UsualSlots || skill is not null).Select(SlotOf));
+        var slots = Skills.Slots.Where((skill, index) => index < MartialArtRules.SlotLevels.Count || skill is not null);
+        slotRow.Refill(slots.Select(SlotOf));
     }
 
     private ScrollView ListOf(int skillID) => GameEntry.DataTable.wugongConfigDBModel.GetDic(skillID)?.Zhonglei switch
