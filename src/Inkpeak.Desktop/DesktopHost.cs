@@ -10,6 +10,8 @@ public sealed class DesktopHost(string title, Sprite icon, Action createScene)
 {
     private const int MinimisedFrameRate = 15;
 
+    private static readonly TimeSpan PaintingAllowance = TimeSpan.FromMilliseconds(12);
+
     /// <summary>Called after each frame with the time that its input, logic and drawing took, the rest after it left out.</summary>
     public Action<TimeSpan>? AfterFrame { get; init; }
 
@@ -40,12 +42,14 @@ public sealed class DesktopHost(string title, Sprite icon, Action createScene)
         using var signals = new QuitSignals();
         using var folder = DataFolder.Claim(dataPath);
         RequireChineseFont();
+        Precompiler.Start();
         using var window = new GameWindow(title, icon);
 
         App.Start(new Platform
         {
             Files = new DiskFileStore(folder.Root),
             LogFolder = folder.Logs,
+            PaintingAllowance = PaintingAllowance,
             Shell = new DesktopShell(window),
             Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
         });

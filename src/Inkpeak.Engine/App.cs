@@ -91,8 +91,10 @@ public static class App
             UpdateLayout();
             Stage.Place(SKRect.Empty);
             Stage.Draw(canvas, 1);
+            SpriteCache.BeginAllowance(Platform.PaintingAllowance);
             Canvas.Draw(canvas, 1);
         });
+        SpriteCache.EndAllowance();
         canvas.RestoreToCount(depth);
     }
 

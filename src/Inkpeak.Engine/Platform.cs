@@ -17,6 +17,9 @@ public sealed record Platform
     /// <summary>Every random source of a run is derived from this.</summary>
     public int Seed { get; init; }
 
+    /// <summary>How long a frame of the interface may go on painting sprites; null paints all, however long it takes.</summary>
+    public TimeSpan? PaintingAllowance { get; init; }
+
     /// <summary>Where the log is written; null keeps it off the disk and the console.</summary>
     public string? LogFolder { get; init; }
 }

@@ -12,6 +12,9 @@ public sealed class Sprite(string name, float width, float height, Action<SKCanv
     // Scales are rounded up to a quarter octave, so that a growing or breathing sprite is not repainted every frame.
     private const float StepsPerOctave = 4;
 
+    // A picture that is shown up to 4% larger than it was painted is not painted again.
+    private const float StepTolerance = 0.25f;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly List<(int Step, SKImage Image)> painted = [];
@@ -25,6 +28,8 @@ public sealed class Sprite(string name, float width, float height, Action<SKCanv
 
     /// <summary>The width of the rim that <see cref="DrawSliced"/> does not stretch.</summary>
     public float Border { get; init; }
+
+    internal long LastUse { get; private set; }
 
     /// <summary>Runs the painter itself, with no cache: for building one sprite out of others.</summary>
     public void Paint(SKCanvas canvas)
@@ -42,7 +47,8 @@ public sealed class Sprite(string name, float width, float height, Action<SKCanv
     {
         if (box.Width <= 0 || box.Height <= 0 || canvas.QuickReject(box)) return;
         var scale = PixelsPerUnit(canvas) * Math.Max(box.Width / Size.Width, box.Height / Size.Height);
-        Draw(canvas, box, scale, brush);
+        if (Find(StepFor(scale)) is not null || !SpriteCache.PutsOff()) DrawUpright(canvas, ImageAt(scale), box, brush);
+        else if (painted is [.., var standIn]) DrawUpright(canvas, standIn.Image, box, brush);
     }
 
     /// <summary>Draws the picture of one resolution whatever the transform, so that growing or squashing never repaints.</summary>
@@ -78,30 +84,30 @@ public sealed class Sprite(string name, float width, float height, Action<SKCanv
         canvas.Restore();
     }
 
-    /// <summary>The picture with at least this many pixels to a unit. The sprite keeps owning it.</summary>
+    /// <summary>The picture with about this many pixels to a unit, or more. It may be freed when another is painted.</summary>
     public SKImage ImageAt(float pixelsPerUnit)
     {
-        var scale = Math.Clamp(pixelsPerUnit, 1 / 16f, LongestSide / Math.Max(Size.Width, Size.Height));
-        var step = (int)MathF.Ceiling(MathF.Log2(scale) * StepsPerOctave - 0.01f);
-        foreach (var (paintedStep, paintedImage) in painted)
-        {
-            if (paintedStep >= step && paintedStep <= step + 2) return paintedImage;
-        }
+        LastUse = SpriteCache.NextUse();
+        var step = StepFor(pixelsPerUnit);
+        if (Find(step) is { } known) return known;
 
         if (painted.Count == SizesKept)
         {
-            painted[0].Image.Dispose();
+            SpriteCache.Free(painted[0].Image);
             painted.RemoveAt(0);
         }
-        painted.Add((step, Rasterise(MathF.Pow(2, step / StepsPerOctave))));
-        return painted[^1].Image;
+        var image = Rasterise(MathF.Pow(2, step / StepsPerOctave));
+        painted.Add((step, image));
+        SpriteCache.Add(this, image);
+        return image;
     }
 
     /// <summary>Frees the painted images; the sprite paints itself again if it is drawn later.</summary>
     public void Release()
     {
-        painted.ForEach(entry => entry.Image.Dispose());
+        foreach (var (_, image) in painted) SpriteCache.Free(image);
         painted.Clear();
+        SpriteCache.Forget(this);
     }
 
     /// <summary>How many real pixels one unit covers under the canvas's present transform.</summary>
@@ -111,12 +117,51 @@ public sealed class Sprite(string name, float width, float height, Action<SKCanv
         return Math.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
     }
 
+    /// <summary>An image that all but fits its pixels is put exactly on them: that is sharper, and many times faster.</summary>
+    private static void DrawUpright(SKCanvas canvas, SKImage image, SKRect box, SKPaint? brush)
+    {
+        DrawTally.Current?.AddSprite(canvas, box);
+        var matrix = canvas.TotalMatrix;
+        var pixels = matrix.MapRect(box);
+        var fits = matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 }
+            && Math.Abs(pixels.Width - image.Width) < 1 && Math.Abs(pixels.Height - image.Height) < 1;
+        if (!fits)
+        {
+            canvas.DrawImage(image, box, Smooth, brush);
+            return;
+        }
+
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, Snap(pixels.MidX - image.Width / 2f), Snap(pixels.MidY - image.Height / 2f), SKSamplingOptions.Default,
+            brush);
+        canvas.Restore();
+
+        // Layouts often end on half a pixel, where the noise of float arithmetic would make a picture hop.
+        static float Snap(float position) => MathF.Floor(position + 0.43f);
+    }
+
+    private int StepFor(float pixelsPerUnit)
+    {
+        var scale = Math.Clamp(pixelsPerUnit, 1 / 16f, LongestSide / Math.Max(Size.Width, Size.Height));
+        return (int)MathF.Ceiling(MathF.Log2(scale) * StepsPerOctave - StepTolerance);
+    }
+
+    private SKImage? Find(int step)
+    {
+        foreach (var (paintedStep, image) in painted)
+        {
+            if (paintedStep >= step && paintedStep <= step + 2) return image;
+        }
+        return null;
+    }
+
     private SKImage Rasterise(float scale)
     {
         var info = new SKImageInfo((int)MathF.Ceiling(Size.Width * scale), (int)MathF.Ceiling(Size.Height * scale));
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(info.Width / Size.Width, info.Height / Size.Height);
-        paint(surface.Canvas);
+        SpriteCache.Paint(paint, surface.Canvas);
         return surface.Snapshot();
     }
 }

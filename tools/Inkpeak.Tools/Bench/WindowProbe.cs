@@ -73,11 +73,11 @@ internal abstract class WindowProbe(string name) : Probe(name)
         return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
     }
 
-    /// <summary>The milliseconds of the call and the first drawn frame together, or of a slower frame soon after.</summary>
+    /// <summary>The milliseconds of the call and the first drawn frame together, or of a slower frame before all is painted.</summary>
     protected async Task<double> Opening(Action open)
     {
         var longest = Milliseconds(open) + await Frame();
-        for (var i = 1; i < FramesOfAnOpening; i++) longest = Math.Max(longest, await Frame());
+        for (var i = 1; i < FramesOfAnOpening || SpriteCache.IsBehind; i++) longest = Math.Max(longest, await Frame());
         return longest;
     }
 

@@ -16,15 +16,13 @@ internal sealed class FigureRig : IFigure
         ColorFilter = SKColorFilter.CreateBlendMode(SKColors.White.Faded(0.35f), SKBlendMode.SrcATop),
     };
 
-    private readonly Gait gait;
     private readonly RigPart[] parts;
     private readonly float scale;
     private readonly float footprint;
-    private readonly SKRect reach;
 
     public FigureRig(float height, Gait gait, params RigPart?[] parts)
     {
-        this.gait = gait;
+        Gait = gait;
         this.parts = [.. parts.OfType<RigPart>()];
         var trunk = BoundsOf(this.parts.Where(part => part.Joint is Joint.Body or Joint.Head));
         scale = height / (Stance.Of(default, gait).Lift - trunk.Top);
@@ -33,7 +31,7 @@ internal sealed class FigureRig : IFigure
         footprint = this.parts.First(part => part.Joint == Joint.Body).Bounds.Width * scale * ShadowSpread;
         Extent = SKMatrix.CreateScale(scale, scale).MapRect(BoundsOf(this.parts));
         var radius = Math.Max(Extent.Width, Extent.Height) * 1.2f;
-        reach = new SKRect(-radius, -radius, radius, radius / 2);
+        Reach = new SKRect(-radius, -radius, radius, radius / 2);
     }
 
     public float Height { get; }
@@ -43,13 +41,18 @@ internal sealed class FigureRig : IFigure
     /// <summary>All that the figure covers at rest, weapons and wings included.</summary>
     public SKRect Extent { get; }
 
+    /// <summary>A box that no pose leaves.</summary>
+    public SKRect Reach { get; }
+
+    public Gait Gait { get; }
+
     public void Draw(SKCanvas canvas, in FigurePose pose, SKPaint? brush)
     {
-        var stance = Stance.Of(pose, gait);
-        if (stance.Fade >= 1 || canvas.QuickReject(reach)) return;
+        var stance = Stance.Of(pose, Gait);
+        if (stance.Fade >= 1 || canvas.QuickReject(Reach)) return;
 
         var resolution = Sprite.PixelsPerUnit(canvas);
-        var saved = stance.Fade > 0 ? canvas.SaveLayer(reach, VeilOf(1 - stance.Fade)) : canvas.Save();
+        var saved = stance.Fade > 0 ? canvas.SaveLayer(Reach, VeilOf(1 - stance.Fade)) : canvas.Save();
         DrawShadow(canvas, resolution, brush);
         canvas.Scale(pose.FacesLeft ? -scale : scale, scale);
         canvas.Translate(stance.Lunge, -stance.Lift);

@@ -9,6 +9,15 @@ internal readonly record struct Stance(
     private const float BlinkPeriod = 3.7f;
     private const float BlinkSeconds = 0.13f;
 
+    // In radians a second.
+    private const float BreathRate = 2.8f;
+    private const float HopRate = 7;
+    private const float StrideRate = 11;
+
+    private const int MomentsOfABreath = 32;
+    private const int MomentsOfAStride = 24;
+    private const float MomentsASecond = 45;
+
     // Shares of an attack at which the wind-up ends and the blow lands.
     private const float WoundUp = 0.32f;
     private const float Struck = 0.5f;
@@ -27,17 +36,42 @@ internal readonly record struct Stance(
         return stance with { Lift = (HoverHeight + stance.Sway) * (1 - stance.Fade), Flap = stance.Flap * 1.6f };
     }
 
+    /// <summary>The nearest of the few poses that stand for all; null for a blink, which keeps a time of its own.</summary>
+    public static FigurePose? Stepped(FigurePose pose, Gait gait)
+    {
+        return pose switch
+        {
+            { Action: FigureAction.Walk } => Cycled(FigureAction.Walk, RateOf(gait), MomentsOfAStride),
+            { Action: FigureAction.Attack, Seconds: < FigurePose.AttackSeconds }
+                or { Action: FigureAction.Flinch, Seconds: < FigurePose.FlinchSeconds }
+                or { Action: FigureAction.Die, Seconds: < FigurePose.DieSeconds } =>
+                pose with { Seconds = MathF.Floor(Math.Max(0, pose.Seconds) * MomentsASecond) / MomentsASecond },
+            _ when pose.Action == FigureAction.Die || Blinks(pose.Seconds) => null,
+            _ => Cycled(FigureAction.Idle, BreathRate, MomentsOfABreath),
+        };
+
+        FigurePose Cycled(FigureAction action, float rate, int moments)
+        {
+            var moment = MathF.Tau / rate / moments;
+            return new FigurePose(action, MathF.Round(pose.Seconds / moment) % moments * moment, pose.FacesLeft);
+        }
+    }
+
+    private static bool Blinks(float seconds) => seconds % BlinkPeriod > BlinkPeriod - BlinkSeconds;
+
+    private static float RateOf(Gait gait) => gait == Gait.Hop ? HopRate : StrideRate;
+
     private static Stance Breathing(float seconds)
     {
-        var breath = MathF.Sin(seconds * 2.8f);
-        var lag = MathF.Sin(seconds * 2.8f - 0.8f);
-        var face = seconds % BlinkPeriod > BlinkPeriod - BlinkSeconds ? Countenance.Blinking : Countenance.Awake;
+        var breath = MathF.Sin(seconds * BreathRate);
+        var lag = MathF.Sin(seconds * BreathRate - 0.8f);
+        var face = Blinks(seconds) ? Countenance.Blinking : Countenance.Awake;
         return new(Stretch: 0.02f * breath, Nod: 1.6f * lag, Arm: -3 * lag, Sway: 4 * lag, Flap: 6 * breath, Face: face);
     }
 
     private static Stance Walking(float seconds, Gait gait)
     {
-        var (step, rise) = MathF.SinCos(seconds * (gait == Gait.Hop ? 7 : 11));
+        var (step, rise) = MathF.SinCos(seconds * RateOf(gait));
         var walk = new Stance(Lean: 3, Nod: 2 * rise, Arm: -10 * step, Sway: 4 + 6 * rise, Flap: 12 * step);
         return gait switch
         {

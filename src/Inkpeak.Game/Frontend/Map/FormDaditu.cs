@@ -11,6 +11,10 @@ public sealed class FormDaditu : UIFormBase
     private StageMapView mapView;
     private StageScenery? shown;
 
+    /// <summary>The map is too slow to paint as the form opens, so a stage has it painted while it loads.</summary>
+    public static void PaintAhead(MapPicture map) =>
+        map.Sprite.ImageAt(App.Screen.PixelsPerUnit * AreaOf(map).Width / map.Sprite.Size.Width);
+
     protected override Node Layout() => Popup("地图",
         Column(
             Flourished(stageName = Heading()),
@@ -32,10 +36,12 @@ public sealed class FormDaditu : UIFormBase
     {
         stageName.Text = GameEntry.DataTable.Sys_SceneDBModel.GetDic(GameEntry.GuankaSYS.stageID)?.stageName ?? "";
         if ((shown = SceneCtrl.Instance?.Scenery) is not { MapPicture: var map } scenery) return;
-        var area = SKRect.Create(SKRect.Create(MapWidth, TallestMap).AspectFit(map.Sprite.Size).Size);
+        var area = AreaOf(map);
         mapView.Sized(area.Width, area.Height);
         mapView.Refill(scenery.Npcs.Select(npc => NameTag(npc.Id, map.Locate(npc.Position, area), area)));
     }
+
+    private static SKRect AreaOf(MapPicture map) => SKRect.Create(SKRect.Create(MapWidth, TallestMap).AspectFit(map.Sprite.Size).Size);
 
     private static void Huicheng() => SceneCtrl.Instance?.SetTargetPosition(Vector2.Zero);
 

@@ -10,6 +10,6 @@ public sealed class MonsterAutoAnimator : Component
     protected override void OnCreate()
     {
         overrideController ??= ArtLibrary.Assets.Find<IFigure>(monsterKey);
-        if (overrideController is not null) Node.Get<UnitBody>()?.Figure = overrideController;
+        if (overrideController is not null) Node.Get<UnitBody>()?.Figure = Flipbook.Of(overrideController);
     }
 }

@@ -30,12 +30,17 @@ public sealed class StageScene(string scenePath, StageScenery scenery) : Compone
     {
         if (SceneCtrl.Instance is { } control && control.Scenery == scenery) control.Scenery = null;
         scenery.Release();
+        Flipbook.Release();
     }
 
     private void PaintGround(SKCanvas canvas, SKRect view)
     {
-        if (!isRehearsed) Rehearsal.Paint(canvas, view, scenePath);
-        isRehearsed = true;
+        if (!isRehearsed)
+        {
+            isRehearsed = true;
+            Rehearsal.Paint(canvas, view, scenePath);
+            FormDaditu.PaintAhead(scenery.MapPicture);
+        }
 
         // Until the hero has arrived nobody knows which ground will be seen, and the curtain hides it anyway.
         if (SceneCtrl.Instance?.Curtain.IsShut != true) scenery.DrawGround(canvas, view);

@@ -10,7 +10,8 @@ internal sealed class StageThumbnails
 
     public Node Of(string scenePath) => new Painter((canvas, box, opacity) =>
     {
-        if (canvas.QuickReject(box) || Survey(scenePath) is not { } map) return;
+        if (canvas.QuickReject(box) || (!maps.ContainsKey(scenePath) && SpriteCache.PutsOff())) return;
+        if (Survey(scenePath) is not { } map) return;
         var width = box.Width / Share;
         var height = width * map.Size.Height / map.Size.Width;
         canvas.Save();

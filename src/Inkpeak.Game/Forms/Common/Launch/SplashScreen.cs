@@ -18,7 +18,7 @@ public sealed class SplashScreen : UILaunchFormBase
     internal static Node ProgressPanel(Label text, ProgressBar bar) =>
         LacquerPanel(text.CentredText().OneLine(), bar).Sized(width: 820);
 
-    protected override Node Layout() => Backdrop((progress = Make<FirstCheckVersionForm>()).Node);
+    protected override Node Layout() => Backdrop((progress = Make<FirstCheckVersionForm>()).Node).Containing(new PaintAhead());
 
     /// <summary>The splash is older than the event bus, so the hub calls this once the bus exists.</summary>
     internal void Follow(CommonEvent events)

@@ -8,6 +8,8 @@ public sealed class FigureView : Node
     private const float Elbowroom = 1.5f;
     private const float FootLine = 0.88f;
 
+    private IFigure? drawn;
+
     public FigureView(string? figureName = null) => Show(figureName);
 
     public IFigure? Figure { get; private set; }
@@ -26,7 +28,8 @@ public sealed class FigureView : Node
 
     protected override void Paint(SKCanvas canvas, float opacity)
     {
-        if (Figure is null) return;
+        if (Figure is null || canvas.QuickReject(Box) || (Figure != drawn && SpriteCache.PutsOff())) return;
+        drawn = Figure;
         var seconds = (float)(App.Time.UnscaledNow % 3600);
         canvas.Save();
         canvas.Translate(Box.MidX, Box.Height * FootLine);

@@ -1,0 +1,81 @@
+using System.Diagnostics;
+
+namespace Inkpeak.Engine;
+
+/// <summary>
+/// What the painted sprites cost together. Their memory is bounded: those unused for longest are freed. So is the time
+/// that one frame of the interface spends on painting them: the rest wait for the next frames.
+/// </summary>
+public static class SpriteCache
+{
+    /// <summary>The bound, in pictures as large as the window, since the sprites grow with it.</summary>
+    public const int ScreensKept = 40;
+
+    private const int BytesPerPixel = 4;
+    private const float ShareLeftAfterFreeing = 0.8f;
+
+    private static readonly HashSet<Sprite> Holders = [];
+    private static long uses;
+    private static long deadline = long.MaxValue;
+    private static int paintersRunning;
+
+    public static long Bytes { get; private set; }
+
+    /// <summary>Whether the frame that was drawn last had to leave something out.</summary>
+    public static bool IsBehind { get; private set; }
+
+    /// <summary>Ask before a slow first drawing in the interface. True means: leave it out, and ask again next frame.</summary>
+    public static bool PutsOff()
+    {
+        var isLate = paintersRunning == 0 && Stopwatch.GetTimestamp() > deadline;
+        IsBehind |= isLate;
+        return isLate;
+    }
+
+    internal static void BeginAllowance(TimeSpan? allowance)
+    {
+        IsBehind = false;
+        if (allowance is { } time) deadline = Stopwatch.GetTimestamp() + (long)(time.TotalSeconds * Stopwatch.Frequency);
+    }
+
+    internal static void EndAllowance() => deadline = long.MaxValue;
+
+    internal static long NextUse() => ++uses;
+
+    /// <summary>Runs a painter, which may draw other sprites; none of those is put off, or the gap would be kept for good.</summary>
+    internal static void Paint(Action<SKCanvas> paint, SKCanvas canvas)
+    {
+        paintersRunning++;
+        try
+        {
+            paint(canvas);
+        }
+        finally
+        {
+            paintersRunning--;
+        }
+    }
+
+    internal static void Add(Sprite holder, SKImage image)
+    {
+        Holders.Add(holder);
+        Bytes += SizeOf(image);
+        var bound = (long)App.Screen.Pixels.Width * App.Screen.Pixels.Height * BytesPerPixel * ScreensKept;
+        if (Bytes <= bound || paintersRunning > 0) return;
+        foreach (var sprite in Holders.OrderBy(sprite => sprite.LastUse).ToList())
+        {
+            if (Bytes <= bound * ShareLeftAfterFreeing) break;
+            if (sprite != holder) sprite.Release();
+        }
+    }
+
+    internal static void Free(SKImage image)
+    {
+        Bytes -= SizeOf(image);
+        image.Dispose();
+    }
+
+    internal static void Forget(Sprite holder) => Holders.Remove(holder);
+
+    private static long SizeOf(SKImage image) => (long)image.Width * image.Height * BytesPerPixel;
+}
