@@ -55,7 +55,7 @@ public sealed class WindowTests : IDisposable
     [LinuxFact]
     public void The_game_opens_under_its_own_title_and_passes_over_a_software_OpenGL()
     {
-        var window = desktop.Open(VirtualDesktop.Game);
+        var window = desktop.Open(VirtualDesktop.Game, ("LIBGL_ALWAYS_SOFTWARE", "1"));
         Assert.Equal("墨峰修行录", window.Title);
         Assert.Contains("plain surface", window.Description);
         Assert.Equal(0, window.Close());

@@ -19,7 +19,7 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         ConnectToDisplay(title);
         OpenGLBuffer.RequestFormat();
-        Handle = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        Handle = OpenGLBuffer.IsWorthTrying ? Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL) : null;
         if (Handle is not null && OpenGLBuffer.TryCreate(Handle) is { } accelerated)
         {
             buffer = accelerated;

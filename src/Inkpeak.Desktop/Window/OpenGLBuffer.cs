@@ -11,6 +11,8 @@ internal sealed unsafe class OpenGLBuffer(SDL_Window* window, SDL_GLContextState
     private const int StencilBits = 8;
     private const uint RendererName = 0x1F01;
 
+    private static readonly string[] LinuxDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
+
     private static readonly string[] SoftwareRenderers =
         ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "GDI Generic", "Microsoft Basic Render"];
 
@@ -18,6 +20,11 @@ internal sealed unsafe class OpenGLBuffer(SDL_Window* window, SDL_GLContextState
     private SKSizeI size;
 
     public string Name => "OpenGL";
+
+    /// <summary>False where no graphics card can be: merely loading a software renderer to ask costs 60 MB for good.</summary>
+    public static bool IsWorthTrying => IsInsistedOn || !OperatingSystem.IsLinux() || LinuxDevices.Any(Path.Exists);
+
+    private static bool IsInsistedOn => Environment.GetEnvironmentVariable(Insist) is not null;
 
     /// <summary>Asks for a frame buffer that Skia can use. It must come before the window is made.</summary>
     public static void RequestFormat()
@@ -77,7 +84,7 @@ internal sealed unsafe class OpenGLBuffer(SDL_Window* window, SDL_GLContextState
     // A software renderer is slower than the plain surface, needs twice the memory, and stalls to compile each new shader.
     private static bool IsWorthUsing()
     {
-        if (Environment.GetEnvironmentVariable(Insist) is not null) return true;
+        if (IsInsistedOn) return true;
         var getString = (delegate* unmanaged<uint, nint>)AddressOf("glGetString");
         return getString is not null
             && Marshal.PtrToStringUTF8(getString(RendererName)) is { } renderer
