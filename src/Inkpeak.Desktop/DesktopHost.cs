@@ -10,9 +10,9 @@ public sealed class DesktopHost(string title, Sprite icon, Action createScene)
 {
     private const int MinimisedFrameRate = 15;
 
-    private static readonly TimeSpan PaintingAllowance = TimeSpan.FromMilliseconds(12);
+    private static readonly TimeSpan PaintingAllowance = TimeSpan.FromMilliseconds(10);
 
-    /// <summary>Called after each frame with the time that its input, logic and drawing took, the rest after it left out.</summary>
+    /// <summary>Called after each frame with the time that its input, logic and drawing took.</summary>
     public Action<TimeSpan>? AfterFrame { get; init; }
 
     /// <summary>Runs until the player quits, and returns the process's exit code.</summary>

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Inkpeak.Desktop;
 
-/// <summary>Compiles the game's code on a spare core while it starts; otherwise each form pays for its own when it opens.</summary>
+/// <summary>Compiles the game's code on a spare core while it starts; or else each form would wait for its own.</summary>
 internal static class Precompiler
 {
     private const string OwnAssemblies = "Inkpeak.";

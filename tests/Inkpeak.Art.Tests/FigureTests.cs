@@ -52,6 +52,25 @@ public sealed class FigureTests
         }
     }
 
+    [Theory]
+    [InlineData(FigureAction.Idle, 100.3f)]
+    [InlineData(FigureAction.Idle, 3.65f)]
+    [InlineData(FigureAction.Walk, 100.3f)]
+    [InlineData(FigureAction.Attack, 0.3f)]
+    [InlineData(FigureAction.Attack, 2)]
+    [InlineData(FigureAction.Flinch, 0.1f)]
+    [InlineData(FigureAction.Die, 0.29f)]
+    [InlineData(FigureAction.Die, 2)]
+    public void AFlipbookShowsWhatItsFigureWould(FigureAction action, float seconds) => Assert.All(Figures, entry =>
+    {
+        var pose = new FigurePose(action, seconds, FacesLeft: true);
+        App.Screen.Resize((int)(Screen.Reference.X * Zoom), (int)(Screen.Reference.Y * Zoom));
+        var (drawn, paged) = (Opacity(entry.Figure, pose), Opacity(Flipbook.Of(entry.Figure), pose));
+
+        var difference = drawn.Zip(paged, (one, other) => Math.Abs(one - other)).Sum();
+        Assert.True(difference <= drawn.Sum(opacity => opacity) * 0.1, entry.Name);
+    });
+
     private static byte[] Opacity(IFigure figure, FigurePose pose)
     {
         using var bitmap = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Alpha8));

@@ -9,6 +9,7 @@ public class Label : Node
     private readonly TextLayout layout = new();
     private readonly List<(SKTextBlob Blob, SKColor? Colour, int Index)> runs = [];
     private SKRect? runsBuiltFor;
+    private bool hasShown;
 
     public Label(string text = "") => Text = text;
 
@@ -72,6 +73,10 @@ public class Label : Node
 
     protected override void Paint(SKCanvas canvas, float opacity)
     {
+        // Rimming a character for the first time takes as long as painting a small icon.
+        if (!hasShown && Outline.Alpha > 0 && SpriteCache.PutsOff()) return;
+        hasShown = true;
+
         var area = Padding.Shrink(Box);
         if (runsBuiltFor != area) BuildRuns(area);
         if (runs.Count > 0) DrawTally.Current?.AddLabel();

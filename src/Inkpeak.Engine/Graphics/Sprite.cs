@@ -51,7 +51,7 @@ public sealed class Sprite(string name, float width, float height, Action<SKCanv
         else if (painted is [.., var standIn]) DrawUpright(canvas, standIn.Image, box, brush);
     }
 
-    /// <summary>Draws the picture of one resolution whatever the transform, so that growing or squashing never repaints.</summary>
+    /// <summary>Draws at one resolution whatever the transform, so that growing or squashing never repaints.</summary>
     public void Draw(SKCanvas canvas, SKRect box, float pixelsPerUnit, SKPaint? brush)
     {
         DrawTally.Current?.AddSprite(canvas, box);
@@ -133,8 +133,8 @@ public sealed class Sprite(string name, float width, float height, Action<SKCanv
 
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(image, Snap(pixels.MidX - image.Width / 2f), Snap(pixels.MidY - image.Height / 2f), SKSamplingOptions.Default,
-            brush);
+        var (left, top) = (Snap(pixels.MidX - image.Width / 2f), Snap(pixels.MidY - image.Height / 2f));
+        canvas.DrawImage(image, left, top, SKSamplingOptions.Default, brush);
         canvas.Restore();
 
         // Layouts often end on half a pixel, where the noise of float arithmetic would make a picture hop.

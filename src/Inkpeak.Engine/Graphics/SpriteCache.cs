@@ -16,7 +16,8 @@ public static class SpriteCache
 
     private static readonly HashSet<Sprite> Holders = [];
     private static long uses;
-    private static long deadline = long.MaxValue;
+    private static TimeSpan? allowance;
+    private static long? firstAsked;
     private static int paintersRunning;
 
     public static long Bytes { get; private set; }
@@ -24,25 +25,26 @@ public static class SpriteCache
     /// <summary>Whether the frame that was drawn last had to leave something out.</summary>
     public static bool IsBehind { get; private set; }
 
-    /// <summary>Ask before a slow first drawing in the interface. True means: leave it out, and ask again next frame.</summary>
+    /// <summary>
+    /// Ask before a slow first drawing in the interface. True means: leave it out, and ask again in the next frame.
+    /// The first to ask in a frame is never put off, so even the slowest machine gets everything painted.
+    /// </summary>
     public static bool PutsOff()
     {
-        var isLate = paintersRunning == 0 && Stopwatch.GetTimestamp() > deadline;
+        if (allowance is null || paintersRunning > 0) return false;
+        var isLate = firstAsked is { } start && Stopwatch.GetElapsedTime(start) >= allowance;
+        firstAsked ??= Stopwatch.GetTimestamp();
         IsBehind |= isLate;
         return isLate;
     }
 
-    internal static void BeginAllowance(TimeSpan? allowance)
-    {
-        IsBehind = false;
-        if (allowance is { } time) deadline = Stopwatch.GetTimestamp() + (long)(time.TotalSeconds * Stopwatch.Frequency);
-    }
+    internal static void BeginAllowance(TimeSpan? time) => (allowance, firstAsked, IsBehind) = (time, null, false);
 
-    internal static void EndAllowance() => deadline = long.MaxValue;
+    internal static void EndAllowance() => allowance = null;
 
     internal static long NextUse() => ++uses;
 
-    /// <summary>Runs a painter, which may draw other sprites; none of those is put off, or the gap would be kept for good.</summary>
+    /// <summary>Runs a painter. No sprite that it draws is put off, or the gap would be kept for good.</summary>
     internal static void Paint(Action<SKCanvas> paint, SKCanvas canvas)
     {
         paintersRunning++;

@@ -19,8 +19,11 @@ internal sealed record Figure(string Work, double Value, double Limit, string Un
     /// <summary>Hands the figure from a probe's process to the bench.</summary>
     public void Report() => Console.WriteLine(Mark + JsonSerializer.Serialize(this));
 
-    public string Row(string load) =>
-        Columns(Work, $"{Value.ToString(Value < 10 ? "F2" : "F1")} {Unit}", $"{Limit} {Unit}", Holds ? "holds" : "MISSED", load, Note);
+    public string Row(string load)
+    {
+        var value = Value < 10 ? $"{Value:F2} {Unit}" : $"{Value:F1} {Unit}";
+        return Columns(Work, value, $"{Limit} {Unit}", Holds ? "holds" : "MISSED", load, Note);
+    }
 
     private static string Columns(string work, string value, string limit, string verdict, string load, string note) =>
         $"{work,-46}{value,10}{limit,10}  {verdict,-6}{load,6}  {note}".TrimEnd();

@@ -17,9 +17,15 @@ internal abstract class WindowProbe(string name) : Probe(name)
     /// <summary>The window's size, and how it is drawn.</summary>
     protected string Window { get; private set; } = "";
 
+    /// <summary>The most milliseconds after an opening that a picture which had been put off took to appear.</summary>
+    protected double LongestFilling { get; private set; }
+
     public override void Measure(string dataDir)
     {
-        Log.Written += (_, text) => Window = text.Split("Window open: ") is [_, var description] ? description : Window;
+        Log.Written += (_, text) =>
+        {
+            if (text.Split("Window open: ") is [_, var description]) Window = description;
+        };
         var script = Script();
         var host = new DesktopHost(Name, ArtLibrary.Assets.Get<Sprite>("window-icon"), () => GameEntry.Create())
         {
@@ -73,11 +79,17 @@ internal abstract class WindowProbe(string name) : Probe(name)
         return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
     }
 
-    /// <summary>The milliseconds of the call and the first drawn frame together, or of a slower frame before all is painted.</summary>
+    /// <summary>Milliseconds of the call and the first drawn frame, or of a slower frame before all is painted.</summary>
     protected async Task<double> Opening(Action open)
     {
+        var began = Stopwatch.GetTimestamp();
         var longest = Milliseconds(open) + await Frame();
-        for (var i = 1; i < FramesOfAnOpening || SpriteCache.IsBehind; i++) longest = Math.Max(longest, await Frame());
+        for (var i = 1; i < FramesOfAnOpening || SpriteCache.IsBehind; i++)
+        {
+            var wasBehind = SpriteCache.IsBehind;
+            longest = Math.Max(longest, await Frame());
+            if (wasBehind) LongestFilling = Math.Max(LongestFilling, Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+        }
         return longest;
     }
 
@@ -91,7 +103,9 @@ internal abstract class WindowProbe(string name) : Probe(name)
     }
 
     private Task Arrival() => Until(() =>
-        GameEntry.Server.world.IsRunning && !GameEntry.UI.IsOpen<FormLoading>() && SceneCtrl.Instance is { Curtain.IsShut: false });
+        GameEntry.Server.world.IsRunning
+        && !GameEntry.UI.IsOpen<FormLoading>()
+        && SceneCtrl.Instance is { Curtain.IsShut: false });
 
     private async Task Until(Func<bool> condition)
     {

@@ -63,8 +63,8 @@ public sealed class ChildProcess : IDisposable
     /// <summary>Returns the exit code, once everything printed has been read.</summary>
     public int WaitForExit()
     {
-        if (!process.WaitForExitAsync().Wait(Patience.Limit)) throw new TimeoutException($"Gave up waiting for the end of {this}");
-        return process.ExitCode;
+        var hasEnded = process.WaitForExitAsync().Wait(Patience.Limit);
+        return hasEnded ? process.ExitCode : throw new TimeoutException($"Gave up waiting for the end of {this}");
     }
 
     /// <param name="name">Such as "TERM" or "INT".</param>

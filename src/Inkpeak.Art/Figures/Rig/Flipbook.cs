@@ -19,7 +19,6 @@ public sealed class Flipbook : IFigure
 
     public float Width => rig.Width;
 
-    /// <summary>It must be drawn neither turned nor flipped, and at the same scale as all the others.</summary>
     public static IFigure Of(IFigure figure) => figure is FigureRig rig ? new Flipbook(rig) : figure;
 
     /// <summary>Frees the pages of every figure.</summary>
@@ -31,16 +30,16 @@ public sealed class Flipbook : IFigure
 
     public void Draw(SKCanvas canvas, in FigurePose pose, SKPaint? brush)
     {
-        if (canvas.Context is not null)
+        var (matrix, resolution) = (canvas.TotalMatrix, App.Screen.PixelsPerUnit);
+        if (canvas.Context is not null || (matrix.ScaleX, matrix.ScaleY) != (resolution, resolution))
         {
             rig.Draw(canvas, pose, brush);
             return;
         }
         if (canvas.QuickReject(rig.Reach)) return;
 
-        var matrix = canvas.TotalMatrix;
-        if (matrix.ScaleX != pagesResolution) Release();
-        pagesResolution = matrix.ScaleX;
+        if (resolution != pagesResolution) Release();
+        pagesResolution = resolution;
         canvas.Save();
         canvas.ResetMatrix();
         canvas.Translate(MathF.Round(matrix.TransX), MathF.Round(matrix.TransY));

@@ -41,7 +41,8 @@ public sealed class FormDaditu : UIFormBase
         mapView.Refill(scenery.Npcs.Select(npc => NameTag(npc.Id, map.Locate(npc.Position, area), area)));
     }
 
-    private static SKRect AreaOf(MapPicture map) => SKRect.Create(SKRect.Create(MapWidth, TallestMap).AspectFit(map.Sprite.Size).Size);
+    private static SKRect AreaOf(MapPicture map) =>
+        SKRect.Create(SKRect.Create(MapWidth, TallestMap).AspectFit(map.Sprite.Size).Size);
 
     private static void Huicheng() => SceneCtrl.Instance?.SetTargetPosition(Vector2.Zero);
 

@@ -15,7 +15,8 @@ internal sealed class BagProbe() : WindowProbe("bag")
 
     protected override async Task Play()
     {
-        new Figure($"opening the bag with {Entries} entries", await Opening(() => GameEntry.UI.OpenUIForm<Formbag>()), 100, "ms").Report();
+        var opening = await Opening(() => GameEntry.UI.OpenUIForm<Formbag>());
+        new Figure($"opening the bag with {Entries} entries", opening, 100, "ms").Report();
 
         List<double> saves = [];
         while (saves.Count < Saves)

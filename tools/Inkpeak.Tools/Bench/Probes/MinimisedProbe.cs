@@ -20,7 +20,7 @@ internal sealed class MinimisedProbe() : WindowProbe("minimised")
         Thread.Sleep(Watching);
         var share = (window.Process.ProcessorTime - before) / watch.Elapsed;
         window.Close();
-        return [new Figure("minimised, on auto-battle, share of a core", share * 100, 5, "%", $"{Melee.Monsters} monsters, with music")];
+        return [new Figure("minimised, on auto-battle, share of a core", share * 100, 5, "%", "the same fight, with music")];
     }
 
     protected override async Task Play()

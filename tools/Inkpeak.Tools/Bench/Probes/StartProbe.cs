@@ -10,7 +10,8 @@ internal sealed class StartProbe() : Probe("start")
     public override IEnumerable<Figure> Run(VirtualDesktop desktop)
     {
         var seconds = Enumerable.Range(0, Starts).Select(_ => Start(desktop)).ToList();
-        return [new Figure("built game, start to zone list", seconds.Max(), 3, "s", $"slowest of {Starts}; fastest {seconds.Min():F2} s")];
+        var note = $"slowest of {Starts}; fastest {seconds.Min():F2} s";
+        return [new Figure("built game, start to zone list", seconds.Max(), 3, "s", note)];
     }
 
     private static double Start(VirtualDesktop desktop)

@@ -20,7 +20,8 @@ internal sealed class TourProbe() : WindowProbe("tour")
             GameEntry.UI.CloseUIForm(row.Id);
             await Frame();
         }
-        forms.Worst("opening a form for the first time, worst", 50).Report();
+        var worst = forms.Worst("opening a form for the first time, worst", 50);
+        (worst with { Note = $"{worst.Note}; the last picture is in after {LongestFilling:F0}" }).Report();
 
         Dictionary<string, double> stages = [];
         foreach (var stage in GameEntry.DataTable.Sys_SceneDBModel.GetList().Where(stage => stage.Id != StageIds.Town))
