@@ -50,10 +50,10 @@ public static class FigureArt
     {
         catalog.Add<IFigure>("pet-talisman", SkeletonWarrior.Rig);
         catalog.Add<IFigure>("pet-fox", SpiritFox.Rig);
-        foreach (var (model, rig, wash, card) in Bestiary.Monsters)
+        foreach (var model in Bestiary.Models)
         {
-            catalog.Add<IFigure>($"{model}template", rig);
-            catalog.Add(FigurePictures.Card(card, rig, wash));
+            catalog.Add<IFigure>(model.Name, model.Rig);
+            catalog.Add(FigurePictures.Card(model.Card, model.Rig, model.Wash));
         }
     }
 

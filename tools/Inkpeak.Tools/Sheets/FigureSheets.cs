@@ -33,6 +33,11 @@ internal sealed class FigureSheets : ISheetSet
                 [.. names.SelectMany(name => Poses.Select(pose => ($"{name} {pose.Action}",
                     Standing(name, pose, 115, 150, 0.42f))))]);
         }
+        yield return ContactSheet.Grid("figure-monsters", 13, new(140, 160), Meadow,
+        [
+            .. RolePreparation.Tables.guaiDBModel.GetList().OrderBy(row => row.moxing)
+                .Select(row => (row.name, Standing(MonsterLooks.Figure(row.moxing, row.Id), default, 70, 154, 0.38f))),
+        ]);
         yield return Pictures("figure-cards", 8, new(220, 290), "card_");
         yield return Pictures("figure-pictures", 7, new(250, 250), "portrait-", "costume-", "chibang100", "ch200");
         yield return ContactSheet.Grid("figure-adornments", 4, new(440, 340), Meadow,
@@ -62,10 +67,13 @@ internal sealed class FigureSheets : ISheetSet
         if (!behind) adornment.Draw(canvas, 0.2f);
     };
 
-    private static Action<SKCanvas> Standing(string name, FigurePose pose, float x, float y, float scale) => canvas =>
+    private static Action<SKCanvas> Standing(string name, FigurePose pose, float x, float y, float scale) =>
+        Standing(ArtLibrary.Assets.Get<IFigure>(name), pose, x, y, scale);
+
+    private static Action<SKCanvas> Standing(IFigure? figure, FigurePose pose, float x, float y, float scale) => canvas =>
     {
         canvas.Translate(x, y);
         canvas.Scale(scale);
-        ArtLibrary.Assets.Get<IFigure>(name).Draw(canvas, pose, null);
+        figure?.Draw(canvas, pose, null);
     };
 }

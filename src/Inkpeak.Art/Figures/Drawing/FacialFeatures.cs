@@ -7,6 +7,9 @@ internal static class FacialFeatures
 {
     private const float FarEyeWidth = 0.84f;
 
+    // Not the white of fur and feathers, which a coat may dye.
+    private static readonly SKColor EyeWhite = new(0xFFFAFDFF);
+
     /// <summary>Two eyes either side of (x, y), in three-quarter view.</summary>
     public static void Eyes(this FigurePen pen, float x, float y, float gap, Gaze gaze, SKColor iris, float size = 1)
     {
@@ -56,13 +59,13 @@ internal static class FacialFeatures
 
     private static void GentleEye(FigurePen pen, SKColor iris, float forward)
     {
-        pen.Spot(0, 0.5f, 9.2f, 10.5f, Snow);
+        pen.Spot(0, 0.5f, 9.2f, 10.5f, EyeWhite);
         pen.Spot(forward, 0.5f, 7.8f, 10.5f, iris.Darker(0.75f));
         pen.Spot(forward, 5, 5.6f, 4.8f, iris);
         pen.Spot(forward, 0, 3.8f, 5.4f, Ink);
         pen.Streak("M-12 3 C-11 -13 7 -14 10.5 -1", Ink, 4);
-        pen.Dot(4 * forward, -4, 3, Snow);
-        pen.Dot(-2 * forward, 5.5f, 1.4f, Snow);
+        pen.Dot(4 * forward, -4, 3, EyeWhite);
+        pen.Dot(-2 * forward, 5.5f, 1.4f, EyeWhite);
     }
 
     private static void FierceEye(FigurePen pen, SKColor iris, float forward)
@@ -70,7 +73,7 @@ internal static class FacialFeatures
         pen.Shape("M-10 -7 L9 0 C8 11 -12 12 -10 -7Z", iris.Lighter(0.3f), () =>
         {
             pen.Spot(2 * forward - 1, 1.5f, 3.8f, 5.6f, Ink);
-            pen.Dot(3.5f * forward - 1, 0.5f, 1.5f, Snow);
+            pen.Dot(3.5f * forward - 1, 0.5f, 1.5f, EyeWhite);
         });
         pen.Streak("M-18 -13 Q-2 -8 15 1", Ink, 6);
     }
@@ -79,6 +82,6 @@ internal static class FacialFeatures
     {
         pen.Glow(0, 2, 20, light.Faded(0.65f));
         pen.Patch("M-12 -8 L10 1 C7 11 -13 11 -12 -8Z", light);
-        pen.Spot(-2, 2.5f, 4.4f, 3.4f, Snow);
+        pen.Spot(-2, 2.5f, 4.4f, 3.4f, EyeWhite);
     }
 }

@@ -1,7 +1,7 @@
 namespace Inkpeak.Art;
 
 /// <summary>Draws in the figures' style: outlined shapes with a lit rim and a crisp shade. Paths are SVG path data.</summary>
-internal sealed partial class FigurePen(SKCanvas canvas, Countenance face = Countenance.Awake)
+internal sealed partial class FigurePen(SKCanvas canvas, Countenance face = Countenance.Awake, DyeBath? dye = null)
 {
     private const float Outline = 5.7f;
 
@@ -46,7 +46,7 @@ internal sealed partial class FigurePen(SKCanvas canvas, Countenance face = Coun
     public void Glow(float x, float y, float radius, SKColor colour)
     {
         Cover(new SKRect(x, y, x, y), radius);
-        canvas.Glow(x, y, radius, colour);
+        canvas.Glow(x, y, radius, dye?.Dip(colour) ?? colour);
     }
 
     /// <summary>Draws around another origin, scaled and turned clockwise.</summary>
@@ -90,12 +90,14 @@ internal sealed partial class FigurePen(SKCanvas canvas, Countenance face = Coun
         dimming = before;
     }
 
+    private SKColor Tone(SKColor colour) => (dye?.Dip(colour) ?? colour).Darker(dimming);
+
     private void Ink(SKPath shape, SKColor colour, Action? markings)
     {
         using var owned = shape;
         var box = shape.TightBounds;
         Cover(box, Outline);
-        var tone = colour.Darker(dimming);
+        var tone = Tone(colour);
         canvas.Stroke(shape, tone.Darker(0.88f), Outline);
         canvas.Fill(shape, tone.Lighter(0.12f), tone.Darker(0.05f));
         var depth = Math.Clamp(Math.Min(box.Width, box.Height) * 0.13f, 1.4f, 8);
@@ -123,14 +125,14 @@ internal sealed partial class FigurePen(SKCanvas canvas, Countenance face = Coun
     {
         using var owned = shape;
         Cover(shape.TightBounds, 1 + blur * 2.5f);
-        canvas.Fill(shape, colour.Darker(dimming), blur);
+        canvas.Fill(shape, Tone(colour), blur);
     }
 
     private void Trace(SKPath shape, SKColor colour, float width)
     {
         using var owned = shape;
         Cover(shape.TightBounds, width);
-        canvas.Stroke(shape, colour.Darker(dimming), width);
+        canvas.Stroke(shape, Tone(colour), width);
     }
 
     private void Cover(SKRect box, float margin)

@@ -7,6 +7,8 @@ internal static class BoarSpearman
 {
     private static readonly SKColor Hide = new(0xFF9A7264);
 
+    public static Coat Coat => new(Hide, Pine);
+
     public static FigureRig Rig() => new BipedPlan(Head, Torso, pen => pen.BareArm(Hide, Straw), pen => pen.Boot(Hide, Leather))
     {
         Held = pen => pen.Pike(Red),

@@ -11,6 +11,8 @@ internal static class Centipede
     private static readonly SKColor Rust = new(0xFFC4502E);
     private static readonly SKColor Verdigris = new(0xFF2F9482);
 
+    public static Coat CrawlersCoat => new(Rust, Gold);
+
     public static FigureRig Crawler() => new(175, Gait.Slither,
         new(Joint.Tail, -90, -26, pen => Feelers(pen, Ember)),
         new(Joint.LeadLeg, 0, -22, pen => pen.Along("M-82 0 H6", 7, () => pen.Taper("M0 0 Q8 10 2 22", Gold, 7, 2))),

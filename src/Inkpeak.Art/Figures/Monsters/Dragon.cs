@@ -11,6 +11,8 @@ internal static class Dragon
     private static readonly DragonFace YoungFace = new(new(0xFF5AB4E6), Snow, Gaze.Gentle, Gold);
     private static readonly DragonFace FireFace = new(Red, Ember, Gaze.Fierce, Sun);
 
+    public static Coat YoungCoat => new(YoungFace.Hide, YoungFace.Mane);
+
     public static FigureRig Young() => new(195, Gait.Hover,
         new(Joint.Tail, -56, -52, pen => pen.Fan(0, 0, 3, -30, 50, () => pen.Leaf("M4 0 Q-16 0 -30 -14", Snow, 15))),
         new(Joint.Body, 0, 0, pen => Coil(pen, YoungCoil, YoungFace, 30)),

@@ -8,6 +8,8 @@ internal static class HoppingCorpse
     private static readonly SKColor Pallor = new(0xFFB5D6C8);
     private static readonly SKColor Gown = new(0xFF3B4C86);
 
+    public static Coat Coat => new(Gown, Red);
+
     public static FigureRig Rig() => new(200, Gait.Hop,
         new(Joint.Tail, -38, -140, pen => pen.Along("M0 0 Q-18 24 -18 62", 7, () => pen.Oval(0, 0, 8, 6.5f, Raven), 0.6f)),
         new(Joint.TrailArm, 14, -100, pen => pen.Far(() => Arm(pen))),

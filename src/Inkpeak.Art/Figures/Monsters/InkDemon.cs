@@ -7,6 +7,8 @@ internal static class InkDemon
 {
     private static readonly SKColor Wash = new(0xFF6D7690);
 
+    public static Coat Coat => new(Raven, Red);
+
     public static FigureRig Rig() => new BipedPlan(Head, Torso, Arm, Leg: null)
     {
         Held = Brush,

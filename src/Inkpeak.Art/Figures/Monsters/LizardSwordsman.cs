@@ -9,6 +9,8 @@ internal static class LizardSwordsman
 
     private static readonly SKColor Hide = new(0xFF45A58C);
 
+    public static Coat Coat => new(Hide, Ember);
+
     public static FigureRig Rig() => new BipedPlan(Head, pen => pen.Cuirass(Iron, Wine, Bronze), Arm, Leg)
     {
         Held = pen => pen.Sabre(Steel),

@@ -7,6 +7,8 @@ internal static class ManyArmedIdol
 {
     private static readonly SKColor Gilt = new(0xFFE0A845);
 
+    public static Coat Coat => new(Gilt, Pine);
+
     public static FigureRig Rig() => new BipedPlan(Head, Torso, pen => pen.BareArm(Gilt, Red), Leg: null)
     {
         Held = pen => pen.At(0, 0, () => pen.Longsword(Frost, Red), 0.75f),

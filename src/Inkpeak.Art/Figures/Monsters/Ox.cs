@@ -8,6 +8,10 @@ internal static class Ox
     private static readonly SKColor Roan = new(0xFFB0683C);
     private static readonly SKColor Slate = new(0xFF4E566E);
 
+    public static Coat BrawlersCoat => new(Roan, Navy);
+
+    public static Coat KingsCoat => new(Slate, Gold);
+
     public static FigureRig Brawler() =>
         new BipedPlan(BrawlersHead, BrawlersTorso, pen => pen.BareArm(Roan, Iron), pen => Leg(pen, Roan))
         {

@@ -7,6 +7,8 @@ internal static class PheasantChick
 {
     private static readonly SKColor Down = new(0xFFF4C660);
 
+    public static Coat Coat => new(Down, Bronze);
+
     public static FigureRig Rig() => new BirdPlan(Head, Body, pen => pen.At(0, 0, () => pen.FoldedWing(Bronze, Pine), 0.8f), Tail)
     {
         Neck = new(16, -42),

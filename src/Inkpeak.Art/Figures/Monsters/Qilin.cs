@@ -9,6 +9,10 @@ internal static class Qilin
     private static readonly DragonFace KingFace = new(new(0xFF3FA6A0), Snow, Gaze.Fierce, Gold);
     private static readonly DragonFace FallenFace = new(new(0xFF453A5E), Violet, Gaze.Burning, Orchid);
 
+    public static Coat CubsCoat => new(CubFace.Hide, CubFace.Mane);
+
+    public static Coat KingsCoat => new(KingFace.Hide, KingFace.Mane);
+
     public static FigureRig Cub() => (Plan(CubFace, pen => pen.Horn("M8 -30 Q14 -52 6 -70", Cream, 17)) with
     {
         Tail = pen => pen.Puff(-8, -14, 22, 20, 7, Gold, () => pen.Curl(-7, -15, Red, 1.3f)),

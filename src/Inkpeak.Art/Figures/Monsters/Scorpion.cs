@@ -8,6 +8,10 @@ internal static class Scorpion
     private static readonly SKColor Sand = new(0xFFD9913F);
     private static readonly SKColor Plum = new(0xFF94406E);
 
+    public static Coat SoldiersCoat => new(Sand, Iron);
+
+    public static Coat GeneralsCoat => new(Plum, Gold);
+
     public static FigureRig Soldier() => new(135, Gait.Trot,
         new(Joint.Tail, -46, -44, pen => Sting(pen, Sand)),
         new(Joint.TrailLeg, -8, -36, pen => pen.Far(() => Legs(pen, Sand))),

@@ -8,6 +8,10 @@ internal static class SikaDeer
     private static readonly SKColor Fawn = new(0xFFD9924E);
     private static readonly SKColor Mist = new(0xFFCFF2EA);
 
+    public static Coat WildCoat => new(Fawn, Bone);
+
+    public static Coat SpiritCoat => new(Mist, Sky);
+
     public static FigureRig Wild() => Plan(Fawn, Cream, Leather, pen => pen.Antlers(0, -26, Bone, 0.72f)).Rig(185);
 
     public static FigureRig Spirit() => (Plan(Mist, Sky, Gold, BlossomingAntlers) with

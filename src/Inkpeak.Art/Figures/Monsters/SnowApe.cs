@@ -8,6 +8,8 @@ internal static class SnowApe
     private static readonly SKColor Pelt = new(0xFFEDF4FA);
     private static readonly SKColor Bare = new(0xFF6F9CC8);
 
+    public static Coat Coat => new(Pelt, Bare);
+
     public static FigureRig Rig() => new(230, Gait.Stride,
         new(Joint.LeadLeg, 20, -45, pen => pen.Far(() => pen.Paw(Pelt, Bare))),
         new(Joint.TrailLeg, -20, -45, pen => pen.Paw(Pelt, Bare)),

@@ -8,6 +8,8 @@ internal static class StoneGuardian
     private static readonly SKColor Granite = new(0xFFA9AFA8);
     private static readonly SKColor Crack = Granite.Darker(0.55f);
 
+    public static Coat Coat => new(Granite, Frost);
+
     public static FigureRig Rig() => new BipedPlan(Head, Torso, Arm, pen => pen.Shape("M-10 0 H10 V26 H15 V40 H-11Z", Granite))
     {
         Held = Mallet,

@@ -9,6 +9,8 @@ internal static class TigerKing
 
     private static readonly SKColor Fur = new(0xFFF39A2E);
 
+    public static Coat Coat => new(Fur, Red);
+
     public static FigureRig Rig() => new QuadrupedPlan(Head, Trunk, Leg, Tail) { Neck = new(50, -40) }.Rig(285);
 
     private static void Head(FigurePen pen)

@@ -7,6 +7,8 @@ internal static class ToadShaman
 {
     private static readonly SKColor Moss = new(0xFF7FA846);
 
+    public static Coat Coat => new(Moss, Pine);
+
     public static FigureRig Rig() => new(295, Gait.Hop,
         new(Joint.Tail, -10, -92, pen => pen.Stretched(1.2f, 0.95f, () => pen.Cape(Violet, Gold))),
         new(Joint.LeadArm, 42, -68, StaffArm),

@@ -5,6 +5,8 @@ namespace Inkpeak.Art;
 /// <summary>A red-crowned crane on stilts.</summary>
 internal static class WhiteCrane
 {
+    public static Coat Coat => new(Snow, Raven);
+
     public static FigureRig Rig() =>
         new BirdPlan(Head, Body, pen => pen.At(0, 0, () => pen.FeatherWing(Snow, Raven), 0.72f, -14), Tail)
         {

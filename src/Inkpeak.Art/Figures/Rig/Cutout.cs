@@ -8,10 +8,10 @@ internal sealed class Cutout
     private readonly SKPicture picture;
     private readonly Sprite sprite;
 
-    public Cutout(Action<FigurePen> paint, Countenance face = Countenance.Awake)
+    public Cutout(Action<FigurePen> paint, Countenance face = Countenance.Awake, DyeBath? dye = null)
     {
         using var recorder = new SKPictureRecorder();
-        var pen = new FigurePen(recorder.BeginRecording(new SKRect(-Reach, -Reach, Reach, Reach)), face);
+        var pen = new FigurePen(recorder.BeginRecording(new SKRect(-Reach, -Reach, Reach, Reach)), face, dye);
         paint(pen);
         picture = recorder.EndRecording();
         Bounds = pen.Covered;

@@ -70,6 +70,8 @@ internal sealed class FigureRig : IFigure
         canvas.RestoreToCount(saved);
     }
 
+    public FigureRig Dyed(DyeBath bath) => new(Height, Gait, [.. parts.Select(part => part.Dyed(bath))]);
+
     /// <summary>Paints the figure at rest, with no cache and no shadow: for cards.</summary>
     public void Paint(SKCanvas canvas) => PaintParts(canvas, scale, SKPoint.Empty);
 

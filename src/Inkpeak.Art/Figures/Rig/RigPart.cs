@@ -1,7 +1,7 @@
 namespace Inkpeak.Art;
 
 /// <summary>One moving piece of a figure: a drawing whose origin is pinned at (x, y) from the feet.</summary>
-internal sealed class RigPart(Joint joint, float x, float y, Action<FigurePen> paint)
+internal sealed class RigPart(Joint joint, float x, float y, Action<FigurePen> paint, DyeBath? dye = null)
 {
     private const float StrideSkew = 0.42f;
 
@@ -16,8 +16,10 @@ internal sealed class RigPart(Joint joint, float x, float y, Action<FigurePen> p
     public Cutout With(Countenance face)
     {
         var shown = joint == Joint.Head ? face : Countenance.Awake;
-        return cutouts[(int)shown] ??= new Cutout(paint, shown);
+        return cutouts[(int)shown] ??= new Cutout(paint, shown, dye);
     }
+
+    public RigPart Dyed(DyeBath bath) => new(joint, x, y, paint, bath);
 
     /// <summary>Moves the canvas from the figure's feet to this part's place in a stance.</summary>
     public void Place(SKCanvas canvas, in Stance stance)

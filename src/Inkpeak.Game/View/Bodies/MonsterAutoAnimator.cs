@@ -7,9 +7,13 @@ public sealed class MonsterAutoAnimator : Component
 
     public IFigure? overrideController { get; set; }
 
-    protected override void OnCreate()
+    /// <summary>A pooled body serves every monster of its model, and takes on the colours of each in turn.</summary>
+    public void WearCoatOf(int monsterId) => Show(MonsterLooks.Figure(monsterKey, monsterId));
+
+    protected override void OnCreate() => Show(overrideController ??= ArtLibrary.Assets.Find<IFigure>(monsterKey));
+
+    private void Show(IFigure? figure)
     {
-        overrideController ??= ArtLibrary.Assets.Find<IFigure>(monsterKey);
-        if (overrideController is not null) Node.Get<UnitBody>()?.Figure = Flipbook.Of(overrideController);
+        if (figure is not null) Node.Get<UnitBody>()?.Figure = Flipbook.Of(figure);
     }
 }

@@ -14,13 +14,13 @@ public static class Rehearsal
     public static void Paint(SKCanvas canvas, SKRect view, string scenePath)
     {
         var tables = GameEntry.DataTable;
-        var models = tables.Sys_SceneDBModel.GetList().Where(stage => stage.ScenePath == scenePath)
+        var monsters = tables.Sys_SceneDBModel.GetList().Where(stage => stage.ScenePath == scenePath)
             .SelectMany(stage => CommaList.Groups(stage.shuaguai))
-            .Select(crowd => tables.guaiDBModel.GetDic(crowd.Id)?.moxing ?? "")
+            .Select(crowd => MonsterLooks.Figure(tables.guaiDBModel.GetDic(crowd.Id)?.moxing ?? "", crowd.Id))
             .ToList();
-        if (models.Count == 0) return;
+        if (monsters.Count == 0) return;
 
-        var figures = models.Concat(Companions).Select(ArtLibrary.Assets.Find<IFigure>).Append(SceneCtrl.Instance?.me?.Figure);
+        var figures = monsters.Concat(Companions.Select(ArtLibrary.Assets.Find<IFigure>)).Append(SceneCtrl.Instance?.me?.Figure);
         var effects = tables.wugongConfigDBModel.GetList()
             .SelectMany(skill => new[] { skill.texiao, skill.texiao2, skill.flyEffect })
             .Concat(CommonEffects).Distinct().Select(ArtLibrary.Assets.Find<IEffect>);

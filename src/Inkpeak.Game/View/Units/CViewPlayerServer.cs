@@ -25,6 +25,7 @@ public sealed class CViewPlayerServer : CViewUnit
 
     public override void Init()
     {
+        Node.Get<MonsterAutoAnimator>()?.WearCoatOf((int)BiaogeId);
         if (UnitType == UnitTypes.Monster) AddMonsterBar();
         else StartRoutine(ShowXuetiaoLater(AddBar(Plates.JadeBar).Node, BarDelay));
         base.Init();

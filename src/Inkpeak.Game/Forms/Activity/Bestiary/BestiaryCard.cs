@@ -31,7 +31,7 @@ public sealed class BestiaryCard : Button
         var album = GameEntry.guaitujiSys;
         var card = Formguaitujian.GetCardSpriteName(GameEntry.DataTable.guaiDBModel.GetDic(row.Id)?.moxing);
         monster = row;
-        picture.Sprite = card is null ? null : ArtLibrary.Assets.Find<Sprite>(card);
+        picture.Sprite = card is null ? null : MonsterLooks.Card(card, row.Id);
         picture.Tint = album.KillsOf(row.Id) > 0 ? SKColors.White : Unseen;
         nameLabel.Text = row.name;
         dot.Active = album.IsClaimable(row);

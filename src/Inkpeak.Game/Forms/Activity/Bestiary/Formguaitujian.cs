@@ -9,7 +9,7 @@ public sealed partial class Formguaitujian : UIFormBase
     // Set on opening and on claiming. The album also comes with every kill, which must not move the player's choice.
     private bool seeksReward;
 
-    public static IReadOnlyDictionary<string, string> MonsterCardMap => MonsterCards.ByModel;
+    public static IReadOnlyDictionary<string, string> MonsterCardMap => MonsterLooks.CardNames;
 
     private static GuaitujiSys Album => GameEntry.guaitujiSys;
 
@@ -45,7 +45,7 @@ public sealed partial class Formguaitujian : UIFormBase
     private void OnBtnClick(guaitujianEntity item)
     {
         chosen = item;
-        monsterView.Show(GameEntry.DataTable.guaiDBModel.GetDic(item.Id)?.moxing);
+        monsterView.ShowMonster(GameEntry.DataTable.guaiDBModel.GetDic(item.Id));
         nameLabel.Text = item.name;
         killsBar.Show(Album.KillsOf(item.Id), item.geshu);
         UpdateRewardImage(item.type);

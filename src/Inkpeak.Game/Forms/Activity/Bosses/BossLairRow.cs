@@ -18,7 +18,7 @@ public sealed class BossLairRow(Sys_SceneEntity stage, Action enter) : Component
         var isReady = GameEntry.RoleSYS.level >= stage.lvl;
         return Card(
             Row(
-                Banner(RewardPictures.Lair, height: 230, new FigureView(boss?.moxing) { Clips = true }).Sized(270, 230),
+                Banner(RewardPictures.Lair, height: 230, new FigureView(boss) { Clips = true }).Sized(270, 230),
                 Column(Space.Tiny,
                     Body(boss?.name ?? "").OfSize(TextSize.Heading).Toned(Tone.Accent).OneLine(),
                     Row(Note(stage.stageName).OneLine(), Note($"推荐{stage.lvl}级").Toned(isReady ? Tone.Good : Tone.Bad).OneLine()),

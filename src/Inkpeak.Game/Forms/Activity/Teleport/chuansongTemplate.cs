@@ -39,6 +39,6 @@ internal sealed class chuansongTemplate : Button
 
     private static Node Portrait(guaiEntity monster) =>
         Column(0,
-            new FigureView(monster.moxing).Sized(height: 150),
+            new FigureView(monster).Sized(height: 150),
             Note(monster.name).Toned(monster.isboss == 0 ? Tone.Muted : Tone.Bad).CentredText().OneLine()).Sized(width: 170);
 }

@@ -32,7 +32,7 @@ public sealed partial class FormPata : UIFormBase
     private void UpdateMonsterStats(TowerFloor floor)
     {
         var guard = FirstGuard();
-        guardView.Show(guard?.moxing);
+        guardView.ShowMonster(guard);
         gongjiTxt.Text = guard is null ? "攻击：0" : $"攻击：{floor.MinAttack}-{floor.MaxAttack}";
         fangyuTxt.Text = $"防御：{(guard is null ? 0 : floor.Defence)}";
         HpTxt.Text = $"生命：{(guard is null ? 0 : guard.hp + floor.ExtraHitPoints)}";

@@ -12,12 +12,16 @@ public sealed class FigureView : Node
 
     public FigureView(string? figureName = null) => Show(figureName);
 
+    public FigureView(guaiEntity? monster) => ShowMonster(monster);
+
     public IFigure? Figure { get; private set; }
 
     /// <summary>Drawn behind the figure: wings, an aura.</summary>
     public IEffect? Behind { get; set; }
 
     public void Show(string? figureName) => Figure = figureName is null ? null : ArtLibrary.Assets.Find<IFigure>(figureName);
+
+    public void ShowMonster(guaiEntity? row) => Figure = row is null ? null : MonsterLooks.Figure(row.moxing, row.Id);
 
     /// <summary>Shows the role in the costume and the wings that it wears.</summary>
     public void ShowRole()
