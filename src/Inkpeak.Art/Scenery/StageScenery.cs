@@ -10,20 +10,27 @@ public sealed class StageScenery
     private const int MapRim = 2;
 
     private readonly Region region;
-    private readonly List<PlacedProp> placed;
     private readonly GroundPainter painter;
     private readonly GroundCache ground;
+    private readonly LiveWater water;
     private readonly Sprite[] propSprites;
 
     public StageScenery(StageMap map)
     {
         region = Regions.Named(map.RegionName);
+        if (map.MoodName is { } mood) region = Moods.Named(mood).Over(region);
         Npcs = map.Npcs;
-        placed = PropPlanter.Plant(map, region);
+        var placed = PropPlanter.Plant(map, region);
         painter = new GroundPainter(map, region, placed);
         ground = new GroundCache(painter.Paint);
-        Props = [.. placed.Where(item => !item.Prop.IsFlat).Select(item => new StageProp(item.Position, item.Prop.Sprite))];
-        propSprites = [.. placed.Select(item => item.Prop.Sprite).Distinct()];
+        water = new LiveWater(painter.Field, region.Water);
+        var pictures = placed.Select(item => item.Prop).Distinct().ToDictionary(prop => prop, PictureOf);
+        Props =
+        [
+            .. placed.Where(item => !item.Prop.IsFlat)
+                .Select(item => new StageProp(item.Position, pictures[item.Prop]) { Flicker = item.Prop.Flicker }),
+        ];
+        propSprites = [.. pictures.Values];
         MapPicture = Survey(new(map.Left - MapRim, map.Bottom - MapRim), new(map.Right + MapRim, map.Top + MapRim));
     }
 
@@ -47,15 +54,27 @@ public sealed class StageScenery
         ground.Draw(canvas, visible);
     }
 
+    /// <summary>The motion of the water, which goes straight over the ground.</summary>
+    public void DrawWater(SKCanvas canvas, SKRect visible, float seconds) => water.Draw(canvas, visible, seconds);
+
+    /// <summary>Draws, around the canvas's origin, the ripples or the cloud on which a figure crosses the water.</summary>
+    public void DrawFooting(SKCanvas canvas, Vector2 position, float width, float seconds) =>
+        water.DrawFooting(canvas, World.ToPicture(position), width, seconds);
+
     public void DrawAir(SKCanvas canvas, SKRect visible, float seconds) => region.Air.Draw(canvas, visible, seconds);
 
     /// <summary>Frees the painted images; drawing again paints them anew.</summary>
     public void Release()
     {
         ground.Release();
+        painter.Release();
         MapPicture.Sprite.Release();
         foreach (var sprite in propSprites) sprite.Release();
     }
+
+    // What lies flat is graded along with the ground.
+    private Sprite PictureOf(Prop prop) =>
+        region.Grade is not { } grade || prop.IsFlat || (region.IsDark && prop.Shines) ? prop.Sprite : prop.In(grade);
 
     private MapPicture Survey(Vector2 min, Vector2 max)
     {
@@ -67,7 +86,11 @@ public sealed class StageScenery
             canvas.Scale(MapUnitsPerCell / World.UnitSize);
             canvas.Translate(-area.Left, -area.Top);
             painter.Paint(canvas, area);
-            foreach (var item in placed.Where(item => !item.Prop.IsFlat)) item.Draw(canvas);
+            foreach (var (position, sprite) in Props)
+            {
+                var foot = World.ToPicture(position);
+                sprite.DrawAt(canvas, foot.X, foot.Y);
+            }
         }), min, max);
     }
 }

@@ -36,6 +36,7 @@ internal sealed class StageSheets : ISheetSet
         canvas.Scale(Zoom);
         canvas.Translate(-visible.Left, -visible.Top);
         scenery.DrawGround(canvas, visible);
+        scenery.DrawWater(canvas, visible, 0);
         foreach (var prop in scenery.Props)
         {
             var foot = World.ToPicture(prop.Position);

@@ -62,9 +62,8 @@ internal sealed partial class GroundPainter
     {
         using var paved = contours.Above(Edge, cover => cover.Paving);
         if (paved.IsEmpty) return;
-        var stones = region.Flagstones.ImageAt(Sprite.PixelsPerUnit(canvas));
-        var fit = SKMatrix.CreateScale(region.Flagstones.Size.Width / stones.Width,
-            region.Flagstones.Size.Height / stones.Height);
+        var stones = flagstones.ImageAt(Sprite.PixelsPerUnit(canvas));
+        var fit = SKMatrix.CreateScale(flagstones.Size.Width / stones.Width, flagstones.Size.Height / stones.Height);
         using var pattern = stones.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth, fit);
         using var paint = new SKPaint { Shader = pattern };
         canvas.DrawPath(paved, paint);

@@ -19,15 +19,19 @@ internal sealed partial class GroundPainter(StageMap map, Region region, List<Pl
         easel.Dot(0, 0, 68, 62, Palette.Ink.Faded(0.1f));
     });
 
-    private readonly TerrainField field = new(map);
+    private readonly Sprite flagstones = Flagstones.Of(region.Paving);
+
+    public TerrainField Field { get; } = new(map);
 
     public void Paint(SKCanvas canvas, SKRect area)
     {
         var isMap = Sprite.PixelsPerUnit(canvas) < MapScale;
         var traced = SKRect.Inflate(area, Overlap, Overlap);
         traced.Top -= region.Water.BankHeight;
-        var contours = new ContourGrid(field, traced, isMap ? ContourStep * 2.5f : ContourStep);
+        var contours = new ContourGrid(Field, traced, isMap ? ContourStep * 2.5f : ContourStep);
 
+        var saved = canvas.Save();
+        region.Grade?.Begin(canvas);
         PaintSoil(canvas, area, contours);
         PaintRoads(canvas, contours);
         if (!isMap) Scatter(canvas, area, 190, (_, _) => region.Grain);
@@ -35,8 +39,16 @@ internal sealed partial class GroundPainter(StageMap map, Region region, List<Pl
         PaintPaving(canvas, contours);
         if (!isMap) Scatter(canvas, area, 76, LitterFor);
         PaintPlanks(canvas, area);
-        PaintUnderProps(canvas, area);
+
+        var reach = SKRect.Inflate(area, LightReach * 2, LightReach * 1.5f);
+        var near = props.FindAll(item => reach.Contains(item.Foot));
+        foreach (var item in near.Where(item => item.Prop.IsFlat)) item.Draw(canvas);
+        foreach (var item in near) PaintShadow(canvas, item);
+        canvas.RestoreToCount(saved);
+        foreach (var item in near) PaintLight(canvas, item);
     }
+
+    public void Release() => flagstones.Release();
 
     private void PaintSoil(SKCanvas canvas, SKRect area, ContourGrid contours)
     {
@@ -68,7 +80,7 @@ internal sealed partial class GroundPainter(StageMap map, Region region, List<Pl
             {
                 var at = new SKPoint((column + Noise.At(column, row, seed)) * spacing,
                     (row + Noise.At(column, row, seed + 1)) * spacing);
-                var things = suited(field.At(at), Noise.At(column, row, seed + 2));
+                var things = suited(Field.At(at), Noise.At(column, row, seed + 2));
                 if (things.Length > 0)
                 {
                     things[(int)(Noise.At(column, row, seed + 3) * things.Length)].Sprite.DrawAt(canvas, at.X, at.Y);
@@ -88,23 +100,21 @@ internal sealed partial class GroundPainter(StageMap map, Region region, List<Pl
         _ => chance < 0.04f + cover.Rough * cover.Rough * 0.75f + cover.Road * 0.7f ? region.Litter : [],
     };
 
-    private void PaintUnderProps(SKCanvas canvas, SKRect area)
+    private void PaintShadow(SKCanvas canvas, PlacedProp item)
     {
-        var reach = SKRect.Inflate(area, LightReach * 2, LightReach * 1.5f);
-        foreach (var item in props.Where(item => reach.Contains(item.Foot)).OrderBy(item => !item.Prop.IsFlat))
-        {
-            var (prop, foot) = (item.Prop, item.Foot);
-            if (prop.IsFlat) item.Draw(canvas);
-            using var restore = new SKAutoCanvasRestore(canvas);
-            canvas.Translate(foot);
-            if (prop.Shadow > 0 && field.At(foot).Water < 0.5f)
-            {
-                var depth = MathF.Min(prop.Shadow * 0.36f, 56);
-                canvas.DrawImage(Shadow.Sprite.ImageAt(1), new SKRect(-prop.Shadow * 1.1f, -depth, prop.Shadow * 1.3f, depth),
-                    Smooth);
-            }
-            canvas.Scale(1, 0.62f);
-            if (prop.Light.Alpha > 0) canvas.Glow(0, 0, LightReach, prop.Light);
-        }
+        var (spread, depth) = (item.Prop.Shadow, MathF.Min(item.Prop.Shadow * 0.36f, 56));
+        if (spread <= 0 || Field.At(item.Foot).Water >= Edge) return;
+        var box = new SKRect(-spread * 1.1f, -depth, spread * 1.3f, depth);
+        box.Offset(item.Foot);
+        canvas.DrawImage(Shadow.Sprite.ImageAt(1), box, Smooth);
+    }
+
+    private static void PaintLight(SKCanvas canvas, PlacedProp item)
+    {
+        if (item.Prop.Light.Alpha == 0) return;
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(item.Foot);
+        canvas.Scale(1, 0.62f);
+        canvas.Glow(0, 0, LightReach, item.Prop.Light);
     }
 }

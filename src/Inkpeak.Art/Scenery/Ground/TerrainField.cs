@@ -7,6 +7,7 @@ internal sealed class TerrainField
     private const float Wobble = 0.9f;
 
     private readonly Vector4[,] cells;
+    private readonly HashSet<(int X, int Y)> planks = [];
     private readonly int left;
     private readonly int bottom;
 
@@ -18,7 +19,9 @@ internal sealed class TerrainField
         {
             for (var row = 0; row < cells.GetLength(1); row++)
             {
-                cells[column, row] = map.TerrainAt(left + column, bottom + row) switch
+                var terrain = map.TerrainAt(left + column, bottom + row);
+                if (terrain == Terrain.Planks) planks.Add((left + column, bottom + row));
+                cells[column, row] = terrain switch
                 {
                     Terrain.Rough or Terrain.Thicket => Vector4.UnitX,
                     Terrain.Road => Vector4.UnitY,
@@ -42,6 +45,13 @@ internal sealed class TerrainField
         // Paving is laid by hand and keeps its lines; the road runs on beneath it, so that the two meet without a gap.
         return new(worn.X * 0.42f + growth * 0.7f + fray * 0.09f, worn.Y + laid.W * 0.9f + fray * 0.12f, worn.Z + fray * 0.05f,
             laid.W);
+    }
+
+    /// <summary>How much water covers a point; none where a bridge lies over it.</summary>
+    public float OpenWaterAt(SKPoint picture)
+    {
+        var cell = ((int)MathF.Round(picture.X / World.UnitSize), (int)MathF.Round(-picture.Y / World.UnitSize));
+        return planks.Contains(cell) ? 0 : At(picture).Water;
     }
 
     // A quadratic B-spline over the nine nearest cells.

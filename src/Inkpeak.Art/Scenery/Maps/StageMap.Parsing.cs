@@ -12,6 +12,7 @@ public sealed partial class StageMap
     {
         var lines = text.TrimEnd().Split('\n').Select(line => line.TrimEnd()).ToArray();
         string? region = null;
+        string? mood = null;
         var spawnRadius = float.PositiveInfinity;
         List<NpcPlace> npcs = [];
         for (var row = 1; row <= lines.Length; row++)
@@ -22,9 +23,10 @@ public sealed partial class StageMap
                 case []:
                     break;
                 case ["region", var name]:
-                    region = MapLegend.RegionNames.Contains(name) ? name : throw new MapFormatException(
-                        row, line.IndexOf(name, StringComparison.Ordinal) + 1,
-                        $"unknown region '{name}'; use one of {string.Join(", ", MapLegend.RegionNames)}");
+                    region = OneOf(MapLegend.RegionNames, "region", name, line, row);
+                    break;
+                case ["mood", var name]:
+                    mood = OneOf(MapLegend.MoodNames, "mood", name, line, row);
                     break;
                 case ["npc", var id, var x, var y] when int.TryParse(id, out var number) && Coordinate(x) is { } across
                     && Coordinate(y) is { } up:
@@ -37,15 +39,20 @@ public sealed partial class StageMap
                     return new StageMap(lines[row..], CheckGrid(lines[row..], row))
                     {
                         RegionName = region ?? throw new MapFormatException(row, 1, "no region is named"),
+                        MoodName = mood,
                         Npcs = npcs,
                         SpawnRadius = spawnRadius,
                     };
                 default:
-                    throw new MapFormatException(row, 1, "expected 'region NAME', 'npc ID X Y', 'spawn RADIUS' or 'grid'");
+                    throw new MapFormatException(row, 1, "expected 'region NAME', 'mood NAME', 'npc ID X Y', 'spawn RADIUS' or 'grid'");
             }
         }
         throw new MapFormatException(lines.Length, 1, "the map has no grid");
     }
+
+    private static string OneOf(IReadOnlyList<string> names, string kind, string name, string line, int row) =>
+        names.Contains(name) ? name : throw new MapFormatException(row, line.IndexOf($" {name}", StringComparison.Ordinal) + 2,
+            $"unknown {kind} '{name}'; use one of {string.Join(", ", names)}");
 
     private static float? Coordinate(string text) =>
         float.TryParse(text, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : null;

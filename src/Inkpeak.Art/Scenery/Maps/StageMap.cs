@@ -14,6 +14,9 @@ public sealed partial class StageMap
 
     public required string RegionName { get; init; }
 
+    /// <summary>Null for the region's own light and air.</summary>
+    public required string? MoodName { get; init; }
+
     public required IReadOnlyList<NpcPlace> Npcs { get; init; }
 
     /// <summary>Units are placed no farther than this from the origin; a town keeps arrivals on its square with it.</summary>

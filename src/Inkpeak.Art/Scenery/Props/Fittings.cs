@@ -10,6 +10,7 @@ internal static class Fittings
     public static readonly SKColor Bronze = new(0xFF7E8A5A);
     public static readonly SKColor Straw = new(0xFFCDAA62);
     public static readonly SKColor Lamplight = new(0xFFFFD27A);
+    public static readonly SKColor Fire = new(0xFFFF8A2E);
 
     /// <summary>A tiled roof with upswept eaves, whose lower edge lies at <paramref name="eaves"/>.</summary>
     public static void Roof(Easel easel, float eaves, float half, float height, SKColor tiles, float ridgeShare = 0.6f)

@@ -12,7 +12,7 @@ internal static class Furnishings
         easel.Block(0, 6, 36, 30, Stone);
         Lantern(easel, 46, -254, 0.95f);
     })
-    { Shadow = 44, Light = Lamplight.Faded(0.3f) };
+    { Shadow = 44, Light = Lamplight.Faded(0.3f), Flicker = new(46, -224, Lamplight) };
 
     public static Prop StoneLantern(SKColor stone, SKColor light) => new(72, 210, easel =>
     {
@@ -25,7 +25,7 @@ internal static class Furnishings
         easel.Body("M-56 -146 Q-22 -146 -8 -170 H8 Q22 -146 56 -146 Q44 -130 0 -132 Q-44 -130 -56 -146Z", stone.Darker(0.12f));
         easel.Glow(0, -110, 66, light.Faded(0.5f));
     })
-    { Shadow = 52, Light = light.Faded(0.3f) };
+    { Shadow = 52, Light = light.Faded(0.3f), Flicker = new(0, -112, light) };
 
     public static Prop Brazier(SKColor fire) => new(76, 220, easel =>
     {
@@ -33,7 +33,7 @@ internal static class Furnishings
         Flame(easel, 0, -100, 1, fire);
         easel.Body("M-46 -108 H46 Q40 -70 0 -70 Q-40 -70 -46 -108Z", Bronze.Darker(0.3f));
     })
-    { Shadow = 46, Light = fire.Faded(0.36f) };
+    { Shadow = 46, Light = fire.Faded(0.36f), Flicker = new(0, -104, fire, flameSize: 1) };
 
     public static Prop Campfire() => new(90, 130, easel =>
     {
@@ -42,9 +42,9 @@ internal static class Furnishings
             easel.Ball(MathF.Cos(i * MathF.Tau / 8) * 58, MathF.Sin(i * MathF.Tau / 8) * 20 - 12, 15, 11, Stone);
         }
         easel.Rod("M-34 -4 L30 -26 M34 -4 L-30 -26", Wood, 10);
-        Flame(easel, 0, -12, 1, new SKColor(0xFFFF8A2E));
+        Flame(easel, 0, -12, 1, Fire);
     })
-    { Light = Lamplight.Faded(0.45f) };
+    { Light = Lamplight.Faded(0.45f), Flicker = new(0, -12, Fire, flameSize: 1) };
 
     public static Prop Well() => new(130, 280, easel =>
     {
@@ -123,15 +123,14 @@ internal static class Furnishings
 
     public static Prop Forge() => new(150, 270, easel =>
     {
-        var fire = new SKColor(0xFFFF8A2E);
         easel.Body("M-130 2 Q-134 -120 -84 -150 L-78 -250 H-30 L-24 -150 Q26 -120 22 2Z", new SKColor(0xFF9C7460), () =>
             easel.Line("M-130 -30 H22 M-130 -110 H22 M-90 -150 h70 M-90 -184 h70 M-90 -218 h70", Wood.Darker(0.4f), 2.5f));
         easel.Body("M-92 -18 V-60 Q-54 -112 -16 -60 V-18Z", Palette.Ink);
-        Flame(easel, -54, -20, 0.7f, fire);
+        Flame(easel, -54, -20, 0.7f, Fire);
         easel.Block(82, 12, 58, 44, Wood, 8);
         easel.Body("M54 -32 L66 -52 Q36 -54 26 -78 H134 V-60 L100 -52 L110 -32Z", Slate);
     })
-    { Light = new(0x50FF9A3C) };
+    { Light = new(0x50FF9A3C), Flicker = new(-54, -16, Fire, flameSize: 0.55f) };
 
     public static Prop OreCart() => new(110, 160, easel =>
     {

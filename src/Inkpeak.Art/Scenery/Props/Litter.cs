@@ -108,4 +108,20 @@ internal static class Litter
             });
         }
     });
+
+    public static Prop[] Blots() => Prop.Several(3, 54, 26, easel =>
+    {
+        var ink = Palette.Ink.Faded(easel.Any(0.3f, 0.7f));
+        easel.Patch(easel.Puff(0, -4, easel.Any(14, 30), 10, 7), ink);
+        for (var i = 0; i < 4; i++) easel.Dot(easel.Any(-46, 46), easel.Any(-20, 16), 4, 2.5f, ink);
+    });
+
+    public static Prop[] Stars() => Prop.Several(4, 60, 50, easel =>
+    {
+        for (var i = 0; i < 5; i++)
+        {
+            var radius = easel.Any(1.5f, 4.5f);
+            easel.Dot(easel.Any(-54, 54), easel.Any(-44, 18), radius, radius, SKColors.White);
+        }
+    });
 }

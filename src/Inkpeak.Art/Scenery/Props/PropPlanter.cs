@@ -14,11 +14,12 @@ internal static class PropPlanter
     public static List<PlacedProp> Plant(StageMap map, Region region)
     {
         List<PlacedProp> placed = [];
+        var wilds = region.Wilds();
         for (var y = map.Top + WildsUpAndDown; y >= map.Bottom - WildsUpAndDown; y--)
         {
             for (var x = map.Left - WildsSideways; x <= map.Right + WildsSideways; x++)
             {
-                var variants = map.PropAt(x, y) is { } letter ? region.PropsFor(letter) : Wild(map, region, x, y);
+                var variants = map.PropAt(x, y) is { } letter ? region.PropsFor(letter) : Wild(map, wilds, region.Afloat, x, y);
                 if (variants.Length == 0) continue;
                 var prop = variants[(int)(Noise.At(x, y, 1) * variants.Length)];
                 var stray = new Vector2(Noise.At(x, y, 2) - 0.5f, Noise.At(x, y, 3) - 0.5f) * prop.Stray;
@@ -28,14 +29,14 @@ internal static class PropPlanter
         return [.. placed.OrderByDescending(item => item.Position.Y)];
     }
 
-    private static Prop[] Wild(StageMap map, Region region, int x, int y)
+    private static Prop[] Wild(StageMap map, Prop[] wilds, Prop[] afloat, int x, int y)
     {
         // One cell in four, in staggered rows, keeps the trunks apart.
         if ((y & 1) != 0 || ((x + (y >> 1)) & 1) != 0) return [];
         return map.TerrainAt(x, y) switch
         {
-            Terrain.Thicket when Noise.At(x, y, 4) < ThicketDensity => region.Wilds,
-            Terrain.Water when Noise.At(x, y, 4) < AfloatDensity && IsOpenWater(map, x, y) => region.Afloat,
+            Terrain.Thicket when Noise.At(x, y, 4) < ThicketDensity => wilds,
+            Terrain.Water when Noise.At(x, y, 4) < AfloatDensity && IsOpenWater(map, x, y) => afloat,
             _ => [],
         };
     }

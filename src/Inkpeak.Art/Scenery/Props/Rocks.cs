@@ -65,12 +65,12 @@ internal static class Rocks
 
     public static Prop[] Vents(SKColor stone) => Prop.Several(2, 110, 190, easel =>
     {
-        var lava = new SKColor(0xFFFF8A2E);
+        var lava = Fittings.Fire;
         easel.Body("M-98 0 Q-56 -30 -38 -86 H38 Q56 -30 98 0 Q0 30 -98 0Z", stone, () =>
             easel.Line("M-14 -80 q-8 30 -22 40 t-10 44 M18 -80 q0 26 14 44", lava, 7));
         easel.Ball(0, -86, 38, 12, lava);
         Fittings.Flame(easel, 0, -84, 0.9f, lava);
-    }, new SKColor(0x58FF7A2A));
+    }, new SKColor(0x58FF7A2A), new Flicker(0, -78, Fittings.Fire, flameSize: 0.9f));
 
     /// <summary>Summits that rise out of a sea of cloud.</summary>
     public static Prop[] Summits(SKColor stone, SKColor cloud) => Prop.Several(3, 200, 400, easel =>

@@ -1,7 +1,7 @@
 namespace Inkpeak.Art;
 
 /// <summary>A kind of country: its ground, what grows and stands on it, and its air.</summary>
-internal sealed class Region
+internal sealed record Region
 {
     public required string Name { get; init; }
 
@@ -45,10 +45,14 @@ internal sealed class Region
 
     public required Air Air { get; init; }
 
-    public Sprite Flagstones => field ??= Art.Flagstones.Of(Paving);
+    /// <summary>The light that a <see cref="Mood"/> casts on it.</summary>
+    public Grade? Grade { get; init; }
+
+    /// <inheritdoc cref="Mood.IsDark"/>
+    public bool IsDark { get; init; }
 
     /// <summary>What thickets are filled with: mostly the common tree.</summary>
-    public Prop[] Wilds => field ??= [.. Trees, .. Trees, .. Trees, .. RareTrees, Rocks[0], .. Shrubs];
+    public Prop[] Wilds() => [.. Trees, .. Trees, .. Trees, .. RareTrees, Rocks[0], .. Shrubs];
 
     public Prop[] PropsFor(char letter) => letter switch
     {

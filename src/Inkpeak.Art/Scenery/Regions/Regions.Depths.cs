@@ -49,6 +49,8 @@ internal static partial class Regions
             Foam = new(0xD0FFD060),
             Litter = [.. Litter.Ripples(new(0xC0FFF0A0)), .. Litter.Pebbles(new(0xFF8C3420))],
             ShoreLitter = Litter.Pebbles(new(0xFF40302E)),
+            Stir = Motes.Bubble(new(0xFFFFE890), new(0xFFD8481A)),
+            Crossing = Crossing.OnCloud,
         },
         Grain = BrushedSoil(0.45f),
         Litter =

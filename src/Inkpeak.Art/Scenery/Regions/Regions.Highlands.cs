@@ -14,6 +14,8 @@ internal static partial class Regions
         {
             Litter = Litter.Cracks(SKColors.White.Faded(0.75f)),
             ShoreLitter = Litter.Glints(new(0xFF9CD4F0)),
+            Stir = Motes.Star(SKColors.White),
+            Crossing = Crossing.OnFoot,
         },
         Grain = Litter.Drifts(new(0x90FFFFFF), new(0x1E5C80B0)),
         Litter = [.. Litter.Tufts(new(0xFF8C9C9C))[1..], .. Litter.Pebbles(new(0xFFEFF4F8)), Litter.Pebbles(new(0xFF8C98A6))[2]],
@@ -75,6 +77,8 @@ internal static partial class Regions
             Foam = new(0xD0FFFFFF),
             Litter = Litter.CloudWisps(new(0xFFBCCCEC)),
             ShoreLitter = [.. Litter.CloudWisps(new(0xFFBCCCEC))[2..], .. Litter.Tufts(new(0xFF5CA898))],
+            Stir = Motes.Wisp(),
+            Crossing = Crossing.OnCloud,
         },
         Grain = BrushedSoil(1.6f),
         Litter =

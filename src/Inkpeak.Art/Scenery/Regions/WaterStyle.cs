@@ -10,4 +10,9 @@ internal sealed record WaterStyle(SKColor Shore, SKColor Bank, SKColor Shallow, 
     public Prop[] Litter { get; init; } = Art.Litter.Ripples(SKColors.White.Faded(0.6f));
 
     public Prop[] ShoreLitter { get; init; } = [];
+
+    /// <summary>What swells and fades on the open surface.</summary>
+    public Sprite Stir { get; init; } = Motes.Ripple(SKColors.White.Faded(0.6f));
+
+    public Crossing Crossing { get; init; }
 }

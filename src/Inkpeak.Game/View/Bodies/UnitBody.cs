@@ -71,6 +71,7 @@ public sealed class UnitBody : Actor
     protected override void Paint(SKCanvas canvas, float opacity)
     {
         var seconds = App.Time.Looping + phase;
+        if (Figure is not null) SceneCtrl.Instance?.Scenery?.DrawFooting(canvas, Position, Figure.Width, seconds);
         Aura?.Draw(canvas, seconds);
         Wings?.Draw(canvas, seconds);
         var tint = Tint == SKColors.White ? Tint : SKColors.White.Mix(Tint, TintStrength);

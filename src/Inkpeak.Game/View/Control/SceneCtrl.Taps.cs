@@ -4,7 +4,9 @@ namespace Inkpeak.Game.View;
 public sealed partial class SceneCtrl
 {
     private readonly EffectActor tapMarker = new EffectActor("tap-marker", StageLayer.Marks).Hidden();
-    private CViewUnit? marked;
+
+    /// <summary>The unit that wears the target's mark.</summary>
+    public CViewUnit? Marked { get; private set; }
 
     public void HandleInput(Vector2 inputPosition)
     {
@@ -31,9 +33,9 @@ public sealed partial class SceneCtrl
     private void MarkTarget()
     {
         var target = GameEntry.RoleSYS.GetUnitByUid(GameEntry.RoleSYS.TargetUid);
-        if (target == marked) return;
-        if (marked is { IsLive: true }) marked.jiantou.Active = false;
-        marked = target;
-        marked?.jiantou.Active = true;
+        if (target == Marked) return;
+        if (Marked is { IsLive: true }) Marked.jiantou.Active = false;
+        Marked = target;
+        Marked?.jiantou.Active = true;
     }
 }

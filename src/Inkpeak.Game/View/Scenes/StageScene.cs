@@ -43,6 +43,8 @@ public sealed class StageScene(string scenePath, StageScenery scenery) : Compone
         }
 
         // Until the hero has arrived nobody knows which ground will be seen, and the curtain hides it anyway.
-        if (SceneCtrl.Instance?.Curtain.IsShut != true) scenery.DrawGround(canvas, view);
+        if (SceneCtrl.Instance?.Curtain.IsShut == true) return;
+        scenery.DrawGround(canvas, view);
+        scenery.DrawWater(canvas, view, App.Time.Looping);
     }
 }
