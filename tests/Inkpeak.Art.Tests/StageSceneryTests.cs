@@ -28,11 +28,11 @@ public sealed class StageSceneryTests
     }
 
     [Theory]
-    [InlineData("town")]
-    [InlineData("sky")]
-    public void GroundPaintedInSquaresShowsNoSeams(string name)
+    [InlineData("town", "dusk")]
+    [InlineData("sky", "starlight")]
+    public void GroundPaintedInSquaresShowsNoSeams(string name, string mood)
     {
-        var (map, region) = (StageMap.Parse($"region {name}\n{Crossing}"), Regions.Named(name));
+        var (map, region) = (StageMap.Parse($"region {name}\n{Crossing}"), Moods.Named(mood).Over(Regions.Named(name)));
         var painter = new GroundPainter(map, region, PropPlanter.Plant(map, region));
 
         var whole = Render(painter.Paint);
@@ -40,6 +40,35 @@ public sealed class StageSceneryTests
 
         // Clipping moves an antialiased edge by a fraction of a pixel; a seam would differ along a whole line.
         Assert.InRange(whole.Zip(pieced).Count(pair => Math.Abs(pair.First.Green - pair.Second.Green) > 40), 0, 60);
+    }
+
+    [Fact]
+    public void EveryMoodGivesTheSameMapALookOfItsOwn()
+    {
+        var headers = MapLegend.MoodNames.Select(mood => $"mood {mood}").Append("");
+
+        Assert.Distinct(headers.Select(header =>
+        {
+            var scenery = new StageScenery(StageMap.Parse($"region pine\n{header}\n{Crossing}"));
+            var pixels = Render(scenery.DrawGround);
+            scenery.Release();
+            return (pixels[0], pixels[^1]);
+        }));
+    }
+
+    [Theory]
+    [InlineData("pine", -3, true)]
+    [InlineData("volcano", -3, true)]
+    [InlineData("snow", -3, false)]
+    [InlineData("pine", 0, false)]
+    [InlineData("pine", 3, false)]
+    public void OnlyOpenWaterPutsSomethingUnderAFigure(string region, int x, bool shows)
+    {
+        var scenery = new StageScenery(StageMap.Parse($"region {region}\ngrid\n~~~~-~....\n~~~~-~....\n~~~~-~....\n....@....."));
+
+        var pixels = Render((canvas, _) => scenery.DrawFooting(canvas, new(x, 2), 100, 0.3f));
+
+        Assert.Equal(shows, pixels.Any(pixel => pixel.Alpha > 0));
     }
 
     [Fact]

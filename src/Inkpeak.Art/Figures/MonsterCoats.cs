@@ -21,9 +21,9 @@ internal static class MonsterCoats
         [403] = new(0x8C8078, 0xC8862E), // 开山牛力士
         [404] = new(0xA674E4, 0xE4D4F8), // 紫晶蝎卫
         [405] = new(0xB8445C, 0xE0B84E), // 执戟蝎卫
-        [501] = new(0xC8642E, 0xF0E2C0), // 流沙蝎兵
+        [501] = new(0x9C4028, 0xF0E2C0), // 流沙蝎兵
         [502] = new(0xA8763C, 0xB8402F), // 黄沙刀客
-        [503] = new(0xC07A54, 0xFFD070), // 守城石俑
+        [503] = new(0x8C6858, 0xFFD070), // 守城石俑
         [504] = new(0x8C4432, 0x9A8A6C), // 枯城戍卒
         [505] = new(0x7A4A34, 0xC8402F), // 擂鼓牛卒
         [602] = new(0xD4E6FA, 0x4C7CC8), // 霜翎鹤
@@ -35,7 +35,7 @@ internal static class MonsterCoats
         [703] = new(0x9A9488, 0xB8763C), // 扫廊枯僧
         [704] = new(0xFAE8BC, 0xB8642C), // 听经鹤
         [705] = new(0xE0D4B8, 0xFFA838), // 捧灯石侍
-        [802] = new(0x4A3E44, 0xF07A2C), // 焦尾蝎兵
+        [802] = new(0xA84830, 0x30282C), // 焦尾蝎兵
         [803] = new(0xF07A24, 0xFFE070), // 熔岩蜈蚣
         [804] = new(0xF0643A, 0xFFD870), // 浴火幼龙
         [805] = new(0xF29A2E, 0xC8302A), // 护崖火麟
@@ -58,9 +58,9 @@ internal static class MonsterCoats
         [1105] = new(0xD8B04C, 0x6C58C8), // 护坛鳞将
         [1107] = new(0xA8D4E0, 0x4C7CC8), // 抱剑冢灵
         [1108] = new(0xC8586C, 0xFFE08A), // 披锦石人
-        [1201] = new(0x54CCA8, 0xF4FAE8), // 琅玕玉蜈
+        [1201] = new(0xDCF4E4, 0x1F9878), // 琅玕玉蜈
         [1202] = new(0xF0C868, 0xD8705C), // 守林仙猿
-        [1203] = new(0x7CD8BC, 0xFAF4DC), // 浮玉麟儿
+        [1203] = new(0x2CA088, 0xFAF4DC), // 浮玉麟儿
         [1204] = new(0xF4F0E4, 0x48B4D8), // 巡海云龙
         [1205] = new(0xE4DCC8, 0x30363C), // 画中剑影
         [1207] = new(0xF6CC48, 0xC8402F), // 炉前金蝎

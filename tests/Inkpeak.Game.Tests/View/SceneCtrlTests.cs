@@ -27,7 +27,9 @@ public class SceneCtrlTests
         using var game = Begin().Enter(Monster(1, 0, -3), Monster(2, 0, 0.2f)).TapWorld(new(0, -2.7f));
         Assert.Equal((1, true), (Role.TargetUid, Role.unitDic[1].jiantou.Active));
 
-        game.TapWorld(new(0, 0.5f));
+        Role.unitDic[2].Aside = Vector2.Zero;
+        Scene.HandleInput(App.Stage.Camera.WorldToScreen(new(0, 0.5f)));
+        game.Step();
 
         Assert.Equal((2, false, true), (Role.TargetUid, Role.unitDic[1].jiantou.Active, Role.unitDic[2].jiantou.Active));
         Assert.Equal(Vector2.Zero, game.Hero.Position);

@@ -1,3 +1,4 @@
+using Inkpeak.Art;
 using static Inkpeak.Game.Tests.Staging;
 
 namespace Inkpeak.Game.Tests;
@@ -77,6 +78,29 @@ public class UnitViewTests
 
         Assert.Equal((new Vector2(2.8f, 0), FigureAction.Idle), (body.Position, body.Pose.Action));
         Assert.Equal(Vector2.Zero, game.Hero.Position);
+    }
+
+    [Fact]
+    public void Bodies_on_one_spot_are_shown_apart_while_their_units_stay_and_they_return_when_alone()
+    {
+        using var game = Begin().Enter(Monster(1, 0), Monster(2, 0), Monster(3, 0)).Run(2);
+        var units = new[] { Role.unitDic[1], Role.unitDic[2], Role.unitDic[3] };
+
+        Assert.All(units, unit => Assert.InRange(unit.Position.Length(), 0, 0.001f));
+        Assert.All(units, unit => Assert.InRange(unit.Body.Position.Length(), 0.8f, Crowd.MostAside + 0.01f));
+        Assert.All(units[1..], unit => Assert.True(Vector2.Distance(unit.Body.Position, units[0].Body.Position) > 0.5f));
+
+        game.Tell(Move(1, 6, 0)).Run(4);
+
+        Assert.InRange(Vector2.Distance(units[0].Body.Position, new Vector2(6, 0)), 0, 0.001f);
+    }
+
+    [Fact]
+    public void No_two_monsters_of_the_tables_look_alike()
+    {
+        var figures = RolePreparation.Tables.guaiDBModel.GetList().Select(row => MonsterLooks.Figure(row.moxing, row.Id));
+
+        Assert.Distinct(figures);
     }
 
     [Fact]

@@ -3,14 +3,14 @@ namespace Inkpeak.Art;
 /// <summary>The moods of enchanted places: the spilt ink, the stars, and what lies beyond the painting.</summary>
 internal static partial class Moods
 {
-    private static Mood Amethyst() => new("amethyst", new(0x1C0830, 0xFFD0FF, 0.6f),
+    private static Mood Amethyst() => new("amethyst", new(0x0C0418, 0xFFE0FF, 0.75f),
         new(new(0xB0200C38), Motes.Spark(new(0xFFD8A0FF)), new(8, -20), 320) { Twinkles = true })
     {
         IsDark = true,
         Recast = region => region with { RareTrees = Amethysts, OwnLandmarks = new(region.OwnLandmarks) { ['C'] = Amethysts } },
     };
 
-    private static Mood Gilded() => new("gilded", new(0x442408, 0xFFE8A0, 0.4f),
+    private static Mood Gilded() => new("gilded", new(0x201404, 0xFFF0C0, 0.85f),
         new(new(0x70C88C28), Motes.Star(Palette.GoldBright), new(6, -22), 300) { Twinkles = true })
     { IsDark = true };
 
@@ -18,11 +18,11 @@ internal static partial class Moods
         new(new(0x90181C24), Motes.Blot(), new(16, -26), 380) { Twinkles = true, Veil = Motes.Mist(new(0x38101418)) })
     { Recast = OnPaper };
 
-    private static Mood Abyss() => new("abyss", new(0x02040C, 0x98A8BC, 0.1f),
+    private static Mood Abyss() => new("abyss", new(0x02040C, 0xC0CCDC, 0.1f),
         new(new(0xD0060810), Motes.Blot(), new(6, -44), 300) { Twinkles = true, Veil = Motes.Mist(new(0x50060810)) })
     { Recast = OnPaper };
 
-    private static Mood Starlight() => new("starlight", new(0x080828, 0x8088D8, 0.4f),
+    private static Mood Starlight() => new("starlight", new(0x020414, 0x8C98D4, 0.7f),
         new(new(0xB0100C3C), Motes.Star(new(0xFFFFE8A0)), new(-16, 22), 260) { Twinkles = true })
     {
         IsDark = true,
@@ -37,22 +37,37 @@ internal static partial class Moods
         },
     };
 
-    private static Mood Aurora() => new("aurora", new(0x081030, 0x6C9CC0, 0.6f),
+    private static Mood Aurora() => new("aurora", new(0x040820, 0x7098C0, 0.8f),
         new(new(0xB0101848), Motes.Star(new(0xFFC8FFF0)), new(-20, 36), 320)
         {
             Twinkles = true, Veil = Motes.Aurora(new(0x7858F8B0), new(0x68C878F8)),
         })
     { IsDark = true };
 
-    private static Mood Jade() => new("jade", new(0x04444C, 0xE0FFF8, 0.7f),
+    private static Mood Jade() => new("jade", new(0x001C28, 0xE0F8F4, 0.95f),
         new(new(0x8098F4DC), Motes.Star(new(0xFFE8FFE0)), new(10, -30), 300)
         {
             Twinkles = true, Veil = Motes.Aurora(new(0x48FFFFFF), new(0x48FFE8A0)),
         });
 
-    private static Mood Silk() => new("silk", new(0x342410, 0xFFF0C8, 0.42f),
+    private static Mood Silk() => new("silk", new(0x141008, 0xFFECC0, 0.95f),
         new(new(0xB0E8D4A0), Motes.Blot(), new(22, -18), 460) { Twinkles = true, Veil = Motes.Mist(new(0x88F8ECC8)) })
-    { Recast = region => OnPaper(region) with { Trees = Trees.Pines(new(0xFF00809C), new(0xFF20C8A0)) } };
+    {
+        Recast = region => OnPaper(region) with
+        {
+            Rough = new(0xFF48A0A0),
+            Water = new(new(0xFF60B0B0), new(0xFF205C90), new(0xFFE0DCD0), new(0xFFB8AC98))
+            {
+                BankHeight = 60,
+                Litter = Litter.Ripples(Palette.Ink.Faded(0.5f)),
+                Stir = Motes.Wisp(),
+                Crossing = Crossing.OnCloud,
+            },
+            Trees = Trees.Pines(new(0xFF106C98), new(0xFF38B0A8)),
+            Rocks = Rocks.Boulders(new(0xFF3880C0), new(0xFF58C0A8)),
+            Afloat = Rocks.Summits(new(0xFF107CB0), new(0xFFC4BCA8)),
+        },
+    };
 
     private static Mood SpiritFire() => new("spirit-fire", new(0x08142C, 0xD8ECFF, 0.55f),
         new(new(0x98102858), Motes.Spark(new(0xFF78D8FF)), new(26, -96), 270) { Twinkles = true })
@@ -70,7 +85,7 @@ internal static partial class Moods
         },
     };
 
-    private static Mood Void() => new("void", new(0x3C2868, 0xFFF0FF, 0.25f),
+    private static Mood Void() => new("void", new(0x180C40, 0xF4ECFF, 0.6f),
         new(new(0xA08C68D0), Motes.Flake(), new(10, -60), 240) { Veil = Motes.Aurora(new(0x50C8A0FF), new(0x50FFC0E0)) })
     { Recast = region => region with { Trees = Rocks.Spires(new(0xFFC8D0F0), SKColors.White), RareTrees = Amethysts } };
 

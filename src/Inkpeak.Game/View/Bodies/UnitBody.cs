@@ -5,12 +5,13 @@ public sealed class UnitBody : Actor
 {
     private const float ChestShare = 0.48f;
     private const float HeadGap = 8;
-    private const float NumberGap = 96;
+    private const float GapOverName = 96;
+    private const float GapOverBar = 40;
     private const float PickMargin = 18;
     private const float RingWidth = 130;
 
     // At full strength a tint would drown the figure's own colours.
-    private const float TintStrength = 0.55f;
+    private const float TintStrength = 0.42f;
 
     // Keeps a herd from breathing in step.
     private readonly float phase = App.Random.NextSingle() * 10;
@@ -26,12 +27,16 @@ public sealed class UnitBody : Actor
         {
             field = value;
             var (width, height) = (value?.Width ?? 0, value?.Height ?? 0);
+            Bulk = new Vector2(width, height) / World.UnitSize;
             Chest.Position = new Vector2(0, height * ChestShare / World.UnitSize);
             Head.Position = new Vector2(0, (height + HeadGap) / World.UnitSize);
             TargetRing.Scale = Math.Clamp(width / RingWidth, 1, 2);
             PickBox = SKRect.Inflate(new SKRect(-width / 2, -height, width / 2, 0), PickMargin, PickMargin);
         }
     }
+
+    /// <summary>The figure's width and height, in world units.</summary>
+    public Vector2 Bulk { get; private set; }
 
     /// <summary>Holds the effects of casts and hits.</summary>
     public Actor Chest { get; } = new(nameof(Chest));
@@ -41,8 +46,10 @@ public sealed class UnitBody : Actor
 
     public Actor TargetRing { get; } = new EffectActor("target-ring", StageLayer.Marks).Hidden();
 
-    /// <summary>Where floating numbers start: clear of the name.</summary>
-    public Vector2 NumberOrigin => Head.WorldPosition + new Vector2(0, NumberGap / World.UnitSize);
+    /// <summary>Where floating numbers start: as near the head as the labels allow, or they seem to be another's.</summary>
+    public Vector2 NumberOrigin => Head.WorldPosition + new Vector2(0, (ShowsName ? GapOverName : GapOverBar) / World.UnitSize);
+
+    public bool ShowsName { get; set; } = true;
 
     public SKColor Tint { get; set; } = SKColors.White;
 
@@ -66,6 +73,7 @@ public sealed class UnitBody : Actor
         Tint = SKColors.White;
         Opacity = Head.Opacity = 1;
         TargetRing.Active = false;
+        ShowsName = true;
     }
 
     protected override void Paint(SKCanvas canvas, float opacity)

@@ -6,6 +6,8 @@ namespace Inkpeak.Game.View;
 /// </summary>
 public sealed partial class SceneCtrl : SingletonComponent<SceneCtrl>
 {
+    private readonly Crowd crowd = new();
+
     /// <summary>The own player's body; null until the role first enters a stage.</summary>
     public UnitBody? me { get; set; }
 
@@ -60,6 +62,7 @@ public sealed partial class SceneCtrl : SingletonComponent<SceneCtrl>
     {
         if (me is null) return;
         MarkTarget();
+        crowd.Ease(me, GameEntry.RoleSYS.unitDic);
         FollowWithCamera(1 - MathF.Pow(1 - CameraShare, App.Time.Delta * CameraStepsPerSecond));
     }
 }

@@ -10,11 +10,14 @@ public sealed class FloatingTexts() : Actor(nameof(FloatingTexts))
         new(1.1f, 0), new(-1.1f, 0), new(1.1f, -1.05f), new(-1.1f, -1.05f),
     ];
 
+    private const int PlacesForWounds = 3;
+
     private readonly List<Lane> taken = [];
+    private double othersNameGoneAt;
 
     /// <summary>
     /// Damage dealt and healing always show. The rest gives way in a crowd: the role's own wounds and skill names when
-    /// every place is taken, and the skill names of others as soon as the first is.
+    /// their places are taken, and the skill names of others unless the first is free and no such name is in the air.
     /// </summary>
     public void Show(JumpUpdateInfo info)
     {
@@ -23,10 +26,12 @@ public sealed class FloatingTexts() : Actor(nameof(FloatingTexts))
 
         var (isName, size) = (info.jumpType == JumpType.normal, JumpNumTemplate.SizeOf(info));
         var wanted = new Lane(info.pos, size, App.Time.Now + info.Delay);
-        var free = FindRoom(wanted, tries: isName && !info.IsOwn ? 1 : Places.Length);
-        var givesWay = isName || (info.IsOwn && info.jumpType == JumpType.SkillDamage);
-        if (free is null && givesWay) return;
+        var (isOthersName, isWound) = (isName && !info.IsOwn, info.IsOwn && info.jumpType == JumpType.SkillDamage);
+        if (isOthersName && App.Time.Now < othersNameGoneAt) return;
+        var free = FindRoom(wanted, tries: isOthersName ? 1 : isWound ? PlacesForWounds : Places.Length);
+        if (free is null && (isName || isWound)) return;
 
+        if (isOthersName) othersNameGoneAt = App.Time.Now + JumpNumTemplate.LifeSeconds;
         taken.Add(free ?? wanted);
         StageTemplates.Spawn<JumpNumTemplate>(nameof(JumpNumTemplate), this)?.Show(info with { pos = taken[^1].Origin });
     }

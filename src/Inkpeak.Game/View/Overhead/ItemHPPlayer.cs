@@ -6,7 +6,7 @@ public sealed class ItemHPPlayer(Sprite fill, float barWidth) : Component
     public const float BarWidth = 124;
 
     public static readonly SKColor PlayerName = new(255, 235, 4);
-    public static readonly SKColor MonsterName = new(0xFFFF8A73);
+    public static readonly SKColor MonsterName = new(0xFFFFA894);
     public static readonly SKColor BossName = new(0xFF6CF06C);
 
     private const float BarHeight = 16;

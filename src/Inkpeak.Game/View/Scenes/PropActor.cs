@@ -3,7 +3,7 @@ namespace Inkpeak.Game.View;
 /// <summary>A tree, a rock or a house, sorted among the units. It turns see-through while it hides the hero or the target.</summary>
 public sealed class PropActor : Actor
 {
-    private const float LeastOpacity = 0.42f;
+    private const float LeastOpacity = 0.3f;
     private const float FadeDepth = 55;
     private const float HidingHeight = 150;
 

@@ -13,8 +13,9 @@ public sealed class CViewPlayerServer : CViewUnit
     // next, so that a chase is one smooth run and nothing strikes from where it is not yet seen.
     private const float CatchUpSeconds = 0.34f;
 
-    // Closer to the hero than this, the names and full bars of common monsters give way to the fight.
-    private const float MeleeDistance = 2.2f;
+    // Closer to the hero than this, the names and full bars of common monsters give way to the fight. The target keeps
+    // its own until it is wounded.
+    private const float MeleeDistance = 2.6f;
 
     private float pace;
     private bool isCommonMonster;
@@ -61,8 +62,9 @@ public sealed class CViewPlayerServer : CViewUnit
         if (isCommonMonster) FadeLabelsInMelee();
         if (!isMove || unitStateType == UnitStateType.Dead) return;
         var heading = Position.DirectionTo(TargetPos);
-        Node.Position = Position.MovedToward(TargetPos, pace * App.Time.Delta);
-        if (Position == TargetPos) StopMove();
+        var next = Position.MovedToward(TargetPos, pace * App.Time.Delta);
+        Node.Position = next + Aside;
+        if (next == TargetPos) StopMove();
         else UpdateAnimatorParameters(true, heading.X, heading.Y);
     }
 
@@ -85,7 +87,8 @@ public sealed class CViewPlayerServer : CViewUnit
     private void FadeLabelsInMelee()
     {
         if (xuetiao?.NickName is not { } name || SceneCtrl.Instance?.me is not { } hero) return;
-        var shows = jiantou.Active || Vector2.Distance(Position, hero.Position) > MeleeDistance;
+        var shows = (jiantou.Active && Hp >= baseHp) || Vector2.Distance(Position, hero.Position) > MeleeDistance;
+        Body.ShowsName = shows;
         name.Opacity = Math.Clamp(name.Opacity + (shows ? 1 : -1) * App.Time.Delta / AppearSeconds, 0, 1);
         xuetiao.hpSlider.Opacity = Hp < baseHp ? 1 : name.Opacity;
     }

@@ -24,7 +24,7 @@ public abstract partial class CViewUnit
         {
             if (GameEntry.RoleSYS.GetUnitByUid(uid) is not { } target) continue;
             // The chosen target of an area skill comes last, so that is the one faced in the end.
-            animator.Face(target.Position.X - Position.X);
+            animator.Face(target.Body.Position.X - Body.Position.X);
             var flight = Flies(config) ? Vector2.Distance(Position, target.Position) / config.flySpeed : 0;
             target.blowLandsAt = App.Time.Now + UnitAnimation.WindUpSeconds + flight;
             StartRoutine(Strike(config, target));

@@ -7,6 +7,9 @@ public abstract partial class CViewUnit
     private const float StatusTextSeconds = 0.5f;
     private const float StatusTextRise = 100;
 
+    // A whole pack strikes the hero at once, who would vanish under its blows at their full size.
+    private const float MonstersBlowSize = 0.6f;
+
     /// <summary>Floats a number or a word. All but a skill's name wait for the blow that is on its way to this unit.</summary>
     public void Tiaozi(Vector2 pos, string neirong, JumpType jumpType, JumpAni aniType) =>
         SceneCtrl.Instance?.Numbers.Show(new JumpUpdateInfo(neirong, jumpType, aniType, pos)
@@ -29,7 +32,8 @@ public abstract partial class CViewUnit
         var (name, offset) = skillConfig is { texiao2.Length: > 0 }
             ? (skillConfig.texiao2, new Vector2(skillConfig.x2, skillConfig.y2))
             : (StageTemplates.PlainHit, Vector2.Zero);
-        target.PlayEffect(name, EffectSeconds, offset, pointsLeft: target.Position.X < Position.X);
+        var size = UnitType == UnitTypes.Monster ? MonstersBlowSize : 1;
+        target.PlayEffect(name, EffectSeconds, offset, pointsLeft: target.Body.Position.X < Body.Position.X, size);
     }
 
     private static IEnumerable<Wait> ReturnToPoolAfterDelay2(Node effect, float StayTime)
@@ -48,10 +52,13 @@ public abstract partial class CViewUnit
         StageTemplates.Despawn(effect.Node);
     }
 
-    private void PlayEffect(string name, float seconds, Vector2 offset, bool pointsLeft)
+    private void PlayEffect(string name, float seconds, Vector2 offset, bool pointsLeft, float size = 1)
     {
         if (!IsLive || StageTemplates.Spawn<EffectActor>(name, Body.Chest) is not { } effect) return;
-        effect.Position = pointsLeft ? offset with { X = -offset.X } : offset;
+
+        // It shrinks towards the feet, so that what it marks on the ground stays there.
+        effect.Position = (pointsLeft ? offset with { X = -offset.X } : offset) - Body.Chest.Position * (1 - size);
+        effect.Scale = size;
         effect.Play(pointsLeft);
         StartRoutine(ReturnToPoolAfterDelay2(effect, seconds));
     }

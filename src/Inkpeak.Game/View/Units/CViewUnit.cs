@@ -41,7 +41,14 @@ public abstract partial class CViewUnit : Component
     public UnitBody Body => (UnitBody)Node;
 
     /// <summary>Where the unit stands now, in world units.</summary>
-    public Vector2 Position => Node.Position;
+    public Vector2 Position => Node.Position - Aside;
+
+    /// <summary>How far from <see cref="Position"/> the <see cref="Crowd"/> shows the body.</summary>
+    public Vector2 Aside
+    {
+        get;
+        set => (Node.Position, field) = (Position + value, value);
+    }
 
     public bool IsAlive => unitStateType != UnitStateType.Dead && Hp > 0;
 
