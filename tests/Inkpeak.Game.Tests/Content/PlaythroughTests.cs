@@ -26,5 +26,6 @@ public sealed class PlaythroughTests
 
         player.TravelTo(VolcanoSlope);
         Assert.True(player.Fight(TimeSpan.FromMinutes(2)), "The role survived.");
+        Assert.Contains(TipManager.Instance!.Recent, tip => tip.Contains("倒下"));
     }
 }

@@ -89,7 +89,14 @@ public abstract partial class CViewUnit
     private void HandleUnitStateItem(UnitStateItem item)
     {
         unitStateType = item.state;
-        if (item.state != UnitStateType.Dead || IsSelfPlayer()) return;
+        if (item.state != UnitStateType.Dead) return;
+        if (IsSelfPlayer())
+        {
+            // The town follows at once, so without a word the player would not know what happened.
+            TipManager.Instance?.AddTips("你不敌倒下，被乔伯救回了镇上");
+            return;
+        }
+
         if (GameEntry.RoleSYS.TargetUid == Uid) GameEntry.RoleSYS.TargetUid = 0;
         GameEntry.RoleSYS.HandleExitItems([Uid]);
     }

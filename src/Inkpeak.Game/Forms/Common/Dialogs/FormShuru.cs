@@ -41,6 +41,7 @@ public sealed class FormShuru : UIFormBase
     public void Propose(int count)
     {
         Input.Text = $"{count}";
+        Input.Focus();
         UnregisterButtonClickEvent2();
     }
 
