@@ -15,6 +15,9 @@ public sealed class JumpNumTemplate : Component
     private const float DealtSize = 64;
     private const float NumberSize = 50;
 
+    // Every new size of a digit has to be rimmed anew, so the pop passes through the same few.
+    private const int PopSizes = 8;
+
     private static readonly SKColor normalColor = Palette.Paper;
     private static readonly SKColor skillDamageColor = new(0xFFFFD84A);
     private static readonly SKColor woundColor = new(0xFFE02A1E);
@@ -80,7 +83,8 @@ public sealed class JumpNumTemplate : Component
         var seconds = ani.StateSeconds;
         var age = Math.Max(seconds, 0);
         Node.Opacity = seconds < 0 ? 0 : Math.Min(1, (LifeSeconds - age) / FadeSeconds);
-        Node.Scale = pops ? float.Lerp(PopScale, 1, Ease.Out(Math.Min(1, age / PopSeconds))) : 1;
+        var settled = MathF.Round(Ease.Out(Math.Min(1, age / PopSeconds)) * PopSizes) / PopSizes;
+        Node.Scale = pops ? float.Lerp(PopScale, 1, settled) : 1;
         Node.Position = start + new Vector2(side * Drift * Ease.OutCubic(age / LifeSeconds), RiseSpeed * age);
     }
 

@@ -10,6 +10,9 @@ public abstract partial class CViewUnit
     // A whole pack strikes the hero at once, who would vanish under its blows at their full size.
     private const float MonstersBlowSize = 0.6f;
 
+    // A crowd's blows all land on one spot, where more than a few show nothing new and only cost time.
+    private const int MostEffectsAlike = 3;
+
     /// <summary>Floats a number or a word. All but a skill's name wait for the blow that is on its way to this unit.</summary>
     public void Tiaozi(Vector2 pos, string neirong, JumpType jumpType, JumpAni aniType) =>
         SceneCtrl.Instance?.Numbers.Show(new JumpUpdateInfo(neirong, jumpType, aniType, pos)
@@ -54,7 +57,8 @@ public abstract partial class CViewUnit
 
     private void PlayEffect(string name, float seconds, Vector2 offset, bool pointsLeft, float size = 1)
     {
-        if (!IsLive || StageTemplates.Spawn<EffectActor>(name, Body.Chest) is not { } effect) return;
+        if (!IsLive || EffectActor.CountPlaying(Body.Chest, name) >= MostEffectsAlike) return;
+        if (StageTemplates.Spawn<EffectActor>(name, Body.Chest) is not { } effect) return;
 
         // It shrinks towards the feet, so that what it marks on the ground stays there.
         effect.Position = (pointsLeft ? offset with { X = -offset.X } : offset) - Body.Chest.Position * (1 - size);
