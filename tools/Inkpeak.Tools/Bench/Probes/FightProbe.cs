@@ -17,7 +17,7 @@ internal sealed class FightProbe() : WindowProbe("fight")
         List<double> all = [.. gathering, .. fight];
         new Figure($"fight of {Melee.Monsters}, whole frame, 99th percentile", all.Percentile(99), 16.7, "ms",
             $"longest of {all.Count}: {all.Max():F1} ms; {Window}").Report();
-        ReportPeakMemory("memory in that fight");
+        PeakMemory("memory in that fight", Environment.ProcessId).Report();
 
         foreach (var node in App.Root.Children.Concat(App.Canvas.Children)) node.Active = node == App.Canvas;
         var loop = App.Canvas.Add(new BareLoop(tally, fight.Count));

@@ -29,6 +29,6 @@ internal sealed class TourProbe() : WindowProbe("tour")
             stages[stage.ScenePath] = await Enter(stage.Id);
         }
         stages.Worst("entering a stage, worst", 1000).Report();
-        ReportPeakMemory("memory after every form and stage");
+        PeakMemory("memory after every form and stage", Environment.ProcessId).Report();
     }
 }
