@@ -39,8 +39,37 @@ internal static class MonkeyRoles
         });
         role.isGM = random.Next(3) == 0;
         if (random.Next(2) == 0) role.lastRid = LocalGameServer.RidOf(random.Pick(Tables.Sys_SceneDBModel.GetList()).Id);
+        if (standing.Rebirths > 0) GiveLongEarnedThings(role, random);
         GiveItems(role, standing, random);
         GiveLooksAndMail(role, standing, random);
+    }
+
+    /// <summary>What takes hours of play to reach, which a monkey's life is too short for.</summary>
+    private static void GiveLongEarnedThings(RoleData role, Random random)
+    {
+        const int mostSecondsLeft = 60;
+        const int mostKills = 20_000;
+        var stats = role.shuxingcls;
+        (stats.IsWakuangzhong, stats.dangqiankuang, stats.shengyushijian) = (true, 1, random.Next(mostSecondsLeft));
+        (stats.IsLiandanzhong, stats.Liandanshengyushijian) = (random.Next(2) == 0, random.Next(mostSecondsLeft));
+        stats.Liandanchenggonglv = random.Next(100);
+        foreach (var building in DongfuBuilding.All)
+        {
+            stats.SetShuxingFieldInt(building.LevelField, random.Next(DongfuBuilding.TopLevel + 1));
+            stats.SetShuxingFieldInt(building.HarvestField, random.Next(mostSecondsLeft));
+        }
+        foreach (var monster in Tables.guaiDBModel.GetList())
+        {
+            stats.guaitujiDic[monster.Id] = new TujiCls { yishageshu = random.Next(mostKills) };
+        }
+
+        role.skillcls.nuSkillId = random.Pick(Tables.wugongConfigDBModel.GetList().FindAll(row => row.teshu == SkillKinds.Rage)).Id;
+        foreach (var recipe in Tables.xiuzhenLianzhiDBModel.GetList().DistinctBy(SlotOf).Where(_ => random.Next(2) == 0))
+        {
+            role.Wearing(recipe.baseEquipId, piece => piece.jiahao = RefiningRules.NeededPlus);
+        }
+
+        static int? SlotOf(xiuzhenLianzhiEntity recipe) => Tables.itemDBModel.GetDic(recipe.baseEquipId)?.Weizhi;
     }
 
     private static void GiveLooksAndMail(RoleData role, Standing standing, Random random)
