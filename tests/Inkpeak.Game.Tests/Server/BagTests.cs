@@ -74,7 +74,8 @@ public class BagTests
     }
 
     [Theory]
-    [InlineData(1, 100000, "不得大于99999")]
+    [InlineData(2, 100000, "不得大于99999")]
+    [InlineData(1, 100, "不得大于99")]
     [InlineData(1, 0, "数量错误")]
     [InlineData(9, 1, "商店数据错误")]
     [InlineData(3, 1, "商店数据错误")]

@@ -3,7 +3,6 @@ namespace Inkpeak.Game.Server;
 /// <summary>The three currencies: gains, the shop, the daily sign-in and the gold claim.</summary>
 public sealed partial class LocalGameServer
 {
-    private const int MostPerPurchase = 99999;
     private const int BoundPerSpendingPoint = 100;
     private const int ClaimedGold = 10000;
 
@@ -22,9 +21,11 @@ public sealed partial class LocalGameServer
     {
         var count = request.shuliang;
         var row = Tables.shangdianDBModel.GetDic(request.ShangchengId);
-        var refusal = count > MostPerPurchase ? "不得大于99999"
+        var item = row is null ? null : Tables.itemDBModel.GetDic(row.Dedaowupin);
+        var most = ShopRules.MostPerPurchase(item);
+        var refusal = count > most ? $"不得大于{most}"
             : count < 1 ? "数量错误"
-            : row is null || Tables.itemDBModel.GetDic(row.Dedaowupin) is null ? "商店数据错误"
+            : item is null ? "商店数据错误"
             : null;
         if (refusal is null) Buy(row!, count);
         else SendTip(refusal);

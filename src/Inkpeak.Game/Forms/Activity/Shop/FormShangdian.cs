@@ -59,8 +59,11 @@ public sealed class FormShangdian : UIFormBase
         else GameEntry.BagSys.BuyItem(offer.Id, count);
     }
 
-    private static void OnquerenBtnClick2(shangdianEntity offer, FormShuru input) =>
-        input.Propose(Math.Min(MostProposed, ShopPrice.Of(offer).Select(price => price.Affordable).DefaultIfEmpty().Min()));
+    private static void OnquerenBtnClick2(shangdianEntity offer, FormShuru input)
+    {
+        var most = Math.Min(MostProposed, ShopRules.MostPerPurchase(GameEntry.DataTable.itemDBModel.GetDic(offer.Dedaowupin)));
+        input.Propose(Math.Min(most, ShopPrice.Of(offer).Select(price => price.Affordable).DefaultIfEmpty().Min()));
+    }
 
     private void ShowPrices() => rows.ForEach(row => row.SetData());
 }
