@@ -19,7 +19,7 @@ public sealed class FormShizhuang : UIFormBase
             LacquerPanel(
                 Row(
                     Icon(MenuIcon(MenuIcons.Costumes), ControlHeight),
-                    Column(0, Body("时装共鸣（暂无加成）"), gongmingText = Note(), Note(NoBonus).Toned(Tone.Accent)).Growing(),
+                    Column(0, Body("时装共鸣"), gongmingText = Note(), Note(NoBonus).Toned(Tone.Accent)).Growing(),
                     gongmingBtn = SecondaryButton("开启共鸣", OfferResonance).Aligned(y: Align.Centre))).Padded(Space.Medium),
             Purse.Of(Currencies.Ingots)),
         HelpId);
