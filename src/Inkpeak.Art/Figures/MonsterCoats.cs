@@ -17,7 +17,7 @@ internal static class MonsterCoats
         [304] = new(0x8A94A0, 0x3A3458), // 盗冢猪妖
         [305] = new(0x3F6FA0, 0xC8E0B0), // 守潭鳞卫
         [401] = new(0x58C8D4, 0x3F5C8C), // 晶壳蝎兵
-        [402] = new(0x8894A8, 0x6CE0E8), // 噬矿蜈蚣
+        [402] = new(0xC8A468, 0x6CE0E8), // 噬矿蜈蚣
         [403] = new(0x8C8078, 0xC8862E), // 开山牛力士
         [404] = new(0xA674E4, 0xE4D4F8), // 紫晶蝎卫
         [405] = new(0xB8445C, 0xE0B84E), // 执戟蝎卫
@@ -81,7 +81,7 @@ internal static class MonsterCoats
         [2014] = new(0x5A3C84, 0x58E0D0), // 洞中心魔
         [2102] = new(0xFBE0EC, 0xE8A040), // 云上灵鹿
         [2103] = new(0xFFE23C, 0xFFF6C8), // 金羽雏
-        [2201] = new(0x748098, 0xFF7A5C), // 镇塔石卫
+        [2201] = new(0xA8B4CC, 0xFF7A5C), // 镇塔石卫
         [2202] = new(0xC85444, 0xF2C24E), // 守塔剑侍
     };
 }

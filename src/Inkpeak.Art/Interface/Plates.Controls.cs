@@ -51,16 +51,20 @@ public static partial class Plates
     public static Sprite JadeBar { get; } = Pill("bar-jade", Palette.Jade.Lighter(0.1f), Palette.JadeDeep);
 
     /// <summary>The ground of an item of each grade: lacquer, with the grade's glow and rim.</summary>
-    public static IReadOnlyList<Sprite> Cells { get; } = [.. Palette.Grades.Select((colour, grade) => new Sprite($"cell-{grade}", 140, 140, canvas =>
-    {
-        var body = Shapes.Box(3, 3, 134, 134, 14);
-        canvas.Fill(body, Palette.Lacquer, Palette.LacquerDeep);
-        canvas.Glow(70, 70, 68, colour.Faded(grade == 0 ? 0.3f : 0.6f));
-        canvas.Stroke(body, colour, 5);
-    }))];
+    public static IReadOnlyList<Sprite> Cells { get; } =
+    [
+        .. Palette.Grades.Select((colour, grade) => new Sprite($"cell-{grade}", 140, 140, canvas =>
+        {
+            var body = Shapes.Box(3, 3, 134, 134, 14);
+            canvas.Fill(body, Palette.Lacquer, Palette.LacquerDeep);
+            canvas.Glow(70, 70, 68, colour.Faded(grade == 0 ? 0.3f : 0.6f));
+            canvas.Stroke(body, colour, 5);
+        })),
+    ];
 
     /// <summary>A white rim the size of a cell, to be tinted.</summary>
-    public static Sprite CellRim { get; } = new("cell-rim", 140, 140, canvas => canvas.Stroke(Shapes.Box(3, 3, 134, 134, 14), SKColors.White, 6));
+    public static Sprite CellRim { get; } =
+        new("cell-rim", 140, 140, canvas => canvas.Stroke(Shapes.Box(3, 3, 134, 134, 14), SKColors.White, 6));
 
     private static Sprite ButtonPlate(string name, SKColor top, SKColor bottom) => Sliced(name, 100, 26, (canvas, side) =>
     {
@@ -80,11 +84,12 @@ public static partial class Plates
         mark(canvas);
     });
 
-    private static Sprite Pill(string name, SKColor top, SKColor bottom, SKColor? edge = null) => Sliced(name, 36, 14, (canvas, side) =>
-    {
-        var body = edge is null ? Shapes.Box(0, 0, side, side, 11) : Shapes.Box(1.25f, 1.25f, side - 2.5f, side - 2.5f, 13);
-        canvas.Fill(body, top, bottom);
-        if (edge is { } colour) canvas.Stroke(body, colour, 2.5f);
-        else canvas.Fill(Shapes.Box(7, 3, side - 14, 5, 2.5f), SKColors.White.Faded(0.25f));
-    });
+    private static Sprite Pill(string name, SKColor top, SKColor bottom, SKColor? edge = null) =>
+        Sliced(name, 36, 14, (canvas, side) =>
+        {
+            var body = edge is null ? Shapes.Box(0, 0, side, side, 11) : Shapes.Box(1.25f, 1.25f, side - 2.5f, side - 2.5f, 13);
+            canvas.Fill(body, top, bottom);
+            if (edge is { } colour) canvas.Stroke(body, colour, 2.5f);
+            else canvas.Fill(Shapes.Box(7, 3, side - 14, 5, 2.5f), SKColors.White.Faded(0.25f));
+        });
 }

@@ -60,14 +60,17 @@ public static partial class Plates
     public static Sprite FaintPeaks { get; } = new("faint-peaks", 960, 260, canvas =>
     {
         var wash = Palette.JadeDeep;
-        canvas.Fill(Shapes.Svg("M0 260 V170 Q60 60 110 110 T200 90 Q250 0 300 100 T430 170 Q520 210 600 140 Q660 20 720 90 T830 70 Q900 30 960 150 V260Z"), wash.Faded(0.13f), wash.Faded(0));
-        canvas.Fill(Shapes.Svg("M0 260 V220 Q90 130 170 190 T380 200 Q470 110 540 190 T760 190 Q860 110 960 210 V260Z"), wash.Faded(0.12f), wash.Faded(0));
+        canvas.Fill(Shapes.Svg("M0 260 V170 Q60 60 110 110 T200 90 Q250 0 300 100 T430 170 "
+            + "Q520 210 600 140 Q660 20 720 90 T830 70 Q900 30 960 150 V260Z"), wash.Faded(0.13f), wash.Faded(0));
+        canvas.Fill(Shapes.Svg("M0 260 V220 Q90 130 170 190 T380 200 Q470 110 540 190 T760 190 Q860 110 960 210 V260Z"),
+            wash.Faded(0.12f), wash.Faded(0));
     });
 
     private static void PaintFlourish(SKCanvas canvas)
     {
         canvas.Fill(Shapes.Svg("M0 27 L96 25 V30 Z"), Palette.Gold);
-        canvas.Stroke(Shapes.Svg("M70 27.5 H100 Q116 27 115 16 Q113 6 103 7 Q95 9 97 16 Q100 20 105 17 M88 20 Q84 11 76 14 Q72 18 76 21"), Palette.Gold, 3.5f);
+        canvas.Stroke(Shapes.Svg("M70 27.5 H100 Q116 27 115 16 Q113 6 103 7 Q95 9 97 16 Q100 20 105 17 "
+            + "M88 20 Q84 11 76 14 Q72 18 76 21"), Palette.Gold, 3.5f);
     }
 
     private static Sprite Sliced(string name, float side, float border, Action<SKCanvas, float> paint) =>

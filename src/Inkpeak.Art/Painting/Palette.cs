@@ -19,7 +19,8 @@ public static class Palette
     public static readonly SKColor BlueDeep = new(0xFF27558F);
 
     /// <summary>Item grades, from common to legendary.</summary>
-    public static readonly IReadOnlyList<SKColor> Grades = [new(0xFF9AA5A0), new(0xFF5FBF6A), new(0xFF4A9BE0), new(0xFFA66BE0), new(0xFFF0A030)];
+    public static readonly IReadOnlyList<SKColor> Grades =
+        [new(0xFF9AA5A0), new(0xFF5FBF6A), new(0xFF4A9BE0), new(0xFFA66BE0), new(0xFFF0A030)];
 
     public static SKColor Mix(this SKColor from, SKColor to, float share) => new(
         (byte)float.Lerp(from.Red, to.Red, share),
@@ -27,9 +28,11 @@ public static class Palette
         (byte)float.Lerp(from.Blue, to.Blue, share),
         (byte)float.Lerp(from.Alpha, to.Alpha, share));
 
-    public static SKColor Lighter(this SKColor colour, float share = 0.25f) => colour.Mix(SKColors.White.WithAlpha(colour.Alpha), share);
+    public static SKColor Lighter(this SKColor colour, float share = 0.25f) =>
+        colour.Mix(SKColors.White.WithAlpha(colour.Alpha), share);
 
     public static SKColor Darker(this SKColor colour, float share = 0.25f) => colour.Mix(Ink.WithAlpha(colour.Alpha), share);
 
-    public static SKColor Faded(this SKColor colour, float opacity) => colour.WithAlpha((byte)(colour.Alpha * Math.Clamp(opacity, 0, 1)));
+    public static SKColor Faded(this SKColor colour, float opacity) =>
+        colour.WithAlpha((byte)(colour.Alpha * Math.Clamp(opacity, 0, 1)));
 }

@@ -16,6 +16,26 @@ public static class Shapes
 
     public static SKPath Polygon(params SKPoint[] corners) => Build(path => path.AddPoly(corners));
 
+    /// <summary>The bars of the eight trigrams in a ring round the origin, to be stroked.</summary>
+    public static SKPath Trigrams(float inner, float step, float halfWidth) => Build(path =>
+    {
+        for (var trigram = 0; trigram < 8; trigram++)
+        {
+            var turn = SKMatrix.CreateRotationDegrees(trigram * 45);
+            for (var bar = 0; bar < 3; bar++)
+            {
+                var (row, isBroken) = (inner + bar * step, (trigram >> bar & 1) == 1);
+                path.MoveTo(turn.MapPoint(-halfWidth, row));
+                if (isBroken)
+                {
+                    path.LineTo(turn.MapPoint(-halfWidth / 4, row));
+                    path.MoveTo(turn.MapPoint(halfWidth / 4, row));
+                }
+                path.LineTo(turn.MapPoint(halfWidth, row));
+            }
+        }
+    });
+
     public static SKPath Build(Action<SKPathBuilder> trace)
     {
         using var builder = new SKPathBuilder();

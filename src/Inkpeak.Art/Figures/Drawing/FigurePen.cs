@@ -50,21 +50,9 @@ internal sealed partial class FigurePen(SKCanvas canvas, Countenance face = Coun
     }
 
     /// <summary>Draws around another origin, scaled and turned clockwise.</summary>
-    public void At(float x, float y, Action draw, float size = 1, float turn = 0)
-    {
-        using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Translate(x, y);
-        canvas.RotateDegrees(turn);
-        canvas.Scale(size);
-        draw();
-    }
+    public void At(float x, float y, Action draw, float size = 1, float turn = 0) => canvas.At(x, y, size, draw, turn);
 
-    public void Stretched(float across, float down, Action draw)
-    {
-        using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Scale(across, down);
-        draw();
-    }
+    public void Stretched(float across, float down, Action draw) => canvas.Stretched(across, down, draw);
 
     public void Flipped(Action draw) => Stretched(-1, 1, draw);
 
@@ -107,18 +95,9 @@ internal sealed partial class FigurePen(SKCanvas canvas, Countenance face = Coun
             marking = true;
             markings?.Invoke();
             marking = nested;
-            Crescent(shape, depth * 0.6f, -depth, Shade);
-            Crescent(shape, -depth * 0.2f, depth * 0.34f, Rim);
+            canvas.Crescent(shape, depth * 0.6f, -depth, Shade);
+            canvas.Crescent(shape, -depth * 0.2f, depth * 0.34f, Rim);
         });
-    }
-
-    /// <summary>Colours what a shifted copy of the shape leaves bare.</summary>
-    private void Crescent(SKPath shape, float shiftX, float shiftY, SKColor colour)
-    {
-        using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Translate(shiftX, shiftY);
-        canvas.ClipPath(shape, SKClipOperation.Difference, antialias: true);
-        canvas.DrawColor(colour, SKBlendMode.SrcOver);
     }
 
     private void Wash(SKPath shape, SKColor colour, float blur = 0)

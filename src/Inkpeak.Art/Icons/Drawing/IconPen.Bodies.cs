@@ -46,8 +46,8 @@ internal sealed partial class IconPen
         using var paint = new SKPaint { IsAntialias = true, Shader = shader };
         canvas.DrawPath(shape, paint);
 
-        Rim(shape, -away.X * bevel * 1.3f, -away.Y * bevel * 1.3f, shade.Faded(0.6f));
-        Rim(shape, away.X * bevel * 0.6f, away.Y * bevel * 0.6f, light.Faded(0.85f));
+        canvas.Crescent(shape, -away.X * bevel * 1.3f, -away.Y * bevel * 1.3f, shade.Faded(0.6f));
+        canvas.Crescent(shape, away.X * bevel * 0.6f, away.Y * bevel * 0.6f, light.Faded(0.85f));
         return shape;
     }
 
@@ -62,7 +62,7 @@ internal sealed partial class IconPen
             lit, radius * 1.5f, [material.Light, material.Body, material.Shade], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = shader };
         canvas.DrawPath(shape, paint);
-        Rim(shape, -away.X * radius * 0.12f, -away.Y * radius * 0.12f, material.Light.Faded(0.4f));
+        canvas.Crescent(shape, -away.X * radius * 0.12f, -away.Y * radius * 0.12f, material.Light.Faded(0.4f));
         canvas.Fill(Shapes.Oval(lit.X, lit.Y, radius * 0.22f, radius * 0.18f), SKColors.White.Faded(0.9f));
         return shape;
     }
@@ -92,16 +92,6 @@ internal sealed partial class IconPen
         }
         canvas.Fill(Shapes.Polygon(table), material.Body.Mix(material.Shade, 0.15f), material.Body.Mix(material.Light, 0.6f));
         canvas.Stroke(Shapes.Polygon(table), material.Light.Faded(0.7f), Math.Min(1.2f, box.Width / 24));
-    }
-
-    /// <summary>Colours the sliver of a shape that a shifted copy of it leaves uncovered.</summary>
-    private void Rim(SKPath shape, float shiftX, float shiftY, SKColor colour)
-    {
-        using var restore = new SKAutoCanvasRestore(canvas);
-        using var shifted = new SKPath();
-        shape.Transform(SKMatrix.CreateTranslation(shiftX, shiftY), shifted);
-        canvas.ClipPath(shifted, SKClipOperation.Difference, antialias: true);
-        canvas.Fill(shape, colour);
     }
 
     private SKPoint AwayFromLight() => SKPoint.Normalize(canvas.TotalMatrix.Invert().MapVector(0.6f, 0.8f));

@@ -32,12 +32,8 @@ internal sealed partial class IconPen(SKCanvas canvas, IconLook look, IconTier t
     /// <summary>Draws moved, scaled and turned clockwise.</summary>
     public void At(float x, float y, float scale, float degrees, Action draw)
     {
-        using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Translate(x, y);
-        canvas.RotateDegrees(degrees);
-        canvas.Scale(scale);
         zoom *= scale;
-        draw();
+        canvas.At(x, y, scale, draw, degrees);
         zoom /= scale;
     }
 
@@ -45,13 +41,7 @@ internal sealed partial class IconPen(SKCanvas canvas, IconLook look, IconTier t
     public void Slanted(Action draw) => At(0, 0, 1, 45, draw);
 
     /// <summary>Draws the right-hand part of something, and its mirror image on the left.</summary>
-    public void Both(Action draw)
-    {
-        draw();
-        using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Scale(-1, 1);
-        draw();
-    }
+    public void Both(Action draw) => canvas.BothSides(draw);
 
     /// <summary>Repeats a part evenly round the origin.</summary>
     public void Around(int count, Action draw)

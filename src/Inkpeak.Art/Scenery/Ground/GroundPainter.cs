@@ -45,7 +45,10 @@ internal sealed partial class GroundPainter(StageMap map, Region region, List<Pl
         foreach (var item in near.Where(item => item.Prop.IsFlat)) item.Draw(canvas);
         foreach (var item in near) PaintShadow(canvas, item);
         canvas.RestoreToCount(saved);
-        foreach (var item in near) PaintLight(canvas, item);
+        foreach (var item in near.Where(item => item.Prop.Light.Alpha > 0))
+        {
+            canvas.Glow(item.Foot.X, item.Foot.Y, LightReach, LightReach * 0.62f, item.Prop.Light);
+        }
     }
 
     public void Release() => flagstones.Release();
@@ -107,14 +110,5 @@ internal sealed partial class GroundPainter(StageMap map, Region region, List<Pl
         var box = new SKRect(-spread * 1.1f, -depth, spread * 1.3f, depth);
         box.Offset(item.Foot);
         canvas.DrawImage(Shadow.Sprite.ImageAt(1), box, Smooth);
-    }
-
-    private static void PaintLight(SKCanvas canvas, PlacedProp item)
-    {
-        if (item.Prop.Light.Alpha == 0) return;
-        using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Translate(item.Foot);
-        canvas.Scale(1, 0.62f);
-        canvas.Glow(0, 0, LightReach, item.Prop.Light);
     }
 }

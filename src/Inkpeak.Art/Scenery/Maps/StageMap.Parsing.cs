@@ -44,7 +44,8 @@ public sealed partial class StageMap
                         SpawnRadius = spawnRadius,
                     };
                 default:
-                    throw new MapFormatException(row, 1, "expected 'region NAME', 'mood NAME', 'npc ID X Y', 'spawn RADIUS' or 'grid'");
+                    throw new MapFormatException(row, 1,
+                        "expected 'region NAME', 'mood NAME', 'npc ID X Y', 'spawn RADIUS' or 'grid'");
             }
         }
         throw new MapFormatException(lines.Length, 1, "the map has no grid");

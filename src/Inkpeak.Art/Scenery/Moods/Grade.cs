@@ -1,6 +1,6 @@
 namespace Inkpeak.Art;
 
-/// <summary>A light in which scenery is painted: black becomes one colour and white another. It is baked, never per frame.</summary>
+/// <summary>A light that is baked into the scenery: black becomes one colour, and white another.</summary>
 internal sealed class Grade
 {
     private static readonly Vector3 Luminance = new(0.3f, 0.59f, 0.11f);

@@ -36,17 +36,8 @@ internal static class Inlays
         foreach (var radius in new[] { 300, 280, 160, 104 }) easel.Ring(0, 0, radius, radius, colour, weight);
         easel.Patch("M0 -104 A104 104 0 0 1 0 104 A52 52 0 0 1 0 0 A52 52 0 0 0 0 -104Z", colour.Faded(0.8f));
         easel.Dot(0, -52, 15, 15, colour);
-        for (var trigram = 0; trigram < 8; trigram++)
-        {
-            easel.At(0, 0, 1, () =>
-            {
-                for (var bar = 0; bar < 3; bar++)
-                {
-                    easel.Line($"M-46 {192 + bar * 28} " + ((trigram >> bar & 1) == 0 ? "h92" : "h34 m24 0 h34"), colour,
-                        weight * 1.7f);
-                }
-            }, trigram * 45);
-        }
+        using var bars = Shapes.Trigrams(inner: 192, step: 28, halfWidth: 46);
+        easel.Canvas.Stroke(bars, colour, weight * 1.7f);
     }
 
     private static void Inlay(Easel easel, SKColor colour, float weight)

@@ -49,10 +49,8 @@ internal static class Motes
         for (var x = -360; x <= 360; x += 24)
         {
             var (y, strength) = (60 + 60 * MathF.Sin(x / 110f), easel.Any(0.4f, 0.9f) * (1 - MathF.Abs(x) / 400));
-            using var restore = new SKAutoCanvasRestore(easel.Canvas);
-            easel.Canvas.Scale(0.4f, 1, x, 0);
-            easel.Glow(x, y - 80, 110, crown.Faded(strength));
-            easel.Glow(x, y, 80, hem.Faded(strength));
+            easel.Canvas.Glow(x, y - 80, 44, 110, crown.Faded(strength));
+            easel.Canvas.Glow(x, y, 32, 80, hem.Faded(strength));
         }
     }).Sprite;
 

@@ -66,13 +66,8 @@ internal static class TitleBackdrop
         foreach (var peak in middle) peak.Paint(canvas, ink, haze, detail);
     }
 
-    private static void Cloud(SKCanvas canvas, float x, float y, float halfWidth, float halfHeight)
-    {
-        using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Translate(x, y);
-        canvas.Scale(halfWidth / halfHeight, 1);
-        canvas.Glow(0, 0, halfHeight, new SKColor(0xF0FCF7E8));
-    }
+    private static void Cloud(SKCanvas canvas, float x, float y, float halfWidth, float halfHeight) =>
+        canvas.Glow(x, y, halfWidth, halfHeight, new SKColor(0xF0FCF7E8));
 
     private static void Lake(SKCanvas canvas)
     {

@@ -10,14 +10,12 @@ public sealed class FloatingTexts() : Actor(nameof(FloatingTexts))
         new(1.1f, 0), new(-1.1f, 0), new(1.1f, -1.05f), new(-1.1f, -1.05f),
     ];
 
-    private const int PlacesForWounds = 3;
-
     private readonly List<Lane> taken = [];
     private double othersNameGoneAt;
 
     /// <summary>
     /// Damage dealt and healing always show. The rest gives way in a crowd: the role's own wounds and skill names when
-    /// their places are taken, and the skill names of others unless the first is free and no such name is in the air.
+    /// every place is taken, and the skill names of others unless the first is free and no such name is in the air.
     /// </summary>
     public void Show(JumpUpdateInfo info)
     {
@@ -28,7 +26,7 @@ public sealed class FloatingTexts() : Actor(nameof(FloatingTexts))
         var wanted = new Lane(info.pos, size, App.Time.Now + info.Delay);
         var (isOthersName, isWound) = (isName && !info.IsOwn, info.IsOwn && info.jumpType == JumpType.SkillDamage);
         if (isOthersName && App.Time.Now < othersNameGoneAt) return;
-        var free = FindRoom(wanted, tries: isOthersName ? 1 : isWound ? PlacesForWounds : Places.Length);
+        var free = FindRoom(wanted, tries: isOthersName ? 1 : Places.Length);
         if (free is null && (isName || isWound)) return;
 
         if (isOthersName) othersNameGoneAt = App.Time.Now + JumpNumTemplate.LifeSeconds;

@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.View;
 
-/// <summary>A tree, a rock or a house, sorted among the units. It turns see-through while it hides the hero or the target.</summary>
+/// <summary>A tree, a rock or a house, sorted among the units. It fades while it hides the hero or the target.</summary>
 public sealed class PropActor : Actor
 {
     private const float LeastOpacity = 0.3f;

@@ -47,7 +47,8 @@ public static class TowerPicture
         for (var window = -1; window <= 1; window++)
         {
             var x = Middle + window * half * 0.6f;
-            canvas.Inked(Shapes.Box(x - half * 0.15f, eaves + rise * 0.17f, half * 0.3f, rise * 0.34f, half * 0.08f), Lamplight, 2);
+            canvas.Inked(Shapes.Box(x - half * 0.15f, eaves + rise * 0.17f, half * 0.3f, rise * 0.34f, half * 0.08f),
+                Lamplight, 2);
         }
 
         var (tip, ridge) = (half * 1.55f, floor - rise);
@@ -57,7 +58,8 @@ public static class TowerPicture
             path.QuadTo(Middle - half, eaves - rise * 0.1f, Middle - half * 0.8f, ridge);
             path.LineTo(Middle + half * 0.8f, ridge);
             path.QuadTo(Middle + half, eaves - rise * 0.1f, Middle + tip, eaves - rise * 0.2f);
-            path.CubicTo(Middle + half * 1.3f, eaves + rise * 0.16f, Middle - half * 1.3f, eaves + rise * 0.16f, Middle - tip, eaves - rise * 0.2f);
+            path.CubicTo(Middle + half * 1.3f, eaves + rise * 0.16f, Middle - half * 1.3f, eaves + rise * 0.16f,
+                Middle - tip, eaves - rise * 0.2f);
             path.Close();
         });
         canvas.Inked(roof, Tiles, 3);
@@ -65,9 +67,13 @@ public static class TowerPicture
         {
             for (var rib = -7; rib <= 7; rib++)
             {
-                canvas.Stroke(Shapes.Polygon(new(Middle + rib * half * 0.12f, ridge), new(Middle + rib * half * 0.2f, floor)), Palette.Ink.Faded(0.35f), 2);
+                canvas.Stroke(Shapes.Polygon(new(Middle + rib * half * 0.12f, ridge), new(Middle + rib * half * 0.2f, floor)),
+                    Palette.Ink.Faded(0.35f), 2);
             }
         });
-        foreach (var side in (ReadOnlySpan<int>)[-1, 1]) canvas.Inked(Shapes.Oval(Middle + side * tip * 0.95f, eaves, half * 0.06f, half * 0.08f), Palette.Cinnabar, 2);
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            canvas.Inked(Shapes.Oval(Middle + side * tip * 0.95f, eaves, half * 0.06f, half * 0.08f), Palette.Cinnabar, 2);
+        }
     }
 }

@@ -42,7 +42,8 @@ public static class FerryPicture
         canvas.Stroke(Shapes.Svg("M10 0 V-205"), Timber.Darker(), 6);
         var sail = Shapes.Svg("M-22 -200 L62 -176 Q104 -110 98 -44 L-34 -40 Q-16 -120 -22 -200 Z");
         canvas.Inked(sail, Palette.Paper, 3);
-        canvas.Inside(sail, () => canvas.Stroke(Shapes.Svg("M-30 -160 L110 -140 M-30 -120 L110 -108 M-30 -80 L110 -76"), Timber, 3));
+        canvas.Inside(sail, () =>
+            canvas.Stroke(Shapes.Svg("M-30 -160 L110 -140 M-30 -120 L110 -108 M-30 -80 L110 -76"), Timber, 3));
         canvas.Inked(Shapes.Svg("M10 -222 L-34 -212 L10 -202 Z"), Palette.Cinnabar, 2);
         canvas.Inked(Shapes.Svg("M-122 -6 Q-118 -52 -84 -52 H-70 Q-44 -50 -42 0 Z"), Palette.GoldDeep, 3);
         canvas.Inked(Shapes.Svg("M-168 -26 Q0 12 172 -34 Q150 22 92 22 H-100 Q-150 20 -168 -26 Z"), Timber, 3);

@@ -32,10 +32,8 @@ public static class LookPictures
         canvas.Glow(Middle, 390, 320, Palette.Paper.Faded(0.7f));
         foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(150, 200, 1.2f), (235, 160, 0.8f), (770, 185, 1)])
         {
-            using var restore = new SKAutoCanvasRestore(canvas);
-            canvas.Translate(x, y);
-            canvas.Scale(size);
-            canvas.Fill(Shapes.Svg("M-44 -12 Q-16 -22 0 0 Q14 -26 44 -22 Q18 -12 2 10 Q-16 -10 -44 -12Z"), Palette.Paper);
+            canvas.At(x, y, size, () =>
+                canvas.Fill(Shapes.Svg("M-44 -12 Q-16 -22 0 0 Q14 -26 44 -22 Q18 -12 2 10 Q-16 -10 -44 -12Z"), Palette.Paper));
         }
         for (var bank = 0; bank < 6; bank++) canvas.Mist(bank % 2 == 0 ? 130 : 800, 520 + bank * 34, 260, 0.85f);
         canvas.Ledge(Floor - 6, Stone.Darker(0.2f));

@@ -63,15 +63,12 @@ public static partial class RewardPictures
             foreground?.Invoke(canvas);
         });
 
-    private static void PaintGoose(SKCanvas canvas, float x, float y, float size)
+    private static void PaintGoose(SKCanvas canvas, float x, float y, float size) => canvas.At(x, y, size, () =>
     {
-        using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Translate(x, y);
-        canvas.Scale(size);
         canvas.Inked(Shapes.Svg("M0 0 Q22 -30 14 -62 Q-8 -36 -18 0Z"), Slate, 2);
         canvas.Inked(Shapes.Svg("M66 -8 L82 -2 L66 2Z"), Palette.Gold, 2);
         canvas.Inked(Shapes.Svg("M-58 6 Q-10 -14 24 -2 Q44 0 56 -10 Q68 -13 69 -2 Q62 6 34 9 Q0 30 -58 6Z"), Palette.Paper, 2);
         canvas.Inked(Shapes.Svg("M14 2 Q0 -44 -56 -66 L-46 -46 L-52 -42 L-38 -28 L-42 -22 L-22 4Z"), Slate.Lighter(0.4f), 2);
         canvas.Fill(Shapes.Circle(61, -5, 1.8f), Palette.Ink);
-    }
+    });
 }

@@ -109,13 +109,10 @@ public static class GatheringPictures
             () => figure.Draw(canvas, new FigurePose(FigureAction.Idle, 0), Brush.ForImage(1)));
     }
 
-    private static void OnShadow(SKCanvas canvas, float x, float floor, SKPoint scale, float halfWidth, Action paint)
-    {
-        canvas.Save();
-        canvas.Translate(x, floor);
-        canvas.Scale(scale);
-        canvas.Fill(Shapes.Oval(0, 0, halfWidth, 18), Palette.Ink.Faded(0.35f), blur: 8);
-        paint();
-        canvas.Restore();
-    }
+    private static void OnShadow(SKCanvas canvas, float x, float floor, SKPoint scale, float halfWidth, Action paint) =>
+        canvas.At(x, floor, 1, () => canvas.Stretched(scale.X, scale.Y, () =>
+        {
+            canvas.Fill(Shapes.Oval(0, 0, halfWidth, 18), Palette.Ink.Faded(0.35f), blur: 8);
+            paint();
+        }));
 }

@@ -23,7 +23,8 @@ public static class SpringPicture
 
         for (var ring = 1; ring <= 4; ring++)
         {
-            canvas.Stroke(Shapes.Oval(ForgeScene.Middle, 312, 56 * ring, 10 * ring), SKColors.White.Faded(0.8f - ring * 0.16f), 3);
+            canvas.Stroke(Shapes.Oval(ForgeScene.Middle, 312, 56 * ring, 10 * ring),
+                SKColors.White.Faded(0.8f - ring * 0.16f), 3);
         }
         pen.Glow(ForgeScene.Middle, 180, 190, Ice, 0.8f);
         PaintLotus(pen, 110, 340, 1.5f);

@@ -98,14 +98,7 @@ internal sealed class Easel(SKCanvas canvas, int seed = 0)
         path.Close();
     });
 
-    public void At(float x, float y, float size, Action paint, float degrees = 0)
-    {
-        using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Translate(x, y);
-        canvas.RotateDegrees(degrees);
-        canvas.Scale(size);
-        paint();
-    }
+    public void At(float x, float y, float size, Action paint, float degrees = 0) => canvas.At(x, y, size, paint, degrees);
 
     /// <summary>Paints a prop with its foot at the point.</summary>
     public void Stand(Prop prop, float x, float y, float size) => At(x, y, size, () =>
@@ -115,11 +108,5 @@ internal sealed class Easel(SKCanvas canvas, int seed = 0)
     });
 
     /// <summary>Paints once as given and once mirrored.</summary>
-    public void BothSides(Action paint)
-    {
-        paint();
-        using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Scale(-1, 1);
-        paint();
-    }
+    public void BothSides(Action paint) => canvas.BothSides(paint);
 }

@@ -48,7 +48,8 @@ public static class CavePicture
             + "L60 190 L52 290 L76 346 L140 390 H-10Z",
             Rock,
             () => easel.Line(
-                "M20 60 L70 90 L36 180 M110 20 L150 46 M900 70 L860 90 L896 220 L880 320 M760 14 L810 56", Rock.Lighter(0.2f), 4));
+                "M20 60 L70 90 L36 180 M110 20 L150 46 M900 70 L860 90 L896 220 L880 320 M760 14 L810 56",
+                Rock.Lighter(0.2f), 4));
         foreach (var (x, length) in new[] { (84, 11), (160, 6), (270, 4), (744, 6), (832, 10) })
         {
             for (var leaf = 0; leaf < length; leaf++)

@@ -24,16 +24,8 @@ internal static class GrowthScene
     public static void Mist(this SKCanvas canvas, float x, float y, float halfWidth, float strength = 0.55f) =>
         canvas.Fill(Shapes.Oval(x, y, halfWidth, halfWidth / 9), Palette.Paper.Faded(strength), blur: 14);
 
-    public static void Sparks(this SKCanvas canvas, SKColor colour, int count)
-    {
-        var random = new Random(count);
-        for (var i = 0; i < count; i++)
-        {
-            var (x, y, size) = (random.Between(40, Width - 40), random.Between(40, Height - 160), random.Between(2, 5));
-            canvas.Glow(x, y, size * 4, colour.Faded(0.5f));
-            canvas.Fill(Shapes.Circle(x, y, size * 0.6f), colour.Lighter(0.5f));
-        }
-    }
+    public static void Sparks(this SKCanvas canvas, SKColor colour, int count) =>
+        canvas.Specks(new SKRect(40, 40, Width - 40, Height - 160), count, colour.Lighter(), size: 1.4f);
 
     /// <summary>A flat-topped rock that runs off the foot of the picture.</summary>
     public static void Ledge(this SKCanvas canvas, float top, SKColor stone)
@@ -55,15 +47,7 @@ internal static class GrowthScene
         canvas.Scale(radius / 200, radius / 200 * squash);
         canvas.Stroke(Shapes.Circle(0, 0, 200), colour, 5);
         canvas.Stroke(Shapes.Circle(0, 0, 146), colour, 2.5f);
-        for (var trigram = 0; trigram < 8; trigram++)
-        {
-            for (var line = 0; line < 3; line++)
-            {
-                var (isBroken, row) = ((trigram >> line & 1) == 1, 161 + line * 12);
-                canvas.Stroke(Shapes.Svg(isBroken ? $"M-28 {row} H-7 M7 {row} H28" : $"M-28 {row} H28"), colour, 6);
-            }
-            canvas.RotateDegrees(45);
-        }
+        canvas.Stroke(Shapes.Trigrams(inner: 161, step: 12, halfWidth: 28), colour, 6);
     }
 
     /// <summary>Draws with the icon pen, enlarged.</summary>
@@ -75,11 +59,9 @@ internal static class GrowthScene
     }
 
     /// <summary>A robed figure seated cross-legged, against the light; the origin is where it sits.</summary>
-    public static void Meditator(this SKCanvas canvas, float x, float y, float scale, SKColor rim)
+    public static void Meditator(
+        this SKCanvas canvas, float x, float y, float scale, SKColor rim) => canvas.At(x, y, scale, () =>
     {
-        using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Translate(x, y);
-        canvas.Scale(scale);
         var figure = Shapes.Svg(
             "M0 0 H-96 Q-132 -4 -122 -28 Q-112 -46 -84 -54 Q-92 -84 -70 -130 Q-62 -162 -18 -172 L-13 -186 Q-31 -198 -30 -222 "
             + "Q-28 -246 -10 -251 Q-20 -274 0 -277 Q20 -274 10 -251 Q28 -246 30 -222 Q31 -198 13 -186 L18 -172 Q62 -162 70 -130 "
@@ -90,5 +72,5 @@ internal static class GrowthScene
         const string folds = "M-18 -172 L12 -122 M18 -172 L0 -142 M-52 -122 Q-62 -60 -16 -44 Q0 -34 16 -44 Q62 -60 52 -122 "
             + "M-84 -54 Q-50 -22 0 -18 Q50 -22 84 -54 M0 -18 V0 M-24 -258 L26 -263";
         canvas.Stroke(Shapes.Svg(folds), rim.Faded(0.7f), 2.2f);
-    }
+    });
 }
