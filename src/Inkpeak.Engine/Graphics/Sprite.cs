@@ -29,6 +29,9 @@ public sealed class Sprite(string name, float width, float height, Action<SKCanv
     /// <summary>The width of the rim that <see cref="DrawSliced"/> does not stretch.</summary>
     public float Border { get; init; }
 
+    /// <summary>How many times its natural size it usually shows at, for whoever paints it before it is needed.</summary>
+    public float UsualZoom { get; init; } = 1;
+
     internal long LastUse { get; private set; }
 
     /// <summary>Runs the painter itself, with no cache: for building one sprite out of others.</summary>

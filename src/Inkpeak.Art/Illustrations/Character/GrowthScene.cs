@@ -7,8 +7,11 @@ internal static class GrowthScene
     public const float Height = 800;
     public const float Middle = Width / 2;
 
+    /// <summary>How much a picture is enlarged in a banner that takes most of its sheet.</summary>
+    public const float TallBanner = 1.3f;
+
     /// <summary>A banner crops its picture, so what matters keeps near the centre.</summary>
-    public static Sprite Paint(string name, SKColor sky, SKColor haze, Action<SKCanvas> subject) =>
+    public static Sprite Paint(string name, SKColor sky, SKColor haze, Action<SKCanvas> subject, float zoom = 1) =>
         new(name, Width, Height, canvas =>
     {
         canvas.Fill(Shapes.Box(0, 0, Width, Height), sky, haze);
@@ -19,7 +22,8 @@ internal static class GrowthScene
         new InkPeak(20 + shift, 220, 200, 560).Paint(canvas, near, haze, 0.8f);
         new InkPeak(900 - shift / 2, 270, 190, 520).Paint(canvas, near, haze, 0.8f);
         subject(canvas);
-    });
+    })
+    { UsualZoom = zoom };
 
     public static void Mist(this SKCanvas canvas, float x, float y, float halfWidth, float strength = 0.55f) =>
         canvas.Fill(Shapes.Oval(x, y, halfWidth, halfWidth / 9), Palette.Paper.Faded(strength), blur: 14);

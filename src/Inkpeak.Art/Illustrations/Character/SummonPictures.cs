@@ -21,7 +21,7 @@ public static class SummonPictures
             canvas.Piece(x, y, 0.8f, degrees, IconLook.Golden, WritingIcons.Talisman);
         }
         canvas.Sparks(Palette.Jade.Lighter(0.5f), 44);
-    });
+    }, TallBanner);
 
     /// <summary>A white horse, saddled, on a height at dawn.</summary>
     public static Sprite Steed { get; } = Paint("saddled-horse", new(0xFF6C93A0), new(0xFFF6DDB0), canvas =>

@@ -19,7 +19,7 @@ public static class TreasurePictures
         canvas.Mist(170, 690, 260);
         canvas.Mist(790, 660, 220);
         canvas.Sparks(Palette.GoldBright, 40);
-    });
+    }, TallBanner);
 
     /// <summary>A golden core forming in a cultivator who sits under the stars.</summary>
     public static Sprite InnerPill { get; } = Paint("golden-core", new(0xFF182844), new(0xFF8FA9C4), canvas =>

@@ -9,6 +9,9 @@ internal sealed class PaintAhead : Node
     {
         if (App.Platform.PaintingAllowance is null) return;
         waiting ??= new Queue<Sprite>(StandingPictures.All());
-        while (!SpriteCache.PutsOff() && waiting.TryDequeue(out var sprite)) sprite.ImageAt(App.Screen.PixelsPerUnit);
+        while (!SpriteCache.PutsOff() && waiting.TryDequeue(out var sprite))
+        {
+            sprite.ImageAt(App.Screen.PixelsPerUnit * sprite.UsualZoom);
+        }
     }
 }
