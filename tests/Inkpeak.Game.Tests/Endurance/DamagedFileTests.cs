@@ -81,7 +81,8 @@ public class DamagedFileTests
     public void AFullDiskIsReportedAndProgressIsSavedOnceThereIsRoom()
     {
         var disk = new FailingFileStore();
-        using var game = new HeadlessGame { Files = disk, ToleratesErrors = true }.Prepare(role => role.WithGold(Gold)).Boot().LogIn();
+        using var game = new HeadlessGame { Files = disk, ToleratesErrors = true };
+        game.Prepare(role => role.WithGold(Gold)).Boot().LogIn();
         disk.StepsLeft = 0;
         GameEntry.Server.AddGold(1);
         App.Prefs.SetInt("chosen", 7);

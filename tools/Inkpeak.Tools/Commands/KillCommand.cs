@@ -35,7 +35,8 @@ internal static class KillCommand
 
         folder.Delete(recursive: true);
         Console.WriteLine($"{times} kills, and every login found the whole role.");
-        Console.WriteLine($"{trial.KillsInMidWrite} left an unfinished file; {trial.Restorations} logins used the previous save.");
+        Console.WriteLine($"{trial.KillsInMidWrite} left an unfinished file.");
+        Console.WriteLine($"{trial.Restorations} logins used the previous save.");
         return 0;
     }
 }

@@ -15,7 +15,7 @@ internal static class MonkeyCommand
             DefaultValueFactory = _ => 1,
         };
         var taps = new Option<int>("--taps") { Description = "How many clicks to make.", DefaultValueFactory = _ => 20_000 };
-        var command = new Command("monkey", "Tap, drag, scroll and type at random, and check that the game holds.") { seed, taps };
+        var command = new Command("monkey", "Play at random, and check that the game holds.") { seed, taps };
         command.SetAction(parsed => Run(parsed.GetValue(seed), parsed.GetValue(taps)));
         return command;
     }

@@ -15,7 +15,8 @@ internal static class SoakCommand
         var command = new Command("soak", "Auto-battle for hours, and check that counts and memory stay flat.") { hours };
         command.SetAction(parsed =>
         {
-            var soak = new Soak(StagesPerLap, SecondsPerStage).Run(Math.Max(1, parsed.GetValue(hours)) * LapsPerHour, Console.WriteLine);
+            var laps = Math.Max(1, parsed.GetValue(hours)) * LapsPerHour;
+            var soak = new Soak(StagesPerLap, SecondsPerStage).Run(laps, Console.WriteLine);
             Console.WriteLine(soak.Growth ?? "Nothing grew. The loot was thrown away after each lap.");
             return soak.Growth is null ? 0 : 1;
         });

@@ -75,7 +75,8 @@ public sealed class KillTrial(string folder)
         if (game.Dialog is not null) Restorations++;
 
         // The victim may have finished one more save than it lived to report.
-        if (game.Stats.jinbi - savedGold is not (0 or 1)) return $"the role has {game.Stats.jinbi} gold, but {savedGold} was saved";
+        var gold = game.Stats.jinbi;
+        if (gold - savedGold is not (0 or 1)) return $"the role has {gold} gold, but {savedGold} was saved";
         return Difference.Between(game.Role.bagcls, bag) is { } difference ? $"the bag{difference} before" : null;
     }
 }

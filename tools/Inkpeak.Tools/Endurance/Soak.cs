@@ -34,7 +34,7 @@ public sealed class Soak(int stagesPerLap, float secondsPerStage)
     {
         using var game = new HeadlessGame().Prepare(MakeVeteran).Boot().LogIn();
         using var surface = SKSurface.Create(new SKImageInfo(App.Screen.Pixels.Width, App.Screen.Pixels.Height));
-        var fields = GameEntry.DataTable.Sys_SceneDBModel.GetList().Where(stage => stage.shuaguai.Length > 0).Take(stagesPerLap).ToList();
+        var fields = GameEntry.DataTable.Sys_SceneDBModel.GetList().FindAll(stage => stage.shuaguai.Length > 0)[..stagesPerLap];
         while (laps.Count < lapCount)
         {
             foreach (var field in fields) Fight(game.EnterStage(field.Id), surface.Canvas);
@@ -59,7 +59,10 @@ public sealed class Soak(int stagesPerLap, float secondsPerStage)
     {
         var before = (game.Stats.level, game.Stats.exp);
         GameEntry.RoleSYS.Isguaji = true;
-        for (float seconds = 0; seconds < secondsPerStage; seconds += SecondsBetweenDraws) game.Run(SecondsBetweenDraws).Draw(canvas);
+        for (float seconds = 0; seconds < secondsPerStage; seconds += SecondsBetweenDraws)
+        {
+            game.Run(SecondsBetweenDraws).Draw(canvas);
+        }
         if (before == (game.Stats.level, game.Stats.exp))
         {
             throw new InvalidOperationException($"Auto-battle earned nothing in stage {GameEntry.GuankaSYS.stageID}.");

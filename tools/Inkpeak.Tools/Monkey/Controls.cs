@@ -8,8 +8,9 @@ internal static class Controls
     private const int SharesForItems = 7;
 
     /// <summary>The form in front of all others; null when only the HUD shows.</summary>
-    public static UIBase? FrontForm =>
-        GameEntry.UI.OpenForms.Where(form => form.IsLive && form.SysUIForm.UIGroupId != UIGroup.Hud).MaxBy(form => form.Node.Order);
+    public static UIBase? FrontForm => GameEntry.UI.OpenForms
+        .Where(form => form.IsLive && form.SysUIForm.UIGroupId != UIGroup.Hud)
+        .MaxBy(form => form.Node.Order);
 
     /// <summary>
     /// A random control of a kind, scrolled into view. A list's like entries count as one and its items as a few,

@@ -10,7 +10,8 @@ internal sealed partial class Monkey
         "<color=#f00>红", HeadlessGame.Account, HeadlessGame.Password, new('9', 400), new('长', 5000),
     ];
 
-    private static readonly SKSizeI[] Windows = [new(540, 960), new(540, 960), new(960, 540), new(300, 1000), new(700, 700), new(64, 48)];
+    private static readonly SKSizeI[] Windows =
+        [new(540, 960), new(540, 960), new(960, 540), new(300, 1000), new(700, 700), new(64, 48)];
 
     private static readonly TimeSpan[] ClockJumps =
     [

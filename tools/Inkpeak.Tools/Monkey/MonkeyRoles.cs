@@ -10,7 +10,7 @@ internal static class MonkeyRoles
         new("a beginner", Level: 8, Rebirths: 0, Wealth: 20, ShareOfItems: 0.1),
         new("a middling role", Level: 40, Rebirths: 0, Wealth: 2000, ShareOfItems: 0.5),
         new("a reborn role", Level: 60, Rebirths: 3, Wealth: 100_000, ShareOfItems: 0.8),
-        new("a late role", Level: int.MaxValue, Rebirths: RebirthRules.RebirthsForBreakthrough, Wealth: 10_000_000, ShareOfItems: 1),
+        new("a late role", Level: int.MaxValue, RebirthRules.RebirthsForBreakthrough, Wealth: 10_000_000, ShareOfItems: 1),
         new("a role at every limit", Level: int.MaxValue, Rebirths: 200, Wealth: int.MaxValue, ShareOfItems: 1),
     ];
 
@@ -63,7 +63,8 @@ internal static class MonkeyRoles
             stats.guaitujiDic[monster.Id] = new TujiCls { yishageshu = random.Next(mostKills) };
         }
 
-        role.skillcls.nuSkillId = random.Pick(Tables.wugongConfigDBModel.GetList().FindAll(row => row.teshu == SkillKinds.Rage)).Id;
+        var rageSkills = Tables.wugongConfigDBModel.GetList().FindAll(row => row.teshu == SkillKinds.Rage);
+        role.skillcls.nuSkillId = random.Pick(rageSkills).Id;
         foreach (var recipe in Tables.xiuzhenLianzhiDBModel.GetList().DistinctBy(SlotOf).Where(_ => random.Next(2) == 0))
         {
             role.Wearing(recipe.baseEquipId, piece => piece.jiahao = RefiningRules.NeededPlus);
@@ -80,7 +81,8 @@ internal static class MonkeyRoles
             role.shuxingcls.chibangDict[id] = new ChibangCls { chibangId = id, level = 1, isActive = true };
         }
 
-        var mail = new youjianCls { youjianName = "问候", jinbi = standing.Wealth, jiangliList = [ItemIds.GoldBar], jiangliListnum = [1] };
+        var mail = new youjianCls { youjianName = "问候", jinbi = standing.Wealth };
+        (mail.jiangliList, mail.jiangliListnum) = ([ItemIds.GoldBar], [1]);
         role.youjianclsshuju.youjianList.Add(new Playeryoujian { youjian = mail });
 
         IEnumerable<int> Some(IEnumerable<DataTableEntityBase> rows) =>

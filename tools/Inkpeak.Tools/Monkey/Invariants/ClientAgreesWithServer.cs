@@ -36,7 +36,8 @@ internal sealed class ClientAgreesWithServer : IInvariant
     private static PropertyInfo? OriginalOf(PropertyInfo copy) =>
         copy.Name == nameof(LevelledSys.Exp) ? null
         : typeof(Shuxingcls).GetProperty(copy.Name)
-        ?? typeof(Shuxingcls).GetProperties().FirstOrDefault(member => member.Name.Equals(copy.Name, StringComparison.OrdinalIgnoreCase));
+        ?? typeof(Shuxingcls).GetProperties()
+            .FirstOrDefault(member => member.Name.Equals(copy.Name, StringComparison.OrdinalIgnoreCase));
 
     private static string? FirstDisagreement(RoleData role) => Copies(role)
         .Select(pair => Difference.Between(pair.Client, pair.Server) is { } found ? $"{pair.Name}{found} on the server" : null)

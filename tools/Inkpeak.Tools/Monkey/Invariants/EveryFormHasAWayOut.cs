@@ -19,7 +19,9 @@ internal sealed class EveryFormHasAWayOut : IInvariant
         for (var i = 0; i < Tries; i++)
         {
             if (Controls.FrontForm is null) return null;
-            var exit = Array.Find(Exits, text => game.CanTap(text)) is { } text ? game.Locate(text) : Controls.Pick<IClickHandler>(random);
+            var exit = Array.Find(Exits, text => game.CanTap(text)) is { } text
+                ? game.Locate(text)
+                : Controls.Pick<IClickHandler>(random);
             game.TapAt(exit?.ScreenCentre ?? App.Screen.Size / 2).Step(1, SecondsPerTry);
         }
         return $"{Controls.FrontForm?.Node} is still open after {Tries} tries. {game.DescribeScreen()}";
