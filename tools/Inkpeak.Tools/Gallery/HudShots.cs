@@ -3,6 +3,7 @@ namespace Inkpeak.Tools;
 /// <summary>The HUD and what opens from its edges.</summary>
 internal sealed class HudShots : IGallerySet
 {
+    private const int FirstField = 2;
     private const int FieldStage = 4;
 
     public IEnumerable<Shot> Shots() =>
@@ -11,6 +12,7 @@ internal sealed class HudShots : IGallerySet
         Shot.Of<FormDaditu>(),
         Shot.InGame("FormDaditu-field", null, game => game.EnterStage(FieldStage).Tap("地图")),
         Shot.InGame("FormMain-empty", null, _ => { }),
+        Shot.InGame("FormMain-loot", null, Loot),
         Shot.InGame("FormMain-chat-empty", null, game => game.Tap("聊天")),
         Shot.InGame("FormMain-chat", null, game =>
         {
@@ -52,4 +54,11 @@ internal sealed class HudShots : IGallerySet
 
     private static void Hear(string name, string text, ChatMsgType type) =>
         GameEntry.netSvc.AddMsgPacks(new NetMsg(CMD.NoticeChat, new ChatMsg { xingming = name, content = text, type = type }));
+
+    private static void Loot(HeadlessGame game)
+    {
+        var hasLoot = false;
+        GameEntry.BagSys.ItemArrived += _ => hasLoot = true;
+        game.EnterStage(FirstField).Tap("挂机").RunUntil(() => hasLoot, limitSeconds: 600).Run(0.5f);
+    }
 }

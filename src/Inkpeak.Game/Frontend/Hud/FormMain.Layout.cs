@@ -25,6 +25,7 @@ public sealed partial class FormMain
     private Node dituObj;
     private Node yaoganObj;
     private Button huichengBtn;
+    private Button bagBtn;
     private Button GmBtn;
     private Button guajiBtn;
     private Node guajiSceneobject;
@@ -94,7 +95,7 @@ public sealed partial class FormMain
             ExpSlider = Bar(Plates.GoldBar, 44).Margined(new Edges(Space.Small, Space.Small, Space.Small, Space.Tiny)),
             Row(
                     Opener<Formshuxing>(MenuIcons.Attributes, "属性"),
-                    Opener<Formbag>(MenuIcons.Bag, "背包"),
+                    bagBtn = Opener<Formbag>(MenuIcons.Bag, "背包"),
                     Opener<FormSkill>(MenuIcons.Skills, "技能"),
                     Opener<Formwanfa>(MenuIcons.Features, "玩法").Containing(youjianRed = RedDot()),
                     guajiBtn = IconButton(MenuIcons.AutoBattle, "挂机", GuaJiBtnClick).Containing(guajiSceneobject = RunningHalo()))

@@ -19,6 +19,7 @@ public sealed partial class FormMain : UIFormBase
         Listen(EvtID.Flashyaogan, (_, _) => Flashyaogan());
         Listen(EvtID.guaji, (_, _) => quxiaoguaji());
         ListenForReadings();
+        Node.AddComponent(new LootFlight(bagBtn));
         OnClickDown(huichengBtn, (_, _) => AskToReturnToTown());
         OnClickDown(dituObj, (_, _) => GameEntry.UI.OpenUIForm<FormDaditu>());
 

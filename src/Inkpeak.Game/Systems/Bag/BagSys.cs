@@ -9,6 +9,9 @@ public sealed partial class BagSys : ILogic
     /// <summary>Likewise for the warehouse.</summary>
     public event Action? WarehouseChanged;
 
+    /// <summary>Names an item that has just been added to the bag.</summary>
+    public event Action<int>? ItemArrived;
+
     /// <summary>The bag in order of arrival, worn pieces included.</summary>
     public List<ItemCls> ItemList { get; private set; } = [];
 
@@ -22,7 +25,7 @@ public sealed partial class BagSys : ILogic
         net.RegistHandler<Addzhuangbeis>(CMD.Addzhuangbeis, push => addzhuangbeis(push.itemClss));
         net.RegistHandler<Delzhuangbei>(CMD.Delzhuangbei, push => RemovePiece(ItemList, push.zhuangbeiId));
         net.RegistHandler<Delzhuangbeis>(CMD.Delzhuangbeis, push => push.zhuangbeiIds.ForEach(id => RemovePiece(ItemList, id)));
-        net.RegistHandler<Addcailiaoanddaoju>(CMD.Addcailiaoanddaoju, push => AddToStack(ItemList, push.ItemId, push.num));
+        net.RegistHandler<Addcailiaoanddaoju>(CMD.Addcailiaoanddaoju, addcailiaoanddaoju);
         net.RegistHandler<Delcailiaoanddaoju>(CMD.Delcailiaoanddaoju, push => TakeFromStack(ItemList, push.ItemId, push.num));
         net.RegistHandler<Gaibianzhuangbeizhuangtai>(CMD.gaibianzhuangbeizhuangtai,
             push => ChangePiece(push.zhuangbeiid, piece => piece.Iszhuangbei = push.iszhuangbei));
@@ -67,6 +70,7 @@ public sealed partial class BagSys : ILogic
     private void Addzhuangbei(ItemCls piece)
     {
         if (!AddPiece(ItemList, piece)) return;
+        ItemArrived?.Invoke(piece.ItemId);
         if (Isbujian(piece)) UseItem(piece, 1, ItemUseType.chushou);
         CountTowardsMerge();
     }
@@ -75,11 +79,18 @@ public sealed partial class BagSys : ILogic
     {
         foreach (var piece in pieces)
         {
+            ItemArrived?.Invoke(piece.ItemId);
             if (Isbujian(piece)) UseItem(piece, 1, ItemUseType.chushou);
             else ItemList.Add(piece.DeepCopy());
         }
         Announce(ItemList);
         CountTowardsMerge();
+    }
+
+    private void addcailiaoanddaoju(Addcailiaoanddaoju push)
+    {
+        AddToStack(ItemList, push.ItemId, push.num);
+        if (push.num > 0) ItemArrived?.Invoke(push.ItemId);
     }
 
     private bool AddPiece(List<ItemCls> list, ItemCls piece)
