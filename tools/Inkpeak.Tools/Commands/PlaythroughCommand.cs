@@ -11,7 +11,11 @@ internal static class PlaythroughCommand
         var seed = new Option<int>("--seed") { Description = "Decides every chance of the run.", DefaultValueFactory = _ => 1 };
         var way = new Option<Way>("--way") { Description = "The way of fighting.", DefaultValueFactory = _ => Way.Physical };
         var careless = new Option<bool>("--careless") { Description = "Ignore gear and growth." };
-        var fps = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => PlayStyle.UsualFramesPerSecond };
+        var fps = new Option<int>("--fps")
+        {
+            Description = "Frames a second.",
+            DefaultValueFactory = _ => PlayStyle.UsualFramesPerSecond,
+        };
         fps.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<int>() < 1) result.AddError("--fps must be at least 1.");

@@ -35,14 +35,19 @@ public sealed class Atlas(Player player)
     /// <summary>The hardest field whose monsters still fall quickly, since that is where the better gear is.</summary>
     public Sys_SceneEntity? BestField()
     {
-        var fields = Open.Where(stage => !HasBoss(stage)).OrderBy(stage => Dwellers(stage).Sum(dweller => dweller.Row.exp)).ToList();
+        var fields = Open
+            .Where(stage => !HasBoss(stage))
+            .OrderBy(stage => Dwellers(stage).Sum(dweller => dweller.Row.exp))
+            .ToList();
         return fields.FindLast(stage => Dwellers(stage).Average(dweller => Might.SecondsToKill(dweller.Row)) < QuickFightSeconds)
             ?? fields.FirstOrDefault();
     }
 
     public Sys_SceneEntity? BestSourceOf(int itemId)
     {
-        var drops = GameEntry.DataTable.DiaoluoDBModel.GetList().FindAll(drop => drop.wupin == itemId).ToLookup(drop => drop.diaoluoId);
+        var drops = GameEntry.DataTable.DiaoluoDBModel.GetList()
+            .Where(drop => drop.wupin == itemId)
+            .ToLookup(drop => drop.diaoluoId);
         return Open
             .Where(stage => Dwellers(stage).Any(dweller => drops.Contains(dweller.Row.diaoluoId)))
             .MaxBy(stage => Yield(stage, monster => drops[monster.diaoluoId].Sum(drop => 1.0 / (drop.jilv - 1))));

@@ -1,6 +1,6 @@
 namespace Inkpeak.Tools;
 
-/// <summary>One thing that the player does now and then. Habits act through the client systems and read only what those know.</summary>
+/// <summary>One thing that the player does now and then, through the client systems and knowing only what they know.</summary>
 public abstract class Habit(Player player, int everySeconds)
 {
     private TimeSpan due;

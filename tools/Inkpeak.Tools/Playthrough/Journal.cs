@@ -63,7 +63,7 @@ public sealed class Journal(Player player, TextWriter output)
     private void WriteLine(string what)
     {
         var (own, might) = (Role.shuxingcls, Might.Of(player.Style.Way));
-        var kills = Role.taskcls.Chengjius.GetValueOrDefault(AchievementIds.MonstersKilled)?.Xianzaizhi ?? 0;
+        var kills = Milestone.Counter(Role, AchievementIds.MonstersKilled);
         output.WriteLine(
             $"{Clock(player.Played)}  {what,-16} level {own.level,2}  blow {might.OwnBlow,5:0}  luck {might.Stats.Xingyun,2}  "
             + $"defence {own.fangyu,4}  gold {own.jinbi,10}  tower {own.Pata,3}  kills {kills,6}  deaths {Deaths,3}  "

@@ -50,7 +50,8 @@ public readonly record struct Might(RoleStats Stats, Way Way)
     public double DamagePerSecond(Skilljiegou skill, int defence = 0)
     {
         var (row, raises) = (GameEntry.DataTable.wugongConfigDBModel.GetDic(skill.skillID)!, skill.level - 1);
-        var blow = Blow(row.Zhonglei, new(row.shanghaixiaxian + row.sjshxx * raises, row.shanghaishangxian + row.sjshsx * raises));
+        var bonus = new StatRange(row.shanghaixiaxian + row.sjshxx * raises, row.shanghaishangxian + row.sjshsx * raises);
+        var blow = Blow(row.Zhonglei, bonus);
         return row.teshu switch
         {
             SkillKinds.Strike => Math.Max(blow - defence, 0) / row.cd,

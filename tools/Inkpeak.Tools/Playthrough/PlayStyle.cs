@@ -3,7 +3,7 @@ namespace Inkpeak.Tools;
 /// <summary>How a playthrough is played.</summary>
 public sealed record PlayStyle
 {
-    /// <summary>Coarser than a display's frame, which makes long runs quick and slows the role by a few parts in a hundred.</summary>
+    /// <summary>Far fewer than a display shows, which makes long runs quick.</summary>
     public const int UsualFramesPerSecond = 10;
 
     public int Seed { get; init; } = 1;

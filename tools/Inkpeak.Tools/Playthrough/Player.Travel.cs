@@ -55,10 +55,7 @@ public sealed partial class Player
 
     private void AwaitStage()
     {
-        for (var seconds = 0; IsLoading; seconds++)
-        {
-            if (seconds == LongestLoadSeconds) throw new InvalidOperationException($"Stalled while loading. {Game.DescribeScreen()}");
-            Wait(seconds: 1);
-        }
+        for (var seconds = 0; IsLoading && seconds < LongestLoadSeconds; seconds++) Wait(seconds: 1);
+        if (IsLoading) throw new InvalidOperationException($"Stalled while loading. {Game.DescribeScreen()}");
     }
 }

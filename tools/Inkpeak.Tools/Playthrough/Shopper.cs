@@ -15,18 +15,19 @@ public sealed class Shopper(Player player)
         }
     }
 
-    /// <summary>Whether the bag holds these things, after buying what it lacks if this share of the spare gold pays for all.</summary>
+    /// <summary>Whether the bag holds all this, after buying what it lacks if this share of the spare gold pays for it.</summary>
     public bool Gets(double shareOfGold, params (int ItemId, int Count)[] needs)
     {
         var purchases = needs
-            .Select(need => (Offer: OfferOf(need.ItemId, offer => offer.Jiage), Count: need.Count - GameEntry.BagSys.StackSize(need.ItemId)))
+            .Select(need => (
+                Offer: OfferOf(need.ItemId, offer => offer.Jiage),
+                Count: need.Count - GameEntry.BagSys.StackSize(need.ItemId)))
             .Where(purchase => purchase.Count > 0)
             .ToList();
         if (purchases.Count == 0) return true;
-        if (purchases.Sum(purchase => (purchase.Offer?.Jiage ?? double.PositiveInfinity) * purchase.Count) > SpareGold * shareOfGold)
-        {
-            return false;
-        }
+
+        var bill = purchases.Sum(purchase => (purchase.Offer?.Jiage ?? double.PositiveInfinity) * purchase.Count);
+        if (bill > SpareGold * shareOfGold) return false;
         foreach (var (offer, count) in purchases) Buy(offer!, count);
         return true;
     }

@@ -10,7 +10,10 @@ public sealed class ClaimingRewards(Player player) : Habit(player, everySeconds:
         {
             Do("sign-in", () => GameEntry.MainSys.qiandao(SignInRules.NextDay(Role.qiandaoTime, Role.qiandaoTianshu, now)));
         }
-        while (GameEntry.taskSys.GetCanLingquList() is [_, ..] due) Do("achievements", () => GameEntry.taskSys.SendYijianLingqu(due));
+        while (GameEntry.taskSys.GetCanLingquList() is [_, ..] due)
+        {
+            Do("achievements", () => GameEntry.taskSys.SendYijianLingqu(due));
+        }
         foreach (var entry in Tables.guaitujianDBModel.GetList().FindAll(GameEntry.guaitujiSys.IsClaimable))
         {
             Do("bestiary", () => GameEntry.guaitujiSys.SendLingqu(entry.Id));

@@ -10,7 +10,10 @@ public sealed class Collecting(Player player) : Habit(player, everySeconds: 180)
         if (spare.Count > 0) Do("collection", () => book.SendYiJianShouji(spare));
         foreach (var set in Tables.shoujiDBModel.GetList().Where(set => !book.Yilingqu.Contains(set.Id)))
         {
-            if (CommaList.Ints(set.wupin).TrueForAll(book.Yishouji.Contains)) Do("collection sets", () => book.SendLingqu(set.Id));
+            if (CommaList.Ints(set.wupin).TrueForAll(book.Yishouji.Contains))
+            {
+                Do("collection sets", () => book.SendLingqu(set.Id));
+            }
         }
     }
 

@@ -5,7 +5,8 @@ public sealed class Cutting(Player player) : Habit(player, everySeconds: 600)
 {
     private const int MostAtOnce = 9999;
 
-    private static readonly int[] Feeds = [ItemIds.GoldOre, ItemIds.DiamondSand, ItemIds.ArtifactFragment, ItemIds.SuperCuttingFragment];
+    private static readonly int[] Feeds =
+        [ItemIds.GoldOre, ItemIds.DiamondSand, ItemIds.ArtifactFragment, ItemIds.SuperCuttingFragment];
 
     protected override int FromLevel => 32;
 

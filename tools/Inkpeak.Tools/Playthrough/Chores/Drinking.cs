@@ -30,6 +30,7 @@ public sealed class Drinking(Player player) : Habit(player, everySeconds: 60)
         if (Count(potion) < Stock / 2) Player.Shopper.Gets(ShareOfGold, (potion, Stock));
         return (potion, Count(potion) > 0);
 
-        bool Suits(itemEntity row) => row.lvl <= Role.level && Math.Max(row.fangyuxiaxian, row.moyuxiaxian) * PotionsToAPool <= pool;
+        bool Suits(itemEntity row) =>
+            row.lvl <= Role.level && Math.Max(row.fangyuxiaxian, row.moyuxiaxian) * PotionsToAPool <= pool;
     }
 }

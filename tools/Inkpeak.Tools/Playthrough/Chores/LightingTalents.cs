@@ -9,7 +9,8 @@ public sealed class LightingTalents(Player player) : Habit(player, everySeconds:
     {
         var talents = GameEntry.tianfuSys;
         var next = Tables.tianfuDBModel.GetList()
-            .Where(talent => !talents.TianfuList.Contains(talent.Id) && (talent.qianzhi == 0 || talents.TianfuList.Contains(talent.qianzhi)))
+            .Where(talent => !talents.TianfuList.Contains(talent.Id))
+            .Where(talent => talent.qianzhi == 0 || talents.TianfuList.Contains(talent.qianzhi))
             .Where(talent => !TalentEffects.PetAttack.Any(share => share.Talent == talent.Id))
             .OrderBy(talent => talent.dianshu);
         foreach (var talent in next.ToList())

@@ -11,8 +11,10 @@ public sealed class Punching(Player player) : Habit(player, everySeconds: 900)
     {
         foreach (var (index, position) in SocketPosition.All.Index())
         {
-            if (position.Slot == EquipSlots.Necklace || Bag.WornIn(position.Slot) is null or { dakong: SkillBoosts.SkillSocket }) continue;
-            if (Player.Shopper.Gets(ShareOfGold, [.. position.Needs(isProtected: true).Select(need => (need.ItemId, need.Count))]))
+            var isOrnament = position.Slot == EquipSlots.Necklace;
+            if (isOrnament || Bag.WornIn(position.Slot) is null or { dakong: SkillBoosts.SkillSocket }) continue;
+            var needs = position.Needs(isProtected: true).Select(need => (need.ItemId, need.Count));
+            if (Player.Shopper.Gets(ShareOfGold, [.. needs]))
             {
                 Do("sockets", () => GameEntry.dakongSys.Reqdakong(index + 1, Isbaohu: true));
             }

@@ -22,7 +22,10 @@ public sealed class RaisingSkills(Player player) : Habit(player, everySeconds: 1
             }
         }
         if (!wantsDrawnBooks || Role.level < MartialArtRules.DrawLevel) return;
-        for (var i = 0; i < DrawsAtATime && Shopper.SpareGold > MartialArtRules.DrawPoints; i++) Do("martial-art draw", Skills.chouwuxue);
+        for (var i = 0; i < DrawsAtATime && Shopper.SpareGold > MartialArtRules.DrawPoints; i++)
+        {
+            Do("martial-art draw", Skills.chouwuxue);
+        }
     }
 
     private static bool IsInUse(Skilljiegou skill) => Tables.wugongConfigDBModel.GetDic(skill.skillID)!.teshu switch

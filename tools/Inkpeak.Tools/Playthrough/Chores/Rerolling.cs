@@ -19,5 +19,6 @@ public sealed class Rerolling(Player player) : Habit(player, everySeconds: 300)
     }
 
     private bool IsGood(ItemCls piece) =>
-        piece.fangyus >= GoodValue && new Might(PieceBonus.Rolled(piece) with { Xingyun = 0 }, Player.Style.Way).OwnBlow >= GoodValue;
+        piece.fangyus >= GoodValue
+        && new Might(PieceBonus.Rolled(piece) with { Xingyun = 0 }, Player.Style.Way).OwnBlow >= GoodValue;
 }

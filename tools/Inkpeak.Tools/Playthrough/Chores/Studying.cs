@@ -43,7 +43,8 @@ public sealed class Studying(Player player) : Habit(player, everySeconds: 30)
         var might = Might.Of(Way);
         var attacks = Skills.skillList
             .Where(skill => SkillRow(skill.skillID).teshu is SkillKinds.Strike or SkillKinds.Poison)
-            .OrderByDescending(skill => might.DamagePerSecond(skill) * (1 + WorthOfAFurtherTarget * SkillRow(skill.skillID).gongjigeshu))
+            .OrderByDescending(skill =>
+                might.DamagePerSecond(skill) * (1 + WorthOfAFurtherTarget * SkillRow(skill.skillID).gongjigeshu))
             .ToList();
         var heal = Skills.skillList
             .Where(skill => SkillRow(skill.skillID).teshu == SkillKinds.Heal)

@@ -3,11 +3,16 @@ namespace Inkpeak.Tools;
 /// <summary>Keeps the bag small: merges all pairs, and sells outgrown pieces and tools.</summary>
 public sealed class Tidying(Player player) : Habit(player, everySeconds: 180)
 {
+    public override bool IsGrowth => false;
+
     protected override void Practise()
     {
         GameEntry.SetSys.zidonghecheng = true;
         if (MergeRules.FirstPair(Bag.ItemList, Tables) is not null) Do("merging", Bag.YijianHecheng);
-        foreach (var junk in Bag.ItemList.FindAll(IsJunk)) Do("selling", () => Bag.UseItem(junk, junk.ItemNum, ItemUseType.chushou));
+        foreach (var junk in Bag.ItemList.FindAll(IsJunk))
+        {
+            Do("selling", () => Bag.UseItem(junk, junk.ItemNum, ItemUseType.chushou));
+        }
     }
 
     private bool IsJunk(ItemCls entry)

@@ -6,6 +6,9 @@ public sealed class WearingTitles(Player player) : Habit(player, everySeconds: 1
     protected override void Practise()
     {
         var titles = GameEntry.chenghaoSys;
-        if (titles.chenghaoList is [.., var latest] && latest != titles.currentChenghaoId) Do("titles", () => titles.ReqEquipChenghao(latest));
+        if (titles.chenghaoList is [.., var latest] && latest != titles.currentChenghaoId)
+        {
+            Do("titles", () => titles.ReqEquipChenghao(latest));
+        }
     }
 }

@@ -4,8 +4,10 @@ namespace Inkpeak.Tools;
 public sealed class Refining(Player player) : Habit(player, everySeconds: 1200)
 {
     private static readonly TimeSpan Spell = TimeSpan.FromMinutes(20);
+    private static readonly int[] Aids = [ItemIds.TemperingAid, ItemIds.CraftsmanAid, ItemIds.DivineAid];
 
-    public static bool IsBlank(int itemId) => Tables.xiuzhenLianzhiDBModel.GetList().Exists(recipe => recipe.baseEquipId == itemId);
+    public static bool IsBlank(int itemId) =>
+        Tables.xiuzhenLianzhiDBModel.GetList().Exists(recipe => recipe.baseEquipId == itemId);
 
     protected override void Practise()
     {
@@ -30,7 +32,7 @@ public sealed class Refining(Player player) : Habit(player, everySeconds: 1200)
     private void Refine(ItemCls blank, xiuzhenLianzhiEntity recipe)
     {
         if (!blank.Iszhuangbei) Do("wearing", () => Bag.UseItem(blank, 1, ItemUseType.zhuangbei));
-        List<int> aids = [.. new[] { ItemIds.TemperingAid, ItemIds.CraftsmanAid, ItemIds.DivineAid }.Where(aid => Count(aid) > 0)];
+        List<int> aids = [.. Aids.Where(aid => Count(aid) > 0)];
         Do("refining", () => GameEntry.xiuzhenLianzhiSys.ReqXiuzhenLianzhi(blank.Id, aids, recipe.Id));
     }
 }

@@ -1,6 +1,6 @@
 namespace Inkpeak.Tools;
 
-/// <summary>Closes the game after an evening's play and comes back the next day, so that saves and daily resets take part.</summary>
+/// <summary>Quits after an evening's play and comes back the next day, so that saves and daily resets take part.</summary>
 public sealed class Resting(Player player) : Habit(player, EveningHours * 3600)
 {
     private const int EveningHours = 4;
