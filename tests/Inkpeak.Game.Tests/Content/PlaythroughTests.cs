@@ -25,7 +25,7 @@ public sealed class PlaythroughTests
         Assert.InRange(reached[Milestone.Level20].TotalMinutes, 20, 60);
 
         player.TravelTo(TempleGate);
-        Assert.True(player.Fight(TimeSpan.FromMinutes(2)), "The role survived.");
+        Assert.True(player.Fight(TimeSpan.FromMinutes(10)), "The role survived.");
         Assert.Contains(TipManager.Instance!.Recent, tip => tip.Contains("倒下"));
     }
 

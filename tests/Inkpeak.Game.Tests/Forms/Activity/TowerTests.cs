@@ -9,6 +9,7 @@ public class TowerTests
     {
         var weapon = RolePreparation.Tables.itemDBModel.GetList().First(row => row.Weizhi == EquipSlots.Weapon);
         using var game = TestGame.InTown(role => role.WithLevel(TowerFloor.EntryLevel).WithGold(0)
+            .With(stats => stats.Hp = stats.BaseHp = 100_000)
             .Wearing(weapon.Id, piece => piece.gongjix = piece.gongjis = 100_000));
         game.Tap("玩法").Tap("通天塔");
         Assert.True(game.Shows("层数：0层") && game.Shows("攻击：3-3") && game.Shows("1W"));
