@@ -7,7 +7,8 @@ public sealed class StageScene(string scenePath, StageScenery scenery) : Compone
 
     public static Node Build(string scenePath)
     {
-        if (StageMapFile.Read(scenePath) is { } map) return new Actor().Carrying(new StageScene(scenePath, new StageScenery(map)));
+        if (StageMapFile.Read(scenePath) is { } map)
+            return new Actor().Carrying(new StageScene(scenePath, new StageScenery(map)));
         FormDialog.ShowForm("此地的地图文件缺失或已损坏，景物无法显示。请重新安装游戏，存档不受影响。");
         return new Actor();
     }

@@ -10,7 +10,9 @@ public sealed class Crowd
     public const float MostAside = 1.9f;
 
     private const float Radius = 8;
-    private const int MostEased = 40;
+
+    // Comparing every pair of a horde would cost too much; the rest only keep clear of the hero.
+    private const int MostPaired = 40;
 
     // Shares of the gap that are closed in a second. Pushing is much the stronger, so little overlap is left at rest.
     private const float PushRate = 14;
@@ -33,11 +35,11 @@ public sealed class Crowd
         {
             if (unit is not CViewPlayerServer) continue;
             unit.Aside = unit.Aside.MovedToward(Vector2.Zero, (unit.Aside.Length() + 0.1f) * ReturnRate * seconds);
-            if (near.Count < MostEased && Vector2.Distance(unit.Position, hero.Position) < Radius) near.Add(unit);
+            if (Vector2.Distance(unit.Position, hero.Position) < Radius) near.Add(unit);
         }
 
         var share = PushRate * seconds;
-        for (var i = 0; i < near.Count; i++)
+        for (var i = 0; i < Math.Min(near.Count, MostPaired); i++)
         {
             for (var j = 0; j < i; j++)
             {
