@@ -16,7 +16,7 @@ public sealed class MapCompilerTests : IDisposable
     [Theory]
     [InlineData("", "0,0 1,0 2,0 0,1 2,1")]
     [InlineData("spawn 1", "0,0 1,0 0,1")]
-    public void UnitsArePlacedOnlyOnOpenCellsInsideTheBounds(string header, string expected)
+    public void Units_are_placed_only_on_open_cells_inside_the_bounds(string header, string expected)
     {
         Assert.Empty(Compile($"region pine\n{header}\n{Grid}"));
 
@@ -35,7 +35,7 @@ public sealed class MapCompilerTests : IDisposable
     [InlineData(Grid, 1, 1, "NPC 7 lives here")]
     [InlineData("npc 7 0 0\nnpc 8 1 0\n" + Grid, 1, 1, "NPC 8")]
     [InlineData("npc 7 0 2\n" + Grid, 1, 1, "outside")]
-    public void ReportsABadMap(string text, int row, int column, string message)
+    public void Reports_a_bad_map(string text, int row, int column, string message)
     {
         var fault = Assert.Single(Compile("region pine\n" + text, 7));
 

@@ -16,7 +16,7 @@ public sealed class TableCompilerTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
-    public void CompilesWhatASpreadsheetOrAPersonWrites()
+    public void Compiles_what_a_spreadsheet_or_a_person_writes()
     {
         Compile("\uFEFF# an odd \" in a comment\r\nId,Volume,AssetPath\r\n\r\n1,0.5,\"松, \"\"风\"\"\r\n# kept\"\r\n2,,\r\n");
 
@@ -39,7 +39,7 @@ public sealed class TableCompilerTests : IDisposable
     [InlineData("Id,AssetPath\n1,\"a\n2,b", 2, 2, "never closed")]
     [InlineData("1,a", 1, 1, "starting with Id")]
     [InlineData("", 1, 1, "starting with Id")]
-    public void AFaultNamesItsFileRowAndColumn(string csv, int row, int column, string message)
+    public void A_fault_names_its_file_row_and_column(string csv, int row, int column, string message)
     {
         Compile(csv);
 
@@ -49,7 +49,7 @@ public sealed class TableCompilerTests : IDisposable
     }
 
     [Fact]
-    public void MissingStrayAndMisencodedFilesAreFaults()
+    public void Missing_stray_and_misencoded_files_are_faults()
     {
         File.WriteAllText(PathOf("tables/items.csv"), "Id");
         File.WriteAllBytes(PathOf("tables/jingjie.csv"), [.. "Id,name\n1,"u8, 0xC1, 0xB6]);

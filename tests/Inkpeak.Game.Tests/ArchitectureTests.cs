@@ -2,7 +2,7 @@ using Inkpeak.Game.Server;
 
 namespace Inkpeak.Game.Tests;
 
-public class ArchitectureTests
+public sealed class ArchitectureTests
 {
     private static readonly string?[] ClientNamespaces =
         [typeof(NetSvc).Namespace, typeof(FormDialog).Namespace, typeof(FormMain).Namespace, typeof(SceneCtrl).Namespace];
@@ -11,7 +11,7 @@ public class ArchitectureTests
     [Theory]
     [InlineData(typeof(LocalGameServer))]
     [InlineData(typeof(ItemIds))]
-    public void TheServersSideNamesNoNodeFormClientSystemOrHub(Type ofNamespace)
+    public void The_servers_side_names_no_node_form_client_system_or_hub(Type ofNamespace)
     {
         var trespasses =
             from type in ofNamespace.Assembly.GetTypes()
@@ -24,7 +24,7 @@ public class ArchitectureTests
     }
 
     [Fact]
-    public void UsesAreFoundInSignaturesTypeArgumentsAndMethodBodies() =>
+    public void Uses_are_found_in_signatures_type_arguments_and_method_bodies() =>
         Assert.Equivalent(
             new[] { nameof(Label), nameof(FormDialog), nameof(GameEntry), nameof(BagSys) },
             TypeUses.Of(typeof(Trespasser)).Where(BelongsToClient).Select(type => type.Name),

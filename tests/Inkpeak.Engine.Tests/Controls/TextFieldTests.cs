@@ -18,7 +18,7 @@ public sealed class TextFieldTests : EngineTest
     [InlineData("甲乙丙 +Left ^X Home ^V ^V", "丙丙甲乙")]
     [InlineData("甲乙丙丁 ^A ^C End ^V 戊", "甲乙丙丁甲乙")]
     [InlineData("甲\n\t乙", "甲乙")]
-    public void Editing(string script, string text)
+    public void Keys_and_typing_edit_the_text(string script, string text)
     {
         field.MaxLength = 6;
         Click(field);

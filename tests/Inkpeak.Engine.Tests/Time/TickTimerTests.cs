@@ -2,7 +2,7 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Inkpeak.Engine.Tests;
 
-public class TickTimerTests
+public sealed class TickTimerTests
 {
     private readonly FakeTimeProvider clock = new();
     private readonly TickTimer timer;

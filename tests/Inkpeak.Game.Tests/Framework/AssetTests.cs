@@ -1,9 +1,9 @@
 namespace Inkpeak.Game.Tests;
 
-public class AssetTests
+public sealed class AssetTests
 {
     [Fact]
-    public void APlainNameComesBeforeTheFoldersAndAMissIsNotRemembered()
+    public void A_plain_name_comes_before_the_folders_and_a_miss_is_not_remembered()
     {
         var catalog = new AssetCatalog();
         var loader = new AssetLoader(catalog);
@@ -14,7 +14,7 @@ public class AssetTests
     }
 
     [Fact]
-    public void AFullCacheDropsTheAssetUsedLongestAgo()
+    public void A_full_cache_drops_the_asset_used_longest_ago()
     {
         var catalog = new AssetCatalog();
         var loader = new AssetLoader(catalog);
@@ -36,7 +36,8 @@ public class AssetTests
     [InlineData("black", 0xFF1B2426)]
     [InlineData("no colour", 0xFFFFFFFF)]
     [InlineData("", 0xFFFFFFFF)]
-    public void ColourCodesHaveTheirAlphaLast(string hex, uint argb) => Assert.Equal(new SKColor(argb), GameUtil.HexToColor(hex));
+    public void Colour_codes_have_their_alpha_last(string hex, uint argb) =>
+        Assert.Equal(new SKColor(argb), GameUtil.HexToColor(hex));
 
     private static void Add(AssetCatalog catalog, params string[] names) =>
         Array.ForEach(names, name => catalog.Add(name, () => name));

@@ -11,7 +11,7 @@ public sealed class AudioManagerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AReusedSourceLastsAsLongAsItsNewClipNeeds()
+    public void A_reused_source_lasts_as_long_as_its_new_clip_needs()
     {
         var source = Audio.PlayAudio(Clip(0.1f));
         game.Run(0.3f);
@@ -25,7 +25,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void AButtonSoundsAtAClickEvenWithoutAnAction()
+    public void A_button_sounds_at_a_click_even_without_an_action()
     {
         App.Canvas.Add(PrimaryButton("敲").Centred());
         game.Tap("敲");
@@ -33,7 +33,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void MusicFadesOutAndInAndKeepsAVolumeSetMeanwhile()
+    public void Music_fades_out_and_in_and_keeps_a_volume_set_meanwhile()
     {
         var (old, next) = (PlayMusicThatFadesOut(), Clip(1));
         Audio.PlayBGM(next, isLoop: true, isFadeIn: true, 1);
@@ -47,7 +47,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void APendingFadeNeverStartsAStaleTrack()
+    public void A_pending_fade_never_starts_a_stale_track()
     {
         PlayMusicThatFadesOut();
         Audio.PlayBGM(Clip(1), isLoop: true, isFadeIn: true, 1);
@@ -60,7 +60,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public async Task TheThemeStartsOnceItIsMadeAndOnlyForADevice()
+    public async Task The_theme_starts_once_it_is_made_and_only_for_a_device()
     {
         Audio.PlayBGM(BGMName.maintheme1);
         game.Settle();

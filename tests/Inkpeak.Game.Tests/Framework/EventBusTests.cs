@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Tests;
 
-public class EventBusTests
+public sealed class EventBusTests
 {
     private readonly EvtSvc events = new();
     private readonly List<object?> heard = [];

@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Tests;
 
-public class FsmTests
+public sealed class FsmTests
 {
     [Fact]
     public void States_are_entered_and_left_in_order_even_when_entering_changes_the_state()

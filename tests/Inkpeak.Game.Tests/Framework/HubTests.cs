@@ -1,9 +1,9 @@
 namespace Inkpeak.Game.Tests;
 
-public class HubTests
+public sealed class HubTests
 {
     [Fact]
-    public void StartUpShowsProgressOnTheSplashLoadsTheTablesAndOpensTheZoneList()
+    public void Start_up_shows_progress_on_the_splash_loads_the_tables_and_opens_the_zone_list()
     {
         using var game = new HeadlessGame().Launch().Step();
         var shown = new List<float>();
@@ -24,14 +24,14 @@ public class HubTests
     }
 
     [Fact]
-    public void MissingTablesAreNamedAndDoNotHoldUpTheStart()
+    public void Missing_tables_are_named_and_do_not_hold_up_the_start()
     {
         using var game = new HeadlessGame { Resources = new MemoryFileStore(), ToleratesErrors = true }.Boot();
         Assert.Contains(game.TakeErrors(), error => error.Contains("Sys_UIForm"));
     }
 
     [Fact]
-    public void EscapeAsksBeforeQuitting()
+    public void Escape_asks_before_quitting()
     {
         using var game = TestGame.AtTitle();
         game.Press(Key.Escape).Tap("取消");
@@ -41,7 +41,7 @@ public class HubTests
     }
 
     [Fact]
-    public void AHeldEscapeAsksOnceAndEveryPiledUpQuestionCanBeDeclined()
+    public void A_held_escape_asks_once_and_every_piled_up_question_can_be_declined()
     {
         using var game = TestGame.AtTitle();
         for (var i = 0; i < 10; i++) game.Post(new InputEvent.KeyPressed(Key.Escape, IsRepeat: i > 0)).Step();
@@ -54,7 +54,7 @@ public class HubTests
     }
 
     [Fact]
-    public void TheDisplaySettingsComeBackAtTheNextStart()
+    public void The_display_settings_come_back_at_the_next_start()
     {
         using var game = TestGame.AtTitle();
         Assert.Equal(QualityManager.FrameRate.High, GameEntry.Quality.CurrFrameRate);
@@ -67,7 +67,7 @@ public class HubTests
     }
 
     [Fact]
-    public void AFailureInOneFrameLeavesTheNextWhole()
+    public void A_failure_in_one_frame_leaves_the_next_whole()
     {
         using var game = TestGame.AtTitle();
         game.ToleratesErrors = true;
@@ -80,7 +80,7 @@ public class HubTests
     }
 
     [Fact]
-    public void ASecondSingletonDestroysItself()
+    public void A_second_singleton_destroys_itself()
     {
         using var game = TestGame.AtTitle();
         var first = TipManager.Instance;

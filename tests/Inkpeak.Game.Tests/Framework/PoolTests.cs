@@ -12,7 +12,7 @@ public sealed class PoolTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AnInstanceComesBackAsItWasMade()
+    public void An_instance_comes_back_as_it_was_made()
     {
         var first = Spawn(App.Canvas);
         first.Node.Scale = 3;
@@ -29,7 +29,7 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
-    public void ChildrenGoBackWithTheirOwnerUnlessTheyHaveLeftIt()
+    public void Children_go_back_with_their_owner_unless_they_have_left_it()
     {
         var (owner, child, runaway) = (Spawn(), Spawn(), Spawn());
         owner.AddChild(child);
@@ -45,7 +45,7 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
-    public void TheFirstDelayHoldsForEverySpawn()
+    public void The_first_delay_holds_for_every_spawn()
     {
         var instance = Spawn();
         instance.SetDelayTimeDespawn(2);
@@ -60,7 +60,7 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
-    public void CullingTakesOneIdleInstanceAtATimeDownToItsFloor()
+    public void Culling_takes_one_idle_instance_at_a_time_down_to_its_floor()
     {
         var spawned = Enumerable.Range(0, 6)
             .Select(_ => Pool.Spawn(template, cullDespawned: true, cullAbove: 3, cullDelay: 2, cullMaxPerPass: 1));
@@ -71,7 +71,7 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
-    public void DestroyedInstancesLeaveTheBooks()
+    public void Destroyed_instances_leave_the_books()
     {
         var parent = App.Stage.Add(new Actor());
         var (held, idle) = (Spawn(parent), Spawn());
@@ -89,7 +89,7 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
-    public void SpawningByNameAndGivingBackAllocateNothing()
+    public void Spawning_by_name_and_giving_back_allocate_nothing()
     {
         var name = FixtureTemplates.Register("pooledSpark", () => new Actor().Containing(new Actor()));
         GameEntry.DataTable.Sys_TemplateDBModel.Add(new Sys_TemplateEntity { Id = 9000, AssetPath = name, PoolId = 1 });

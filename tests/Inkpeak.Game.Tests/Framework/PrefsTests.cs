@@ -1,13 +1,11 @@
-using Inkpeak.Game.Tests.Server;
-
 namespace Inkpeak.Game.Tests;
 
-public class PrefsTests
+public sealed class PrefsTests
 {
     private const LocalPrefsDataMgr.EventName Music = LocalPrefsDataMgr.EventName.BGMVolume;
 
     [Fact]
-    public void AChangeReachesTheFileSoonEvenIfTheGameNeverQuits()
+    public void A_change_reaches_the_file_soon_even_if_the_game_never_quits()
     {
         using var game = TestGame.AtTitle();
         GameEntry.LocalPrefs.SetString("acct", "沈听澜");
@@ -19,7 +17,7 @@ public class PrefsTests
     }
 
     [Fact]
-    public void DefaultsDoNotOverwriteWhatThePlayerChose()
+    public void Defaults_do_not_overwrite_what_the_player_chose()
     {
         using var game = TestGame.AtTitle();
         GameEntry.Data.LocalPrefsDataMgr.SetFloat(Music, 0.1f);
@@ -36,7 +34,7 @@ public class PrefsTests
     [InlineData("null", false)]
     [InlineData("""{ "dicFloat": { "Text": "{ oops" } }""", false)]
     [InlineData("""{ "dicFloat": { "Text": "{ \"Unheard\": 1 }" } }""", false)]
-    public void DamagedSettingsGiveTheDefaults(string text, bool isKeptAside)
+    public void Damaged_settings_give_the_defaults(string text, bool isKeptAside)
     {
         using var game = new HeadlessGame();
         game.Files.WriteText(Prefs.FileName, text);
@@ -48,7 +46,7 @@ public class PrefsTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void AFailedWriteKeepsTheOldFileAndIsTriedAgain(int stepsBeforeFailure)
+    public void A_failed_write_keeps_the_old_file_and_is_tried_again(int stepsBeforeFailure)
     {
         var files = new FailingFileStore();
         var prefs = new Prefs(files);
@@ -64,7 +62,7 @@ public class PrefsTests
     }
 
     [Fact]
-    public void ASwitchIsHeardTwiceAndAnUnneededDefaultNotAtAll()
+    public void A_switch_is_heard_twice_and_an_unneeded_default_not_at_all()
     {
         var (events, heard) = (new CommonEvent(), new List<object?>());
         var prefs = new LocalPrefsManager(new Prefs(new MemoryFileStore()), events);

@@ -19,7 +19,7 @@ public sealed class SceneTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ASwitchReplacesAllTheScenesBehindTheLoadingForm()
+    public void A_switch_replaces_all_the_scenes_behind_the_loading_form()
     {
         var form = game.Open<FormLoading>();
         Load("hill");
@@ -39,7 +39,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void OfTheSwitchesAskedForDuringAnotherTheLatestFollows()
+    public void Of_the_switches_asked_for_during_another_the_latest_follows()
     {
         Load("hill");
         Load("cave");
@@ -50,7 +50,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void UnloadingDuringALoadLeavesNothingBehind()
+    public void Unloading_during_a_load_leaves_nothing_behind()
     {
         Load("hill");
         GameEntry.Scene.UnLoadAllScene();
@@ -62,7 +62,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void AnUnknownSceneIsReportedAndStillCompletes()
+    public void An_unknown_scene_is_reported_and_still_completes()
     {
         Load("nowhere");
         Assert.Contains("找不到场景配置: nowhere", Assert.Single(game.TakeErrors()));

@@ -8,7 +8,7 @@ public sealed class SceneUtilityTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ShowingAgainStartsFromNothingAndOnlyTheLastTweenCompletes()
+    public void Showing_again_starts_from_nothing_and_only_the_last_tween_completes()
     {
         var first = TweenUtil.OnComplete(TweenUtil.DoShowScale(image, 1, targetScale: 5));
         game.Run(0.5f);
@@ -19,7 +19,7 @@ public sealed class SceneUtilityTests : IDisposable
     }
 
     [Fact]
-    public void AnImageFadesInToItsOwnTintAndOutToNothing()
+    public void An_image_fades_in_to_its_own_tint_and_out_to_nothing()
     {
         (image.Tint, image.Active) = (SKColors.Teal, false);
         TweenUtil.DoShowColor(image, 0.5f);
@@ -33,7 +33,7 @@ public sealed class SceneUtilityTests : IDisposable
     }
 
     [Fact]
-    public void ALayerReachesOnlyTheActiveActorsBelow()
+    public void A_layer_reaches_only_the_active_actors_below()
     {
         var (shown, hidden) = (new Actor(), new Actor().Hidden());
         SceneObjectUtil.SetLayer(new Actor().Containing(new Actor().Containing(shown), hidden), StageLayer.Effects);
@@ -41,7 +41,7 @@ public sealed class SceneUtilityTests : IDisposable
     }
 
     [Fact]
-    public void AnImageTakesItsSpritesSizeAndKeepsTheSpriteWhenThereIsNoPath()
+    public void An_image_takes_its_sprites_size_and_keeps_the_sprite_when_there_is_no_path()
     {
         SceneObjectUtil.AutoLoadTexture(image, $"{ArtLibrary.MenuAtlas}/{MenuIcons.Bag}", isSetNativeSize: true);
         SceneObjectUtil.AutoLoadTexture(image, "");
@@ -50,7 +50,7 @@ public sealed class SceneUtilityTests : IDisposable
     }
 
     [Fact]
-    public void VibrationIsOnAtFirstFollowsItsSettingAndStaysOff()
+    public void Vibration_is_on_at_first_follows_its_setting_and_stays_off()
     {
         var shakes = 0;
         var engine = Started();

@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Tests;
 
-public class TaskTests
+public sealed class TaskTests
 {
     [Theory]
     [InlineData(false, "slow, 1/2, quick, 2/2, done")]

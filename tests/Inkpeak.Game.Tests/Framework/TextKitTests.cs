@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Inkpeak.Game.Tests;
 
-public class TextKitTests
+public sealed class TextKitTests
 {
     [Theory]
     [InlineData(0f, "0")]

@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Tests;
 
-public class TimeManagerTests
+public sealed class TimeManagerTests
 {
     private readonly FrameTime time = new();
     private readonly TimeManager timers;

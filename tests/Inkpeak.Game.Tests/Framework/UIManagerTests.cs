@@ -10,7 +10,7 @@ public sealed class UIManagerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void APooledFormIsReusedAndInitialisedOnlyOnce()
+    public void A_pooled_form_is_reused_and_initialised_only_once()
     {
         var id = AddRow();
         var form = Open(id, "a");
@@ -22,7 +22,7 @@ public sealed class UIManagerTests : IDisposable
     }
 
     [Fact]
-    public void AFormClosedBeforeItsFirstFrameOpensProperlyNextTime()
+    public void A_form_closed_before_its_first_frame_opens_properly_next_time()
     {
         var id = AddRow();
         UI.OpenUIForm<Probe>(id, "a")!.Close();
@@ -33,7 +33,7 @@ public sealed class UIManagerTests : IDisposable
     }
 
     [Fact]
-    public void AFormThatClosesItselfOnShowingIsNotOpenedAfterwards()
+    public void A_form_that_closes_itself_on_showing_is_not_opened_afterwards()
     {
         var id = AddRow();
         var form = Open(id);
@@ -45,7 +45,7 @@ public sealed class UIManagerTests : IDisposable
     }
 
     [Fact]
-    public void TheNewestFormIsInFrontButNeverOverADialog()
+    public void The_newest_form_is_in_front_but_never_over_a_dialog()
     {
         var id = AddRow(row => row.CanMulit = 1);
         Open(id);
@@ -63,7 +63,7 @@ public sealed class UIManagerTests : IDisposable
     }
 
     [Fact]
-    public void AnExclusiveFormHidesTheOneBeforeUntilItCloses()
+    public void An_exclusive_form_hides_the_one_before_until_it_closes()
     {
         var (first, second, third) = (Exclusive(), Exclusive(), Exclusive());
         var cameBack = 0;
@@ -80,7 +80,7 @@ public sealed class UIManagerTests : IDisposable
     }
 
     [Fact]
-    public void ClosedFormsExpireUnlessLocked()
+    public void Closed_forms_expire_unless_locked()
     {
         var (plain, locked) = (Open(AddRow()), Open(AddRow(row => row.IsLock = 1)));
         var input = Open(AddRow(row => row.UIGroupId = UIGroup.Input));
@@ -98,7 +98,7 @@ public sealed class UIManagerTests : IDisposable
     }
 
     [Fact]
-    public void AnUnknownFormOrAMissingTemplateGivesNull()
+    public void An_unknown_form_or_a_missing_template_gives_null()
     {
         game.ToleratesErrors = true;
         Assert.Null(UI.OpenUIForm<Probe>());
@@ -107,7 +107,7 @@ public sealed class UIManagerTests : IDisposable
     }
 
     [Fact]
-    public void OpeningRestartsTheChosenEffectsAndStopsTheRest()
+    public void Opening_restarts_the_chosen_effects_and_stops_the_rest()
     {
         var id = AddRow();
         var form = Open(id);

@@ -2,7 +2,7 @@ using CsCheck;
 
 namespace Inkpeak.Game.Tests;
 
-public class UtilityTests
+public sealed class UtilityTests
 {
     [Theory]
     [InlineData(7, 7, 7)]

@@ -11,7 +11,7 @@ public sealed class VirtualInputTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AButtonOnTheScreenIsNewlyDownForOneFrameOnly()
+    public void A_button_on_the_screen_is_newly_down_for_one_frame_only()
     {
         App.Canvas.Add(new Node()).AddComponent(new ButtonHandler(ConstInput.Fire));
         game.Post(new InputEvent.PointerPressed(Middle));
@@ -28,7 +28,7 @@ public sealed class VirtualInputTests : IDisposable
     }
 
     [Fact]
-    public void KeysCountOnlyInTheirOwnStateAndLeavingItReleasesThem()
+    public void Keys_count_only_in_their_own_state_and_leaving_it_releases_them()
     {
         game.Post(new InputEvent.KeyPressed(Key.R)).Step();
         Assert.False(Input.GetButton(ConstInput.Reload));
@@ -42,7 +42,7 @@ public sealed class VirtualInputTests : IDisposable
     }
 
     [Fact]
-    public void TheMouseAxesLastOneFrame()
+    public void The_mouse_axes_last_one_frame()
     {
         Input.ChangeState(VirtualInputManager.State.KeyboardMouse);
         game.Post(new InputEvent.PointerMoved(new(10, 0)), new InputEvent.PointerMoved(new(25, 0)));
@@ -53,7 +53,7 @@ public sealed class VirtualInputTests : IDisposable
     }
 
     [Fact]
-    public void AToggleHoldsItsButtonAndFollowsTheAimButtonWithoutPressingItsOwn()
+    public void A_toggle_holds_its_button_and_follows_the_aim_button_without_pressing_its_own()
     {
         var toggle = App.Canvas.Add(new Toggle(new Node())).Carrying(new ToggleHandler(ConstInput.Run));
         var announced = 0;
@@ -74,7 +74,7 @@ public sealed class VirtualInputTests : IDisposable
     [InlineData(250, 0, 3, 1, 0)]
     [InlineData(30, -40, 3, 0.3f, -0.4f)]
     [InlineData(300, 400, 1, 0.6f, 0)]
-    public void AStickMovesTheAxesAndLetsThemGo(float dx, float dy, int axes, float x, float y)
+    public void A_stick_moves_the_axes_and_lets_them_go(float dx, float dy, int axes, float x, float y)
     {
         Input.SetInput(true);
         AddStick((back, handle) => new OrvaneJoystick(back, handle) { activatedAxis = (JoystickBase.Direction)axes });
@@ -86,7 +86,7 @@ public sealed class VirtualInputTests : IDisposable
     }
 
     [Fact]
-    public void ATrailingStickFollowsItsFirstFingerOnly()
+    public void A_trailing_stick_follows_its_first_finger_only()
     {
         var background = AddStick((back, handle) => new OrvaneJoystick2(back, handle));
         game.Post(new InputEvent.PointerPressed(Middle), new InputEvent.PointerMoved(Middle + new Vector2(250, 0))).Step();

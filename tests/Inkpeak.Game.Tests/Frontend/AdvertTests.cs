@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Tests;
 
-public class AdvertTests
+public sealed class AdvertTests
 {
     [Fact]
     public void Only_an_advert_watched_to_the_end_pays_and_the_daily_cap_outlasts_a_restart_but_not_the_night()

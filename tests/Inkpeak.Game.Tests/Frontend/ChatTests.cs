@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Tests;
 
-public class ChatTests
+public sealed class ChatTests
 {
     private static List<Node> Lines =>
         [.. App.Canvas.Subtree().Where(node => node.IsLive && node.Get<Chattemplate>() is not null)];

@@ -2,7 +2,7 @@ using Inkpeak.Game.Server;
 
 namespace Inkpeak.Game.Tests;
 
-public class CombatButtonTests
+public sealed class CombatButtonTests
 {
     private const int Field = 2;
     private const int Firefly = 1;

@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Tests;
 
-public class HudTests
+public sealed class HudTests
 {
     private const int Field = 2;
 

@@ -3,7 +3,7 @@ namespace Inkpeak.Game.Tests;
 public sealed class MenuAndTravelTests
 {
     [Fact]
-    public void TheMenuRefusesLockedFeaturesAndGivesWayToOpenOnes()
+    public void The_menu_refuses_locked_features_and_gives_way_to_open_ones()
     {
         using var game = TestGame.InTown(role => role.WithLevel(TowerFloor.EntryLevel));
         game.Tap("玩法");
@@ -16,7 +16,7 @@ public sealed class MenuAndTravelTests
     }
 
     [Fact]
-    public void TheTeleportNpcSendsTheRoleToAStageWhereARestartFindsIt()
+    public void The_teleport_npc_sends_the_role_to_a_stage_where_a_restart_finds_it()
     {
         using var game = TestGame.InTown();
         var stages = GameEntry.DataTable.Sys_SceneDBModel.GetList()
@@ -37,6 +37,6 @@ public sealed class MenuAndTravelTests
     [InlineData(StageTypes.Rebirth, 3, false)]
     [InlineData(StageTypes.Cultivation, 2, false)]
     [InlineData(-1, 0, false)]
-    public void EachKindOfStageAsksForItsOwnProgress(int type, int asked, bool admits) =>
+    public void Each_kind_of_stage_asks_for_its_own_progress(int type, int asked, bool admits) =>
         Assert.Equal(admits, new Sys_SceneEntity { type = type, lvl = asked }.Admits(level: 40, rebirths: 2, cultivations: 1));
 }

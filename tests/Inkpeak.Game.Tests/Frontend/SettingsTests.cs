@@ -3,7 +3,7 @@ namespace Inkpeak.Game.Tests;
 public sealed class SettingsTests
 {
     [Fact]
-    public void ChoicesSurviveARestartAndUnconfirmedTextDoesNot()
+    public void Choices_survive_a_restart_and_unconfirmed_text_does_not()
     {
         using var game = TestGame.InTown();
         game.Open<FormSet>();
@@ -21,7 +21,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void TickingTheSwitchIsEnoughToDrinkThePotionThatTheBagHolds()
+    public void Ticking_the_switch_is_enough_to_drink_the_potion_that_the_bag_holds()
     {
         using var game = TestGame.InTown(role =>
         {
@@ -38,7 +38,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void ThePasswordIsChangedFromTheSystemTab()
+    public void The_password_is_changed_from_the_system_tab()
     {
         using var game = TestGame.InTown();
         game.Open<FormSet>();
@@ -52,7 +52,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void ABadSaleLevelKeepsItsOldValueWhileTheOthersAreStored()
+    public void A_bad_sale_level_keeps_its_old_value_while_the_others_are_stored()
     {
         using var game = TestGame.InTown();
         GameEntry.SetSys.StoreSaleThreshold(EquipSlots.Head, 8);

@@ -3,7 +3,7 @@ namespace Inkpeak.Game.Tests;
 public sealed class TitleTests
 {
     [Fact]
-    public void ANewAccountIsNamedEntersTheTownAndIsKnownAfterARestart()
+    public void A_new_account_is_named_enters_the_town_and_is_known_after_a_restart()
     {
         using var game = TestGame.AtTitle().ChooseZone().TypeLogin("tinglan", "open sesame");
         var banned = GameEntry.DataTable.Sys_minganDBModel.GetList()[0].name;
@@ -22,7 +22,7 @@ public sealed class TitleTests
     }
 
     [Fact]
-    public void TheStoreLoginCanBeDeclinedAndAlwaysLeadsToTheSameRole()
+    public void The_store_login_can_be_declined_and_always_leads_to_the_same_role()
     {
         using var game = TestGame.AtTitle().ChooseZone().Tap("快捷登录").Tap("取消");
         Assert.Equal("账号数据不合法", game.Tips[^1]);
@@ -38,7 +38,7 @@ public sealed class TitleTests
     [InlineData("https://example.org/join", true)]
     [InlineData("file:///bin/sh", false)]
     [InlineData("", false)]
-    public void TheChatGroupIsOfferedOnlyForAWebAddress(string address, bool isOffered)
+    public void The_chat_group_is_offered_only_for_a_web_address(string address, bool isOffered)
     {
         using var game = new HeadlessGame();
         game.Files.WriteText(GameSettings.FileName, $$"""{ "ChatGroupAddress": "{{address}}" }""");

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Inkpeak.Game.Tests;
 
-public class MessageTests
+public sealed class MessageTests
 {
     [Fact]
     public void A_body_is_shared_checked_and_left_out_of_the_json()

@@ -6,7 +6,7 @@ using static Inkpeak.Game.Tests.Loopback;
 
 namespace Inkpeak.Game.Tests;
 
-public class TransportTests
+public sealed class TransportTests
 {
     // A gap, a repeat, bad JSON, and two frames that hold no message; only 10, 11, 13 and 16 may arrive.
     private static readonly byte[][] Rough =

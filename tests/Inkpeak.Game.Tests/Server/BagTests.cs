@@ -1,8 +1,8 @@
 using Inkpeak.Game.Server;
 
-namespace Inkpeak.Game.Tests.Server;
+namespace Inkpeak.Game.Tests;
 
-public class BagTests
+public sealed class BagTests
 {
     private const int Ore = ItemIds.GoldOre;
     private const int Sword = 30001;
@@ -10,7 +10,7 @@ public class BagTests
     private readonly TestServer game = TestServer.InTown().Give(new itemEntity { Id = Ore, type = 2, chushoujiage = 25 }, 10);
 
     [Fact]
-    public void SellingPaysByPriceOrPlusLevelAndNeverWraps()
+    public void Selling_pays_by_price_or_plus_level_and_never_wraps()
     {
         Assert.Equal(-4, game.Act(ItemUseType.chushou, Ore, 4).Pushed<Addcailiaoanddaoju>().num);
         game.Act(ItemUseType.chushou, game.GivePiece(Sword, jiahao: 3));
@@ -24,7 +24,7 @@ public class BagTests
     [Theory]
     [InlineData(ItemUseType.chushou)]
     [InlineData(ItemUseType.cuncang)]
-    public void BadCountsAndWornPiecesAreRefused(ItemUseType action)
+    public void Bad_counts_and_worn_pieces_are_refused(ItemUseType action)
     {
         var worn = game.Wear(game.GivePiece(Sword));
         var spare = game.GivePiece(Sword);
@@ -38,7 +38,7 @@ public class BagTests
     }
 
     [Fact]
-    public void EveryDepositAndWithdrawalReachesTheClientAndNothingIsDoubled()
+    public void Every_deposit_and_withdrawal_reaches_the_client_and_nothing_is_doubled()
     {
         Assert.Equal(10, game.Act(ItemUseType.cuncang, Ore, 10).Pushed<QianzhuangAddcailiaoanddaoju>().num);
         Assert.Equal(6, game.Act(ItemUseType.quchu, Ore, 6).Pushed<QianzhuangDelcailiaoanddaoju>().num);
@@ -52,7 +52,7 @@ public class BagTests
     }
 
     [Fact]
-    public void CostsAreTakenTogetherOrNotAtAll()
+    public void Costs_are_taken_together_or_not_at_all()
     {
         game.Wear(game.GivePiece(Sword));
         game.GivePiece(Sword).Issuoding = true;
@@ -81,11 +81,11 @@ public class BagTests
     [InlineData(3, 1, "商店数据错误")]
     [InlineData(2, 65536, "金币不足")]
     [InlineData(1, 3, "元宝不足")]
-    public void ARefusedPurchaseTakesNothing(int row, int count, string tip) =>
+    public void A_refused_purchase_takes_nothing(int row, int count, string tip) =>
         Shop().AssertRefused(tip, CMD.buy_item, new BuyItem { ShangchengId = row, shuliang = count });
 
     [Fact]
-    public void APurchaseChargesEveryCurrencyAndGrantsSeparatePieces()
+    public void A_purchase_charges_every_currency_and_grants_separate_pieces()
     {
         Shop().Send(CMD.buy_item, new BuyItem { ShangchengId = 1, shuliang = 2 });
 
@@ -98,7 +98,7 @@ public class BagTests
     [InlineData(2, 4, 1, 1)]
     [InlineData(1, 60, 61, 31)]
     [InlineData(1, 74, 75, 45)]
-    public void SignInPaysTheRowOfTheNewStreakOnceADay(int daysAgo, int streak, int newStreak, int paidRow)
+    public void Sign_in_pays_the_row_of_the_new_streak_once_a_day(int daysAgo, int streak, int newStreak, int paidRow)
     {
         game.Tables.qiandaoDBModel.Add(
             Enumerable.Range(1, 60).Select(day => new qiandaoEntity { Id = day, wupin = "214", shuliang = $"{day}" }));

@@ -1,6 +1,6 @@
-namespace Inkpeak.Game.Tests.Server;
+namespace Inkpeak.Game.Tests;
 
-public class EquipmentTests
+public sealed class EquipmentTests
 {
     private const int Sword = 30500;
     private const int Ring = 70500;

@@ -1,4 +1,4 @@
-namespace Inkpeak.Game.Tests.Server;
+namespace Inkpeak.Game.Tests;
 
 /// <summary>Files in memory that fail on demand.</summary>
 public sealed class FailingFileStore : IFileStore

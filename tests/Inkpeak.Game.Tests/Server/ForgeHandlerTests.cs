@@ -1,6 +1,6 @@
-namespace Inkpeak.Game.Tests.Server;
+namespace Inkpeak.Game.Tests;
 
-public class ForgeHandlerTests
+public sealed class ForgeHandlerTests
 {
     private const int Blank = 30301;
     private const int Ore = 700;
@@ -122,7 +122,8 @@ public class ForgeHandlerTests
 
         request.assistItems.Add(ItemIds.DivineAid);
         server.Give(Ore, 2).Give(ItemIds.DivineAid).Send(CMD.ReqXiuzhenLianzhi, request);
-        Assert.Equal((recipe.targetEquipId, 0, 20, 43, 7), (piece.ItemId, piece.jiahao, piece.gongjix, piece.gongjis, piece.xingyun));
+        Assert.Equal(recipe.targetEquipId, piece.ItemId);
+        Assert.Equal((0, 20, 43, 7), (piece.jiahao, piece.gongjix, piece.gongjis, piece.xingyun));
         Assert.Equal([0, 0, 1], new[] { Ore, ItemIds.DivineAid, ItemIds.CraftsmanAid }.Select(server.CountOf));
     }
 

@@ -1,6 +1,6 @@
-namespace Inkpeak.Game.Tests.Server;
+namespace Inkpeak.Game.Tests;
 
-public class GamblingTests
+public sealed class GamblingTests
 {
     [Fact]
     public void Goods_are_traded_at_their_price_within_the_players_means()

@@ -1,6 +1,6 @@
-namespace Inkpeak.Game.Tests.Server;
+namespace Inkpeak.Game.Tests;
 
-public class GrowthTests
+public sealed class GrowthTests
 {
     private readonly TestServer server = TestServer.InTown();
 

@@ -1,6 +1,6 @@
-namespace Inkpeak.Game.Tests.Server;
+namespace Inkpeak.Game.Tests;
 
-public class ItemEffectTests
+public sealed class ItemEffectTests
 {
     private const int Book = 700;
     private const int Skill = 40;
@@ -8,7 +8,7 @@ public class ItemEffectTests
     private readonly TestServer game = TestServer.InTown();
 
     [Fact]
-    public void APotionNeedsItsLevelAndRestoresUpToTheMaximum()
+    public void A_potion_needs_its_level_and_restores_up_to_the_maximum()
     {
         game.Give(new itemEntity { Id = 1, type = 3, lvl = 2, daojutype = 3, fangyuxiaxian = 30, moyuxiaxian = 30 }, 3);
         game.AssertRefused("等级不满足条件", g => g.Use(1));
@@ -22,7 +22,7 @@ public class ItemEffectTests
     }
 
     [Fact]
-    public void UsingThousandsOfUnitsSendsOnlyAFewPushes()
+    public void Using_thousands_of_units_sends_only_a_few_pushes()
     {
         Give(ItemIds.Chest, 5000).Use(ItemIds.Chest, 5000);
 
@@ -31,7 +31,7 @@ public class ItemEffectTests
     }
 
     [Fact]
-    public void UnitsAreUsedUpOnlyUntilOneIsRefused()
+    public void Units_are_used_up_only_until_one_is_refused()
     {
         Give(ItemIds.InstanceTimePill, 5).Use(ItemIds.InstanceTimePill, 5);
         Assert.Equal((3, 3600), (game.CountOf(ItemIds.InstanceTimePill), game.Shuxing.yongjiukafubenjishi));
@@ -50,13 +50,13 @@ public class ItemEffectTests
     [InlineData(5, 60, -1)]
     [InlineData(6, 899, -1)]
     [InlineData(6, 900, 0)]
-    public void BlessingOilRaisesCursesOrFails(int luck, int roll, int change) =>
+    public void Blessing_oil_raises_curses_or_fails(int luck, int roll, int change) =>
         Assert.Equal(change, LuckRules.Bless(luck, outOf => Math.Min(roll, outOf - 1)));
 
     [Theory]
     [InlineData(0, 0)]
     [InlineData(32, ItemIds.DamageGem)]
-    public void AGemIsUsedUpWhetherItHoldsOrNot(int plusLevel, int gem)
+    public void A_gem_is_used_up_whether_it_holds_or_not(int plusLevel, int gem)
     {
         game.Wear(game.GivePiece(30001, jiahao: plusLevel)).xingyun = 7;
 
@@ -66,7 +66,7 @@ public class ItemEffectTests
     }
 
     [Fact]
-    public void TicketsAddTheirTimeAndTravelOnce()
+    public void Tickets_add_their_time_and_travel_once()
     {
         game.Tables.Sys_SceneDBModel.Add(TestServer.Stage(9, worldType: WorldTypes.TimedInstance, seconds: 600));
         game.Give(new itemEntity { Id = 800, type = 3, jinruchangjing = 9 }, 2).Use(800, 2);
@@ -77,7 +77,7 @@ public class ItemEffectTests
     }
 
     [Fact]
-    public void BooksTeachASkillOnceAndThenRaiseItWithPages()
+    public void Books_teach_a_skill_once_and_then_raise_it_with_pages()
     {
         game.Tables.wugongConfigDBModel.Add(
             new wugongConfigEntity { Id = Skill, Name = "吐纳", teshu = SkillKinds.Passive, shanghaixiaxian = 4 });

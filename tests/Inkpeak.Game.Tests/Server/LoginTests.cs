@@ -1,11 +1,11 @@
 using Inkpeak.Game.Server;
 
-namespace Inkpeak.Game.Tests.Server;
+namespace Inkpeak.Game.Tests;
 
-public class LoginTests
+public sealed class LoginTests
 {
     [Fact]
-    public void AWrongPasswordOrTokenOpensNothing()
+    public void A_wrong_password_or_token_opens_nothing()
     {
         var game = new TestServer().Login().Login("other").Login(TestServer.Account, "guess");
         Assert.Equal([CMD.RspAcctLogin, CMD.PshRoleDatas], game.Commands);
@@ -17,7 +17,7 @@ public class LoginTests
     }
 
     [Fact]
-    public void NoCommandFailsWithoutARoleOrWithoutItsBody()
+    public void No_command_fails_without_a_role_or_without_its_body()
     {
         var stranger = new TestServer();
         var game = TestServer.InTown();
@@ -31,7 +31,7 @@ public class LoginTests
     [Theory]
     [InlineData(5, 5)]
     [InlineData(6, StageIds.Town)]
-    public void TheTokenLeadsToTheSavedStageOrElseTheTown(int saved, int entered)
+    public void The_token_leads_to_the_saved_stage_or_else_the_town(int saved, int entered)
     {
         var game = new TestServer().Login();
         game.Tables.Sys_SceneDBModel.Add(TestServer.Stage(5));
@@ -43,7 +43,7 @@ public class LoginTests
     }
 
     [Fact]
-    public void StageEntrySendsTheWholeStateAsCopies()
+    public void Stage_entry_sends_the_whole_state_as_copies()
     {
         var game = new TestServer().Login().Give(ItemIds.GoldBar, 3).Enter(StageIds.Town);
         Assert.Superset(new HashSet<CMD> { CMD.pshshuxing, CMD.PshMark, CMD.pshzhaohuanshou }, game.Commands.ToHashSet());
@@ -55,7 +55,7 @@ public class LoginTests
     }
 
     [Fact]
-    public void TheDayStartsAfreshOnceEvenAfterASavePastMidnight()
+    public void The_day_starts_afresh_once_even_after_a_save_past_midnight()
     {
         var game = TestServer.InTown();
         game.Shuxing.adCount = 7;
@@ -76,7 +76,7 @@ public class LoginTests
     }
 
     [Fact]
-    public void DigsAndBrewsLoseASecondEachSecondAndWaitToBeCollected()
+    public void Digs_and_brews_lose_a_second_each_second_and_wait_to_be_collected()
     {
         var game = TestServer.InTown();
         game.Shuxing.IsWakuangzhong = game.Shuxing.IsLiandanzhong = true;
@@ -94,7 +94,7 @@ public class LoginTests
     [InlineData("""{ "battleToken": "abc", }""", "abc")]
     [InlineData("""{ "battleToken": null }""", "zorvy")]
     [InlineData("{", "zorvy")]
-    public void TheSettingsFileIsReadOrElseIgnored(string text, string token)
+    public void The_settings_file_is_read_or_else_ignored(string text, string token)
     {
         var files = new MemoryFileStore();
         files.WriteText(GameSettings.FileName, text);

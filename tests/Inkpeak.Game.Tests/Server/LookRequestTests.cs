@@ -1,6 +1,6 @@
-namespace Inkpeak.Game.Tests.Server;
+namespace Inkpeak.Game.Tests;
 
-public class LookRequestTests
+public sealed class LookRequestTests
 {
     private const int Robe = 7;
     private const int Wing = 8;

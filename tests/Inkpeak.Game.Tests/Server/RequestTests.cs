@@ -1,9 +1,9 @@
 using Inkpeak.Game.Server;
 
-namespace Inkpeak.Game.Tests.Server;
+namespace Inkpeak.Game.Tests;
 
 /// <summary>What holds for every request, whichever handler answers it.</summary>
-public class RequestTests
+public sealed class RequestTests
 {
     /// <summary>The bodies of the requests that a role sends about what it owns.</summary>
     private static readonly Dictionary<CMD, Type> Bodies = new()
@@ -107,7 +107,8 @@ public class RequestTests
             return "ingots changed unannounced";
         }
 
-        if (Units(game.Bag) != game.Sent.Aggregate(Units(before.bagcls.ItemList), UnitsAfter)) return "the bag changed unannounced";
+        var announced = game.Sent.Aggregate(Units(before.bagcls.ItemList), UnitsAfter);
+        if (Units(game.Bag) != announced) return "the bag changed unannounced";
 
         // A refusal never saves, so whatever one took shows here too.
         return SaveFormat.Write(game.Role).AsSpan().SequenceEqual(LatestFile(game)) ? null : "a change was not saved";

@@ -1,6 +1,6 @@
-namespace Inkpeak.Game.Tests.Server;
+namespace Inkpeak.Game.Tests;
 
-public class RoleLifeTests
+public sealed class RoleLifeTests
 {
     private const int Field = 2;
     private const int Den = 3;
@@ -9,7 +9,7 @@ public class RoleLifeTests
     private readonly TestServer game = new();
 
     [Fact]
-    public void AllThatARoleDidBeforeQuittingIsThereAtTheNextLogin()
+    public void All_that_a_role_did_before_quitting_is_there_at_the_next_login()
     {
         FillTables();
         game.Login().Send(CMD.ReqName, new ReqName { Name = "云游子" });

@@ -1,8 +1,8 @@
 using Inkpeak.Game.Server;
 
-namespace Inkpeak.Game.Tests.Server;
+namespace Inkpeak.Game.Tests;
 
-public class SaveTests
+public sealed class SaveTests
 {
     private const string SaveFile = "save/save_tester.dat";
 
@@ -11,7 +11,7 @@ public class SaveTests
     [InlineData(1, "old")]
     [InlineData(2, "old")]
     [InlineData(3, "new")]
-    public void WhicheverStepOfAWriteFailsTheNextLoginFindsAWholeRole(int steps, string expected)
+    public void Whichever_step_of_a_write_fails_the_next_login_finds_a_whole_role(int steps, string expected)
     {
         var files = new FailingFileStore();
         var game = Name(new TestServer(files).Login(), "old");
@@ -30,7 +30,7 @@ public class SaveTests
     [InlineData("null")]
     [InlineData("""{"acct":"someone else"}""")]
     [InlineData("""{"acct":"tester","bagcls":{"ItemList":[null]}}""")]
-    public void ADamagedSaveIsKeptAsideAndThePreviousOneUsed(string damage)
+    public void A_damaged_save_is_kept_aside_and_the_previous_one_used(string damage)
     {
         var game = Name(Name(new TestServer().Login(), "earlier"), "latest");
         game.Files.WriteText(SaveFile, damage);
@@ -46,7 +46,7 @@ public class SaveTests
     }
 
     [Fact]
-    public void ADamagedSaveThatCannotBeMovedStopsTheLogin()
+    public void A_damaged_save_that_cannot_be_moved_stops_the_login()
     {
         var files = new FailingFileStore();
         files.WriteText(SaveFile, "{");
@@ -57,7 +57,7 @@ public class SaveTests
     }
 
     [Fact]
-    public void AnOldSaveLoadsWithEmptyListsAndLosesItsPlainPassword()
+    public void An_old_save_loads_with_empty_lists_and_loses_its_plain_password()
     {
         var game = new TestServer();
         game.Files.WriteText(SaveFile, $$"""
@@ -74,7 +74,7 @@ public class SaveTests
     }
 
     [Fact]
-    public void NoFileOrPushHoldsThePassword()
+    public void No_file_or_push_holds_the_password()
     {
         var game = new TestServer();
         new SaveStore(game.Files).Write(NewRole.Create(1, TestServer.Account, TestServer.Password, game.Server.Now));
@@ -85,7 +85,7 @@ public class SaveTests
     }
 
     [Fact]
-    public void EveryAccountHasAFileOfItsOwnOnAnyDisk()
+    public void Every_account_has_a_file_of_its_own_on_any_disk()
     {
         string[] accounts =
         [
@@ -104,7 +104,7 @@ public class SaveTests
     }
 
     [Fact]
-    public void ProgressIsSavedEachMinuteAtQuitAndAtAChangeOfAccountButIdlenessIsNot()
+    public void Progress_is_saved_each_minute_at_quit_and_at_a_change_of_account_but_idleness_is_not()
     {
         var files = new FailingFileStore();
         var game = new TestServer(files).Login().Enter(StageIds.Town).Run(61);
@@ -122,7 +122,7 @@ public class SaveTests
     }
 
     [Fact]
-    public void AFailedSaveIsTriedAgain()
+    public void A_failed_save_is_tried_again()
     {
         var files = new FailingFileStore();
         var game = new TestServer(files).Login();

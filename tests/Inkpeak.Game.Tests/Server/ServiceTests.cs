@@ -1,8 +1,8 @@
 using Inkpeak.Game.Server;
 
-namespace Inkpeak.Game.Tests.Server;
+namespace Inkpeak.Game.Tests;
 
-public class ServiceTests
+public sealed class ServiceTests
 {
     [Fact]
     public void The_old_password_buys_a_new_one_that_is_saved_hashed()

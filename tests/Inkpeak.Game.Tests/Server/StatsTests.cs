@@ -1,11 +1,11 @@
-namespace Inkpeak.Game.Tests.Server;
+namespace Inkpeak.Game.Tests;
 
-public class StatsTests
+public sealed class StatsTests
 {
     private readonly TestServer game = TestServer.InTown();
 
     [Fact]
-    public void WornBonusesNeverCompoundAndLeaveWithThePiece()
+    public void Worn_bonuses_never_compound_and_leave_with_the_piece()
     {
         game.Tables.itemDBModel.Add(
             new itemEntity { Id = 30001, type = 1, Weizhi = 3, lvl = 30, gongjixiaxian = 10, gongjishangxian = 20 });
@@ -22,7 +22,7 @@ public class StatsTests
     }
 
     [Fact]
-    public void EachGrowthFeatureAddsTheFiguresItsFormStates()
+    public void Each_growth_feature_adds_the_figures_its_form_states()
     {
         game.Tables.chenghaoDBModel.Add(new chenghaoEntity { Id = 2001, attack = 100, magic = 200, hp = 1000, expBonus = 5 });
         game.Tables.chibangDBModel.Add(new chibangEntity { Id = 1001, baseAllAttr = 10 });
@@ -63,7 +63,7 @@ public class StatsTests
     [InlineData(EquipSlots.Moxue, 15, 0, 7)]
     [InlineData(EquipSlots.Moxue, 20, 0, 9)]
     [InlineData(EquipSlots.Moxue, 50, 0, 5)]
-    public void APlusLevelIsWorthMoreOnBetterItems(int slot, int itemLevel, int upperDefence, int regeneration)
+    public void A_plus_level_is_worth_more_on_better_items(int slot, int itemLevel, int upperDefence, int regeneration)
     {
         var row = new itemEntity { Weizhi = slot, lvl = itemLevel, fangyuxiaxian = 5, fangyushangxian = 10 };
         var bonus = PieceBonus.Of(row, new ItemCls { jiahao = 2 });

@@ -1,6 +1,6 @@
-namespace Inkpeak.Game.Tests.Server;
+namespace Inkpeak.Game.Tests;
 
-public class StoryAndClaimTests
+public sealed class StoryAndClaimTests
 {
     private const int Sword = 900;
     private const int Herb = 901;

@@ -1,6 +1,6 @@
-namespace Inkpeak.Game.Tests.Server;
+namespace Inkpeak.Game.Tests;
 
-public class SynthesisTests
+public sealed class SynthesisTests
 {
     private const int Ore = 700;
     private const int Sword = 30500;
@@ -11,8 +11,10 @@ public class SynthesisTests
     [Fact]
     public void A_recipe_takes_all_its_materials_or_none_and_never_a_worn_or_locked_piece()
     {
-        var recipe =
-            new hechengEntity { Id = 1, dedaowupin = Product, xuyaowupin1 = Ore, shuliang1 = 5, xuyaowupin3 = Sword, shuliang3 = 1 };
+        var recipe = new hechengEntity
+        {
+            Id = 1, dedaowupin = Product, xuyaowupin1 = Ore, shuliang1 = 5, xuyaowupin3 = Sword, shuliang3 = 1,
+        };
         server.Tables.hechengDBModel.Add(recipe);
         server.Give(Ore, 16).Wear(server.GivePiece(Sword));
         server.GivePiece(Sword).Issuoding = true;

@@ -17,7 +17,7 @@ public sealed class ClientCopyTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void StacksAreFoundByItemAndPiecesByInstance()
+    public void Stacks_are_found_by_item_and_pieces_by_instance()
     {
         var piece = new ItemCls { Id = 700, ItemId = Hat, ItemType = ItemTypes.Equipment };
         Push(CMD.Addcailiaoanddaoju, new Addcailiaoanddaoju { ItemId = ItemIds.SkillPage, num = 3 });
@@ -39,7 +39,8 @@ public sealed class ClientCopyTests : IDisposable
     [InlineData(Hat, 21, true, 0, false)]
     [InlineData(Necklace, 21, false, 0, true)]
     [InlineData(Necklace, 21, false, 1, false)]
-    public void TheAutomaticSaleTakesOnlyPlainPiecesBelowTheLevel(int itemId, int level, bool isLocked, int luck, bool isSold)
+    public void The_automatic_sale_takes_only_plain_pieces_below_the_level(
+        int itemId, int level, bool isLocked, int luck, bool isSold)
     {
         GameEntry.SetSys.StoreSaleThreshold(itemId == Hat ? EquipSlots.Head : EquipSlots.Necklace, level);
         var piece = new ItemCls { ItemId = itemId, ItemType = ItemTypes.Equipment, Issuoding = isLocked, xingyun = luck };
@@ -48,7 +49,7 @@ public sealed class ClientCopyTests : IDisposable
     }
 
     [Fact]
-    public void TheAutomaticSaleSparesWhatTheCollectionLacksUntilItIsHandedIn()
+    public void The_automatic_sale_spares_what_the_collection_lacks_until_it_is_handed_in()
     {
         GameEntry.DataTable.shoujiDBModel.Add(new shoujiEntity { Id = 9999, wupin = $"x, {Hat}" });
         GameEntry.SetSys.StoreSaleThreshold(EquipSlots.Head, 99);
@@ -61,7 +62,7 @@ public sealed class ClientCopyTests : IDisposable
     }
 
     [Fact]
-    public void EquippedSkillsFillTheFirstFreeSlots()
+    public void Equipped_skills_fill_the_first_free_slots()
     {
         var skills = GameEntry.DataTable.wugongConfigDBModel.GetList().Take(7).Select(row => row.Id).ToList();
         var equipped = skills.ConvertAll(id => new Skilljiegou { skillID = id, Iszhuangbei = true });
@@ -76,7 +77,7 @@ public sealed class ClientCopyTests : IDisposable
     [InlineData(4, 400, "不同加号不能合成")]
     [InlineData(3, 399, "你的金币不足，无法进行合成！")]
     [InlineData(3, 400, null)]
-    public void AMergeIsRefusedBeforeItIsSent(int secondPlus, int gold, string? refusal)
+    public void A_merge_is_refused_before_it_is_sent(int secondPlus, int gold, string? refusal)
     {
         Push(CMD.Addzhuangbeis, new Addzhuangbeis { itemClss = [Piece(700, 3), Piece(701, secondPlus)] });
         Push(CMD.pshjingbi, new Pshjingbi { jinbi = gold });
@@ -87,7 +88,7 @@ public sealed class ClientCopyTests : IDisposable
     }
 
     [Fact]
-    public void EveryThirdArrivalThatLeavesAPairAsksForAMerge()
+    public void Every_third_arrival_that_leaves_a_pair_asks_for_a_merge()
     {
         GameEntry.SetSys.zidonghecheng = true;
 

@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Tests;
 
-public class GamblingHallTests
+public sealed class GamblingHallTests
 {
     private const int BetOnBig = 1;
 

@@ -2,7 +2,7 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Inkpeak.Game.Tests;
 
-public class NetSvcTests
+public sealed class NetSvcTests
 {
     private readonly FakeTimeProvider clock = new();
     private readonly List<NetMsg> sent = [];

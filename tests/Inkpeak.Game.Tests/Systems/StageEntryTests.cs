@@ -3,7 +3,7 @@ namespace Inkpeak.Game.Tests;
 public sealed class StageEntryTests
 {
     [Fact]
-    public void LoggingInFillsTheClientsCopyOfRoleAndBag()
+    public void Logging_in_fills_the_clients_copy_of_role_and_bag()
     {
         using var game = TestGame.InTown(role => role.WithGold(4321).WithLevel(7).WithItem(ItemIds.SkillPage, 12));
 
@@ -14,7 +14,7 @@ public sealed class StageEntryTests
     }
 
     [Fact]
-    public void AnUnknownStageChangesNothingAndOfTwoQuickJourneysTheLastCounts()
+    public void An_unknown_stage_changes_nothing_and_of_two_quick_journeys_the_last_counts()
     {
         using var game = TestGame.InTown();
         var stages = GameEntry.GuankaSYS;

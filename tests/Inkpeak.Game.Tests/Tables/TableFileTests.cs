@@ -1,4 +1,4 @@
-namespace Inkpeak.Game.Tests.Tables;
+namespace Inkpeak.Game.Tests;
 
 public sealed class TableFileTests
 {
@@ -7,7 +7,7 @@ public sealed class TableFileTests
         Convert.FromHexString("01000000" + "07000000" + "02010000" + "0300E5A2A8" + "0000003F" + "010203C8");
 
     [Fact]
-    public void RowsAreTheirFieldsInOrderLittleEndian()
+    public void Rows_are_their_fields_in_order_little_endian()
     {
         var table = new Sys_BGMDBModel();
 
@@ -20,7 +20,7 @@ public sealed class TableFileTests
     }
 
     [Fact]
-    public void ATruncatedFileStillGivesEveryRowAndIsReported()
+    public void A_truncated_file_still_gives_every_row_and_is_reported()
     {
         using var log = new LogRecorder();
         var table = new Sys_BGMDBModel();
@@ -36,7 +36,7 @@ public sealed class TableFileTests
     [InlineData("")]
     [InlineData("0000000007000000")]
     [InlineData("FFFFFFFF07000000")]
-    public void AFileWithoutRowsEmptiesTheTable(string hex)
+    public void A_file_without_rows_empties_the_table(string hex)
     {
         var table = new Sys_BGMDBModel().Add(new Sys_BGMEntity { AssetPath = "old" });
 
@@ -47,7 +47,7 @@ public sealed class TableFileTests
     }
 
     [Fact]
-    public void TheStreamReadsBackWhatItWroteAndRefusesOverlongText()
+    public void The_stream_reads_back_what_it_wrote_and_refuses_overlong_text()
     {
         var longest = new string('峰', ushort.MaxValue / 3);
         using var stream = new MMO_MemoryStream();

@@ -1,4 +1,4 @@
-namespace Inkpeak.Game.Tests.Tables;
+namespace Inkpeak.Game.Tests;
 
 public sealed class TableLoadingTests
 {
@@ -13,7 +13,7 @@ public sealed class TableLoadingTests
     }
 
     [Fact]
-    public void TheBuildShipsExactlyTheTablesThatTheGameLoads()
+    public void The_build_ships_exactly_the_tables_that_the_game_loads()
     {
         using var log = new LogRecorder();
         var shipped = new Platform().Resources;
@@ -28,7 +28,7 @@ public sealed class TableLoadingTests
     }
 
     [Fact]
-    public void LoadingEndsInTheNextFrameEvenWhenTablesAreMissing()
+    public void Loading_ends_in_the_next_frame_even_when_tables_are_missing()
     {
         using var log = new LogRecorder();
         resources.Write("DataTable/lvl", new TableSchema(typeof(lvlEntity)).Write([new lvlEntity { Id = 1, jingyan = 40 }]));
@@ -50,7 +50,7 @@ public sealed class TableLoadingTests
     [Theory]
     [InlineData("fr-FR", "Chinese")]
     [InlineData("en_US.UTF-8", "English")]
-    public void TextsComeFromTheFileOfTheSystemsLanguageAndTheLastOfAKeyWins(string locale, string file)
+    public void Texts_come_from_the_file_of_the_systems_language_and_the_last_of_a_key_wins(string locale, string file)
     {
         using var stream = new MMO_MemoryStream();
         stream.WriteInt(2);

@@ -1,11 +1,11 @@
-namespace Inkpeak.Game.Tests.Tables;
+namespace Inkpeak.Game.Tests;
 
 public sealed class TableLookupTests
 {
     private readonly DataTableManager tables = new();
 
     [Fact]
-    public void TheLastRowOfAnIdWinsButTheFirstOfAName()
+    public void The_last_row_of_an_id_wins_but_the_first_of_a_name()
     {
         Sys_TemplateEntity[] rows = [new() { Id = 5, AssetPath = "units/wolf" }, new() { Id = 5, AssetPath = "effects/wolf" }];
 
@@ -18,7 +18,7 @@ public sealed class TableLookupTests
     }
 
     [Fact]
-    public void MusicGoesByBareFileNameAndSoundsByWholePath()
+    public void Music_goes_by_bare_file_name_and_sounds_by_whole_path()
     {
         var music = tables.Sys_BGMDBModel.Add(new Sys_BGMEntity { AssetPath = "audio/music/main.mp3" });
         var sounds = tables.Sys_AudioDBModel.Add([new() { AssetPath = "ui/tap" }, new() { AssetPath = "hit", Priority = 200 }]);
@@ -33,7 +33,8 @@ public sealed class TableLookupTests
     [Theory]
     [InlineData(OrvaneLanguage.Chinese, 1, -1)]
     [InlineData(OrvaneLanguage.English, -1, 1)]
-    public void FormsGoByThePathOfTheLanguageOrElseTheChineseOne(OrvaneLanguage language, int byChinese, int byEnglish)
+    public void Forms_go_by_the_path_of_the_language_or_else_the_Chinese_one(
+        OrvaneLanguage language, int byChinese, int byEnglish)
     {
         var forms = new DataTableManager(language).Sys_UIFormDBModel.Add(
             new Sys_UIFormEntity { Id = 1, AssetPath_Chinese = "Beibao", AssetPath_English = "Bag" },
@@ -43,7 +44,7 @@ public sealed class TableLookupTests
     }
 
     [Fact]
-    public void ListsSkipWhatIsNotANumberWithoutShiftingTheirPairs()
+    public void Lists_skip_what_is_not_a_number_without_shifting_their_pairs()
     {
         Assert.Equal([1, 3], CommaList.Ints(" 1 ,x,,3"));
         Assert.Empty(CommaList.Ints(""));

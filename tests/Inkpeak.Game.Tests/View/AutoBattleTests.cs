@@ -2,7 +2,7 @@ using static Inkpeak.Game.Tests.Staging;
 
 namespace Inkpeak.Game.Tests;
 
-public class AutoBattleTests
+public sealed class AutoBattleTests
 {
     [Theory]
     [InlineData(false, 2)]

@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Tests;
 
-public class BodyComponentTests
+public sealed class BodyComponentTests
 {
     [Fact]
     public void A_skin_starts_with_its_first_two_parts_and_then_draws_those_asked_for_in_their_order()

@@ -2,7 +2,7 @@ using static Inkpeak.Game.Tests.Staging;
 
 namespace Inkpeak.Game.Tests;
 
-public class SceneCtrlTests
+public sealed class SceneCtrlTests
 {
     private static Vector2 Reported => GameEntry.Server.world.PlayerPosition;
 

@@ -3,7 +3,7 @@ using static Inkpeak.Game.Tests.Staging;
 
 namespace Inkpeak.Game.Tests;
 
-public class UnitViewTests
+public sealed class UnitViewTests
 {
     [Theory]
     [InlineData(35, false, false, "35", 65)]

@@ -8,20 +8,26 @@ internal static class GalleryCommand
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
-        var only = new Option<string>("--only") { Description = "Only the pictures whose name contains one of these texts: a,b,c." };
-        var width = new Option<int>("--width") { Description = "The window's width in pixels.", DefaultValueFactory = _ => 540 };
-        var height = new Option<int>("--height") { Description = "The window's height in pixels.", DefaultValueFactory = _ => 960 };
-        var command = new Command("gallery", "Write a picture of every form, stage and contact sheet.") { folder, only, width, height };
+        var only = new Option<string>("--only") { Description = "Only the pictures whose name contains one of: a,b,c." };
+        var width = new Option<int>("--width") { Description = "Window width in pixels.", DefaultValueFactory = _ => 540 };
+        var height = new Option<int>("--height") { Description = "Window height in pixels.", DefaultValueFactory = _ => 960 };
+        var command = new Command("gallery", "Write a picture of every form, stage and contact sheet.")
+        {
+            folder, only, width, height,
+        };
         command.SetAction(parsed => Write(
-            parsed.GetRequiredValue(folder), (parsed.GetValue(only) ?? "").Split(','), new(parsed.GetValue(width), parsed.GetValue(height))));
+            parsed.GetRequiredValue(folder),
+            (parsed.GetValue(only) ?? "").Split(','),
+            new SKSizeI(parsed.GetValue(width), parsed.GetValue(height))));
         return command;
     }
 
     private static void Write(DirectoryInfo folder, string[] only, SKSizeI window)
     {
         folder.Create();
-        foreach (var shot in Shot.All().Where(shot => only.Any(text => shot.Name.Contains(text, StringComparison.OrdinalIgnoreCase))))
+        foreach (var shot in Shot.All())
         {
+            if (!only.Any(text => shot.Name.Contains(text, StringComparison.OrdinalIgnoreCase))) continue;
             var path = Path.Combine(folder.FullName, shot.Name + ".png");
             Console.WriteLine(path);
             shot.Take(game =>

@@ -1,5 +1,6 @@
 namespace Inkpeak.Tools;
 
+// Short cuts on the stage, for when the walk is not the point.
 public partial class HeadlessGame
 {
     /// <summary>The own player's body.</summary>

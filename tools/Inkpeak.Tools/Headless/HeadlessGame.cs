@@ -59,12 +59,15 @@ public partial class HeadlessGame : IDisposable
     }
 
     /// <summary>Starts the application and runs it as far as the zone list.</summary>
-    public HeadlessGame Boot() => Launch().RunUntil(() => GameEntry.Procedure.CurrProcedureState == ProcedureState.Game, frameSeconds: 0.5f).Settle();
+    public HeadlessGame Boot() => Launch()
+        .RunUntil(() => GameEntry.Procedure.CurrProcedureState == ProcedureState.Game, frameSeconds: 0.5f)
+        .Settle();
 
     /// <summary>Writes a new, named role as the account's save, after the caller has changed what it likes.</summary>
     public HeadlessGame Prepare(Action<RoleData>? change = null)
     {
-        var role = NewRole.Create(NewRole.FirstUid, Account, Credential.Create(Password, iterations: 1), Clock.GetLocalNow().DateTime);
+        var credential = Credential.Create(Password, iterations: 1);
+        var role = NewRole.Create(NewRole.FirstUid, Account, credential, Clock.GetLocalNow().DateTime);
         role.nickName = "沈听澜";
         change?.Invoke(role);
         new SaveStore(Files).Write(role);
@@ -104,7 +107,8 @@ public partial class HeadlessGame : IDisposable
     /// <summary>Enough frames for a request to be answered and for the forms to come to rest.</summary>
     public HeadlessGame Settle() => Step(6);
 
-    public HeadlessGame Run(float seconds, float frameSeconds = FrameSeconds) => Step((int)MathF.Ceiling(seconds / frameSeconds), frameSeconds);
+    public HeadlessGame Run(float seconds, float frameSeconds = FrameSeconds) =>
+        Step((int)MathF.Ceiling(seconds / frameSeconds), frameSeconds);
 
     public HeadlessGame RunUntil(Func<bool> condition, float limitSeconds = 120, float frameSeconds = FrameSeconds)
     {
@@ -153,6 +157,7 @@ public partial class HeadlessGame : IDisposable
 
     private void FailOnErrors()
     {
-        if (errors.Count > 0 && !ToleratesErrors) throw new InvalidOperationException($"The game logged: {string.Join('\n', TakeErrors())}");
+        if (errors.Count == 0 || ToleratesErrors) return;
+        throw new InvalidOperationException($"The game logged: {string.Join('\n', TakeErrors())}");
     }
 }

@@ -26,12 +26,20 @@ public static class RolePreparation
         /// <summary>Adds a stack of that size, or that many pieces of equipment.</summary>
         public RoleData WithItem(int itemId, int count = 1, Action<ItemCls>? change = null)
         {
-            var row = Tables.itemDBModel.GetDic(itemId) ?? throw new ArgumentException($"There is no item {itemId}.", nameof(itemId));
+            var row = Tables.itemDBModel.GetDic(itemId)
+                ?? throw new ArgumentException($"There is no item {itemId}.", nameof(itemId));
             var isPiece = row.type == ItemTypes.Equipment;
             var lastId = role.bagcls.ItemList.Select(item => item.Id).DefaultIfEmpty().Max();
             for (var i = 1; i <= (isPiece ? count : 1); i++)
             {
-                var item = new ItemCls { Id = lastId + i, ItemId = itemId, ItemType = row.type, weizhi = row.Weizhi, ItemNum = isPiece ? 1 : count };
+                var item = new ItemCls
+                {
+                    Id = lastId + i,
+                    ItemId = itemId,
+                    ItemType = row.type,
+                    weizhi = row.Weizhi,
+                    ItemNum = isPiece ? 1 : count,
+                };
                 change?.Invoke(item);
                 role.bagcls.ItemList.Add(item);
             }

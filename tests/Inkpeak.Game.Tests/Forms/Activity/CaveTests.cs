@@ -1,8 +1,6 @@
-using Inkpeak.Game.Tests.Server;
-
 namespace Inkpeak.Game.Tests;
 
-public class CaveTests
+public sealed class CaveTests
 {
     [Fact]
     public void A_building_is_built_across_a_restart_and_then_harvested()

@@ -1,8 +1,6 @@
-using Inkpeak.Game.Tests.Server;
-
 namespace Inkpeak.Game.Tests;
 
-public class LotteryTests
+public sealed class LotteryTests
 {
     private const int Key = ItemIds.LotteryKey;
     private const int BestPrize = 9000;

@@ -1,8 +1,6 @@
-using Inkpeak.Game.Tests.Server;
-
 namespace Inkpeak.Game.Tests;
 
-public class MiningTests
+public sealed class MiningTests
 {
     [Fact]
     public void A_dig_goes_on_after_a_restart_and_is_collected_after_an_hour()

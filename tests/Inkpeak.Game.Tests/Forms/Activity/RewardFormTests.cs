@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Tests;
 
-public class RewardFormTests
+public sealed class RewardFormTests
 {
     private static DataTableManager Tables => RolePreparation.Tables;
 

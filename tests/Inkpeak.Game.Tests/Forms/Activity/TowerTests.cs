@@ -1,8 +1,6 @@
-using Inkpeak.Game.Tests.Server;
-
 namespace Inkpeak.Game.Tests;
 
-public class TowerTests
+public sealed class TowerTests
 {
     [Fact]
     public void A_floor_is_cleared_on_auto_battle_and_stays_cleared_after_a_restart()

@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Tests;
 
-public class BagFormTests
+public sealed class BagFormTests
 {
     private static readonly List<itemEntity> Items = RolePreparation.Tables.itemDBModel.GetList();
     private static readonly itemEntity Sword =

@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Tests;
 
-public class ForgeTests
+public sealed class ForgeTests
 {
     private static DataTableManager Tables => RolePreparation.Tables;
 

@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Tests;
 
-public class GrowthFormTests
+public sealed class GrowthFormTests
 {
     private static DataTableManager Tables => RolePreparation.Tables;
 

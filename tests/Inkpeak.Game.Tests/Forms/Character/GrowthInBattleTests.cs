@@ -3,7 +3,7 @@ using Inkpeak.Game.Server;
 namespace Inkpeak.Game.Tests;
 
 /// <summary>What is bought in the forms, followed as far as the monster that it hits.</summary>
-public class GrowthInBattleTests
+public sealed class GrowthInBattleTests
 {
     private const int Field = 2;
     private const int Unkillable = 100_000_000;

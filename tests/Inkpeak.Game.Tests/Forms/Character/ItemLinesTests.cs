@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Tests;
 
-public class ItemLinesTests
+public sealed class ItemLinesTests
 {
     [Fact]
     public void A_weapon_shows_its_plus_level_in_the_plain_figure_and_its_rolls_in_green()

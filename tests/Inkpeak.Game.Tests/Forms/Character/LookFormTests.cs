@@ -2,7 +2,7 @@ using Inkpeak.Art;
 
 namespace Inkpeak.Game.Tests;
 
-public class LookFormTests
+public sealed class LookFormTests
 {
     private static readonly DataTableManager Tables = RolePreparation.Tables;
 

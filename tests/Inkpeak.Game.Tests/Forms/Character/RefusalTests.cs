@@ -1,7 +1,7 @@
 namespace Inkpeak.Game.Tests;
 
 /// <summary>What the growth systems refuse by themselves, and in which order.</summary>
-public class RefusalTests
+public sealed class RefusalTests
 {
     [Theory]
     [InlineData(39, 0, 0, "需要40级以上！")]

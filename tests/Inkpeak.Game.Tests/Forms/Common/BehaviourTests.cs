@@ -12,7 +12,7 @@ public sealed class BehaviourTests : IDisposable
     [Theory]
     [InlineData(0.5f, false)]
     [InlineData(1.5f, true)]
-    public void AReleaseTellsWhetherThePressWasLong(float seconds, bool isLong)
+    public void A_release_tells_whether_the_press_was_long(float seconds, bool isLong)
     {
         bool? heard = null;
         button.AddComponent(new OnButtonPressed { OnBtnUp = wasLong => heard = wasLong });
@@ -21,7 +21,7 @@ public sealed class BehaviourTests : IDisposable
     }
 
     [Fact]
-    public void OverlappingBouncesEndAtTheFirstScale()
+    public void Overlapping_bounces_end_at_the_first_scale()
     {
         button.Scale = 2;
         button.AddComponent<AnimButton>();
@@ -34,7 +34,7 @@ public sealed class BehaviourTests : IDisposable
     }
 
     [Fact]
-    public void ADraggedPanelKeepsItsPlaceUnderThePointer()
+    public void A_dragged_panel_keeps_its_place_under_the_pointer()
     {
         button.AddComponent(new DragUI(button));
         game.Drag(Middle + new Vector2(50, 50), Middle + new Vector2(350, -150));
@@ -42,7 +42,7 @@ public sealed class BehaviourTests : IDisposable
     }
 
     [Fact]
-    public void AnAdaptiveNodeDrawsInOnAWideScreen()
+    public void An_adaptive_node_draws_in_on_a_wide_screen()
     {
         button.AddComponent<UIAdaptive>();
         Assert.Equal(0, button.Margin.Horizontal);
@@ -56,7 +56,7 @@ public sealed class BehaviourTests : IDisposable
     [InlineData(true, false, true)]
     [InlineData(false, false, false)]
     [InlineData(false, true, true)]
-    public void AToggleBouncesAndSoundsOnTurningOffOnlyWhenAskedTo(bool turnsOn, bool isOffPlay, bool reacts)
+    public void A_toggle_bounces_and_sounds_on_turning_off_only_when_asked_to(bool turnsOn, bool isOffPlay, bool reacts)
     {
         var toggle = App.Canvas.Add(new Toggle(new Node()))
             .Carrying(new AnimToggle { IsOffPlay = isOffPlay })
@@ -67,7 +67,7 @@ public sealed class BehaviourTests : IDisposable
     }
 
     [Fact]
-    public void AListenerPassesItsCurrentArgumentsAndTakesADragOnlyWhenAskedTo()
+    public void A_listener_passes_its_current_arguments_and_takes_a_drag_only_when_asked_to()
     {
         var heard = new List<string>();
         var listener = button.AddComponent(new KoListener { onClickDown = Hear("down"), onClick = Hear("click"), args = [1] });
@@ -83,7 +83,7 @@ public sealed class BehaviourTests : IDisposable
     }
 
     [Fact]
-    public void TabsShowOnePageAndReportOnlyRealChanges()
+    public void Tabs_show_one_page_and_report_only_real_changes()
     {
         var (first, second, changes) = (new Node(), new Node(), new List<int>());
         var bar = App.Canvas.Add(new TabBar(("甲", first), ("乙", second)));
@@ -98,7 +98,7 @@ public sealed class BehaviourTests : IDisposable
     [InlineData(true, 3, "3")]
     [InlineData(true, -1, "")]
     [InlineData(false, 3, "old")]
-    public void ABadgeWritesOnlyACountThatCanBeSeen(bool isShown, int count, string text)
+    public void A_badge_writes_only_a_count_that_can_be_seen(bool isShown, int count, string text)
     {
         var label = new Label("old");
         button.AddComponent(new ReddotItem(label, label)).SetReddotState(isShown, count);

@@ -8,7 +8,7 @@ public sealed class DialogTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void DialogsTakeTurnsAndAnyWithAnActionCanBeDeclined()
+    public void Dialogs_take_turns_and_any_with_an_action_can_be_declined()
     {
         FormDialog.ShowForm("一");
         FormDialog.ShowForm("是否转生？", okAction: () => done.Add("declined"));
@@ -24,7 +24,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void AnUnansweredDialogGivesWayWithoutActing()
+    public void An_unanswered_dialog_gives_way_without_acting()
     {
         FormDialog.ShowForm("一", okAction: () => done.Add("ok"), cancelAction: () => done.Add("cancel"), Isclose: true);
         FormDialog.ShowForm("二");
@@ -35,7 +35,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void NeitherAFailingActionNorAFormThatCannotOpenBlocksTheQueue()
+    public void Neither_a_failing_action_nor_a_form_that_cannot_open_blocks_the_queue()
     {
         game.ToleratesErrors = true;
         var row = GameEntry.DataTable.Sys_UIFormDBModel.NameByDic[nameof(FormDialog)];
@@ -48,7 +48,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void TheQuantityFormForgetsItsLastUse()
+    public void The_quantity_form_forgets_its_last_use()
     {
         var form = game.Open<FormShuru>();
         form.RegisterButtonClickEvent(_ => done.Add("old"), new ItemCls());
@@ -67,7 +67,7 @@ public sealed class DialogTests : IDisposable
     [Theory]
     [InlineData("松风剑", null)]
     [InlineData("  ", "请输入内容！")]
-    public void TheTextFormPassesOnAnythingButABlank(string typed, string? complaint)
+    public void The_text_form_passes_on_anything_but_a_blank(string typed, string? complaint)
     {
         var form = game.Open<Formshare>();
         form.OpenWithValidation("名称", done.Add, "旧名");
@@ -77,7 +77,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void TheQuantityFormHasRoomForAPromptOnlyWhileItHasOne()
+    public void The_quantity_form_has_room_for_a_prompt_only_while_it_has_one()
     {
         var form = game.Open<FormShuru>();
         var bare = Height();
@@ -94,7 +94,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void NothingIsTypedOrConfirmedBehindADialog()
+    public void Nothing_is_typed_or_confirmed_behind_a_dialog()
     {
         var form = game.Open<Formshare>();
         form.Open("名称", done.Add, "旧名");
@@ -107,7 +107,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void ALostConnectionHoldsTheGameUntilItIsBack()
+    public void A_lost_connection_holds_the_game_until_it_is_back()
     {
         GameEntry.netSvc.AddMsgPacks(new NetMsg(CMD.OnClient2BattleDisConnected));
         game.Settle();

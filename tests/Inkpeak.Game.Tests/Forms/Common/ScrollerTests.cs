@@ -12,7 +12,7 @@ public sealed class ScrollerTests : IDisposable
     [Theory]
     [InlineData(Axis.Vertical)]
     [InlineData(Axis.Horizontal)]
-    public void AListRecyclesAFewItemsForAnyNumberOfEntries(Axis axis)
+    public void A_list_recycles_a_few_items_for_any_number_of_entries(Axis axis)
     {
         var list = Show(new UIScroller(Item, ItemSize, axis) { cellPadiding = 10, DataCount = 1000 });
         list.OnItemCreate = (index, item) => item.Name = $"{index}";
@@ -27,7 +27,7 @@ public sealed class ScrollerTests : IDisposable
     }
 
     [Fact]
-    public void AGridKeepsWholeLinesInEvenColumns()
+    public void A_grid_keeps_whole_lines_in_even_columns()
     {
         var grid = Show(new UIMultiScroller(Item, ItemSize) { maxPerLine = 3, DataCount = 100 });
         Assert.Equal(new Vector2(105, -105), grid.Content.Children[4].Position);
@@ -36,7 +36,7 @@ public sealed class ScrollerTests : IDisposable
     }
 
     [Fact]
-    public void AChatListFollowsNewEntriesOnlyNearItsEnd()
+    public void A_chat_list_follows_new_entries_only_near_its_end()
     {
         var (moved, missed) = (0, 0);
         var chat = Show(new UIRollingScroller(Item, ItemSize) { OnNewPos = () => moved++, OnHaveNewMsg = _ => missed++ });

@@ -11,7 +11,7 @@ public sealed class TipTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void PushedTipsShowInTurnBesideAMarqueeUnlessSwitchedOff()
+    public void Pushed_tips_show_in_turn_beside_a_marquee_unless_switched_off()
     {
         Push("甲甲", "公告公告");
         game.Step();
@@ -26,7 +26,7 @@ public sealed class TipTests : IDisposable
     }
 
     [Fact]
-    public void ALongTipWrapsStaysToBeReadAndTakesNoClicks()
+    public void A_long_tip_wraps_stays_to_be_read_and_takes_no_clicks()
     {
         FormDialog.ShowForm("在下面");
         Tips.AddTips(new string('长', 70));
@@ -38,14 +38,14 @@ public sealed class TipTests : IDisposable
     }
 
     [Fact]
-    public void AFloodIsOverInSecondsAndEndsOnItsNewestTip()
+    public void A_flood_is_over_in_seconds_and_ends_on_its_newest_tip()
     {
         for (var i = 0; i <= 300; i++) Tips.AddTips($"第{i}条");
         game.RunUntil(() => game.Shows("第300条"), limitSeconds: 10);
     }
 
     [Fact]
-    public void ATipThatCannotBeMadeDoesNotBlockTheNext()
+    public void A_tip_that_cannot_be_made_does_not_block_the_next()
     {
         game.ToleratesErrors = true;
         var row = GameEntry.DataTable.Sys_TemplateDBModel.GetEntity(FloatingTip.TemplateName)!;

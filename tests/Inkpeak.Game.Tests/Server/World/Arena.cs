@@ -1,6 +1,6 @@
 using Inkpeak.Game.Server;
 
-namespace Inkpeak.Game.Tests.Server;
+namespace Inkpeak.Game.Tests;
 
 /// <summary>Sets up fights on a <see cref="TestServer"/>. The player stands at the origin of a stage without a grid.</summary>
 public static class Arena

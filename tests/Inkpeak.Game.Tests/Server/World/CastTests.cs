@@ -1,6 +1,6 @@
-namespace Inkpeak.Game.Tests.Server;
+namespace Inkpeak.Game.Tests;
 
-public class CastTests
+public sealed class CastTests
 {
     private const int Learnt = 50;
 

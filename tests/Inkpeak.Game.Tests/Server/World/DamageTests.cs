@@ -1,6 +1,6 @@
-namespace Inkpeak.Game.Tests.Server;
+namespace Inkpeak.Game.Tests;
 
-public class DamageTests
+public sealed class DamageTests
 {
     /// <summary>Attack 50 to 100, magic 20 to 200, Taoist attack 20 to 300.</summary>
     private static TestServer Armed(int luck, int gem = 0, bool boss = false)

@@ -1,8 +1,8 @@
 using System.Text;
 
-namespace Inkpeak.Game.Tests.Server;
+namespace Inkpeak.Game.Tests;
 
-public class MonsterTests
+public sealed class MonsterTests
 {
     private static guaiEntity Hunter(Action<guaiEntity>? change = null) => Arena.Dummy(row =>
     {

@@ -1,9 +1,9 @@
 using System.Text.Json;
 using Inkpeak.Game.Server;
 
-namespace Inkpeak.Game.Tests.Server;
+namespace Inkpeak.Game.Tests;
 
-public class NavMesh2DTests
+public sealed class NavMesh2DTests
 {
     private static NavMesh2D Grid(string nodes) => new(
         $$"""{ "Width": 20, "depth": 20, "NodeSize": 0.5, "origin": { "X": -50, "y": -50 }, "nodes": [{{nodes}}] }""", false);

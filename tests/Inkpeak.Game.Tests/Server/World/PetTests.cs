@@ -1,6 +1,6 @@
-namespace Inkpeak.Game.Tests.Server;
+namespace Inkpeak.Game.Tests;
 
-public class PetTests
+public sealed class PetTests
 {
     private static TestServer Order(TestServer game, Chongwuzhuangtai mode) =>
         game.Send(CMD.zhuanghuanshouzhuangtai, new Zhuanghuanshouzhuangtai { chongwuzhuangtai = mode });

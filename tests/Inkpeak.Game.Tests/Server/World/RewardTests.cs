@@ -1,6 +1,6 @@
-namespace Inkpeak.Game.Tests.Server;
+namespace Inkpeak.Game.Tests;
 
-public class RewardTests
+public sealed class RewardTests
 {
     private const int Sword = 30001;
     private const int Herb = 565;

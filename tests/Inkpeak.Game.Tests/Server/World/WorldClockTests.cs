@@ -1,6 +1,6 @@
-namespace Inkpeak.Game.Tests.Server;
+namespace Inkpeak.Game.Tests;
 
-public class WorldClockTests
+public sealed class WorldClockTests
 {
     private const int Instance = 37;
 

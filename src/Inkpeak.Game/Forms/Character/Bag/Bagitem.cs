@@ -61,12 +61,15 @@ public sealed class Bagitem(Action<ItemCls> buttonClickAction) : Component
 
     private static bool BeatsWorn(ItemCls piece)
     {
-        if (GameEntry.DataTable.itemDBModel.GetDic(piece.ItemId) is not { } row || row.lvl > GameEntry.RoleSYS.level) return false;
+        var row = GameEntry.DataTable.itemDBModel.GetDic(piece.ItemId);
+        if (row is null || row.lvl > GameEntry.RoleSYS.level) return false;
         return PieceBonus.Beats(PieceBonus.Of(row, piece), BonusIn(piece.weizhi), BonusIn(EquipSlots.Weapon));
     }
 
     private static RoleStats BonusIn(int slot) =>
-        GameEntry.BagSys.WornIn(slot) is { } worn ? PieceBonus.Of(GameEntry.DataTable.itemDBModel.GetDic(worn.ItemId), worn) : new();
+        GameEntry.BagSys.WornIn(slot) is { } worn
+            ? PieceBonus.Of(GameEntry.DataTable.itemDBModel.GetDic(worn.ItemId), worn)
+            : new();
 
     private void OnTapped()
     {

@@ -1,13 +1,13 @@
 namespace Inkpeak.Game.Tests;
 
 /// <summary>Short runs of what ./dev monkey, ./dev kill and ./dev soak do at length.</summary>
-public class EnduranceTests
+public sealed class EnduranceTests
 {
     [Theory]
     [InlineData(1)]
     [InlineData(4)]
     [InlineData(5)]
-    public void RandomPlayBreaksNothing(int seed)
+    public void Random_play_breaks_nothing(int seed)
     {
         var run = new MonkeyRun().Play(seed, taps: 600);
 
@@ -16,7 +16,7 @@ public class EnduranceTests
     }
 
     [Fact]
-    public void AKillWhileSavingLeavesAWholeRole()
+    public void A_kill_while_saving_leaves_a_whole_role()
     {
         var folder = Directory.CreateTempSubdirectory();
         try
@@ -30,7 +30,7 @@ public class EnduranceTests
     }
 
     [Fact]
-    public void AutoBattleWithStageChangesLeavesNothingBehind()
+    public void Auto_battle_with_stage_changes_leaves_nothing_behind()
     {
         var growth = new Soak(stagesPerLap: 2, secondsPerStage: 30).Run(lapCount: 6).Growth;
 

@@ -12,7 +12,7 @@ public sealed class DemoTests : IDisposable
     }
 
     [Fact]
-    public void TheTimerDemoCountsDownToItsEnd()
+    public void The_timer_demo_counts_down_to_its_end()
     {
         Add<TestTime>();
         game.Press(Key.A).Run(110, frameSeconds: 0.25f);
@@ -21,7 +21,7 @@ public sealed class DemoTests : IDisposable
     }
 
     [Fact]
-    public void TheAttackDemoPlaysABeatEachSecond()
+    public void The_attack_demo_plays_a_beat_each_second()
     {
         Add<TestTime>();
         game.Press(Key.B).Run(1.3f);
@@ -31,7 +31,7 @@ public sealed class DemoTests : IDisposable
     }
 
     [Fact]
-    public void TheEventDemoListensUntilItIsDestroyed()
+    public void The_event_demo_listens_until_it_is_destroyed()
     {
         var demo = Add<TestEvent>();
         game.Step();
@@ -42,7 +42,7 @@ public sealed class DemoTests : IDisposable
     }
 
     [Fact]
-    public void TheValueDemoClimbsToItsCeilingOnceItsKeyIsPressed()
+    public void The_value_demo_climbs_to_its_ceiling_once_its_key_is_pressed()
     {
         Add<TestAudio>();
         game.Settle().ToleratesErrors = true;
@@ -51,7 +51,7 @@ public sealed class DemoTests : IDisposable
     }
 
     [Fact]
-    public void TheProcedureDemoGoesToTheGame()
+    public void The_procedure_demo_goes_to_the_game()
     {
         GameEntry.Procedure.ChangeState(ProcedureState.None);
         Add<TestProcedure>();
@@ -60,7 +60,7 @@ public sealed class DemoTests : IDisposable
     }
 
     [Fact]
-    public async Task TheTaskDemoLogsItsSum()
+    public async Task The_task_demo_logs_its_sum()
     {
         await TestAsync.TestMethodAsync();
         Assert.Equal(["方法结果=4950"], log.Infos);

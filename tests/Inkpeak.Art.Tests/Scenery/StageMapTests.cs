@@ -3,7 +3,7 @@ namespace Inkpeak.Art.Tests;
 public sealed class StageMapTests
 {
     [Fact]
-    public void PutsTheOriginAtZeroWithYUp()
+    public void Puts_the_origin_at_zero_with_y_up()
     {
         var map = StageMap.Parse("; remark\r\nregion pine\r\nnpc 3 -1.5 2 ; who\r\ngrid\r\n~#T.\r\n-@+D\r\n.+s+\r\n");
 
@@ -23,7 +23,7 @@ public sealed class StageMapTests
     [InlineData("region pine\ngrid\n.@.\n..@", 4, 3, "second origin")]
     [InlineData("region pine\n\ngrid\n.@.\n..", 5, 3, "3 cells")]
     [InlineData("region pine\ngrid\n.@?", 3, 3, "'?'")]
-    public void SaysWhereAFaultIs(string text, int row, int column, string problem)
+    public void Says_where_a_fault_is(string text, int row, int column, string problem)
     {
         var fault = Assert.Throws<MapFormatException>(() => StageMap.Parse(text));
 

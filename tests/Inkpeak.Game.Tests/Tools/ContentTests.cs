@@ -1,6 +1,6 @@
 using Inkpeak.Tools;
 
-namespace Inkpeak.Game.Tests.Content;
+namespace Inkpeak.Game.Tests;
 
 public sealed class ContentTests
 {
@@ -32,7 +32,7 @@ public sealed class ContentTests
     public static TheoryData<string> MistakeNames => [.. Mistakes.Keys];
 
     [Fact]
-    public void TheShippedContentHasNoFaults()
+    public void The_shipped_content_has_no_faults()
     {
         var faults = Audit.OfShippedContent().Run(Audit.Checks);
 
@@ -41,7 +41,7 @@ public sealed class ContentTests
 
     [Theory]
     [MemberData(nameof(MistakeNames))]
-    public void AMistakeIsBlamedOnItsColumn(string mistake)
+    public void A_mistake_is_blamed_on_its_column(string mistake)
     {
         var audit = Audit.OfShippedContent();
         Mistakes[mistake](audit.Tables);
@@ -52,7 +52,7 @@ public sealed class ContentTests
     }
 
     [Fact]
-    public void AFaultNamesItsFileLineRowAndColumn() => Assert.Equal(
+    public void A_fault_names_its_file_line_row_and_column() => Assert.Equal(
         "content/tables/lvl.csv:4: row 3, column jingyan: too steep",
         TableSources.Find().Describe(new Fault("lvl", 3, "jingyan", "too steep")));
 }

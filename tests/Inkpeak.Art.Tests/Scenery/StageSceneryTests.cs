@@ -8,7 +8,7 @@ public sealed class StageSceneryTests
 
     [Theory]
     [MemberData(nameof(RegionNames))]
-    public void EveryRegionPaintsEveryLetterOfTheLegend(string region)
+    public void Every_region_paints_every_letter_of_the_legend(string region)
     {
         var letters = MapLegend.StandingProps + MapLegend.FlatProps;
         var terrains = "@=+~~-#,".PadRight(letters.Length, '.');
@@ -30,7 +30,7 @@ public sealed class StageSceneryTests
     [Theory]
     [InlineData("town", "dusk")]
     [InlineData("sky", "starlight")]
-    public void GroundPaintedInSquaresShowsNoSeams(string name, string mood)
+    public void Ground_painted_in_squares_shows_no_seams(string name, string mood)
     {
         var (map, region) = (StageMap.Parse($"region {name}\n{Crossing}"), Moods.Named(mood).Over(Regions.Named(name)));
         var painter = new GroundPainter(map, region, PropPlanter.Plant(map, region));
@@ -43,7 +43,7 @@ public sealed class StageSceneryTests
     }
 
     [Fact]
-    public void EveryMoodGivesTheSameMapALookOfItsOwn()
+    public void Every_mood_gives_the_same_map_a_look_of_its_own()
     {
         var headers = MapLegend.MoodNames.Select(mood => $"mood {mood}").Append("");
 
@@ -62,7 +62,7 @@ public sealed class StageSceneryTests
     [InlineData("snow", -3, false)]
     [InlineData("pine", 0, false)]
     [InlineData("pine", 3, false)]
-    public void OnlyOpenWaterPutsSomethingUnderAFigure(string region, int x, bool shows)
+    public void Only_open_water_puts_something_under_a_figure(string region, int x, bool shows)
     {
         var scenery = new StageScenery(StageMap.Parse($"region {region}\ngrid\n~~~~-~....\n~~~~-~....\n~~~~-~....\n....@....."));
 
@@ -72,7 +72,7 @@ public sealed class StageSceneryTests
     }
 
     [Fact]
-    public void WalkingPaintsAheadAndForgetsWhatIsBehind()
+    public void Walking_paints_ahead_and_forgets_what_is_behind()
     {
         var painted = 0;
         var cache = new GroundCache((_, _) => painted++);

@@ -1,7 +1,7 @@
 using Inkpeak.Game.Server;
 using Microsoft.Extensions.Time.Testing;
 
-namespace Inkpeak.Game.Tests.Server;
+namespace Inkpeak.Game.Tests;
 
 /// <summary>A server on memory files, a stepped clock and tables that hold only what the test adds.</summary>
 public sealed class TestServer

@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Tests;
 
-public class GalleryTests
+public sealed class GalleryTests
 {
     public static TheoryData<string> ShotNames => [.. Shot.All().Select(shot => shot.Name)];
 

@@ -3,7 +3,7 @@ namespace Inkpeak.Game.Tests;
 public sealed class StoryRulesTests
 {
     [Fact]
-    public void AStoryIsOpenOnlyWhileAllItsConditionsHold()
+    public void A_story_is_open_only_while_all_its_conditions_hold()
     {
         ShijianEntity[] open =
         [

@@ -3,7 +3,7 @@ namespace Inkpeak.Art.Tests;
 public sealed class EffectTests
 {
     [Fact]
-    public void EffectsShowThenEndWithinASecondUnlessTheyLoop() => Assert.All(EffectLibrary.All, entry =>
+    public void Effects_show_then_end_within_a_second_unless_they_loop() => Assert.All(EffectLibrary.All, entry =>
     {
         var effect = entry.Value();
         var loops = entry.Key.StartsWith("fly-") || entry.Key is "target-ring" or "drop-glint";
@@ -14,7 +14,7 @@ public sealed class EffectTests
     });
 
     [Fact]
-    public void PlayingAnEffectAgainAllocatesNothing()
+    public void Playing_an_effect_again_allocates_nothing()
     {
         using var bitmap = new SKBitmap(64, 64);
         using var canvas = new SKCanvas(bitmap);

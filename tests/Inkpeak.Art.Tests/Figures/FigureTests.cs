@@ -10,7 +10,7 @@ public sealed class FigureTests
         ArtLibrary.Assets.Names<IFigure>().Select(name => (name, ArtLibrary.Assets.Get<IFigure>(name)));
 
     [Fact]
-    public void EveryFigureMovesInEveryActionTurnsRoundAndVanishesWhenDead() => Assert.All(Figures, entry =>
+    public void Every_figure_moves_in_every_action_turns_round_and_vanishes_when_dead() => Assert.All(Figures, entry =>
     {
         FigurePose[] poses =
             [.. Enum.GetValues<FigureAction>().Select(action => new FigurePose(action, 0.2f)), new(default, 0.2f, true)];
@@ -21,7 +21,7 @@ public sealed class FigureTests
     });
 
     [Fact]
-    public void AFigureReachesTheHeightWhereItsBarGoes() => Assert.All(Figures, entry =>
+    public void A_figure_reaches_the_height_where_its_bar_goes() => Assert.All(Figures, entry =>
     {
         var topRow = Array.FindIndex(Opacity(entry.Figure, default), opacity => opacity > 128) / Side;
 
@@ -29,7 +29,7 @@ public sealed class FigureTests
     });
 
     [Fact]
-    public void DrawingAPaintedFigureAllocatesNothingAndRestoresTheCanvas()
+    public void Drawing_a_painted_figure_allocates_nothing_and_restores_the_canvas()
     {
         using var surface = SKSurface.Create(new SKImageInfo(Side, Side));
         var canvas = surface.Canvas;
@@ -61,7 +61,7 @@ public sealed class FigureTests
     [InlineData(FigureAction.Flinch, 0.1f)]
     [InlineData(FigureAction.Die, 0.29f)]
     [InlineData(FigureAction.Die, 2)]
-    public void AFlipbookShowsWhatItsFigureWould(FigureAction action, float seconds) => Assert.All(Figures, entry =>
+    public void A_flipbook_shows_what_its_figure_would(FigureAction action, float seconds) => Assert.All(Figures, entry =>
     {
         var pose = new FigurePose(action, seconds, FacesLeft: true);
         App.Screen.Resize((int)(Screen.Reference.X * Zoom), (int)(Screen.Reference.Y * Zoom));

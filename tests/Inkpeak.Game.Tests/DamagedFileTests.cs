@@ -1,10 +1,9 @@
 using Inkpeak.Game.Server;
-using Inkpeak.Game.Tests.Server;
 
 namespace Inkpeak.Game.Tests;
 
 /// <summary>What the player is told, and what is kept, when files are damaged or the disk is full.</summary>
-public class DamagedFileTests
+public sealed class DamagedFileTests
 {
     private const int Gold = 4321;
 
@@ -23,7 +22,7 @@ public class DamagedFileTests
     [InlineData("item", Damage.Halved)]
     [InlineData("item", Damage.Noise)]
     [InlineData("lvl", Damage.Empty)]
-    public void ADamagedTableIsNamedAndNoRoleCanLogIn(string table, Damage damage)
+    public void A_damaged_table_is_named_and_no_role_can_log_in(string table, Damage damage)
     {
         var resources = ShippedWith($"{TableSchema.Folder}/{table}", damage);
         using var game = new HeadlessGame { Resources = resources, ToleratesErrors = true }.Prepare().Boot();
@@ -38,7 +37,7 @@ public class DamagedFileTests
     [InlineData("Maps/{0}.txt", Damage.Missing)]
     [InlineData("Maps/{0}.txt", Damage.Noise)]
     [InlineData("MapData/m{0}.json", Damage.Halved)]
-    public void ADamagedMapIsReportedAndTheRoleCanTravelOn(string path, Damage damage)
+    public void A_damaged_map_is_reported_and_the_role_can_travel_on(string path, Damage damage)
     {
         using var game = new HeadlessGame { Resources = ShippedWith(path.Replace("{0}", Town.ScenePath), damage) };
         using var surface = SKSurface.CreateNull(540, 960);
@@ -55,7 +54,7 @@ public class DamagedFileTests
     [InlineData(Damage.Empty)]
     [InlineData(Damage.Halved)]
     [InlineData(Damage.Noise)]
-    public void ADamagedSaveIsReportedAndThePreviousOnePlayed(Damage damage)
+    public void A_damaged_save_is_reported_and_the_previous_one_played(Damage damage)
     {
         using var game = TestGame.InTown(role => role.WithGold(Gold)).Quit();
         Spoil(game.Files, new SaveStore(game.Files).SavePath(HeadlessGame.Account), damage);
@@ -68,7 +67,7 @@ public class DamagedFileTests
     }
 
     [Fact]
-    public void DamagedSettingsAreReportedOnce()
+    public void Damaged_settings_are_reported_once()
     {
         using var game = TestGame.AtTitle().Quit();
         Spoil(game.Files, Prefs.FileName, Damage.Halved);
@@ -78,7 +77,7 @@ public class DamagedFileTests
     }
 
     [Fact]
-    public void AFullDiskIsReportedAndProgressIsSavedOnceThereIsRoom()
+    public void A_full_disk_is_reported_and_progress_is_saved_once_there_is_room()
     {
         var disk = new FailingFileStore();
         using var game = new HeadlessGame { Files = disk, ToleratesErrors = true };
