@@ -6,23 +6,8 @@ public readonly record struct Might(RoleStats Stats, Way Way)
     private const int SureLuck = 9;
 
     /// <summary>The role as its attribute sheet shows it.</summary>
-    public static Might Of(Way way)
-    {
-        var role = GameEntry.RoleSYS;
-        return new(
-            new RoleStats
-            {
-                Gongji = new(role.gongjix, role.gongjis),
-                Mofa = new(role.mofax, role.mofas),
-                Daoshu = new(role.daoshux, role.daoshus),
-                Fangyu = new(role.fangyux, role.fangyus),
-                MaxHp = role.basehp,
-                Huixue = role.huixue,
-                Huilan = role.huilan,
-                Xingyun = role.xinyun,
-            },
-            way);
-    }
+    public static Might Of(Way way) =>
+        new(RoleProfile.Of(GameEntry.RoleSYS, GameEntry.BagSys).Stats with { MaxHp = GameEntry.RoleSYS.basehp }, way);
 
     public double OwnBlow => Blow((int)Way);
 
