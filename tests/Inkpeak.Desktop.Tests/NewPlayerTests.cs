@@ -12,14 +12,12 @@ public sealed class NewPlayerTests : IDisposable
 
     private readonly VirtualDesktop desktop = new();
 
-    private static DataTableManager Tables => RolePreparation.Tables;
-
     public void Dispose() => desktop.Dispose();
 
     [LinuxFact]
     public void A_new_player_travels_gains_a_level_in_auto_battle_and_finds_it_after_a_restart()
     {
-        var field = Tables.Sys_SceneDBModel.GetList().First(stage => stage is { type: 0, Id: not StageIds.Town });
+        var field = Shipped.Stages.First(stage => stage is { type: 0, Id: not StageIds.Town });
         var window = desktop.Open(VirtualDesktop.Game);
         using (var player = new Understudy(window))
         {
@@ -40,14 +38,14 @@ public sealed class NewPlayerTests : IDisposable
     }
 
     private static Understudy ChooseZone(Understudy player) =>
-        player.Tap($"{Tables.clientzoneDBModel.GetList()[0].name}(空闲)").See("账号登录");
+        player.Tap($"{Shipped.Tables.clientzoneDBModel.GetList()[0].name}(空闲)").See("账号登录");
 
     /// <summary>A role wakes anywhere in the town, so the way starts from its middle.</summary>
     private static Understudy WalkToTheFerryman(Understudy player)
     {
-        var miniMapTitle = $"{Tables.Sys_SceneDBModel.GetDic(StageIds.Town)!.stageName}1线";
+        var miniMapTitle = $"{Shipped.Tables.Sys_SceneDBModel.GetDic(StageIds.Town)!.stageName}1线";
         player.Tap(miniMapTitle).Tap("走回中央").Tap("Close");
-        var row = Tables.NpcDBModel.GetList().First(npc => npc.gongneng == NpcServices.Teleport);
+        var row = Shipped.Tables.NpcDBModel.GetList().First(npc => npc.gongneng == NpcServices.Teleport);
         var ferryman = (UnitBody)App.Stage.Find(row.Npc)!;
         return player
             .TapWorld(ferryman.Position - new Vector2(1.5f, 1), ferryman.Head)

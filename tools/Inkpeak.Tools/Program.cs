@@ -6,10 +6,10 @@ var root = new RootCommand("Inkpeak's developer tools.")
     BenchCommand.Create(),
     ContentCommand.Create(),
     GalleryCommand.Create(),
-    PlaythroughCommand.Create(),
     KillCommand.Create(),
     KillCommand.CreateVictim(),
     MonkeyCommand.Create(),
+    PlaythroughCommand.Create(),
     SheetsCommand.Create(),
     SoakCommand.Create(),
 };

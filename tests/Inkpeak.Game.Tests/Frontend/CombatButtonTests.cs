@@ -4,7 +4,6 @@ namespace Inkpeak.Game.Tests;
 
 public sealed class CombatButtonTests
 {
-    private const int Field = 2;
     private const int Firefly = 1;
     private const int Ultimate = 40;
     private const string OutOfPotions = "药品不足，停止自动吃药";
@@ -14,8 +13,8 @@ public sealed class CombatButtonTests
     [Fact]
     public void A_refused_tap_costs_no_cooldown_and_a_button_that_looks_ready_is_ready()
     {
-        using var game = InField(role => Equip(role, SkillIds.StartingAttack));
-        var (name, monster) = (NameOf(SkillIds.StartingAttack), ToughMonster());
+        using var game = InField(role => role.WithoutSkills().WithSkills(SkillIds.StartingAttack));
+        var (name, monster) = (Shipped.Skill(SkillIds.StartingAttack).Name, ToughMonster());
         var button = game.Locate(name).GetInParents<SkillBtn>()!;
 
         game.Tap(name);
@@ -37,7 +36,9 @@ public sealed class CombatButtonTests
     [InlineData(true, 1000, false)]
     public void Only_a_role_with_no_skill_to_cast_walks_up_for_the_plain_attack(bool hasSpell, int mana, bool walksUp)
     {
-        using var game = InField(role => Equip(role.With(stats => stats.Mp = stats.BaseMp = mana), hasSpell ? [Firefly] : []));
+        using var game = InField(role => role
+            .With(stats => stats.Mp = stats.BaseMp = mana)
+            .WithoutSkills().WithSkills(hasSpell ? [Firefly] : []));
         game.Tap("挂机").RunUntil(() => GameEntry.SkillSys.nuSkillCD > 0, limitSeconds: 30).Settle();
         Assert.Equal(walksUp, GameEntry.RoleSYS.Attackfanwei == 1);
     }
@@ -45,13 +46,14 @@ public sealed class CombatButtonTests
     [Fact]
     public void The_shield_and_the_beast_are_kept_up_outside_auto_battle_and_across_stages()
     {
-        using var game = InField(role =>
-            Equip(role.With(stats => stats.Mp = stats.BaseMp = 1000), SkillIds.MagicShield, SkillIds.SummonSkeleton));
+        using var game = InField(role => role
+            .With(stats => stats.Mp = stats.BaseMp = 1000)
+            .WithoutSkills().WithSkills(SkillIds.MagicShield, SkillIds.SummonSkeleton));
         game.Run(1);
         Assert.False(GameEntry.RoleSYS.Ismofadun);
 
         GameEntry.SetSys.zidongmofadun = GameEntry.SetSys.zidongzhaohuan = true;
-        foreach (var stage in new[] { Field, StageIds.Town })
+        foreach (var stage in new[] { Shipped.FirstField, StageIds.Town })
         {
             game.EnterStage(stage);
             game.RunUntil(() => GameEntry.RoleSYS.Ismofadun && GameEntry.Server.world.Pet is not null, limitSeconds: 30);
@@ -99,12 +101,7 @@ public sealed class CombatButtonTests
     }
 
     private static HeadlessGame InField(Action<RoleData> prepare) =>
-        TestGame.InTown(role => prepare(role.With(stats => stats.Hp = stats.BaseHp = 100_000))).EnterStage(Field);
-
-    private static void Equip(RoleData role, params int[] skills) =>
-        role.skillcls.skillList = [.. skills.Select(id => new Skilljiegou { skillID = id, level = 1, Iszhuangbei = true })];
-
-    private static string NameOf(int skillId) => GameEntry.DataTable.wugongConfigDBModel.GetDic(skillId)!.Name;
+        TestGame.InTown(role => prepare(role.With(stats => stats.Hp = stats.BaseHp = 100_000))).EnterStage(Shipped.FirstField);
 
     private static Monster ToughMonster()
     {

@@ -9,7 +9,7 @@ public sealed class GuildTests
     {
         using var game = TestGame.InTown();
         var guild = Guild(game, playerLeads: false);
-        GameEntry.NpcSys.ClickNpc(RolePreparation.Tables.NpcDBModel.GetList().First(npc => npc.gongneng == NpcServices.Guild).Id);
+        GameEntry.NpcSys.ClickNpc(Shipped.Tables.NpcDBModel.GetList().First(npc => npc.gongneng == NpcServices.Guild).Id);
         Assert.True(game.Push(CMD.pshAllzuzhi, new PshAllzuzhi { zuzhiclsList = [guild] }).Shows("单机版未开放组织"));
         Assert.Equal("观澜阁", game.Sent<Jiaruzuzhi>(CMD.jiaruzuzhi, _ => game.Tap("加入")).Single().zuzhiName);
 
@@ -53,7 +53,7 @@ public sealed class GuildTests
     public void The_shop_proposes_what_the_own_contribution_buys()
     {
         using var game = InGuild();
-        var offer = RolePreparation.Tables.zongtanshangdianDBModel.GetList().MaxBy(row => row.Jiage)!;
+        var offer = Shipped.Tables.zongtanshangdianDBModel.GetList().MaxBy(row => row.Jiage)!;
         GameEntry.zuzhiSys.zuzhi!.zuzhirenyuangongxians[1] = offer.Jiage * 3 - 1;
         game.Tap("兑换").Tap("购买", beside: ItemLook.NameOf(offer.Dedaowupin));
 

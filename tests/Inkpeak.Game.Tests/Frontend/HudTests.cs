@@ -2,8 +2,6 @@ namespace Inkpeak.Game.Tests;
 
 public sealed class HudTests
 {
-    private const int Field = 2;
-
     [Theory]
     [InlineData(9999, "9999")]
     [InlineData(10_000, "1.00W")]
@@ -41,7 +39,7 @@ public sealed class HudTests
     public void Auto_battle_gains_a_level_and_ends_on_the_way_home()
     {
         using var game = TestGame.InTown();
-        game.EnterStage(Field).Tap("挂机").RunUntil(() => game.Stats.level > 1).Settle();
+        game.EnterStage(Shipped.FirstField).Tap("挂机").RunUntil(() => game.Stats.level > 1).Settle();
         Assert.True(game.Shows($"等级：{game.Stats.level}  经验：{GameEntry.RoleSYS.exp}/"));
         Assert.True(game.CanTap("取消"));
 

@@ -134,7 +134,7 @@ public sealed class RequestTests
     /// <summary>A role on the game's own tables that every feature is open to, with some of everything.</summary>
     private static TestServer Veteran(int money, int stock)
     {
-        var game = new TestServer(RolePreparation.Tables).Login();
+        var game = new TestServer(Shipped.Tables).Login();
         var role = game.Shuxing;
         (role.level, role.zhuanshencishu, role.Tianfudian) = (80, 62, stock);
         role.jinbi = role.yuanbao = role.bangdingyuanbao = money;

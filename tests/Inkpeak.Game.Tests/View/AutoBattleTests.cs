@@ -59,7 +59,7 @@ public sealed class AutoBattleTests
     [Fact]
     public void A_long_battle_earns_experience_and_leaves_nothing_behind()
     {
-        var field = RolePreparation.Tables.Sys_SceneDBModel.GetList().First(stage => stage.shuaguai.Length > 0);
+        var field = Shipped.Stages.First(stage => stage.shuaguai.Length > 0);
         using var game = Begin(role => role.WithLevel(10)).EnterStage(field.Id);
         var before = (Spawned, game.Stats.level, game.Stats.exp);
 

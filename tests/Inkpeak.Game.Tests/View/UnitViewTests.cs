@@ -98,7 +98,7 @@ public sealed class UnitViewTests
     [Fact]
     public void No_two_monsters_of_the_tables_look_alike()
     {
-        var figures = RolePreparation.Tables.guaiDBModel.GetList().Select(row => MonsterLooks.Figure(row.moxing, row.Id));
+        var figures = Shipped.Tables.guaiDBModel.GetList().Select(row => MonsterLooks.Figure(row.moxing, row.Id));
 
         Assert.Distinct(figures);
     }

@@ -39,7 +39,7 @@ public sealed class KillTrial(string folder)
     /// <summary>What the first faulty login found; null when every one found the whole role.</summary>
     public string? Run(int kills)
     {
-        var piece = RolePreparation.Tables.itemDBModel.GetList().First(row => row.type == ItemTypes.Equipment);
+        var piece = Shipped.Items.First(row => row.type == ItemTypes.Equipment);
         using (var game = new HeadlessGame { Files = files }) game.Prepare(role => role.WithItem(piece.Id, BagEntries));
         var bag = new SaveStore(files).Read(HeadlessGame.Account).Role!.bagcls;
 

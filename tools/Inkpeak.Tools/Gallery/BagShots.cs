@@ -5,8 +5,6 @@ internal sealed class BagShots : IGallerySet
 {
     private const int Level = 36;
 
-    private static List<itemEntity> Items => RolePreparation.Tables.itemDBModel.GetList();
-
     public IEnumerable<Shot> Shots() =>
     [
         Shot.Of<Formbag>(Seasoned),
@@ -33,7 +31,7 @@ internal sealed class BagShots : IGallerySet
     internal static void Seasoned(RoleData role)
     {
         role.WithLevel(Level).WithGold(286_400).WithIngots(320);
-        var pieces = Items.FindAll(row => row is { type: ItemTypes.Equipment, lvl: > 10 and <= Level });
+        var pieces = Shipped.Items.FindAll(row => row is { type: ItemTypes.Equipment, lvl: > 10 and <= Level });
         foreach (var slot in pieces.Where(row => row.lvl == 24).DistinctBy(row => row.Weizhi))
         {
             role.Wearing(slot.Id, piece => (piece.jiahao, piece.xingyun) = (slot.Weizhi % 4, slot.Weizhi % 5));
@@ -45,7 +43,7 @@ internal sealed class BagShots : IGallerySet
                 piece => (piece.jiahao, piece.gongjis, piece.Issuoding) = (index % 13, index % 3 * 2, index % 7 == 0));
         }
 
-        foreach (var (index, row) in Items.Where(row => row.type != ItemTypes.Equipment).Take(90).Index())
+        foreach (var (index, row) in Shipped.Items.Where(row => row.type != ItemTypes.Equipment).Take(90).Index())
         {
             role.WithItem(row.Id, 3 + index * 37 % 120);
         }

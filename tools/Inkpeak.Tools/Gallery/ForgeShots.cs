@@ -3,8 +3,6 @@ namespace Inkpeak.Tools;
 /// <summary>Enhancement, reroll, sockets, the signs and refining.</summary>
 internal sealed class ForgeShots : IGallerySet
 {
-    private static DataTableManager Tables => RolePreparation.Tables;
-
     public IEnumerable<Shot> Shots() =>
     [
         Shot.Of<Formqianghua>(Smith, game => game.Tap("武").Tap("强化")),
@@ -29,13 +27,14 @@ internal sealed class ForgeShots : IGallerySet
             .WithItem(ItemIds.EnhancementMaterial, 460).WithItem(ItemIds.GoldBar, 58).WithItem(ItemIds.GoldOre, 37)
             .WithItem(ItemIds.DeificationMaterial, 25).WithItem(ItemIds.SpiritStone, 12)
             .WithItem(ItemIds.RingSocketStone, 3).WithItem(ItemIds.ProtectionVoucher, 2);
-        var skillId = Tables.mingwenDBModel.GetList()[0].Id;
+        var socketId = Shipped.Tables.dakongDBModel.GetList()[0].Id;
+        var skillId = Shipped.Tables.mingwenDBModel.GetList()[0].Id;
         foreach (var (slot, _) in SlotPicker.Forged)
         {
-            role.Wearing(Tables.itemDBModel.GetList().First(row => row.Weizhi == slot && row.lvl >= 30).Id, piece =>
+            role.Wearing(Shipped.Items.First(row => row.Weizhi == slot && row.lvl >= 30).Id, piece =>
             {
                 (piece.gongjis, piece.fangyux, piece.mofas) = (6, 2, 3);
-                if (slot == EquipSlots.Belt) (piece.dakong, piece.dakongshuzhi) = (Tables.dakongDBModel.GetList()[0].Id, 3);
+                if (slot == EquipSlots.Belt) (piece.dakong, piece.dakongshuzhi) = (socketId, 3);
                 if (slot == EquipSlots.Ring) (piece.dakong, piece.dakongshuzhi) = (SkillBoosts.SkillSocket, skillId);
             });
         }
@@ -49,7 +48,7 @@ internal sealed class ForgeShots : IGallerySet
 
     private static void Refiner(RoleData role)
     {
-        var recipe = Tables.xiuzhenLianzhiDBModel.GetList()[0];
+        var recipe = Shipped.Tables.xiuzhenLianzhiDBModel.GetList()[0];
         role.WithLevel(recipe.needLvl).With(stats => stats.Xiuzhencishu = recipe.needJingjie).WithItem(ItemIds.TemperingAid, 2)
             .Wearing(recipe.baseEquipId, piece => piece.jiahao = RefiningRules.NeededPlus);
         foreach (var (itemId, count) in RefiningRules.Materials(recipe)) role.WithItem(itemId, count * 3);

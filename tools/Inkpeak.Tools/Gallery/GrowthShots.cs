@@ -10,7 +10,7 @@ internal sealed class GrowthShots : IGallerySet
         Shot.Of<FormSkill>(Adept),
         Shot.Of<FormSkill>(Adept, game => game.Tap("道术"), "taoist"),
         Shot.Of<FormSkill>(Adept, game => game.Tap("怒技"), "rage"),
-        Shot.Of<FormSkill>(role => role.skillcls.skillList.Clear(), variant: Empty),
+        Shot.Of<FormSkill>(role => role.WithoutSkills(), variant: Empty),
         Shot.Of<Formzhuansheng>(Veteran),
         Shot.Of<Formzhuansheng>(variant: Empty),
         Shot.Of<Formqiege>(Veteran),
@@ -30,12 +30,11 @@ internal sealed class GrowthShots : IGallerySet
 
     private static void Adept(RoleData role)
     {
-        var skills = RolePreparation.Tables.wugongConfigDBModel.GetList();
-        var books = RolePreparation.Tables.itemDBModel.GetList().FindAll(item => item.skill != 0);
-        var taught = skills.FindAll(row => row.teshu != SkillKinds.Rage && books.Exists(book => book.skill == row.Id));
+        var books = Shipped.Items.FindAll(item => item.skill != 0);
+        var taught = Shipped.Skills.FindAll(row => row.teshu != SkillKinds.Rage && books.Exists(book => book.skill == row.Id));
         role.skillcls.skillList =
             [.. taught.Select((row, i) => new Skilljiegou { skillID = row.Id, level = 1 + i % 4, Iszhuangbei = i < 3 })];
-        role.skillcls.nuSkillId = skills.First(row => row.teshu == SkillKinds.Rage).Id;
+        role.skillcls.nuSkillId = Shipped.Skills.First(row => row.teshu == SkillKinds.Rage).Id;
         role.WithLevel(45).WithItem(ItemIds.SkillPage, 260).WithItem(books.First(book => book.skill == taught[0].Id).Id, 3);
     }
 
@@ -48,7 +47,7 @@ internal sealed class GrowthShots : IGallerySet
             (stats.FabaoLvl, stats.FabaoExp, stats.NeidanLvl, stats.NeidanExp) = (2, 900, 4, 1720);
             (stats.maan, stats.maguan, stats.madeng, stats.mazui, stats.mazhang) = (3, 3, 2, 2, 2);
         });
-        role.Wearing(RolePreparation.Tables.itemDBModel.GetList().First(row => row is { lvl: > 30, danshuxiaxian: > 50 }).Id);
+        role.Wearing(Shipped.Items.First(row => row is { lvl: > 30, danshuxiaxian: > 50 }).Id);
         role.WithItem(ItemIds.GreaterRebirthStone, 42).WithItem(ItemIds.SpiritStone, 18);
         role.WithItem(TreasureRules.FragmentOf(2), 20);
         role.WithItem(ItemIds.GoldOre, 1280).WithItem(ItemIds.DiamondSand, 64).WithItem(ItemIds.ArtifactFragment, 9);

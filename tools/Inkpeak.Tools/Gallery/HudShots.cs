@@ -3,7 +3,6 @@ namespace Inkpeak.Tools;
 /// <summary>The HUD and what opens from its edges.</summary>
 internal sealed class HudShots : IGallerySet
 {
-    private const int FirstField = 2;
     private const int FieldStage = 4;
 
     public IEnumerable<Shot> Shots() =>
@@ -32,10 +31,8 @@ internal sealed class HudShots : IGallerySet
         role.With(stats => (stats.BaseHp, stats.Hp, stats.BaseMp, stats.Mp) = (900, 700, 400, 260));
         role.WithItem(ItemIds.MediumHealingPotion, 48).WithItem(ItemIds.MediumManaPotion, 120);
         role.WithItem(ItemIds.LargeHealingPotion, 6).WithItem(ItemIds.LargeManaPotion, 3);
-        int[] skills = [8, 3, 19, SkillIds.MagicShield, SkillIds.SummonDivineBeast];
-        role.skillcls.skillList.AddRange(skills.Select(id => new Skilljiegou { skillID = id, level = 1, Iszhuangbei = true }));
-        var rows = RolePreparation.Tables.wugongConfigDBModel.GetList();
-        role.skillcls.nuSkillId = rows.First(skill => skill.teshu == SkillKinds.Rage).Id;
+        role.WithSkills(8, 3, 19, SkillIds.MagicShield, SkillIds.SummonDivineBeast);
+        role.skillcls.nuSkillId = Shipped.Skills.First(skill => skill.teshu == SkillKinds.Rage).Id;
     }
 
     private static void Fight(HeadlessGame game)
@@ -59,6 +56,6 @@ internal sealed class HudShots : IGallerySet
     {
         var hasLoot = false;
         GameEntry.BagSys.ItemArrived += _ => hasLoot = true;
-        game.EnterStage(FirstField).Tap("挂机").RunUntil(() => hasLoot, limitSeconds: 600).Run(0.5f);
+        game.EnterStage(Shipped.FirstField).Tap("挂机").RunUntil(() => hasLoot, limitSeconds: 600).Run(0.5f);
     }
 }

@@ -7,7 +7,7 @@ internal sealed class LookShots : IGallerySet
 
     public IEnumerable<Shot> Shots() =>
     [
-        Shot.Of<Formtianfu>(Adept, game => game.Tap(RolePreparation.Tables.tianfuDBModel.GetDic(4)!.name)),
+        Shot.Of<Formtianfu>(Adept, game => game.Tap(Shipped.Tables.tianfuDBModel.GetDic(4)!.name)),
         Shot.Of<Formtianfu>(variant: "empty"),
         Shot.Of<FormShizhuang>(Adept),
         Shot.Of<FormShizhuang>(Adept, game => game.Tap("开启共鸣"), "resonance"),

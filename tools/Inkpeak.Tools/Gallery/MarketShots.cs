@@ -16,24 +16,21 @@ internal sealed class MarketShots : IGallerySet
         .. Listing<Yikoujiashuru>(Weapon(0).ItemId),
     ];
 
-    private static Shot[] Listing<T>(int itemId) where T : ListingForm
-    {
-        return
-        [
-            Shot.Of<T>(then: game => Choose(game).Tap("元宝").Type("120")),
-            Shot.Of<T>(then: game => Choose(game), variant: "empty"),
-        ];
+    private static Shot[] Listing<T>(int itemId) where T : ListingForm =>
+    [
+        Shot.Of<T>(then: game => Choose<T>(game, itemId).Tap("元宝").Type("120")),
+        Shot.Of<T>(then: game => Choose<T>(game, itemId), variant: "empty"),
+    ];
 
-        HeadlessGame Choose(HeadlessGame game)
-        {
-            GameEntry.UI.GetUIForm<T>()?.Show(new ItemCls { ItemId = itemId });
-            return game.Settle();
-        }
+    private static HeadlessGame Choose<T>(HeadlessGame game, int itemId) where T : ListingForm
+    {
+        GameEntry.UI.GetUIForm<T>()?.Show(new ItemCls { ItemId = itemId });
+        return game.Settle();
     }
 
     private static ItemCls Weapon(int index) => new()
     {
-        ItemId = RolePreparation.Tables.itemDBModel.GetList()
+        ItemId = Shipped.Items
             .Where(row => row.type == ItemTypes.Equipment && row.Weizhi == EquipSlots.Weapon)
             .ElementAt(^(1 + index * 7)).Id,
         jiahao = index,

@@ -3,12 +3,10 @@ namespace Inkpeak.Tools;
 /// <summary>The story dialogue, the forms that hand out rewards, the rankings and the bosses.</summary>
 internal sealed class RewardShots : IGallerySet
 {
-    private static DataTableManager Tables => RolePreparation.Tables;
-
     public IEnumerable<Shot> Shots() =>
     [
-        Story(nameof(FormTask), Tables.ShijianDBModel.GetList()[0].Id),
-        Story("FormTask-trade", Tables.ShijianDBModel.GetList().MaxBy(story => story.ItemsAsked().Count)!.Id),
+        Story(nameof(FormTask), Shipped.Tables.ShijianDBModel.GetList()[0].Id),
+        Story("FormTask-trade", Shipped.Tables.ShijianDBModel.GetList().MaxBy(story => story.ItemsAsked().Count)!.Id),
         Story("FormTask-empty", 0),
         Shot.Of<FormChengjiu>(Achiever),
         Shot.Of<FormChengjiu>(variant: "empty"),
@@ -42,7 +40,7 @@ internal sealed class RewardShots : IGallerySet
 
     private static void Achiever(RoleData role)
     {
-        foreach (var row in Tables.chengjiuDBModel.GetList())
+        foreach (var row in Shipped.Tables.chengjiuDBModel.GetList())
         {
             role.taskcls.Chengjius[row.Id] = new ChengjiuCls { LingquCishu = 2, Xianzaizhi = row.Id * 7 % 31 };
         }
@@ -50,7 +48,7 @@ internal sealed class RewardShots : IGallerySet
 
     private static void Hunter(RoleData role)
     {
-        foreach (var (index, row) in Tables.guaitujianDBModel.GetList().Take(10).Index())
+        foreach (var (index, row) in Shipped.Tables.guaitujianDBModel.GetList().Take(10).Index())
         {
             role.shuxingcls.guaitujiDic[row.Id] = new TujiCls { yishageshu = row.geshu + 5 - index, Islingqu = index < 3 };
         }
@@ -58,7 +56,7 @@ internal sealed class RewardShots : IGallerySet
 
     private static void Collector(RoleData role)
     {
-        var sets = Tables.shoujiDBModel.GetList();
+        var sets = Shipped.Tables.shoujiDBModel.GetList();
         var itemIds = sets.SelectMany(set => CommaList.Ints(set.wupin)).ToList();
         role.shuxingcls.YishoujiList = itemIds[..16];
         role.shuxingcls.YilingquList = [sets[0].Id];

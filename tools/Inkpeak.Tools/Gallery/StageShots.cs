@@ -10,7 +10,7 @@ internal sealed class StageShots : IGallerySet
 
     public IEnumerable<Shot> Shots() =>
     [
-        .. RolePreparation.Tables.Sys_SceneDBModel.GetList()
+        .. Shipped.Stages
             .Select(stage => Shot.InGame($"stage-{stage.Id}", GiveInstanceTime, game => Visit(game, stage.Id))),
         Shot.InGame("fight", Adorn, Fight),
     ];
@@ -21,7 +21,7 @@ internal sealed class StageShots : IGallerySet
     private static void Adorn(RoleData role)
     {
         role.WithLevel(9).With(stats => (stats.currentChibangId, stats.currentChenghaoId) = (1001, 2001));
-        role.skillcls.skillList.Add(new Skilljiegou { skillID = SweepingSkill, level = 1, Iszhuangbei = true });
+        role.WithSkills(SweepingSkill);
     }
 
     private static void Visit(HeadlessGame game, int stageId)

@@ -6,8 +6,6 @@ internal sealed class VeteranActivityShots : IGallerySet
     private const string Late = "late";
     private const int Fortune = 1_987_654_321;
 
-    private static DataTableManager Tables => RolePreparation.Tables;
-
     public IEnumerable<Shot> Shots() =>
     [
         Shot.Of<FormPata>(Veteran, variant: Late),
@@ -34,10 +32,10 @@ internal sealed class VeteranActivityShots : IGallerySet
         (stats.Pata, stats.Xiuzhencishu) = (1234, 3);
         (stats.qiandaoTianshu, stats.qiandaoTime) = (1016, new DateTime(2030, 3, 3));
         foreach (var building in DongfuBuilding.All) stats.SetShuxingFieldInt(building.LevelField, DongfuBuilding.TopLevel);
-        var monsters = Tables.guaitujianDBModel.GetList();
+        var monsters = Shipped.Tables.guaitujianDBModel.GetList();
         foreach (var row in monsters) stats.guaitujiDic[row.Id] = new TujiCls { yishageshu = 1_234_567, Islingqu = true };
         stats.guaitujiDic[monsters[^1].Id].Islingqu = false;
-        foreach (var row in Tables.chengjiuDBModel.GetList())
+        foreach (var row in Shipped.Tables.chengjiuDBModel.GetList())
         {
             role.taskcls.Chengjius[row.Id] = new ChengjiuCls { LingquCishu = row.Id % 2 * 900, Xianzaizhi = Fortune };
         }

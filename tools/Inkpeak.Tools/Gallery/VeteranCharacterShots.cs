@@ -6,8 +6,6 @@ internal sealed class VeteranCharacterShots : IGallerySet
     private const string Late = "late";
     private const int Hoard = 1_987_654_321;
 
-    private static DataTableManager Tables => RolePreparation.Tables;
-
     public IEnumerable<Shot> Shots() =>
     [
         Shot.Of<Formshuxing>(Immortal, variant: Late),
@@ -26,26 +24,25 @@ internal sealed class VeteranCharacterShots : IGallerySet
 
     private static void Immortal(RoleData role)
     {
-        role.WithLevel(Tables.lvlDBModel.GetList()[^1].Id - 1).WithGold(Hoard).WithIngots(Hoard).With(stats =>
+        role.WithLevel(Shipped.Tables.lvlDBModel.GetList()[^1].Id - 1).WithGold(Hoard).WithIngots(Hoard).With(stats =>
         {
             (stats.bangdingyuanbao, stats.zhuanshencishu, stats.Xiuzhencishu) = (Hoard, 120, 28);
             (stats.Hp, stats.BaseHp, stats.Mp, stats.BaseMp) = (8_765_432, 9_876_543, 765_432, 876_543);
             (stats.qiegeLvl, stats.NeidanLvl) = (TrainingRules.CuttingCap, InnerPillRules.MaxLevel);
-            stats.currentChenghaoId = Tables.chenghaoDBModel.GetList()[^1].Id;
+            stats.currentChenghaoId = Shipped.Tables.chenghaoDBModel.GetList()[^1].Id;
             stats.chenghaoList = [stats.currentChenghaoId];
         });
-        var items = Tables.itemDBModel.GetList();
-        foreach (var slot in items.Where(row => row.type == ItemTypes.Equipment).GroupBy(row => row.Weizhi))
+        foreach (var slot in Shipped.Items.Where(row => row.type == ItemTypes.Equipment).GroupBy(row => row.Weizhi))
         {
             role.Wearing(slot.MaxBy(row => row.lvl)!.Id, Perfect);
         }
-        foreach (var row in items.Where(row => row.type != ItemTypes.Equipment))
+        foreach (var row in Shipped.Items.Where(row => row.type != ItemTypes.Equipment))
         {
             role.WithItem(row.Id, 98_765 + row.Id % 2 * 1_234_567);
         }
         role.skillcls.skillList =
         [
-            .. Tables.wugongConfigDBModel.GetList()
+            .. Shipped.Skills
                 .Where(row => row.Zhonglei == SkillSchools.Immortal && row.teshu != SkillKinds.Rage)
                 .Select(row => new Skilljiegou { skillID = row.Id, level = SkillUpgradeRules.MaxLevel - row.Id % 2 }),
         ];

@@ -3,9 +3,6 @@ namespace Inkpeak.Tools;
 /// <summary>Words for setting up a role before it is saved and logged in.</summary>
 public static class RolePreparation
 {
-    /// <summary>The shipped tables, for preparing a role while no game runs.</summary>
-    public static DataTableManager Tables { get; } = DataTableManager.LoadFrom(new Platform().Resources);
-
     extension(RoleData role)
     {
         /// <summary>The bag and then the warehouse.</summary>
@@ -26,7 +23,7 @@ public static class RolePreparation
         /// <summary>Adds a stack of that size, or that many pieces of equipment.</summary>
         public RoleData WithItem(int itemId, int count = 1, Action<ItemCls>? change = null)
         {
-            var row = Tables.itemDBModel.GetDic(itemId)
+            var row = Shipped.Tables.itemDBModel.GetDic(itemId)
                 ?? throw new ArgumentException($"There is no item {itemId}.", nameof(itemId));
             var isPiece = row.type == ItemTypes.Equipment;
             var lastId = role.bagcls.ItemList.Select(item => item.Id).DefaultIfEmpty().Max();
@@ -53,6 +50,21 @@ public static class RolePreparation
             role.shuxingcls.SetShuxingFieldInt(RoleFields.WornField(piece.weizhi), piece.Id);
             change?.Invoke(piece);
         });
+
+        /// <summary>Adds skills at their first level, equipped.</summary>
+        public RoleData WithSkills(params int[] skillIds)
+        {
+            role.skillcls.skillList.AddRange(
+                skillIds.Select(id => new Skilljiegou { skillID = id, level = 1, Iszhuangbei = true }));
+            return role;
+        }
+
+        /// <summary>Takes away even the skill that a new role begins with.</summary>
+        public RoleData WithoutSkills()
+        {
+            role.skillcls.skillList.Clear();
+            return role;
+        }
 
         public int CountOf(int itemId) => role.bagcls.ItemList.CountOf(itemId);
     }

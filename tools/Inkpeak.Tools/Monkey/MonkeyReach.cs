@@ -9,7 +9,7 @@ public sealed class MonkeyReach
 
     public override string ToString()
     {
-        var missed = RolePreparation.Tables.Sys_UIFormDBModel.NameByDic.Keys.Except(Forms).ToList();
+        var missed = Shipped.Tables.Sys_UIFormDBModel.NameByDic.Keys.Except(Forms).ToList();
         return $"""
             Forms reached ({Forms.Count}): {string.Join(' ', Forms)}
             Forms not reached ({missed.Count}): {string.Join(' ', missed)}

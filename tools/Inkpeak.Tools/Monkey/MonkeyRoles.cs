@@ -14,8 +14,6 @@ internal static class MonkeyRoles
         new("a role at every limit", Level: int.MaxValue, Rebirths: 200, Wealth: int.MaxValue, ShareOfItems: 1),
     ];
 
-    private static DataTableManager Tables => RolePreparation.Tables;
-
     /// <summary>Writes the save that a seed begins with, and says what it is.</summary>
     public static string Prepare(HeadlessGame game, int seed)
     {
@@ -27,7 +25,7 @@ internal static class MonkeyRoles
 
     private static void Raise(RoleData role, Standing standing, Random random)
     {
-        var level = Math.Min(standing.Level, Tables.lvlDBModel.GetList()[^1].Id - random.Next(3));
+        var level = Math.Min(standing.Level, Shipped.Tables.lvlDBModel.GetList()[^1].Id - random.Next(3));
         var gold = Amounts.Clamp(100L * standing.Wealth);
         role.WithLevel(level).WithGold(gold).WithIngots(standing.Wealth).With(stats =>
         {
@@ -38,7 +36,7 @@ internal static class MonkeyRoles
             stats.Isyingdao = false;
         });
         role.isGM = random.Next(3) == 0;
-        if (random.Next(2) == 0) role.lastRid = LocalGameServer.RidOf(random.Pick(Tables.Sys_SceneDBModel.GetList()).Id);
+        if (random.Next(2) == 0) role.lastRid = LocalGameServer.RidOf(random.Pick(Shipped.Stages).Id);
         if (standing.Rebirths > 0) GiveLongEarnedThings(role, random);
         GiveItems(role, standing, random);
         GiveLooksAndMail(role, standing, random);
@@ -58,25 +56,25 @@ internal static class MonkeyRoles
             stats.SetShuxingFieldInt(building.LevelField, random.Next(DongfuBuilding.TopLevel + 1));
             stats.SetShuxingFieldInt(building.HarvestField, random.Next(mostSecondsLeft));
         }
-        foreach (var monster in Tables.guaiDBModel.GetList())
+        foreach (var monster in Shipped.Tables.guaiDBModel.GetList())
         {
             stats.guaitujiDic[monster.Id] = new TujiCls { yishageshu = random.Next(mostKills) };
         }
 
-        var rageSkills = Tables.wugongConfigDBModel.GetList().FindAll(row => row.teshu == SkillKinds.Rage);
+        var rageSkills = Shipped.Skills.FindAll(row => row.teshu == SkillKinds.Rage);
         role.skillcls.nuSkillId = random.Pick(rageSkills).Id;
-        foreach (var recipe in Tables.xiuzhenLianzhiDBModel.GetList().DistinctBy(SlotOf).Where(_ => random.Next(2) == 0))
+        foreach (var recipe in Shipped.Tables.xiuzhenLianzhiDBModel.GetList().DistinctBy(SlotOf).Where(_ => random.Next(2) == 0))
         {
             role.Wearing(recipe.baseEquipId, piece => piece.jiahao = RefiningRules.NeededPlus);
         }
 
-        static int? SlotOf(xiuzhenLianzhiEntity recipe) => Tables.itemDBModel.GetDic(recipe.baseEquipId)?.Weizhi;
+        static int? SlotOf(xiuzhenLianzhiEntity recipe) => Shipped.Tables.itemDBModel.GetDic(recipe.baseEquipId)?.Weizhi;
     }
 
     private static void GiveLooksAndMail(RoleData role, Standing standing, Random random)
     {
-        role.shuxingcls.chenghaoList.AddRange(Some(Tables.chenghaoDBModel.GetList()));
-        foreach (var id in Some(Tables.chibangDBModel.GetList()))
+        role.shuxingcls.chenghaoList.AddRange(Some(Shipped.Tables.chenghaoDBModel.GetList()));
+        foreach (var id in Some(Shipped.Tables.chibangDBModel.GetList()))
         {
             role.shuxingcls.chibangDict[id] = new ChibangCls { chibangId = id, level = 1, isActive = true };
         }
@@ -92,7 +90,7 @@ internal static class MonkeyRoles
     private static void GiveItems(RoleData role, Standing standing, Random random)
     {
         const int piecesPerLife = 30;
-        var rows = Tables.itemDBModel.GetList().ToLookup(row => row.type == ItemTypes.Equipment);
+        var rows = Shipped.Items.ToLookup(row => row.type == ItemTypes.Equipment);
         foreach (var row in rows[false].Where(_ => random.NextDouble() < standing.ShareOfItems))
         {
             role.WithItem(row.Id, random.Next(4) == 0 ? random.Next(1, 4) : standing.Wealth - random.Next(10));

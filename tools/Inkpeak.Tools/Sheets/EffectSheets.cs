@@ -13,9 +13,11 @@ internal sealed class EffectSheets : ISheetSet
     private static readonly SKColor[] Grounds = [new(0xFF93B57A), new(0xFF4C5268), new(0xFFDCE6EE)];
 
     public IEnumerable<ContactSheet> Sheets() => EffectLibrary.All.Select(entry => entry.Key).Chunk(EffectsToASheet)
-        .Select((names, page) => ContactSheet.Grid($"effects-{page + 1}", Moments.Length * 2, Cell, Palette.Ink,
-            [.. names.SelectMany((name,
-                row) => Moments.Select(moment => (name, Frame(name, moment, Grounds[row % Grounds.Length]))))]));
+        .Select((names, page) =>
+            ContactSheet.Grid($"effects-{page + 1}", Moments.Length * 2, Cell, Palette.Ink, [.. names.SelectMany(Strip)]));
+
+    private static IEnumerable<(string, Action<SKCanvas>)> Strip(string name, int index) =>
+        Moments.Select(moment => (name, Frame(name, moment, Grounds[index % Grounds.Length])));
 
     private static Action<SKCanvas> Frame(string name, float moment, SKColor ground) => canvas =>
     {

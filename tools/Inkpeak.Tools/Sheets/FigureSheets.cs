@@ -30,12 +30,11 @@ internal sealed class FigureSheets : ISheetSet
             yield return ContactSheet.Grid($"figures-{index + 1}", 4, new(440, 400), Meadow,
                 [.. names.Select(name => (name, Standing(name, default, 220, 380, 1)))]);
             yield return ContactSheet.Grid($"figure-poses-{index + 1}", Poses.Length, new(230, 160), Meadow,
-                [.. names.SelectMany(name => Poses.Select(pose => ($"{name} {pose.Action}",
-                    Standing(name, pose, 115, 150, 0.42f))))]);
+                [.. names.SelectMany(InEveryPose)]);
         }
         yield return ContactSheet.Grid("figure-monsters", 13, new(140, 160), Meadow,
         [
-            .. RolePreparation.Tables.guaiDBModel.GetList().OrderBy(row => row.moxing)
+            .. Shipped.Tables.guaiDBModel.GetList().OrderBy(row => row.moxing)
                 .Select(row => (row.name, Standing(MonsterLooks.Figure(row.moxing, row.Id), default, 70, 154, 0.38f))),
         ]);
         yield return Pictures("figure-cards", 8, new(220, 290), "card_");
@@ -43,6 +42,9 @@ internal sealed class FigureSheets : ISheetSet
         yield return ContactSheet.Grid("figure-adornments", 4, new(440, 340), Meadow,
             [.. Adornments.Select(name => (name, Wearing(name)))]);
     }
+
+    private static IEnumerable<(string, Action<SKCanvas>)> InEveryPose(string name) =>
+        Poses.Select(pose => ($"{name} {pose.Action}", Standing(name, pose, 115, 150, 0.42f)));
 
     private static ContactSheet Pictures(string title, int columns, SKSizeI cell, params string[] prefixes)
     {

@@ -30,8 +30,8 @@ internal sealed class StageSheets : ISheetSet
     private static Action<SKCanvas> View(StageMap map, SKSizeI window) => canvas =>
     {
         var scenery = new StageScenery(map);
-        var visible = SKRect.Create(-window.Width / Zoom / 2, -window.Height / Zoom / 2, window.Width / Zoom,
-            window.Height / Zoom);
+        var (width, height) = (window.Width / Zoom, window.Height / Zoom);
+        var visible = SKRect.Create(-width / 2, -height / 2, width, height);
         canvas.ClipRect(SKRect.Create(window));
         canvas.Scale(Zoom);
         canvas.Translate(-visible.Left, -visible.Top);

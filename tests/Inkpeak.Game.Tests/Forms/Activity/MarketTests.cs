@@ -4,8 +4,6 @@ public sealed class MarketTests
 {
     private static readonly ItemCls Stone = new() { ItemId = ItemIds.SpiritStone };
 
-    private static List<itemEntity> Items => RolePreparation.Tables.itemDBModel.GetList();
-
     [Theory]
     [InlineData("市场", CMD.PshPamai, CMD.paimaichujia, "出价人：未知玩家")]
     [InlineData("跨服拍卖", CMD.PshKuafuPaimai, CMD.KuafuChujia, "出价人：乙")]
@@ -68,7 +66,7 @@ public sealed class MarketTests
     [Fact]
     public void A_listing_from_the_item_tip_refuses_text_and_leaves_the_item_in_the_bag()
     {
-        var tradable = Items.First(row => row.canjiaoyi != 1 && row.type != ItemTypes.Equipment);
+        var tradable = Shipped.Items.First(row => row.canjiaoyi != 1 && row.type != ItemTypes.Equipment);
         using var game = TestGame.InTown(role => role.WithItem(tradable.Id, 9));
         var owned = game.Role.CountOf(tradable.Id);
         Formitemtip.OpenOn(GameEntry.BagSys.ItemList.First(item => item.ItemId == tradable.Id))?.FlashAllBtn();
@@ -95,7 +93,7 @@ public sealed class MarketTests
         var form = game.Open<Paimaishuru>();
         form.Show(Stone);
         game.Tap("默认1件").Type("5");
-        form.Show(new ItemCls { ItemId = Items.First(row => row.type == ItemTypes.Equipment).Id });
+        form.Show(new ItemCls { ItemId = Shipped.Items.First(row => row.type == ItemTypes.Equipment).Id });
         Assert.Equal(1, game.Sent<SendPaimai>(CMD.SendPamai, _ => game.Tap("确定")).Single().num);
     }
 

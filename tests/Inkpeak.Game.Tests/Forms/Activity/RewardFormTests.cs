@@ -2,13 +2,12 @@ namespace Inkpeak.Game.Tests;
 
 public sealed class RewardFormTests
 {
-    private static DataTableManager Tables => RolePreparation.Tables;
-
     [Fact]
     public void A_story_chain_goes_on_after_a_restart()
     {
-        var first = Tables.ShijianDBModel.GetList()[0];
-        var second = Tables.ShijianDBModel.GetList().First(story => story.qianzhibiaoji == first.biaoji && story.biaoji != 0);
+        var stories = Shipped.Tables.ShijianDBModel.GetList();
+        var first = stories[0];
+        var second = stories.First(story => story.qianzhibiaoji == first.biaoji && story.biaoji != 0);
         using var game = TestGame.InTown(role => role.WithItem(second.xuyaowuppin));
 
         TalkTo(game, first.npcid).Tap("我点错了");
@@ -23,7 +22,7 @@ public sealed class RewardFormTests
     [Fact]
     public void Achievements_are_claimed_singly_or_all_at_once()
     {
-        var row = Tables.chengjiuDBModel.GetList().First(row => row.jiangliType == RewardKinds.Gold);
+        var row = Shipped.Tables.chengjiuDBModel.GetList().First(row => row.jiangliType == RewardKinds.Gold);
         var secondTarget = row.Target(new ChengjiuCls { LingquCishu = 1 });
         using var game = TestGame.InTown(role =>
             role.WithGold(0).taskcls.Chengjius[row.Id] = new() { Xianzaizhi = secondTarget });
@@ -40,7 +39,7 @@ public sealed class RewardFormTests
         using var game = new HeadlessGame();
         var yesterday = game.Clock.GetLocalNow().DateTime.AddDays(-1);
         game.Prepare(role => role.With(stats => (stats.qiandaoTianshu, stats.qiandaoTime) = (60, yesterday))).Boot().LogIn();
-        var gifts = Tables.qiandaoDBModel.GetDic(31)!;
+        var gifts = Shipped.Tables.qiandaoDBModel.GetDic(31)!;
         var (gift, count) = CommaList.Pairs(gifts.wupin, gifts.shuliang)[0];
         var before = game.Role.CountOf(gift);
 
@@ -55,7 +54,7 @@ public sealed class RewardFormTests
     [Fact]
     public void A_completed_card_of_the_bestiary_is_claimed()
     {
-        var row = Tables.guaitujianDBModel.GetList().Where(row => row.type == RewardKinds.Gold).ElementAt(1);
+        var row = Shipped.Tables.guaitujianDBModel.GetList().Where(row => row.type == RewardKinds.Gold).ElementAt(1);
         using var game = TestGame.InTown(role =>
             role.WithGold(0).shuxingcls.guaitujiDic[row.Id] = new() { yishageshu = row.geshu });
 
@@ -68,7 +67,7 @@ public sealed class RewardFormTests
     [Fact]
     public void The_bestiary_scrolls_to_a_waiting_reward_and_then_leaves_the_choice_to_the_player()
     {
-        var monsters = Tables.guaitujianDBModel.GetList();
+        var monsters = Shipped.Tables.guaitujianDBModel.GetList();
         var (other, due) = (monsters[^2], monsters[^1]);
         using var game = TestGame.InTown(role => role.shuxingcls.guaitujiDic[due.Id] = new() { yishageshu = due.geshu });
 
@@ -83,7 +82,7 @@ public sealed class RewardFormTests
     [Fact]
     public void A_collected_set_raises_the_attack_for_good()
     {
-        var set = Tables.shoujiDBModel.GetList()[0];
+        var set = Shipped.Tables.shoujiDBModel.GetList()[0];
         var itemIds = CommaList.Ints(set.wupin);
         using var game = TestGame.InTown(role => itemIds.ForEach(id => role.WithItem(id)));
         var raised = GameEntry.RoleSYS.gongjis + set.jiangli;
@@ -116,7 +115,7 @@ public sealed class RewardFormTests
     public void The_rankings_show_the_role_where_it_has_a_score()
     {
         using var game = TestGame.InTown(role => role.WithLevel(42));
-        TalkTo(game, Tables.NpcDBModel.GetList().First(npc => npc.gongneng == NpcServices.Rankings).Id);
+        TalkTo(game, Shipped.Tables.NpcDBModel.GetList().First(npc => npc.gongneng == NpcServices.Rankings).Id);
 
         Assert.True(game.Shows("等级：42"));
         Assert.False(game.Tap("转生").CanTap("查看"));
@@ -140,7 +139,7 @@ public sealed class RewardFormTests
     [Fact]
     public void A_boss_is_challenged_in_its_lair()
     {
-        var lair = Tables.Sys_SceneDBModel.GetDic(StageIds.CorpseBirdKing)!;
+        var lair = Shipped.Tables.Sys_SceneDBModel.GetDic(StageIds.CorpseBirdKing)!;
         using var game = TestGame.InTown(role => role.WithLevel(lair.lvl));
 
         game.Tap("玩法").Tap("首领").Tap("挑战", beside: lair.stageName).RunUntil(() => GameEntry.GuankaSYS.stageID == lair.Id);

@@ -5,7 +5,7 @@ public sealed class TowerTests
     [Fact]
     public void A_floor_is_cleared_on_auto_battle_and_stays_cleared_after_a_restart()
     {
-        var weapon = RolePreparation.Tables.itemDBModel.GetList().First(row => row.Weizhi == EquipSlots.Weapon);
+        var weapon = Shipped.PieceFor(EquipSlots.Weapon);
         using var game = TestGame.InTown(role => role.WithLevel(TowerFloor.EntryLevel).WithGold(0)
             .With(stats => stats.Hp = stats.BaseHp = 100_000)
             .Wearing(weapon.Id, piece => piece.gongjix = piece.gongjis = 100_000));

@@ -2,11 +2,10 @@ namespace Inkpeak.Game.Tests;
 
 public sealed class BagFormTests
 {
-    private static readonly List<itemEntity> Items = RolePreparation.Tables.itemDBModel.GetList();
     private static readonly itemEntity Sword =
-        Items.First(row => row is { Weizhi: EquipSlots.Weapon, lvl: > 10, gongjishangxian: > 0 });
-    private static readonly itemEntity Hat = Items.First(row => row.Weizhi == EquipSlots.Head);
-    private static readonly itemEntity Potion = Items.First(row => row.Id == ItemIds.SmallHealingPotion);
+        Shipped.Items.First(row => row is { Weizhi: EquipSlots.Weapon, lvl: > 10, gongjishangxian: > 0 });
+    private static readonly itemEntity Hat = Shipped.PieceFor(EquipSlots.Head);
+    private static readonly itemEntity Potion = Shipped.Items.First(row => row.Id == ItemIds.SmallHealingPotion);
 
     [Fact]
     public void Pieces_are_merged_by_dragging_and_by_one_click_and_the_result_is_worn()
@@ -105,9 +104,9 @@ public sealed class BagFormTests
     [Fact]
     public void An_offer_is_bought_and_made_into_something_else()
     {
-        var recipe = RolePreparation.Tables.hechengDBModel.GetList()
+        var recipe = Shipped.Tables.hechengDBModel.GetList()
             .First(row => row.Materials().All(need => need.ItemId == Potion.Id));
-        var price = RolePreparation.Tables.shangdianDBModel.GetList().First(row => row.Dedaowupin == Potion.Id).Jiage;
+        var price = Shipped.Tables.shangdianDBModel.GetList().First(row => row.Dedaowupin == Potion.Id).Jiage;
         using var game = TestGame.InTown(role => role.WithGold(price * (2 * recipe.shuliang1 + 1)));
 
         game.Tap("玩法").Tap("商店");
@@ -138,7 +137,7 @@ public sealed class BagFormTests
     [Fact]
     public void Only_pieces_that_suit_the_weapon_are_marked_as_better()
     {
-        var rings = Items.FindAll(row => row is { Weizhi: EquipSlots.Ring, lvl: 1 });
+        var rings = Shipped.Items.FindAll(row => row is { Weizhi: EquipSlots.Ring, lvl: 1 });
         using var game = TestGame.InTown(role => rings.ForEach(ring => role.WithItem(ring.Id)));
         game.Tap("背包");
 

@@ -2,8 +2,6 @@ namespace Inkpeak.Game.Tests;
 
 public sealed class ForgeTests
 {
-    private static DataTableManager Tables => RolePreparation.Tables;
-
     private static RoleSYS Shown => GameEntry.RoleSYS;
 
     private static int Bounds => Shown.gongjix + Shown.gongjis + Shown.fangyux + Shown.fangyus + Shown.moyux + Shown.moyus
@@ -33,7 +31,7 @@ public sealed class ForgeTests
     [Fact]
     public void A_reroll_counts_at_once_and_only_the_last_lock_holds()
     {
-        var helmet = Tables.itemDBModel.GetList().First(row => row.Weizhi == EquipSlots.Head).Id;
+        var helmet = Shipped.PieceFor(EquipSlots.Head).Id;
         using var game = TestGame.InTown(role => role.WithLevel(20).WithItem(ItemIds.GoldOre, 2).WithItem(ItemIds.GoldBar, 2)
             .Wearing(helmet, piece => piece.gongjis = piece.fangyus = piece.moyus = piece.mofas = piece.daoshus = 40));
         var (bounds, own) = (Bounds, OwnBounds());
@@ -55,7 +53,7 @@ public sealed class ForgeTests
     [Fact]
     public void A_belt_is_punched_until_it_strengthens_a_skill()
     {
-        var belt = Tables.itemDBModel.GetList().First(row => row.Weizhi == EquipSlots.Belt).Id;
+        var belt = Shipped.PieceFor(EquipSlots.Belt).Id;
         using var game = TestGame.InTown(role => role.WithLevel(20).Wearing(belt).WithItem(ItemIds.GoldBar, 400)
             .WithItem(ItemIds.LuckyCharm, 40).WithItem(ItemIds.BeltSocketStone, 40).WithItem(ItemIds.RingSocketStone));
 
@@ -66,7 +64,7 @@ public sealed class ForgeTests
         var skill = GameEntry.dakongSys.yaodaishuzhi;
 
         game.Restart().Open<Formdakong>();
-        Assert.True(game.Shows($"+{Tables.wugongConfigDBModel.GetDic(skill)!.Name}"));
+        Assert.True(game.Shows($"+{Shipped.Skill(skill).Name}"));
         Assert.Equal(1, SkillBoosts.Levels(game.Role, skill));
     }
 
@@ -93,8 +91,8 @@ public sealed class ForgeTests
     [Fact]
     public void Refining_makes_the_piece_of_the_chosen_recipe()
     {
-        var recipe = Tables.xiuzhenLianzhiDBModel.GetList()[1];
-        var target = Tables.itemDBModel.GetDic(recipe.targetEquipId)!;
+        var recipe = Shipped.Tables.xiuzhenLianzhiDBModel.GetList()[1];
+        var target = Shipped.Tables.itemDBModel.GetDic(recipe.targetEquipId)!;
         using var game = TestGame.InTown(role =>
         {
             role.WithLevel(recipe.needLvl).With(stats => stats.Xiuzhencishu = recipe.needJingjie).WithItem(ItemIds.DivineAid)

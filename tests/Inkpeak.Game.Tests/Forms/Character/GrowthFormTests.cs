@@ -2,18 +2,16 @@ namespace Inkpeak.Game.Tests;
 
 public sealed class GrowthFormTests
 {
-    private static DataTableManager Tables => RolePreparation.Tables;
-
     [Fact]
     public void A_skill_is_raised_and_equipped_and_the_rage_switch_is_remembered()
     {
         var skill =
-            Tables.wugongConfigDBModel.GetList().First(row => row is { Zhonglei: SkillSchools.Magic, teshu: SkillKinds.Strike });
+            Shipped.Skills.First(row => row is { Zhonglei: SkillSchools.Magic, teshu: SkillKinds.Strike });
         using var game = TestGame.InTown(role =>
         {
             role.skillcls.skillList = [new() { skillID = skill.Id, level = 1 }];
-            role.skillcls.nuSkillId = Tables.wugongConfigDBModel.GetList().First(row => row.teshu == SkillKinds.Rage).Id;
-            role.WithItem(Tables.itemDBModel.GetList().First(row => row.skill == skill.Id).Id).WithItem(ItemIds.SkillPage, 100);
+            role.skillcls.nuSkillId = Shipped.Skills.First(row => row.teshu == SkillKinds.Rage).Id;
+            role.WithItem(Shipped.Items.First(row => row.skill == skill.Id).Id).WithItem(ItemIds.SkillPage, 100);
         });
 
         game.Tap("技能").Tap("升级").Tap("装备").Tap("怒技").Tap("卸下").Restart().Open<FormSkill>();
@@ -51,7 +49,7 @@ public sealed class GrowthFormTests
 
         game.Tap("突破").Tap("确定").Restart().Open<Formzhuansheng>();
 
-        Assert.True(game.Shows(Tables.jingjieDBModel.GetDic(1)!.name));
+        Assert.True(game.Shows(Shipped.Tables.jingjieDBModel.GetDic(1)!.name));
     }
 
     [Fact]

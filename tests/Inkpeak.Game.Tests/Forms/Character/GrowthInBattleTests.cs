@@ -5,17 +5,14 @@ namespace Inkpeak.Game.Tests;
 /// <summary>What is bought in the forms, followed as far as the monster that it hits.</summary>
 public sealed class GrowthInBattleTests
 {
-    private const int Field = 2;
     private const int Unkillable = 100_000_000;
-
-    private static DataTableManager Tables => RolePreparation.Tables;
 
     private static LocalWorld World => GameEntry.Server.world;
 
     [Fact]
     public void A_worn_weapon_its_enhancement_and_its_blessing_each_hit_harder_and_still_do_after_a_restart()
     {
-        var sword = Tables.itemDBModel.GetList().First(row => row is { Weizhi: EquipSlots.Weapon, gongjixiaxian: > 50 });
+        var sword = Shipped.Items.First(row => row is { Weizhi: EquipSlots.Weapon, gongjixiaxian: > 50 });
         using var game = InField(SkillIds.StartingAttack, role =>
         {
             role.WithItem(sword.Id).WithItem(ItemIds.BlessingOil, 999);
@@ -29,7 +26,7 @@ public sealed class GrowthInBattleTests
 
         game.Tap("玩法").Tap("强化").Tap("武").Tap("强化").Tap("Close");
         var gain = sword.gongjixiaxian + GrowthBonus.Qianghua(1).Gongji.Min;
-        Assert.Equal(bare + gain, HardestHit(game.Restart().EnterStage(Field)));
+        Assert.Equal(bare + gain, HardestHit(game.Restart().EnterStage(Shipped.FirstField)));
         Assert.Contains($"{attack + gain}-{GameEntry.RoleSYS.gongjis}", game.Tap("属性").Texts);
 
         game.Tap("装备").Tap("一键祝福").Tap("Close");
@@ -39,9 +36,9 @@ public sealed class GrowthInBattleTests
     [Fact]
     public void A_summoned_beast_fights_with_the_figures_of_its_sheet_obeys_and_is_recalled()
     {
-        var whisk = Tables.itemDBModel.GetList().First(row => row is { Weizhi: EquipSlots.Weapon, danshuxiaxian: > 150 });
+        var whisk = Shipped.Items.First(row => row is { Weizhi: EquipSlots.Weapon, danshuxiaxian: > 150 });
         using var game = InField(SkillIds.SummonSkeleton, role => role.WithItem(whisk.Id));
-        game.Tap(NameOf(SkillIds.SummonSkeleton)).Tap("玩法").Tap("召唤");
+        game.Tap(Shipped.Skill(SkillIds.SummonSkeleton).Name).Tap("玩法").Tap("召唤");
         Assert.True(game.Shows(PetKind.Skeleton.Name) && game.Shows("攻击：0-0") && game.Shows("道术下限太低"));
 
         var body = World.Pet!.uid;
@@ -53,9 +50,9 @@ public sealed class GrowthInBattleTests
         game.Tap("背包").Tap(whisk.name).Tap("装备").Tap("Close").Tap("玩法").Tap("召唤");
         Assert.True(game.Shows($"攻击：{attack}-{attack}"));
 
-        game.Tap("跟随").Restart().EnterStage(Field);
+        game.Tap("跟随").Restart().EnterStage(Shipped.FirstField);
         var monster = Dummy(game);
-        game.Tap(NameOf(SkillIds.SummonSkeleton)).Run(5);
+        game.Tap(Shipped.Skill(SkillIds.SummonSkeleton).Name).Run(5);
         Assert.Equal(Unkillable, monster.hp);
         game.Tap("玩法").Tap("召唤").Tap("战斗").RunUntil(() => monster.hp < Unkillable, limitSeconds: 20);
         Assert.Equal(Math.Max(attack - monster.fangyu, 1), Unkillable - monster.hp);
@@ -63,11 +60,9 @@ public sealed class GrowthInBattleTests
 
     private static HeadlessGame InField(int skillId, Action<RoleData> prepare) => TestGame.InTown(role =>
     {
-        role.skillcls.skillList = [new() { skillID = skillId, level = 1, Iszhuangbei = true }];
+        role.WithoutSkills().WithSkills(skillId);
         prepare(role.WithLevel(40).With(stats => stats.Hp = stats.BaseHp = stats.Mp = stats.BaseMp = 100_000));
-    }).EnterStage(Field);
-
-    private static string NameOf(int skillId) => Tables.wugongConfigDBModel.GetDic(skillId)!.Name;
+    }).EnterStage(Shipped.FirstField);
 
     /// <summary>An outlying monster, made unkillable, with the hero beside it.</summary>
     private static Monster Dummy(HeadlessGame game)
@@ -82,7 +77,7 @@ public sealed class GrowthInBattleTests
     private static int HardestHit(HeadlessGame game) => Enumerable.Range(0, 4).Max(_ =>
     {
         var monster = Dummy(game);
-        game.Tap(NameOf(SkillIds.StartingAttack)).Run(Tables.wugongConfigDBModel.GetDic(SkillIds.StartingAttack)!.cd);
+        game.Tap(Shipped.Skill(SkillIds.StartingAttack).Name).Run(Shipped.Skill(SkillIds.StartingAttack).cd);
         return Unkillable - monster.hp;
     });
 }

@@ -4,12 +4,10 @@ namespace Inkpeak.Game.Tests;
 
 public sealed class LookFormTests
 {
-    private static readonly DataTableManager Tables = RolePreparation.Tables;
-
     [Fact]
     public void A_bought_costume_shows_on_the_stage_counts_its_days_and_survives_a_restart()
     {
-        var (first, second) = (Tables.shizhuangDBModel.GetList()[0], Tables.shizhuangDBModel.GetList()[1]);
+        var (first, second) = (Shipped.Tables.shizhuangDBModel.GetList()[0], Shipped.Tables.shizhuangDBModel.GetList()[1]);
         var (timed, permanent) = (CostumeRules.Price(CostumeRules.TermSeconds), CostumeRules.Price(CostumeRules.Permanent));
         using var game = TestGame.InTown(role => role.WithLevel(40).WithIngots(timed + 2 * permanent - 1));
 
@@ -37,7 +35,7 @@ public sealed class LookFormTests
     [Fact]
     public void A_worn_title_adds_its_bonus_and_hangs_over_the_role()
     {
-        var title = Tables.chenghaoDBModel.GetList()[0];
+        var title = Shipped.Tables.chenghaoDBModel.GetList()[0];
         using var game = TestGame.InTown(role => role.WithLevel(40).With(stats => stats.chenghaoList = [title.Id]));
         var plainHp = game.Stats.BaseHp;
 
@@ -59,7 +57,7 @@ public sealed class LookFormTests
     [Fact]
     public void A_worn_wing_shows_on_the_role_and_gives_what_its_row_says()
     {
-        var row = Tables.chibangDBModel.GetList()[0];
+        var row = Shipped.Tables.chibangDBModel.GetList()[0];
         using var game = TestGame.InTown(role => role.WithLevel(40).WithItem(ItemIds.SpiritStone, WingRules.SpiritStones(0))
             .With(stats => stats.chibangDict[row.Id] = new() { chibangId = row.Id, blessingValue = 70 }));
         var (plainHp, wings) = (game.Stats.BaseHp, ArtLibrary.Assets.Get<IEffect>($"chi{row.Id}"));
@@ -75,7 +73,7 @@ public sealed class LookFormTests
     [Fact]
     public void A_line_of_talents_is_lit_in_order_and_taken_back_whole()
     {
-        var (root, next) = (Tables.tianfuDBModel.GetDic(16)!, Tables.tianfuDBModel.GetDic(17)!);
+        var (root, next) = (Shipped.Tables.tianfuDBModel.GetDic(16)!, Shipped.Tables.tianfuDBModel.GetDic(17)!);
         var points = root.dianshu + next.dianshu;
         using var game = TestGame.InTown(role =>
             role.WithLevel(40).WithItem(ItemIds.GoldBar, 2 * TalentRules.TakeBackBars).With(stats => stats.Tianfudian = points));

@@ -9,7 +9,7 @@ internal sealed class BagProbe() : WindowProbe("bag")
     protected override void Prepare(RoleData role)
     {
         base.Prepare(role);
-        var pieces = RolePreparation.Tables.itemDBModel.GetList().FindAll(row => row.type == ItemTypes.Equipment);
+        var pieces = Shipped.Items.FindAll(row => row.type == ItemTypes.Equipment);
         for (var i = role.bagcls.ItemList.Count; i < Entries; i++) role.WithItem(pieces[i % pieces.Count].Id);
     }
 
