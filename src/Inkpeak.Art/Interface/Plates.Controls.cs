@@ -1,5 +1,6 @@
 namespace Inkpeak.Art;
 
+// The plates of buttons, marks, bars and cells.
 public static partial class Plates
 {
     public static Sprite PrimaryButton { get; } = ButtonPlate("button-primary", Palette.Cinnabar, Palette.CinnabarDeep);

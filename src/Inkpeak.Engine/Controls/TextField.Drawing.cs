@@ -3,6 +3,7 @@ using System.Text;
 
 namespace Inkpeak.Engine;
 
+// How the field looks, and which character lies under the pointer.
 public sealed partial class TextField
 {
     private const float CaretWidth = 3;

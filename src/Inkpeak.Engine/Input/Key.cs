@@ -9,12 +9,3 @@ public enum Key
     Left, Right, Up, Down, Home, End,
     LeftControl, MouseLeft, MouseRight,
 }
-
-/// <summary>Keys held along with another. The Command key counts as <see cref="Control"/>.</summary>
-[Flags]
-public enum KeyModifiers
-{
-    None = 0,
-    Shift = 1,
-    Control = 2,
-}

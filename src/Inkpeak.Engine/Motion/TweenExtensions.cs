@@ -14,9 +14,6 @@ public static class TweenExtensions
         public Tween ScaleTo(float scale, float seconds) =>
             Between(node, node.Scale, scale, seconds, value => node.Scale = value);
 
-        public Tween FadeTo(float opacity, float seconds) =>
-            Between(node, node.Opacity, opacity, seconds, value => node.Opacity = value);
-
         public void KillTweens() => App.Scheduler.KillTweensOf(node);
     }
 

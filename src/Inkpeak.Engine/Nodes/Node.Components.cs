@@ -1,5 +1,6 @@
 namespace Inkpeak.Engine;
 
+// The components of a node.
 public partial class Node
 {
     private List<Component>? components;

@@ -1,5 +1,6 @@
 namespace Inkpeak.Engine;
 
+// Where a node shows, how it is drawn, and what the pointer hits.
 public partial class Node
 {
     // Badges and glows stick out of their parent's box, so a box just off the screen is still drawn.

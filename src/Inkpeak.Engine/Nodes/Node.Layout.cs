@@ -1,5 +1,6 @@
 namespace Inkpeak.Engine;
 
+// How a node is measured and arranged.
 public partial class Node
 {
     private MeasureCache measures;

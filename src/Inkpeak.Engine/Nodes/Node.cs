@@ -14,8 +14,6 @@ public partial class Node : IDestroyable
 
     public string Name { get; set; }
 
-    public string? Tag { get; set; }
-
     public Node? Parent { get; private set; }
 
     public IReadOnlyList<Node> Children => children;
@@ -117,8 +115,6 @@ public partial class Node : IDestroyable
         }
         return null;
     }
-
-    public Node? FindByTag(string tag) => Subtree().FirstOrDefault(node => node.Tag == tag);
 
     /// <summary>This node and all below it, inactive ones too, each parent before its children.</summary>
     public IEnumerable<Node> Subtree()

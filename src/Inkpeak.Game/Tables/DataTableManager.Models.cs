@@ -1,5 +1,6 @@
 namespace Inkpeak.Game.Tables;
 
+// One member for each table.
 public sealed partial class DataTableManager
 {
     public BiaojiDBModel BiaojiDBModel { get; } = new();

@@ -23,7 +23,7 @@ public sealed class TweenTests : EngineTest
         App.Time.Scale = 0;
         var (killed, destroyed) = (node.Add(new Node("killed")), node.Add(new Node("destroyed")));
         node.ScaleTo(2, 1).Then(() => Heard.Add("scaled"));
-        foreach (var target in node.Subtree()) target.FadeTo(0, 1).Unscaled().Then(() => Heard.Add($"{target}"));
+        foreach (var target in node.Subtree()) target.MoveTo(Vector2.One, 1).Unscaled().Then(() => Heard.Add($"{target}"));
         killed.KillTweens();
         destroyed.Destroy();
         Run(2);

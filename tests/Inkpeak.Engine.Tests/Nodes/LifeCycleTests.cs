@@ -89,9 +89,8 @@ public sealed class LifeCycleTests : EngineTest
         nodes[3].Order = 5;
         Assert.Equal("b a top under", string.Join(' ', parent.Children));
 
-        var deep = nodes[2].Add(new Node("top") { Tag = "Deep" });
+        nodes[2].Add(new Node("top"));
         Assert.Same(nodes[1], parent.Find("top"));
-        Assert.Same(deep, parent.FindByTag("Deep"));
     }
 
     private static Probe On(string callback, Action<Probe> act) => new((self, call) =>

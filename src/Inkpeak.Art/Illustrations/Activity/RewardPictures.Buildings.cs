@@ -1,5 +1,6 @@
 namespace Inkpeak.Art;
 
+// The pictures that show a building.
 public static partial class RewardPictures
 {
     private const float Site = 670;

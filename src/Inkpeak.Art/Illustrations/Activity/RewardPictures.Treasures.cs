@@ -1,5 +1,6 @@
 namespace Inkpeak.Art;
 
+// The pictures that show things won and collected.
 public static partial class RewardPictures
 {
     private static SKColor Timber => new(0xFF7A4A2C);

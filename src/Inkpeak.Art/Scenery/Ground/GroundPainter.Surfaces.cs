@@ -1,5 +1,6 @@
 namespace Inkpeak.Art;
 
+// What lies on the bare ground: roads, water, paving and planks.
 internal sealed partial class GroundPainter
 {
     private const float Edge = 0.5f;

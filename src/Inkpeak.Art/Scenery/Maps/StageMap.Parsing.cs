@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Inkpeak.Art;
 
+// Reading a map from its text.
 public sealed partial class StageMap
 {
     private const string GridHeading = "grid";

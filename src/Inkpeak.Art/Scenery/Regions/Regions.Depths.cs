@@ -1,5 +1,6 @@
 namespace Inkpeak.Art;
 
+// The caverns and the volcano.
 internal static partial class Regions
 {
     private static Region Cave() => new()

@@ -1,5 +1,6 @@
 namespace Inkpeak.Art;
 
+// The snow, the temple and the sky.
 internal static partial class Regions
 {
     private static Region Snow() => new()

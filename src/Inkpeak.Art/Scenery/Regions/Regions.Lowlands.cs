@@ -1,5 +1,6 @@
 namespace Inkpeak.Art;
 
+// The town, the woods, the marsh and the desert.
 internal static partial class Regions
 {
     private static Region Town() => new()

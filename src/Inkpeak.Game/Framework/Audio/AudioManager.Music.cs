@@ -1,5 +1,6 @@
 namespace Inkpeak.Game.Framework;
 
+// The background music and its fades.
 public sealed partial class AudioManager
 {
     private const int FadeSteps = 10;

@@ -1,5 +1,6 @@
 namespace Inkpeak.Game.Framework;
 
+// The nodes that the hub stands on: the groups of forms, the pools and the tip layer.
 public sealed partial class GameEntry
 {
     private const int OrdersPerGroup = 1000;

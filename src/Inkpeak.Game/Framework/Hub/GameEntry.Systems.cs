@@ -1,5 +1,6 @@
 namespace Inkpeak.Game.Framework;
 
+// The client's services and systems.
 public sealed partial class GameEntry
 {
     public static TimerSvc Timesvr { get; private set; }

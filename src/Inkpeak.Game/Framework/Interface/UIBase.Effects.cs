@@ -1,5 +1,6 @@
 namespace Inkpeak.Game.Framework;
 
+// The effects that play as a form opens.
 public partial class UIBase
 {
     public List<UIEffectGroup> UIEffectGroups { get; } = [];

@@ -8,9 +8,6 @@ public sealed partial class GuankaSYS : ILogic
     /// <summary>The newest notice whose stage has not been reported as entered.</summary>
     private NtfEnterStage? awaited;
 
-    /// <summary>A stage has been loaded and the server told.</summary>
-    public event Action? StageEntered;
-
     /// <summary>The stage that has finished loading; 0 before the first.</summary>
     public int stageID { get; private set; }
 
@@ -74,7 +71,6 @@ public sealed partial class GuankaSYS : ILogic
         GameEntry.Event.Common.Dispatch(CommonEventId.LoadingSceneUpdate, 1f);
         GameEntry.netSvc.SendMsg(CMD.FinEnterStage, new FinEnterStage { mode = ntf.mode, prefixID = xianlu, stageID = stageID });
         SceneCtrl.Instance?.SetCameraBounds();
-        StageEntered?.Invoke();
     }
 
     private void OnBattleLost()

@@ -1,13 +1,5 @@
 namespace Inkpeak.Game.Forms;
 
-/// <summary>What the reconnection overlay shows: nothing, its spinner, or the spinner and the count of attempts.</summary>
-public enum UIstate
-{
-    None,
-    yuanquandonghua,
-    xianshicishu,
-}
-
 /// <summary>Holds the game while a lost connection is tried again.</summary>
 public sealed class Formchonglian : UIFormBase
 {

@@ -1,5 +1,6 @@
 namespace Inkpeak.Game.Forms;
 
+// The words for buttons, fields, bars and the other controls.
 public static partial class Ui
 {
     public const float ControlHeight = 92;

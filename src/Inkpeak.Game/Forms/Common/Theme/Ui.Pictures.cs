@@ -1,5 +1,6 @@
 namespace Inkpeak.Game.Forms;
 
+// The words for pictures, icons and banners.
 public static partial class Ui
 {
     public static Image Picture(Sprite? sprite = null) => new(sprite);

@@ -1,5 +1,6 @@
 namespace Inkpeak.Game.Forms;
 
+// The words for text.
 public static partial class Ui
 {
     public static Label Body(string text = "") => new ThemedLabel(text) { FontSize = TextSize.Body, Colour = Tone.Plain };
