@@ -1,10 +1,9 @@
 using Inkpeak.Game.Rules;
-using Inkpeak.Game.Tables;
 using Inkpeak.Game.View;
-using Inkpeak.Tools;
 
 namespace Inkpeak.Desktop.Tests;
 
+/// <summary>A first visit to the real game, in a real window, by mouse and keyboard.</summary>
 public sealed class NewPlayerTests : IDisposable
 {
     private const string Name = "沈听澜";
@@ -43,9 +42,9 @@ public sealed class NewPlayerTests : IDisposable
     /// <summary>A role wakes anywhere in the town, so the way starts from its middle.</summary>
     private static Understudy WalkToTheFerryman(Understudy player)
     {
-        var miniMapTitle = $"{Shipped.Tables.Sys_SceneDBModel.GetDic(StageIds.Town)!.stageName}1线";
+        var miniMapTitle = $"{Shipped.Stage(StageIds.Town).stageName}1线";
         player.Tap(miniMapTitle).Tap("走回中央").Tap("Close");
-        var row = Shipped.Tables.NpcDBModel.GetList().First(npc => npc.gongneng == NpcServices.Teleport);
+        var row = Shipped.NpcFor(NpcServices.Teleport);
         var ferryman = (UnitBody)App.Stage.Find(row.Npc)!;
         return player
             .TapWorld(ferryman.Position - new Vector2(1.5f, 1), ferryman.Head)

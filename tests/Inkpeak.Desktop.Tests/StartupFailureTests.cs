@@ -1,5 +1,6 @@
 namespace Inkpeak.Desktop.Tests;
 
+/// <summary>What the real program says on a machine where it cannot run.</summary>
 public sealed class StartupFailureTests : IDisposable
 {
     private readonly VirtualDesktop desktop = new();
@@ -18,20 +19,21 @@ public sealed class StartupFailureTests : IDisposable
     }
 
     [LinuxFact]
-    public void Without_a_display() => AssertRefuses("no display", ("DISPLAY", null), ("XDG_RUNTIME_DIR", null));
+    public void It_refuses_to_start_without_a_display() =>
+        AssertRefuses("no display", ("DISPLAY", null), ("XDG_RUNTIME_DIR", null));
 
     [LinuxTheory]
     [InlineData("/proc")]
     [InlineData("/dev/null/data")]
     [InlineData("")]
-    public void With_an_unwritable_folder(string path)
+    public void It_refuses_to_start_with_an_unwritable_folder(string path)
     {
         desktop.DataDir = path;
         AssertRefuses($"'{path}' cannot be written");
     }
 
     [LinuxFact]
-    public void Without_a_Chinese_font()
+    public void It_refuses_to_start_without_a_Chinese_font()
     {
         var settings = desktop.ScratchPath("fonts.conf");
         File.WriteAllText(settings, $"<fontconfig><cachedir>{desktop.ScratchPath("font-cache")}</cachedir></fontconfig>");

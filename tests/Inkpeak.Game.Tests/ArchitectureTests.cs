@@ -2,6 +2,7 @@ using Inkpeak.Game.Server;
 
 namespace Inkpeak.Game.Tests;
 
+/// <summary>The borders between the game's folders, read from the compiled code.</summary>
 public sealed class ArchitectureTests
 {
     private static readonly string?[] ClientNamespaces =
@@ -11,7 +12,7 @@ public sealed class ArchitectureTests
     [Theory]
     [InlineData(typeof(LocalGameServer))]
     [InlineData(typeof(ItemIds))]
-    public void The_servers_side_names_no_node_form_client_system_or_hub(Type ofNamespace)
+    public void The_server_side_names_no_node_form_client_system_or_hub(Type ofNamespace)
     {
         var trespasses =
             from type in ofNamespace.Assembly.GetTypes()

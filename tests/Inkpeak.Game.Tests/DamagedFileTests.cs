@@ -15,7 +15,7 @@ public sealed class DamagedFileTests
         Noise,
     }
 
-    private static Sys_SceneEntity Town => Shipped.Tables.Sys_SceneDBModel.GetDic(StageIds.Town)!;
+    private static Sys_SceneEntity Town => Shipped.Stage(StageIds.Town);
 
     [Theory]
     [InlineData("Sys_UIForm", Damage.Missing)]

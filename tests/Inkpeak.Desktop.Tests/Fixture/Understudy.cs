@@ -1,5 +1,3 @@
-using Inkpeak.Tools;
-
 namespace Inkpeak.Desktop.Tests;
 
 /// <summary>

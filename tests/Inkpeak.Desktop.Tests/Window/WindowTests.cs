@@ -1,5 +1,6 @@
 namespace Inkpeak.Desktop.Tests;
 
+/// <summary>The desktop host, driven from outside on a virtual screen.</summary>
 public sealed class WindowTests : IDisposable
 {
     private readonly VirtualDesktop desktop = new();

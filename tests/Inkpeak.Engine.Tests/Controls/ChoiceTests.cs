@@ -1,5 +1,6 @@
 namespace Inkpeak.Engine.Tests;
 
+/// <summary>Drop-downs, toggles and sliders.</summary>
 public sealed class ChoiceTests : EngineTest
 {
     [Theory]

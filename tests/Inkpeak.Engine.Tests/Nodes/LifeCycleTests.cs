@@ -1,5 +1,6 @@
 namespace Inkpeak.Engine.Tests;
 
+/// <summary>The tree of nodes, and the calls that their components get.</summary>
 public sealed class LifeCycleTests : EngineTest
 {
     [Fact]

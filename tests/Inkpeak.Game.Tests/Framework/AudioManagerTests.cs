@@ -60,7 +60,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public async Task The_theme_starts_once_it_is_made_and_only_for_a_device()
+    public void The_theme_starts_once_it_is_made_and_only_for_a_device()
     {
         Audio.PlayBGM(BGMName.maintheme1);
         game.Settle();
@@ -68,8 +68,14 @@ public sealed class AudioManagerTests : IDisposable
 
         App.Audio.HasDevice = true;
         Audio.PlayBGM(BGMName.maintheme1);
-        for (var i = 0; i < 6000 && !Audio.BGMSource.IsPlaying; i++, game.Step()) await Task.Delay(10);
+        Patience.Until(PlaysAfterAFrame, () => "the theme, which is made on another thread");
         Assert.Equal("maintheme1", Audio.BGMSource.Clip?.Name);
+
+        bool PlaysAfterAFrame()
+        {
+            game.Step();
+            return Audio.BGMSource.IsPlaying;
+        }
     }
 
     private static AudioClip Clip(float seconds) =>

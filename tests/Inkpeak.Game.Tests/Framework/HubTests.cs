@@ -1,5 +1,6 @@
 namespace Inkpeak.Game.Tests;
 
+/// <summary><see cref="GameEntry"/> as a whole: its start, its frame and its way out.</summary>
 public sealed class HubTests
 {
     [Fact]

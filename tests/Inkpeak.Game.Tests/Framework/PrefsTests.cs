@@ -22,8 +22,7 @@ public sealed class PrefsTests
         using var game = TestGame.AtTitle();
         GameEntry.Data.LocalPrefsDataMgr.SetFloat(Music, 0.1f);
         GameEntry.Quality.SetFrameRate(QualityManager.FrameRate.Low);
-        App.Quit();
-        game.Boot();
+        game.Quit().Boot();
         Assert.Equal(0.1f, GameEntry.Data.LocalPrefsDataMgr.GetFloat(Music));
         Assert.Equal(QualityManager.FrameRate.Low, GameEntry.Quality.CurrFrameRate);
     }

@@ -1,5 +1,6 @@
 namespace Inkpeak.Game.Tests;
 
+/// <summary>The helpers that show, fade and dress nodes, and vibration.</summary>
 public sealed class SceneUtilityTests : IDisposable
 {
     private readonly HeadlessGame game = TestGame.AtTitle();
@@ -41,7 +42,7 @@ public sealed class SceneUtilityTests : IDisposable
     }
 
     [Fact]
-    public void An_image_takes_its_sprites_size_and_keeps_the_sprite_when_there_is_no_path()
+    public void An_image_takes_the_size_of_its_sprite_and_keeps_the_sprite_when_there_is_no_path()
     {
         SceneObjectUtil.AutoLoadTexture(image, $"{ArtLibrary.MenuAtlas}/{MenuIcons.Bag}", isSetNativeSize: true);
         SceneObjectUtil.AutoLoadTexture(image, "");

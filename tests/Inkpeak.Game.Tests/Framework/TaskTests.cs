@@ -1,5 +1,6 @@
 namespace Inkpeak.Game.Tests;
 
+/// <summary>Task groups, and the framework's own awaitable tasks.</summary>
 public sealed class TaskTests
 {
     [Theory]

@@ -2,6 +2,7 @@ using System.Text;
 
 namespace Inkpeak.Game.Tests;
 
+/// <summary>The string builders, slices and number formats.</summary>
 public sealed class TextKitTests
 {
     [Theory]

@@ -2,6 +2,7 @@ using CsCheck;
 
 namespace Inkpeak.Game.Tests;
 
+/// <summary>The framework's helpers for values, digests, JSON and chance.</summary>
 public sealed class UtilityTests
 {
     [Theory]

@@ -1,5 +1,3 @@
-using Inkpeak.Game.Server;
-
 namespace Inkpeak.Game.Tests;
 
 public sealed class CombatButtonTests
@@ -8,26 +6,24 @@ public sealed class CombatButtonTests
     private const int Ultimate = 40;
     private const string OutOfPotions = "药品不足，停止自动吃药";
 
-    private static IReadOnlyList<string> Tips => TipManager.Instance!.Recent;
-
     [Fact]
     public void A_refused_tap_costs_no_cooldown_and_a_button_that_looks_ready_is_ready()
     {
         using var game = InField(role => role.WithoutSkills().WithSkills(SkillIds.StartingAttack));
-        var (name, monster) = (Shipped.Skill(SkillIds.StartingAttack).Name, ToughMonster());
+        var (name, monster) = (Shipped.Skill(SkillIds.StartingAttack).Name, TestGame.ToughMonster());
         var button = game.Locate(name).GetInParents<SkillBtn>()!;
 
         game.Tap(name);
         GameEntry.RoleSYS.TargetUid = monster.uid;
         game.PutHeroAt(monster.Position - Vector2.Normalize(monster.Position) * 9).Tap(name);
-        Assert.Equal(["没有目标选中", "目标超出范围"], Tips.TakeLast(2));
+        Assert.Equal(["没有目标选中", "目标超出范围"], game.Tips.TakeLast(2));
         Assert.True(button.btn.Interactable);
 
         game.PutHeroAt(monster.Position).Tap(name);
         Assert.False(button.btn.Interactable);
         GameEntry.RoleSYS.Isguaji = true;
         game.RunUntil(() => GameEntry.SkillSys.nuSkillCD >= 6, limitSeconds: 20);
-        Assert.DoesNotContain("技能CD中", Tips);
+        Assert.DoesNotContain("技能CD中", game.Tips);
     }
 
     [Theory]
@@ -68,7 +64,7 @@ public sealed class CombatButtonTests
     public void Full_rage_waits_for_its_tap()
     {
         using var game = InField(role => role.skillcls.nuSkillId = Ultimate);
-        var monster = ToughMonster();
+        var monster = TestGame.ToughMonster();
         game.PutHeroAt(monster.Position).Tap("挂机").RunUntil(() => GameEntry.SkillSys.nuSkillCD >= CastRules.FullRage);
 
         game.Tap("取消").Run(3).Tap("绝技");
@@ -92,21 +88,14 @@ public sealed class CombatButtonTests
         settings.hpbaifenbi = 90;
         var cooldown = GameEntry.DataTable.itemDBModel.GetDic(potion)!.fangyuxiaxian / 5.5f;
         Assert.Equal(1, game.Run(cooldown - 0.2f).Role.CountOf(potion));
-        Assert.DoesNotContain(OutOfPotions, Tips);
+        Assert.DoesNotContain(OutOfPotions, game.Tips);
 
         Assert.Equal(0, game.Run(0.5f).Role.CountOf(potion));
         Assert.False(settings.zidonghuixue || game.CanTap(nameof(ChiyaoyaoType.xueyao)));
         game.Run(2 * cooldown);
-        Assert.Single(Tips, OutOfPotions);
+        Assert.Single(game.Tips, OutOfPotions);
     }
 
     private static HeadlessGame InField(Action<RoleData> prepare) =>
         TestGame.InTown(role => prepare(role.With(stats => stats.Hp = stats.BaseHp = 100_000))).EnterStage(Shipped.FirstField);
-
-    private static Monster ToughMonster()
-    {
-        var monster = GameEntry.Server.world.Monsters.MaxBy(monster => monster.Position.Length())!;
-        monster.hp = 1_000_000;
-        return monster;
-    }
 }

@@ -9,7 +9,7 @@ public sealed class GuildTests
     {
         using var game = TestGame.InTown();
         var guild = Guild(game, playerLeads: false);
-        GameEntry.NpcSys.ClickNpc(Shipped.Tables.NpcDBModel.GetList().First(npc => npc.gongneng == NpcServices.Guild).Id);
+        GameEntry.NpcSys.ClickNpc(Shipped.NpcFor(NpcServices.Guild).Id);
         Assert.True(game.Push(CMD.pshAllzuzhi, new PshAllzuzhi { zuzhiclsList = [guild] }).Shows("单机版未开放组织"));
         Assert.Equal("观澜阁", game.Sent<Jiaruzuzhi>(CMD.jiaruzuzhi, _ => game.Tap("加入")).Single().zuzhiName);
 

@@ -23,7 +23,7 @@ public sealed class MenuAndTravelTests
             .FindAll(stage => stage.type == 0 && stage.Id != StageIds.Town);
         var (near, far) = (stages.MinBy(stage => stage.lvl)!, stages.MaxBy(stage => stage.lvl)!);
 
-        GameEntry.NpcSys.ClickNpc(GameEntry.DataTable.NpcDBModel.GetList().First(npc => npc.gongneng == NpcServices.Teleport).Id);
+        GameEntry.NpcSys.ClickNpc(Shipped.NpcFor(NpcServices.Teleport).Id);
         Assert.False(game.Settle().CanTap(far.stageName));
         game.Tap(near.stageName).Tap("0线").RunUntil(() => GameEntry.GuankaSYS.stageID == near.Id).Restart();
 

@@ -45,8 +45,7 @@ public sealed class SettingsTests
         Assert.Equal("请输入原密码和新密码！", game.Tap("系统").Tap("修改密码").Dialog);
 
         game.Tap("确定").Tap("请输入原密码").Type(HeadlessGame.Password).Press(Key.Tab).Type("fresh").Press(Key.Enter).Settle();
-        App.Quit();
-        game.Boot().ChooseZone().TypeLogin(HeadlessGame.Account, "fresh");
+        game.Quit().Boot().ChooseZone().TypeLogin(HeadlessGame.Account, "fresh");
 
         Assert.True(GameEntry.UI.IsOpen<FormMain>());
     }

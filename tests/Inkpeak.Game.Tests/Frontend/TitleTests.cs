@@ -1,5 +1,6 @@
 namespace Inkpeak.Game.Tests;
 
+/// <summary>The screens before play: zones, login and the role's name.</summary>
 public sealed class TitleTests
 {
     [Fact]
@@ -13,8 +14,7 @@ public sealed class TitleTests
         game.Type("沈听澜").Tap("踏入墨峰").RunUntil(() => GameEntry.GuankaSYS.stageID == StageIds.Town);
         Assert.False(GameEntry.UI.IsOpen<FormName>());
 
-        App.Quit();
-        game.Boot().ChooseZone().Type("wrong").Press(Key.Enter).Settle();
+        game.Quit().Boot().ChooseZone().Type("wrong").Press(Key.Enter).Settle();
         Assert.Equal("密码错误", game.Dialog);
         game.Tap("确定").Tap("请输入密码").Type("open sesame").Tap("登录");
         Assert.Equal("沈听澜", GameEntry.RoleSYS.Name);
@@ -28,8 +28,7 @@ public sealed class TitleTests
         Assert.Equal("账号数据不合法", game.Tips[^1]);
 
         game.Tap("快捷登录").Tap("确定").Type("柳知秋").Press(Key.Enter).Settle();
-        App.Quit();
-        game.Boot().ChooseZone().Tap("快捷登录").Tap("确定");
+        game.Quit().Boot().ChooseZone().Tap("快捷登录").Tap("确定");
 
         Assert.Equal("柳知秋", GameEntry.RoleSYS.Name);
     }

@@ -10,8 +10,6 @@ internal sealed class Loopback : IDisposable
 {
     public const string Host = "127.0.0.1";
 
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
-
     private readonly List<IDisposable> owned = [];
 
     public Loopback(NetType type, int places = 2)
@@ -50,11 +48,14 @@ internal sealed class Loopback : IDisposable
 
     public static byte[] Numbered(int seq, string json) => [.. BitConverter.GetBytes(seq), .. Encoding.UTF8.GetBytes(json)];
 
-    public static void Until(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, Patience));
+    public static void Until(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, Patience.Limit));
 
     public static void Expect(BlockingCollection<string> reports, params string[] expected)
     {
-        foreach (var report in expected) Assert.Equal(report, reports.TryTake(out var next, Patience) ? next : "nothing");
+        foreach (var report in expected)
+        {
+            Assert.Equal(report, reports.TryTake(out var next, Patience.Limit) ? next : "nothing");
+        }
     }
 
     public T Own<T>(T item) where T : IDisposable

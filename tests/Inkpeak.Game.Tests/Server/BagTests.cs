@@ -2,23 +2,24 @@ using Inkpeak.Game.Server;
 
 namespace Inkpeak.Game.Tests;
 
+/// <summary>The server's side of the bag: sales, the warehouse, costs, the shop and the sign-in.</summary>
 public sealed class BagTests
 {
     private const int Ore = ItemIds.GoldOre;
     private const int Sword = 30001;
 
-    private readonly TestServer game = TestServer.InTown().Give(new itemEntity { Id = Ore, type = 2, chushoujiage = 25 }, 10);
+    private readonly TestServer server = TestServer.InTown().Give(new itemEntity { Id = Ore, type = 2, chushoujiage = 25 }, 10);
 
     [Fact]
     public void Selling_pays_by_price_or_plus_level_and_never_wraps()
     {
-        Assert.Equal(-4, game.Act(ItemUseType.chushou, Ore, 4).Pushed<Addcailiaoanddaoju>().num);
-        game.Act(ItemUseType.chushou, game.GivePiece(Sword, jiahao: 3));
-        Assert.Equal(1000 + 100 + 160, game.Saved.shuxingcls.jinbi);
-        Assert.Equal(6, Assert.Single(game.Bag).ItemNum);
+        Assert.Equal(-4, server.Act(ItemUseType.chushou, Ore, 4).Pushed<Addcailiaoanddaoju>().num);
+        server.Act(ItemUseType.chushou, server.GivePiece(Sword, jiahao: 3));
+        Assert.Equal(1000 + 100 + 160, server.Saved.shuxingcls.jinbi);
+        Assert.Equal(6, Assert.Single(server.Bag).ItemNum);
 
-        game.Give(Ore, int.MaxValue).Act(ItemUseType.chushou, Ore, int.MaxValue);
-        Assert.Equal(int.MaxValue, game.Shuxing.jinbi);
+        server.Give(Ore, int.MaxValue).Act(ItemUseType.chushou, Ore, int.MaxValue);
+        Assert.Equal(int.MaxValue, server.Shuxing.jinbi);
     }
 
     [Theory]
@@ -26,51 +27,51 @@ public sealed class BagTests
     [InlineData(ItemUseType.cuncang)]
     public void Bad_counts_and_worn_pieces_are_refused(ItemUseType action)
     {
-        var worn = game.Wear(game.GivePiece(Sword));
-        var spare = game.GivePiece(Sword);
+        var worn = server.Wear(server.GivePiece(Sword));
+        var spare = server.GivePiece(Sword);
 
-        game.AssertRefused("数量错误", g => g.Act(action, Ore, 0));
-        game.AssertRefused("数量错误", g => g.Act(action, Ore, -5));
-        game.AssertRefused("数量不足", g => g.Act(action, Ore, 11));
-        game.AssertRefused("数量不足", g => g.Act(action, spare, 2));
-        game.AssertRefused("请先卸下装备", g => g.Act(action, worn));
-        game.AssertRefused(null, g => g.Act(action, Sword, 1));
+        server.AssertRefused("数量错误", g => g.Act(action, Ore, 0));
+        server.AssertRefused("数量错误", g => g.Act(action, Ore, -5));
+        server.AssertRefused("数量不足", g => g.Act(action, Ore, 11));
+        server.AssertRefused("数量不足", g => g.Act(action, spare, 2));
+        server.AssertRefused("请先卸下装备", g => g.Act(action, worn));
+        server.AssertRefused(null, g => g.Act(action, Sword, 1));
     }
 
     [Fact]
     public void Every_deposit_and_withdrawal_reaches_the_client_and_nothing_is_doubled()
     {
-        Assert.Equal(10, game.Act(ItemUseType.cuncang, Ore, 10).Pushed<QianzhuangAddcailiaoanddaoju>().num);
-        Assert.Equal(6, game.Act(ItemUseType.quchu, Ore, 6).Pushed<QianzhuangDelcailiaoanddaoju>().num);
-        game.AssertRefused("数量不足", g => g.Act(ItemUseType.quchu, Ore, 10));
+        Assert.Equal(10, server.Act(ItemUseType.cuncang, Ore, 10).Pushed<QianzhuangAddcailiaoanddaoju>().num);
+        Assert.Equal(6, server.Act(ItemUseType.quchu, Ore, 6).Pushed<QianzhuangDelcailiaoanddaoju>().num);
+        server.AssertRefused("数量不足", g => g.Act(ItemUseType.quchu, Ore, 10));
 
-        var piece = game.GivePiece(Sword);
-        Assert.Equal([CMD.Delzhuangbei, CMD.QianzhuangAddzhuangbei], game.Act(ItemUseType.cuncang, piece).Commands);
-        Assert.Equal([CMD.QianzhuangDelzhuangbei, CMD.Addzhuangbei], game.Act(ItemUseType.quchu, piece).Commands);
-        Assert.Equal([(Ore, 6), (Sword, 1)], game.Restart().Bag.Select(entry => (entry.ItemId, entry.ItemNum)));
-        Assert.Equal(4, game.Role.bagcls.QianzhuangItemList.CountOf(Ore));
+        var piece = server.GivePiece(Sword);
+        Assert.Equal([CMD.Delzhuangbei, CMD.QianzhuangAddzhuangbei], server.Act(ItemUseType.cuncang, piece).Commands);
+        Assert.Equal([CMD.QianzhuangDelzhuangbei, CMD.Addzhuangbei], server.Act(ItemUseType.quchu, piece).Commands);
+        Assert.Equal([(Ore, 6), (Sword, 1)], server.Restart().Bag.Select(entry => (entry.ItemId, entry.ItemNum)));
+        Assert.Equal(4, server.Role.bagcls.QianzhuangItemList.CountOf(Ore));
     }
 
     [Fact]
     public void Costs_are_taken_together_or_not_at_all()
     {
-        game.Wear(game.GivePiece(Sword));
-        game.GivePiece(Sword).Issuoding = true;
-        var better = game.GivePiece(Sword, jiahao: 5);
-        var plain = game.GivePiece(Sword);
+        server.Wear(server.GivePiece(Sword));
+        server.GivePiece(Sword).Issuoding = true;
+        var better = server.GivePiece(Sword, jiahao: 5);
+        var plain = server.GivePiece(Sword);
 
         Refused("元宝不足", Cost.Item(Ore, 1), Cost.Gold(1), Cost.Yuanbao(101));
         Refused("物品不足:503", Cost.Item(Ore, 6), Cost.Item(Ore, 6));
         Refused("需要三把剑", Cost.Item(Sword, 3).Or("需要三把剑"));
         Refused("数量错误", Cost.Gold(-1));
 
-        Assert.True(game.Server.Handlers.Pay(Cost.Item(Ore, 10), Cost.Item(Sword, 1), Cost.Gold(1000)));
-        Assert.Equal((0, 0, 1000), (game.CountOf(Ore), game.Shuxing.jinbi, game.Counter(AchievementIds.GoldSpent)));
-        Assert.Contains(better, game.Bag);
-        Assert.DoesNotContain(plain, game.Bag);
+        Assert.True(server.Server.Handlers.Pay(Cost.Item(Ore, 10), Cost.Item(Sword, 1), Cost.Gold(1000)));
+        Assert.Equal((0, 0, 1000), (server.CountOf(Ore), server.Shuxing.jinbi, server.Counter(AchievementIds.GoldSpent)));
+        Assert.Contains(better, server.Bag);
+        Assert.DoesNotContain(plain, server.Bag);
 
         void Refused(string tip, params Cost[] costs) =>
-            game.AssertRefused(tip, g => Assert.False(g.Run(0).Server.Handlers.Pay(costs)));
+            server.AssertRefused(tip, g => Assert.False(g.Run(0).Server.Handlers.Pay(costs)));
     }
 
     [Theory]
@@ -89,8 +90,8 @@ public sealed class BagTests
     {
         Shop().Send(CMD.buy_item, new BuyItem { ShangchengId = 1, shuliang = 2 });
 
-        Assert.Equal(2, game.Pushes<Addzhuangbei>().DistinctBy(push => push.itemCls.Id).Count());
-        Assert.True(game.Saved.shuxingcls is { jinbi: 600, yuanbao: 20, xiaofeizhi: 80, jinbiXiaofeiZhi: 400 });
+        Assert.Equal(2, server.Pushes<Addzhuangbei>().DistinctBy(push => push.itemCls.Id).Count());
+        Assert.True(server.Saved.shuxingcls is { jinbi: 600, yuanbao: 20, xiaofeizhi: 80, jinbiXiaofeiZhi: 400 });
     }
 
     [Theory]
@@ -100,25 +101,25 @@ public sealed class BagTests
     [InlineData(1, 74, 75, 45)]
     public void Sign_in_pays_the_row_of_the_new_streak_once_a_day(int daysAgo, int streak, int newStreak, int paidRow)
     {
-        game.Tables.qiandaoDBModel.Add(
+        server.Tables.qiandaoDBModel.Add(
             Enumerable.Range(1, 60).Select(day => new qiandaoEntity { Id = day, wupin = "214", shuliang = $"{day}" }));
-        game.Shuxing.qiandaoTime = game.Server.Now.AddDays(-daysAgo);
-        game.Shuxing.qiandaoTianshu = streak;
+        server.Shuxing.qiandaoTime = server.Server.Now.AddDays(-daysAgo);
+        server.Shuxing.qiandaoTianshu = streak;
         var request = new QiandaoInfo { qiandaoId = 60 };
 
-        Assert.Equal(newStreak, game.Send(CMD.qiandao, request).Pushed<Pshshuxing>().qiandaoTianshu);
-        Assert.Single(game.Pushes<PshChengjiu>());
-        Assert.Equal(paidRow, game.Restart().CountOf(ItemIds.GoldBar));
-        game.AssertRefused("今日已签到", CMD.qiandao, request);
+        Assert.Equal(newStreak, server.Send(CMD.qiandao, request).Pushed<Pshshuxing>().qiandaoTianshu);
+        Assert.Single(server.Pushes<PshChengjiu>());
+        Assert.Equal(paidRow, server.Restart().CountOf(ItemIds.GoldBar));
+        server.AssertRefused("今日已签到", CMD.qiandao, request);
     }
 
     private TestServer Shop()
     {
-        game.GivePiece(Sword);
-        game.Tables.shangdianDBModel.Add(
+        server.GivePiece(Sword);
+        server.Tables.shangdianDBModel.Add(
             new shangdianEntity { Id = 1, Dedaowupin = Sword, Jiage = 200, dianshu = 40 },
             new shangdianEntity { Id = 2, Dedaowupin = Ore, Jiage = 65536 },
             new shangdianEntity { Id = 3, Dedaowupin = 404, Jiage = 1 });
-        return game;
+        return server;
     }
 }

@@ -1,5 +1,6 @@
 namespace Inkpeak.Game.Tests;
 
+/// <summary>The handlers of merging, salvage, smelting and blessing.</summary>
 public sealed class EquipmentTests
 {
     private const int Sword = 30500;

@@ -1,5 +1,6 @@
 namespace Inkpeak.Game.Tests;
 
+/// <summary>The handlers of enhancement, reroll, sockets, the signs and refining.</summary>
 public sealed class ForgeHandlerTests
 {
     private const int Blank = 30301;

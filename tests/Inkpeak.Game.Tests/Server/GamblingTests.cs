@@ -1,5 +1,6 @@
 namespace Inkpeak.Game.Tests;
 
+/// <summary>The handlers of the gambling hall.</summary>
 public sealed class GamblingTests
 {
     [Fact]

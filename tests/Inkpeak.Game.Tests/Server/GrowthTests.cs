@@ -1,5 +1,6 @@
 namespace Inkpeak.Game.Tests;
 
+/// <summary>The handlers of the fed tracks, rebirth, the treasure and the mount.</summary>
 public sealed class GrowthTests
 {
     private readonly TestServer server = TestServer.InTown();

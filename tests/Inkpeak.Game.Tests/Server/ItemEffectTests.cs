@@ -1,24 +1,25 @@
 namespace Inkpeak.Game.Tests;
 
+/// <summary>What using an item does on the server.</summary>
 public sealed class ItemEffectTests
 {
     private const int Book = 700;
     private const int Skill = 40;
 
-    private readonly TestServer game = TestServer.InTown();
+    private readonly TestServer server = TestServer.InTown();
 
     [Fact]
     public void A_potion_needs_its_level_and_restores_up_to_the_maximum()
     {
-        game.Give(new itemEntity { Id = 1, type = 3, lvl = 2, daojutype = 3, fangyuxiaxian = 30, moyuxiaxian = 30 }, 3);
-        game.AssertRefused("等级不满足条件", g => g.Use(1));
-        game.Shuxing.level = 2;
-        game.Shuxing.Hp = game.Shuxing.Mp = 10;
-        game.AssertRefused("使用物品数量不足", g => g.Use(1, 4));
-        game.AssertRefused("数量错误", g => g.Use(1, -1));
+        server.Give(new itemEntity { Id = 1, type = 3, lvl = 2, daojutype = 3, fangyuxiaxian = 30, moyuxiaxian = 30 }, 3);
+        server.AssertRefused("等级不满足条件", g => g.Use(1));
+        server.Shuxing.level = 2;
+        server.Shuxing.Hp = server.Shuxing.Mp = 10;
+        server.AssertRefused("使用物品数量不足", g => g.Use(1, 4));
+        server.AssertRefused("数量错误", g => g.Use(1, -1));
 
-        Assert.True(game.Use(1, 2).Pushed<Pshhpmp>() is { hp: 70, mp: 50 });
-        Assert.Equal(1, game.Restart().CountOf(1));
+        Assert.True(server.Use(1, 2).Pushed<Pshhpmp>() is { hp: 70, mp: 50 });
+        Assert.Equal(1, server.Restart().CountOf(1));
     }
 
     [Fact]
@@ -26,20 +27,20 @@ public sealed class ItemEffectTests
     {
         Give(ItemIds.Chest, 5000).Use(ItemIds.Chest, 5000);
 
-        Assert.InRange(game.Sent.Count, 1, 50);
-        Assert.Equal(game.Shuxing.bangdingyuanbao, game.Pushed<Pshyuanbao>().bangdingyuanbao);
+        Assert.InRange(server.Sent.Count, 1, 50);
+        Assert.Equal(server.Shuxing.bangdingyuanbao, server.Pushed<Pshyuanbao>().bangdingyuanbao);
     }
 
     [Fact]
     public void Units_are_used_up_only_until_one_is_refused()
     {
         Give(ItemIds.InstanceTimePill, 5).Use(ItemIds.InstanceTimePill, 5);
-        Assert.Equal((3, 3600), (game.CountOf(ItemIds.InstanceTimePill), game.Shuxing.yongjiukafubenjishi));
+        Assert.Equal((3, 3600), (server.CountOf(ItemIds.InstanceTimePill), server.Shuxing.yongjiukafubenjishi));
 
-        game.Wear(game.GivePiece(30001)).xingyun = 6;
+        server.Wear(server.GivePiece(30001)).xingyun = 6;
         Give(ItemIds.SureLuck, 3).Use(ItemIds.SureLuck, 3);
-        Assert.Equal(["幸运成功", "幸运已达极限", "使用物品失败"], game.Tips);
-        Assert.Equal((2, 7), (game.CountOf(ItemIds.SureLuck), game.Server.Stats.Xingyun));
+        Assert.Equal(["幸运成功", "幸运已达极限", "使用物品失败"], server.Tips);
+        Assert.Equal((2, 7), (server.CountOf(ItemIds.SureLuck), server.Server.Stats.Xingyun));
     }
 
     [Theory]
@@ -58,40 +59,40 @@ public sealed class ItemEffectTests
     [InlineData(32, ItemIds.DamageGem)]
     public void A_gem_is_used_up_whether_it_holds_or_not(int plusLevel, int gem)
     {
-        game.Wear(game.GivePiece(30001, jiahao: plusLevel)).xingyun = 7;
+        server.Wear(server.GivePiece(30001, jiahao: plusLevel)).xingyun = 7;
 
         Give(ItemIds.DamageGem, 1).Use(ItemIds.DamageGem);
 
-        Assert.Equal((0, gem), (game.CountOf(ItemIds.DamageGem), game.Server.Stats.Baoshi));
+        Assert.Equal((0, gem), (server.CountOf(ItemIds.DamageGem), server.Server.Stats.Baoshi));
     }
 
     [Fact]
     public void Tickets_add_their_time_and_travel_once()
     {
-        game.Tables.Sys_SceneDBModel.Add(TestServer.Stage(9, worldType: WorldTypes.TimedInstance, seconds: 600));
-        game.Give(new itemEntity { Id = 800, type = 3, jinruchangjing = 9 }, 2).Use(800, 2);
+        server.Tables.Sys_SceneDBModel.Add(TestServer.Stage(9, worldType: WorldTypes.TimedInstance, seconds: 600));
+        server.Give(new itemEntity { Id = 800, type = 3, jinruchangjing = 9 }, 2).Use(800, 2);
 
-        Assert.Equal(9, Assert.Single(game.Pushes<NtfEnterStage>()).stageID);
-        Assert.DoesNotContain(CMD.PshAOIInfo, game.Run(2).Commands);
-        Assert.Equal(1200, game.Enter(9).Pushed<Pshfubenjishi>().Jishi);
+        Assert.Equal(9, Assert.Single(server.Pushes<NtfEnterStage>()).stageID);
+        Assert.DoesNotContain(CMD.PshAOIInfo, server.Run(2).Commands);
+        Assert.Equal(1200, server.Enter(9).Pushed<Pshfubenjishi>().Jishi);
     }
 
     [Fact]
     public void Books_teach_a_skill_once_and_then_raise_it_with_pages()
     {
-        game.Tables.wugongConfigDBModel.Add(
+        server.Tables.wugongConfigDBModel.Add(
             new wugongConfigEntity { Id = Skill, Name = "吐纳", teshu = SkillKinds.Passive, shanghaixiaxian = 4 });
-        game.Give(new itemEntity { Id = Book, type = 3, skill = Skill }, 3).Use(Book, 2);
-        Assert.Equal(["学会技能:吐纳", "已学习该技能", "使用物品失败"], game.Tips);
+        server.Give(new itemEntity { Id = Book, type = 3, skill = Skill }, 3).Use(Book, 2);
+        Assert.Equal(["学会技能:吐纳", "已学习该技能", "使用物品失败"], server.Tips);
 
         var raise = new UpdataSkill { skilljiegou = new() { skillID = Skill } };
-        game.AssertRefused("技能书或者技能书页不足", CMD.UpdateSkill, raise);
-        Assert.Equal(8, game.Give(ItemIds.SkillPage, 150).Send(CMD.UpdateSkill, raise).Pushed<Pshshuxing>().huixue);
-        game.AssertRefused("技能书需要4,技能书页需要200", CMD.UpdateSkill, raise);
+        server.AssertRefused("技能书或者技能书页不足", CMD.UpdateSkill, raise);
+        Assert.Equal(8, server.Give(ItemIds.SkillPage, 150).Send(CMD.UpdateSkill, raise).Pushed<Pshshuxing>().huixue);
+        server.AssertRefused("技能书需要4,技能书页需要200", CMD.UpdateSkill, raise);
 
-        game.Give(Book, 999).Give(ItemIds.SkillPage, 9999).Server.FindSkill(Skill)!.level = 12;
-        game.AssertRefused("达到等级上限", CMD.UpdateSkill, raise);
+        server.Give(Book, 999).Give(ItemIds.SkillPage, 9999).Server.FindSkill(Skill)!.level = 12;
+        server.AssertRefused("达到等级上限", CMD.UpdateSkill, raise);
     }
 
-    private TestServer Give(int itemId, int num) => game.Give(new itemEntity { Id = itemId, type = ItemTypes.Usable }, num);
+    private TestServer Give(int itemId, int num) => server.Give(new itemEntity { Id = itemId, type = ItemTypes.Usable }, num);
 }

@@ -77,22 +77,22 @@ public sealed class RequestTests
     [InlineData(int.MaxValue - 5, 500)]
     public void Whatever_is_asked_nothing_wraps_and_every_change_is_pushed_and_saved(int money, int stock)
     {
-        var game = Veteran(money, stock);
-        var commands = game.Server.Commands.ToList();
+        var server = Veteran(money, stock);
+        var commands = server.Server.Commands.ToList();
         for (var request = 0; request < 1500; request++)
         {
             var cmd = request % 5 == 0 ? CMD.item_use : Dice.Pick(commands);
-            var body = Bodies.TryGetValue(cmd, out var type) ? (IRecord)Invent(type, game) : null;
-            var before = game.Role.DeepCopy();
-            var fault = FaultAfter(before, game.Send(cmd, body));
+            var body = Bodies.TryGetValue(cmd, out var type) ? (IRecord)Invent(type, server) : null;
+            var before = server.Role.DeepCopy();
+            var fault = FaultAfter(before, server.Send(cmd, body));
             if (fault is not null) Assert.Fail($"{cmd} {JsonHelper.ToJson(body)}: {fault}");
         }
     }
 
-    private static string? FaultAfter(RoleData before, TestServer game)
+    private static string? FaultAfter(RoleData before, TestServer server)
     {
-        var (was, now) = (before.shuxingcls, game.Shuxing);
-        var entries = game.Bag.Concat(game.Role.bagcls.QianzhuangItemList).ToList();
+        var (was, now) = (before.shuxingcls, server.Shuxing);
+        var entries = server.Bag.Concat(server.Role.bagcls.QianzhuangItemList).ToList();
         var slots = Enumerable.Range(EquipSlots.Head, EquipSlots.Belt)
             .Select(slot => now.GetShuxingFieldInt(RoleFields.WornField(slot)));
         var worn = entries.Where(entry => entry.Iszhuangbei).Select(piece => piece.Id);
@@ -107,13 +107,13 @@ public sealed class RequestTests
             return "ingots changed unannounced";
         }
 
-        var announced = game.Sent.Aggregate(Units(before.bagcls.ItemList), UnitsAfter);
-        if (Units(game.Bag) != announced) return "the bag changed unannounced";
+        var announced = server.Sent.Aggregate(Units(before.bagcls.ItemList), UnitsAfter);
+        if (Units(server.Bag) != announced) return "the bag changed unannounced";
 
         // A refusal never saves, so whatever one took shows here too.
-        return SaveFormat.Write(game.Role).AsSpan().SequenceEqual(LatestFile(game)) ? null : "a change was not saved";
+        return SaveFormat.Write(server.Role).AsSpan().SequenceEqual(LatestFile(server)) ? null : "a change was not saved";
 
-        bool Sent(params CMD[] any) => game.Commands.Intersect(any).Any();
+        bool Sent(params CMD[] any) => server.Commands.Intersect(any).Any();
     }
 
     /// <summary>How many units the client takes the bag to hold once this message has arrived.</summary>
@@ -129,44 +129,45 @@ public sealed class RequestTests
 
     private static long Units(List<ItemCls> bag) => bag.Sum(entry => (long)entry.ItemNum);
 
-    private static byte[] LatestFile(TestServer game) => game.Files.Read(new SaveStore(game.Files).SavePath(TestServer.Account));
+    private static byte[] LatestFile(TestServer server) =>
+        server.Files.Read(new SaveStore(server.Files).SavePath(TestServer.Account));
 
     /// <summary>A role on the game's own tables that every feature is open to, with some of everything.</summary>
     private static TestServer Veteran(int money, int stock)
     {
-        var game = new TestServer(Shipped.Tables).Login();
-        var role = game.Shuxing;
+        var server = new TestServer(Shipped.Tables).Login();
+        var role = server.Shuxing;
         (role.level, role.zhuanshencishu, role.Tianfudian) = (80, 62, stock);
         role.jinbi = role.yuanbao = role.bangdingyuanbao = money;
-        foreach (var row in game.Tables.itemDBModel.GetList().Where(row => row.type != ItemTypes.Equipment && row.Id < 1000))
+        foreach (var row in server.Tables.itemDBModel.GetList().Where(row => row.type != ItemTypes.Equipment && row.Id < 1000))
         {
-            if (row.jinruchangjing == 0 && row.Id != ItemIds.ExperienceScroll) game.Give(row.Id, stock);
+            if (row.jinruchangjing == 0 && row.Id != ItemIds.ExperienceScroll) server.Give(row.Id, stock);
         }
 
-        var pieces = game.Tables.itemDBModel.GetList().Where(row => row.type == ItemTypes.Equipment && MergeRules.Admits(row));
-        foreach (var row in pieces.DistinctBy(row => row.Weizhi)) game.Give(row.Id, 4).Wear(game.Bag[^1]);
-        return game.Enter(StageIds.Town);
+        var pieces = server.Tables.itemDBModel.GetList().Where(row => row.type == ItemTypes.Equipment && MergeRules.Admits(row));
+        foreach (var row in pieces.DistinctBy(row => row.Weizhi)) server.Give(row.Id, 4).Wear(server.Bag[^1]);
+        return server.Enter(StageIds.Town);
     }
 
     /// <summary>A value of that type: as often one that names something real as one at the edge of its range.</summary>
-    private static object Invent(Type type, TestServer game)
+    private static object Invent(Type type, TestServer server)
     {
-        if (type == typeof(int)) return Number(game);
-        if (type == typeof(long)) return (long)Number(game);
+        if (type == typeof(int)) return Number(server);
+        if (type == typeof(long)) return (long)Number(server);
         if (type == typeof(bool)) return Dice.OneIn(2);
         if (type == typeof(string)) return Dice.Pick(["", "无名"]);
-        if (type == typeof(List<int>)) return Enumerable.Range(0, Dice.Between(0, 6)).Select(_ => Number(game)).ToList();
+        if (type == typeof(List<int>)) return Enumerable.Range(0, Dice.Between(0, 6)).Select(_ => Number(server)).ToList();
         if (type.IsEnum) return Enum.ToObject(type, Dice.Between(-1, 5));
 
         var record = Activator.CreateInstance(type)!;
-        foreach (var member in type.GetProperties()) member.SetValue(record, Invent(member.PropertyType, game));
+        foreach (var member in type.GetProperties()) member.SetValue(record, Invent(member.PropertyType, server));
         return record;
     }
 
-    private static int Number(TestServer game) => Dice.Between(1, 5) switch
+    private static int Number(TestServer server) => Dice.Between(1, 5) switch
     {
         1 => Dice.Pick([int.MinValue, -1, 0, 1 << 30, int.MaxValue]),
-        2 when game.Bag.Count > 0 => NameOf(Dice.Pick(game.Bag)),
+        2 when server.Bag.Count > 0 => NameOf(Dice.Pick(server.Bag)),
         3 => Dice.Between(1, 35),
         _ => Dice.Between(1, 2),
     };

@@ -1,69 +1,70 @@
 namespace Inkpeak.Game.Tests;
 
+/// <summary>One role from its creation, through play and quitting, to its next login.</summary>
 public sealed class RoleLifeTests
 {
     private const int Field = 2;
     private const int Den = 3;
     private const int Sword = 30001;
 
-    private readonly TestServer game = new();
+    private readonly TestServer server = new();
 
     [Fact]
     public void All_that_a_role_did_before_quitting_is_there_at_the_next_login()
     {
         FillTables();
-        game.Login().Send(CMD.ReqName, new ReqName { Name = "云游子" });
+        server.Login().Send(CMD.ReqName, new ReqName { Name = "云游子" });
         Assert.Equal(StageIds.Town, EnterWorld());
 
-        game.Send(CMD.ReqEnterStage, new ReqEnterStage { stageId = Field });
+        server.Send(CMD.ReqEnterStage, new ReqEnterStage { stageId = Field });
         Arrive();
-        var rabbits = game.Pushed<PshAOIInfo>().enters.Skip(1).ToList();
+        var rabbits = server.Pushed<PshAOIInfo>().enters.Skip(1).ToList();
         Kill(rabbits[0]);
-        Assert.Equal(2, game.Pushed<Pshshuxing>().level);
-        game.Wear(game.Bag.First(entry => entry.ItemId == Sword));
-        game.Send(CMD.Reqjizi).Run(5);
+        Assert.Equal(2, server.Pushed<Pshshuxing>().level);
+        server.Wear(server.Bag.First(entry => entry.ItemId == Sword));
+        server.Send(CMD.Reqjizi).Run(5);
         Kill(rabbits[1]);
 
-        game.Send(CMD.ReqEnterStage, new ReqEnterStage { stageId = Den });
+        server.Send(CMD.ReqEnterStage, new ReqEnterStage { stageId = Den });
         Arrive();
-        game.Run(5);
+        server.Run(5);
         Assert.Equal(StageIds.Town, Arrive());
 
-        game.Send(CMD.SynMovePos, new SynMovePos { moveItem = new() { posX = 3 } }).Server.Quit();
-        var atQuit = JsonHelper.ToJson(game.Role);
+        server.Send(CMD.SynMovePos, new SynMovePos { moveItem = new() { posX = 3 } }).Server.Quit();
+        var atQuit = JsonHelper.ToJson(server.Role);
 
-        Assert.Equal(atQuit, JsonHelper.ToJson(game.Restart().Role));
-        Assert.Equal(("云游子", 2), (game.Role.nickName, game.Counter(AchievementIds.MonstersKilled)));
+        Assert.Equal(atQuit, JsonHelper.ToJson(server.Restart().Role));
+        Assert.Equal(("云游子", 2), (server.Role.nickName, server.Counter(AchievementIds.MonstersKilled)));
         Assert.Equal(StageIds.Town, EnterWorld());
-        Assert.True(game.Pushed<Pshshuxing>() is { level: 2, exp: 1 + 2 * 15 - 10, jinbi: 11014, hp: 120, gongjis: 5 + 2 + 9 });
-        Assert.Contains(game.Pushed<FlashBagrsp>().itemList, entry => entry is { ItemId: Sword, Iszhuangbei: true });
+        Assert.True(server.Pushed<Pshshuxing>() is { level: 2, exp: 1 + 2 * 15 - 10, jinbi: 11014, hp: 120, gongjis: 5 + 2 + 9 });
+        Assert.Contains(server.Pushed<FlashBagrsp>().itemList, entry => entry is { ItemId: Sword, Iszhuangbei: true });
     }
 
     private int EnterWorld()
     {
-        var token = game.Send(CMD.ReqRoleToken).Pushed<RspRoleToken>().token;
-        game.Send(CMD.ReqTokenAccess, new ReqTokenAccess { token = token });
+        var token = server.Send(CMD.ReqRoleToken).Pushed<RspRoleToken>().token;
+        server.Send(CMD.ReqTokenAccess, new ReqTokenAccess { token = token });
         return Arrive();
     }
 
     /// <summary>Loads the stage that the server has just named.</summary>
     private int Arrive()
     {
-        var stageId = Assert.Single(game.Pushes<NtfEnterStage>()).stageID;
-        game.Enter(stageId);
+        var stageId = Assert.Single(server.Pushes<NtfEnterStage>()).stageID;
+        server.Enter(stageId);
         return stageId;
     }
 
     private void Kill(EnterUnit monster)
     {
-        game.Send(CMD.SynMovePos, new SynMovePos { moveItem = new() { posX = monster.posX, posY = monster.posY } });
-        game.Send(CMD.UseSkillToTarget, new UseSkillToTarget { skillID = SkillIds.BasicAttack, targetID = monster.uid });
-        Assert.Equal(monster.uid, game.Pushed<Guangsiwang>().TargetID);
+        server.Send(CMD.SynMovePos, new SynMovePos { moveItem = new() { posX = monster.posX, posY = monster.posY } });
+        server.Send(CMD.UseSkillToTarget, new UseSkillToTarget { skillID = SkillIds.BasicAttack, targetID = monster.uid });
+        Assert.Equal(monster.uid, server.Pushed<Guangsiwang>().TargetID);
     }
 
     private void FillTables()
     {
-        var tables = game.Tables;
+        var tables = server.Tables;
         tables.Sys_SceneDBModel.Add(TestServer.Stage(Field, "1,2"), TestServer.Stage(Den, "2,1"));
         tables.guaiDBModel.Add(
             new guaiEntity { Id = 1, hp = 1, exp = 15, dedaojinbi = 7, dedaojinbijilv = 1, diaoluoId = 1, fuhuoshijian = 99 },

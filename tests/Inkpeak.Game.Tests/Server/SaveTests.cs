@@ -14,14 +14,14 @@ public sealed class SaveTests
     public void Whichever_step_of_a_write_fails_the_next_login_finds_a_whole_role(int steps, string expected)
     {
         var files = new FailingFileStore();
-        var game = Name(new TestServer(files).Login(), "old");
+        var server = Name(new TestServer(files).Login(), "old");
 
         files.StepsLeft = steps;
-        Name(game, "new");
-        Assert.Equal(expected == "old", game.Pushes<Duihuakuang>().Count == 1);
+        Name(server, "new");
+        Assert.Equal(expected == "old", server.Pushes<Duihuakuang>().Count == 1);
 
         files.StepsLeft = int.MaxValue;
-        Assert.Equal(expected, game.Restart().Role.nickName);
+        Assert.Equal(expected, server.Restart().Role.nickName);
     }
 
     [Theory]
@@ -32,17 +32,17 @@ public sealed class SaveTests
     [InlineData("""{"acct":"tester","bagcls":{"ItemList":[null]}}""")]
     public void A_damaged_save_is_kept_aside_and_the_previous_one_used(string damage)
     {
-        var game = Name(Name(new TestServer().Login(), "earlier"), "latest");
-        game.Files.WriteText(SaveFile, damage);
+        var server = Name(Name(new TestServer().Login(), "earlier"), "latest");
+        server.Files.WriteText(SaveFile, damage);
 
-        Assert.Equal("earlier", game.Restart().Role.nickName);
-        Assert.Contains("已恢复", game.Pushed<Duihuakuang>().neirong);
+        Assert.Equal("earlier", server.Restart().Role.nickName);
+        Assert.Contains("已恢复", server.Pushed<Duihuakuang>().neirong);
 
-        game.Files.WriteText(SaveFile, "?");
-        game.Files.WriteText(SaveFile + ".bak", "?");
-        Assert.Equal("", game.Restart().Role.nickName);
-        Assert.Contains("新角色", game.Pushed<Duihuakuang>().neirong);
-        Assert.Equal(damage, game.Files.ReadText(SaveFile + ".damaged1"));
+        server.Files.WriteText(SaveFile, "?");
+        server.Files.WriteText(SaveFile + ".bak", "?");
+        Assert.Equal("", server.Restart().Role.nickName);
+        Assert.Contains("新角色", server.Pushed<Duihuakuang>().neirong);
+        Assert.Equal(damage, server.Files.ReadText(SaveFile + ".damaged1"));
     }
 
     [Fact]
@@ -59,29 +59,29 @@ public sealed class SaveTests
     [Fact]
     public void An_old_save_loads_with_empty_lists_and_loses_its_plain_password()
     {
-        var game = new TestServer();
-        game.Files.WriteText(SaveFile, $$"""
+        var server = new TestServer();
+        server.Files.WriteText(SaveFile, $$"""
             {"acct":"tester","pass":"{{TestServer.Password}}","unknown":1,"taskcls":null,
              "shuxingcls":{"level":9,"BaseHp":9,"Hp":9,"TianfuList":null},
              "bagcls":{"ItemList":[{"Id":3},{"Id":9}],"QianzhuangItemList":[{"Id":12}] } }
             """);
 
-        game.Login().Enter(StageIds.Town);
+        server.Login().Enter(StageIds.Town);
 
-        Assert.Empty(game.Shuxing.TianfuList);
-        Assert.Equal(13, game.Server.NextItemId());
-        Assert.Equal(9, game.Restart().Shuxing.level);
+        Assert.Empty(server.Shuxing.TianfuList);
+        Assert.Equal(13, server.Server.NextItemId());
+        Assert.Equal(9, server.Restart().Shuxing.level);
     }
 
     [Fact]
     public void No_file_or_push_holds_the_password()
     {
-        var game = new TestServer();
-        new SaveStore(game.Files).Write(NewRole.Create(1, TestServer.Account, TestServer.Password, game.Server.Now));
+        var server = new TestServer();
+        new SaveStore(server.Files).Write(NewRole.Create(1, TestServer.Account, TestServer.Password, server.Server.Now));
 
-        Assert.Equal("", game.Login().Pushed<PshRoleDatas>().roleDatas.pass);
-        Assert.All(game.Files.List("save"), file => Assert.DoesNotContain(TestServer.Password, game.Files.ReadText(file)));
-        Assert.NotEqual(game.Role.pass, game.Login("other").Role.pass);
+        Assert.Equal("", server.Login().Pushed<PshRoleDatas>().roleDatas.pass);
+        Assert.All(server.Files.List("save"), file => Assert.DoesNotContain(TestServer.Password, server.Files.ReadText(file)));
+        Assert.NotEqual(server.Role.pass, server.Login("other").Role.pass);
     }
 
     [Fact]
@@ -92,46 +92,46 @@ public sealed class SaveTests
             "Bob", "bob", "BOB", "a/b", "a_b", "a\\b", "../../x", "*?\"<>|", "nul\0\n", "", "Bob.dat", "云游子", "é", "e\u0301",
             new('长', 500), new('长', 501),
         ];
-        var game = new TestServer();
-        foreach (var account in accounts) Name(game.Login(account), account);
+        var server = new TestServer();
+        foreach (var account in accounts) Name(server.Login(account), account);
 
-        Assert.All(accounts.Reverse(), account => Assert.Equal(account, game.Restart().Login(account).Role.nickName));
-        var files = game.Files.List("save");
+        Assert.All(accounts.Reverse(), account => Assert.Equal(account, server.Restart().Login(account).Role.nickName));
+        var files = server.Files.List("save");
         Assert.Equal(files.Count, files.Distinct(StringComparer.OrdinalIgnoreCase).Count());
         Assert.All(files, file => Assert.Matches(@"^save/save_[\w.~]{0,110}$", file));
         Assert.Superset(new HashSet<string> { "save/save_Bob.dat", "save/save_a_b.dat", "save/save_云游子.dat" }, files.ToHashSet());
-        Assert.Equal(["账号数据不合法"], game.Login("\ud800").Tips);
+        Assert.Equal(["账号数据不合法"], server.Login("\ud800").Tips);
     }
 
     [Fact]
     public void Progress_is_saved_each_minute_at_quit_and_at_a_change_of_account_but_idleness_is_not()
     {
         var files = new FailingFileStore();
-        var game = new TestServer(files).Login().Enter(StageIds.Town).Run(61);
+        var server = new TestServer(files).Login().Enter(StageIds.Town).Run(61);
         var writes = files.Writes;
-        game.Run(130).Server.Quit();
+        server.Run(130).Server.Quit();
         Assert.Equal(writes, files.Writes);
 
-        game.Shuxing.exp = 2;
-        Assert.Equal(2, game.Run(61).Saved.shuxingcls.exp);
-        game.Shuxing.exp = 3;
-        game.Server.Quit();
-        Assert.Equal(3, game.Saved.shuxingcls.exp);
-        game.Shuxing.exp = 4;
-        Assert.Equal(4, game.Login("other").Login().Shuxing.exp);
+        server.Shuxing.exp = 2;
+        Assert.Equal(2, server.Run(61).Saved.shuxingcls.exp);
+        server.Shuxing.exp = 3;
+        server.Server.Quit();
+        Assert.Equal(3, server.Saved.shuxingcls.exp);
+        server.Shuxing.exp = 4;
+        Assert.Equal(4, server.Login("other").Login().Shuxing.exp);
     }
 
     [Fact]
     public void A_failed_save_is_tried_again()
     {
         var files = new FailingFileStore();
-        var game = new TestServer(files).Login();
+        var server = new TestServer(files).Login();
         files.StepsLeft = 0;
-        Name(game, "kept");
+        Name(server, "kept");
         files.StepsLeft = int.MaxValue;
 
-        Assert.Equal("kept", game.Run(61).Saved.nickName);
+        Assert.Equal("kept", server.Run(61).Saved.nickName);
     }
 
-    private static TestServer Name(TestServer game, string name) => game.Send(CMD.ReqName, new ReqName { Name = name });
+    private static TestServer Name(TestServer server, string name) => server.Send(CMD.ReqName, new ReqName { Name = name });
 }

@@ -2,6 +2,7 @@ using Inkpeak.Game.Server;
 
 namespace Inkpeak.Game.Tests;
 
+/// <summary>The handlers of the password change and the adverts.</summary>
 public sealed class ServiceTests
 {
     [Fact]

@@ -1,39 +1,40 @@
 namespace Inkpeak.Game.Tests;
 
+/// <summary>How gear and growth add up to the combat figures.</summary>
 public sealed class StatsTests
 {
-    private readonly TestServer game = TestServer.InTown();
+    private readonly TestServer server = TestServer.InTown();
 
     [Fact]
     public void Worn_bonuses_never_compound_and_leave_with_the_piece()
     {
-        game.Tables.itemDBModel.Add(
+        server.Tables.itemDBModel.Add(
             new itemEntity { Id = 30001, type = 1, Weizhi = 3, lvl = 30, gongjixiaxian = 10, gongjishangxian = 20 });
-        var sword = game.GivePiece(30001, jiahao: 3);
+        var sword = server.GivePiece(30001, jiahao: 3);
         sword.gongjis = 4;
-        game.Wear(sword);
-        game.Server.UpdatePlayerLevel(2, 0, 120, 60);
+        server.Wear(sword);
+        server.Server.UpdatePlayerLevel(2, 0, 120, 60);
 
-        var sheet = game.Restart().Enter(StageIds.Town).Enter(StageIds.Town).Pushed<Pshshuxing>();
+        var sheet = server.Restart().Enter(StageIds.Town).Enter(StageIds.Town).Pushed<Pshshuxing>();
         Assert.True(sheet is { gongjix: 7 + 10, gongjis: 7 + 20 + 6 + 4, fangyux: 2, fangyus: 2 + 6, zhanli: 370 });
 
-        game.Wear(game.GivePiece(30002));
-        Assert.True(game.Pushed<Pshshuxing>() is { gongjix: 7, gongjis: 7, fangyus: 2, basehp: 120 });
+        server.Wear(server.GivePiece(30002));
+        Assert.True(server.Pushed<Pshshuxing>() is { gongjix: 7, gongjis: 7, fangyus: 2, basehp: 120 });
     }
 
     [Fact]
     public void Each_growth_feature_adds_the_figures_its_form_states()
     {
-        game.Tables.chenghaoDBModel.Add(new chenghaoEntity { Id = 2001, attack = 100, magic = 200, hp = 1000, expBonus = 5 });
-        game.Tables.chibangDBModel.Add(new chibangEntity { Id = 1001, baseAllAttr = 10 });
-        game.Tables.shoujiDBModel.Add(new shoujiEntity { Id = 1, jiangli = 1000 }, new shoujiEntity { Id = 2, jiangli = 9 });
-        var role = game.Shuxing;
+        server.Tables.chenghaoDBModel.Add(new chenghaoEntity { Id = 2001, attack = 100, magic = 200, hp = 1000, expBonus = 5 });
+        server.Tables.chibangDBModel.Add(new chibangEntity { Id = 1001, baseAllAttr = 10 });
+        server.Tables.shoujiDBModel.Add(new shoujiEntity { Id = 1, jiangli = 1000 }, new shoujiEntity { Id = 2, jiangli = 9 });
+        var role = server.Shuxing;
         (role.wuj, role.syij, role.Haij, role.guid, role.Sx12, role.FabaoLvl) = (1, 2, 1, 1, 1, 3);
         (role.currentChenghaoId, role.currentChibangId) = (2001, 1001);
         role.chibangDict[1001] = new() { chibangId = 1001, level = 2, star = 1 };
         role.YilingquList.Add(1);
 
-        game.Server.SaveRoleData();
+        server.Server.SaveRoleData();
 
         var expected = new RoleStats
         {
@@ -46,12 +47,12 @@ public sealed class StatsTests
             MaxMp = 50 + 25 + 15 + 19,
             ExpPercent = 35,
         };
-        Assert.Equal(expected, game.Server.Stats);
-        Assert.Equal(expected.MaxHp, game.Pushed<Pshshuxing>().basehp);
+        Assert.Equal(expected, server.Server.Stats);
+        Assert.Equal(expected.MaxHp, server.Pushed<Pshshuxing>().basehp);
 
         role.Hp = role.BaseHp;
         role.currentChenghaoId = 0;
-        game.Server.SaveRoleData();
+        server.Server.SaveRoleData();
         Assert.Equal((159, 159), (role.Hp, role.BaseHp));
     }
 

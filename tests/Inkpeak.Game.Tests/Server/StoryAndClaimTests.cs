@@ -1,5 +1,6 @@
 namespace Inkpeak.Game.Tests;
 
+/// <summary>The handlers of story events, the collection, the bestiary and achievements.</summary>
 public sealed class StoryAndClaimTests
 {
     private const int Sword = 900;

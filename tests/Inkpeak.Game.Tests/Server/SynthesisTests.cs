@@ -1,5 +1,6 @@
 namespace Inkpeak.Game.Tests;
 
+/// <summary>The handlers of recipes, skill slots and the martial-art draw.</summary>
 public sealed class SynthesisTests
 {
     private const int Ore = 700;

@@ -1,5 +1,6 @@
 namespace Inkpeak.Game.Tests;
 
+/// <summary>The client's side of the gambling hall.</summary>
 public sealed class GamblingHallTests
 {
     private const int BetOnBig = 1;

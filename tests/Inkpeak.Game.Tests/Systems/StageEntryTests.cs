@@ -3,7 +3,7 @@ namespace Inkpeak.Game.Tests;
 public sealed class StageEntryTests
 {
     [Fact]
-    public void Logging_in_fills_the_clients_copy_of_role_and_bag()
+    public void Logging_in_fills_the_client_copy_of_role_and_bag()
     {
         using var game = TestGame.InTown(role => role.WithGold(4321).WithLevel(7).WithItem(ItemIds.SkillPage, 12));
 

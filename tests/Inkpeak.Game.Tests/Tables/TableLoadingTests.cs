@@ -50,7 +50,7 @@ public sealed class TableLoadingTests
     [Theory]
     [InlineData("fr-FR", "Chinese")]
     [InlineData("en_US.UTF-8", "English")]
-    public void Texts_come_from_the_file_of_the_systems_language_and_the_last_of_a_key_wins(string locale, string file)
+    public void Texts_come_from_the_file_of_the_system_language_and_the_last_of_a_key_wins(string locale, string file)
     {
         using var stream = new MMO_MemoryStream();
         stream.WriteInt(2);

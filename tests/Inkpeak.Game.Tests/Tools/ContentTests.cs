@@ -1,7 +1,6 @@
-using Inkpeak.Tools;
-
 namespace Inkpeak.Game.Tests;
 
+/// <summary>The content checks: the shipped tables pass them, and planted mistakes do not.</summary>
 public sealed class ContentTests
 {
     private const int Spare = 999_999;

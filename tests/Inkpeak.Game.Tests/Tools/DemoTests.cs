@@ -1,5 +1,6 @@
 namespace Inkpeak.Game.Tests;
 
+/// <summary>The small components that show the framework at work.</summary>
 public sealed class DemoTests : IDisposable
 {
     private readonly HeadlessGame game = TestGame.AtTitle();

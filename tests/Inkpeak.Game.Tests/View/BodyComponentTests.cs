@@ -1,5 +1,6 @@
 namespace Inkpeak.Game.Tests;
 
+/// <summary>The components that dress and inspect a unit's body.</summary>
 public sealed class BodyComponentTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using static Inkpeak.Game.Tests.Staging;
 
 namespace Inkpeak.Game.Tests;
 
+/// <summary>Taps on the stage, walking and the camera.</summary>
 public sealed class SceneCtrlTests
 {
     private static Vector2 Reported => GameEntry.Server.world.PlayerPosition;
@@ -39,7 +40,7 @@ public sealed class SceneCtrlTests
     public void A_tap_on_the_ferryman_opens_his_form_which_then_takes_the_taps()
     {
         using var game = Begin();
-        var ferryman = GameEntry.DataTable.NpcDBModel.GetList().First(npc => npc.gongneng == NpcServices.Teleport);
+        var ferryman = Shipped.NpcFor(NpcServices.Teleport);
 
         game.TapWorld(((UnitBody)App.Stage.Find(ferryman.Npc)!).Chest.WorldPosition).TapWorld(new(0, -1));
 

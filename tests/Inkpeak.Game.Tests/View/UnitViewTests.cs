@@ -1,8 +1,8 @@
-using Inkpeak.Art;
 using static Inkpeak.Game.Tests.Staging;
 
 namespace Inkpeak.Game.Tests;
 
+/// <summary>How the server's changes to a unit show on the stage.</summary>
 public sealed class UnitViewTests
 {
     [Theory]

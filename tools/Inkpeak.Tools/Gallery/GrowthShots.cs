@@ -34,7 +34,7 @@ internal sealed class GrowthShots : IGallerySet
         var taught = Shipped.Skills.FindAll(row => row.teshu != SkillKinds.Rage && books.Exists(book => book.skill == row.Id));
         role.skillcls.skillList =
             [.. taught.Select((row, i) => new Skilljiegou { skillID = row.Id, level = 1 + i % 4, Iszhuangbei = i < 3 })];
-        role.skillcls.nuSkillId = Shipped.Skills.First(row => row.teshu == SkillKinds.Rage).Id;
+        role.skillcls.nuSkillId = Shipped.RageSkill.Id;
         role.WithLevel(45).WithItem(ItemIds.SkillPage, 260).WithItem(books.First(book => book.skill == taught[0].Id).Id, 3);
     }
 

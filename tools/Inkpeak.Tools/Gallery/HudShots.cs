@@ -32,7 +32,7 @@ internal sealed class HudShots : IGallerySet
         role.WithItem(ItemIds.MediumHealingPotion, 48).WithItem(ItemIds.MediumManaPotion, 120);
         role.WithItem(ItemIds.LargeHealingPotion, 6).WithItem(ItemIds.LargeManaPotion, 3);
         role.WithSkills(8, 3, 19, SkillIds.MagicShield, SkillIds.SummonDivineBeast);
-        role.skillcls.nuSkillId = Shipped.Skills.First(skill => skill.teshu == SkillKinds.Rage).Id;
+        role.skillcls.nuSkillId = Shipped.RageSkill.Id;
     }
 
     private static void Fight(HeadlessGame game)

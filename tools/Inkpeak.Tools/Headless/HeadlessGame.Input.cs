@@ -1,7 +1,7 @@
 namespace Inkpeak.Tools;
 
 // The mouse and the keyboard, and what can be read on the screen.
-public partial class HeadlessGame
+public sealed partial class HeadlessGame
 {
     private const int DragSteps = 6;
     private const int TextsDescribed = 60;

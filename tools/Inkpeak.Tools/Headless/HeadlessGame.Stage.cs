@@ -1,7 +1,7 @@
 namespace Inkpeak.Tools;
 
 // Short cuts on the stage, for when the walk is not the point.
-public partial class HeadlessGame
+public sealed partial class HeadlessGame
 {
     /// <summary>The own player's body.</summary>
     public UnitBody Hero => SceneCtrl.Instance?.me ?? throw new InvalidOperationException("The role has entered no stage.");

@@ -7,7 +7,7 @@ namespace Inkpeak.Tools;
 /// The whole game with no display, on a clock that moves only when it is stepped. Tests and tools play it through
 /// the real input path. An error in the log fails the step in which it was written.
 /// </summary>
-public partial class HeadlessGame : IDisposable
+public sealed partial class HeadlessGame : IDisposable
 {
     public const float FrameSeconds = 1 / 30f;
     public const string Account = "tester";
@@ -147,7 +147,6 @@ public partial class HeadlessGame : IDisposable
     {
         App.Quit();
         Log.Written -= OnLogged;
-        GC.SuppressFinalize(this);
     }
 
     private void OnLogged(LogLevel level, string text)

@@ -14,7 +14,14 @@ public static class Shipped
 
     public static List<Sys_SceneEntity> Stages => Tables.Sys_SceneDBModel.GetList();
 
+    public static wugongConfigEntity RageSkill => Skills.First(row => row.teshu == SkillKinds.Rage);
+
+    public static Sys_SceneEntity Stage(int id) => Tables.Sys_SceneDBModel.GetDic(id)!;
+
     public static wugongConfigEntity Skill(int id) => Tables.wugongConfigDBModel.GetDic(id)!;
+
+    /// <summary>The first NPC that offers one of the <see cref="NpcServices"/>.</summary>
+    public static NpcEntity NpcFor(int service) => Tables.NpcDBModel.GetList().First(npc => npc.gongneng == service);
 
     /// <summary>The first piece of equipment that is worn in a slot.</summary>
     public static itemEntity PieceFor(int slot) => Items.First(row => row.Weizhi == slot);

@@ -1,5 +1,3 @@
-using Inkpeak.Art;
-
 namespace Inkpeak.Tools;
 
 /// <summary>Every effect over its time, played on the hero, on light and dark ground in turn.</summary>

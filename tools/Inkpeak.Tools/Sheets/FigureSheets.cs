@@ -1,5 +1,3 @@
-using Inkpeak.Art;
-
 namespace Inkpeak.Tools;
 
 /// <summary>Every figure at rest and in its poses, what the hero can wear, and the cards and portraits.</summary>

@@ -1,5 +1,3 @@
-using Inkpeak.Art;
-
 namespace Inkpeak.Tools;
 
 /// <summary>Every icon on lacquer, large and at the smallest size at which it must still be read.</summary>

@@ -1,5 +1,3 @@
-using Inkpeak.Art;
-
 namespace Inkpeak.Tools;
 
 /// <summary>Every stage as a player first sees it and as its map shows it, by region, and the town in a wide window.</summary>

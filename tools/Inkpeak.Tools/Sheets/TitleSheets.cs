@@ -1,5 +1,3 @@
-using Inkpeak.Art;
-
 namespace Inkpeak.Tools;
 
 /// <summary>The title's landscape and logo, as the widest window shows them.</summary>

@@ -1,6 +1,5 @@
 using static Inkpeak.Art.Gestures;
 using static Inkpeak.Art.LayeredEffect;
-using static Inkpeak.Art.LightShapes;
 using static Inkpeak.Art.MatterShapes;
 
 namespace Inkpeak.Art;

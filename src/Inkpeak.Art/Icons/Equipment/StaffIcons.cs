@@ -1,5 +1,3 @@
-using static Inkpeak.Art.IconMaterial;
-
 namespace Inkpeak.Art;
 
 /// <summary>The mage's staves.</summary>

@@ -1,5 +1,6 @@
 namespace Inkpeak.Game.Tests;
 
+/// <summary>The auctions, the fixed-price listings and the battlefield, against a pretended server.</summary>
 public sealed class MarketTests
 {
     private static readonly ItemCls Stone = new() { ItemId = ItemIds.SpiritStone };

@@ -1,5 +1,6 @@
 namespace Inkpeak.Game.Tests;
 
+/// <summary>The mine and the furnace.</summary>
 public sealed class MiningTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Inkpeak.Game.Tests;
 
+/// <summary>The story, the forms that hand out rewards, the rankings and the bosses.</summary>
 public sealed class RewardFormTests
 {
     [Fact]
@@ -115,7 +116,7 @@ public sealed class RewardFormTests
     public void The_rankings_show_the_role_where_it_has_a_score()
     {
         using var game = TestGame.InTown(role => role.WithLevel(42));
-        TalkTo(game, Shipped.Tables.NpcDBModel.GetList().First(npc => npc.gongneng == NpcServices.Rankings).Id);
+        TalkTo(game, Shipped.NpcFor(NpcServices.Rankings).Id);
 
         Assert.True(game.Shows("等级：42"));
         Assert.False(game.Tap("转生").CanTap("查看"));
@@ -139,7 +140,7 @@ public sealed class RewardFormTests
     [Fact]
     public void A_boss_is_challenged_in_its_lair()
     {
-        var lair = Shipped.Tables.Sys_SceneDBModel.GetDic(StageIds.CorpseBirdKing)!;
+        var lair = Shipped.Stage(StageIds.CorpseBirdKing);
         using var game = TestGame.InTown(role => role.WithLevel(lair.lvl));
 
         game.Tap("玩法").Tap("首领").Tap("挑战", beside: lair.stageName).RunUntil(() => GameEntry.GuankaSYS.stageID == lair.Id);

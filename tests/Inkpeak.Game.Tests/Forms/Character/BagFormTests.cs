@@ -1,5 +1,6 @@
 namespace Inkpeak.Game.Tests;
 
+/// <summary>The bag, the warehouse, the item tip, the shop and the attribute form, by mouse.</summary>
 public sealed class BagFormTests
 {
     private static readonly itemEntity Sword =

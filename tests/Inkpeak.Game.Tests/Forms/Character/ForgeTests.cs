@@ -1,5 +1,6 @@
 namespace Inkpeak.Game.Tests;
 
+/// <summary>The forms of enhancement, reroll, sockets, the signs and refining, by mouse.</summary>
 public sealed class ForgeTests
 {
     private static RoleSYS Shown => GameEntry.RoleSYS;

@@ -1,16 +1,16 @@
 namespace Inkpeak.Game.Tests;
 
+/// <summary>The forms of skills, rebirth, the fed tracks, summons and the mount, by mouse.</summary>
 public sealed class GrowthFormTests
 {
     [Fact]
     public void A_skill_is_raised_and_equipped_and_the_rage_switch_is_remembered()
     {
-        var skill =
-            Shipped.Skills.First(row => row is { Zhonglei: SkillSchools.Magic, teshu: SkillKinds.Strike });
+        var skill = Shipped.Skills.First(row => row is { Zhonglei: SkillSchools.Magic, teshu: SkillKinds.Strike });
         using var game = TestGame.InTown(role =>
         {
             role.skillcls.skillList = [new() { skillID = skill.Id, level = 1 }];
-            role.skillcls.nuSkillId = Shipped.Skills.First(row => row.teshu == SkillKinds.Rage).Id;
+            role.skillcls.nuSkillId = Shipped.RageSkill.Id;
             role.WithItem(Shipped.Items.First(row => row.skill == skill.Id).Id).WithItem(ItemIds.SkillPage, 100);
         });
 

@@ -5,8 +5,6 @@ namespace Inkpeak.Game.Tests;
 /// <summary>What is bought in the forms, followed as far as the monster that it hits.</summary>
 public sealed class GrowthInBattleTests
 {
-    private const int Unkillable = 100_000_000;
-
     private static LocalWorld World => GameEntry.Server.world;
 
     [Fact]
@@ -53,9 +51,9 @@ public sealed class GrowthInBattleTests
         game.Tap("跟随").Restart().EnterStage(Shipped.FirstField);
         var monster = Dummy(game);
         game.Tap(Shipped.Skill(SkillIds.SummonSkeleton).Name).Run(5);
-        Assert.Equal(Unkillable, monster.hp);
-        game.Tap("玩法").Tap("召唤").Tap("战斗").RunUntil(() => monster.hp < Unkillable, limitSeconds: 20);
-        Assert.Equal(Math.Max(attack - monster.fangyu, 1), Unkillable - monster.hp);
+        Assert.Equal(TestGame.Unkillable, monster.hp);
+        game.Tap("玩法").Tap("召唤").Tap("战斗").RunUntil(() => monster.hp < TestGame.Unkillable, limitSeconds: 20);
+        Assert.Equal(Math.Max(attack - monster.fangyu, 1), TestGame.Unkillable - monster.hp);
     }
 
     private static HeadlessGame InField(int skillId, Action<RoleData> prepare) => TestGame.InTown(role =>
@@ -67,8 +65,7 @@ public sealed class GrowthInBattleTests
     /// <summary>An outlying monster, made unkillable, with the hero beside it.</summary>
     private static Monster Dummy(HeadlessGame game)
     {
-        var monster = World.Monsters.MaxBy(monster => monster.Position.Length())!;
-        monster.hp = Unkillable;
+        var monster = TestGame.ToughMonster();
         game.PutHeroAt(monster.Position);
         GameEntry.RoleSYS.TargetUid = monster.uid;
         return monster;
@@ -78,6 +75,6 @@ public sealed class GrowthInBattleTests
     {
         var monster = Dummy(game);
         game.Tap(Shipped.Skill(SkillIds.StartingAttack).Name).Run(Shipped.Skill(SkillIds.StartingAttack).cd);
-        return Unkillable - monster.hp;
+        return TestGame.Unkillable - monster.hp;
     });
 }

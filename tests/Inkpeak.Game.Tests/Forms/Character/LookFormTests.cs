@@ -1,7 +1,6 @@
-using Inkpeak.Art;
-
 namespace Inkpeak.Game.Tests;
 
+/// <summary>The forms of costumes, titles, wings and talents, by mouse.</summary>
 public sealed class LookFormTests
 {
     [Fact]

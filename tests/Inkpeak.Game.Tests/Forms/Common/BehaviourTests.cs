@@ -1,5 +1,6 @@
 namespace Inkpeak.Game.Tests;
 
+/// <summary>The small components and widgets that forms share.</summary>
 public sealed class BehaviourTests : IDisposable
 {
     private readonly HeadlessGame game = TestGame.AtTitle();

@@ -19,52 +19,52 @@ public static class Arena
     /// <summary>A new role in the field, with one monster at each of these distances to its right.</summary>
     public static TestServer With(guaiEntity monster, params float[] distances)
     {
-        var game = new TestServer();
-        game.Tables.guaiDBModel.Add(monster);
-        game.Tables.Sys_SceneDBModel.Add(TestServer.Stage(Field, $"{monster.Id},{distances.Length}"));
-        game.Tables.wugongConfigDBModel.Add(
+        var server = new TestServer();
+        server.Tables.guaiDBModel.Add(monster);
+        server.Tables.Sys_SceneDBModel.Add(TestServer.Stage(Field, $"{monster.Id},{distances.Length}"));
+        server.Tables.wugongConfigDBModel.Add(
             new wugongConfigEntity { Id = SkillIds.BasicAttack },
             new wugongConfigEntity { Id = SkillIds.StartingAttack, Zhonglei = SkillSchools.Physical, fanwei = 4 },
             new wugongConfigEntity { Id = SkillIds.SummonSkeleton, teshu = SkillKinds.Summon },
             new wugongConfigEntity { Id = SkillIds.SummonDivineBeast, teshu = SkillKinds.Summon });
-        game.Login().Enter(Field);
-        for (var i = 0; i < distances.Length; i++) game.Monster(i).Position = new Vector2(distances[i], 0);
-        return game;
+        server.Login().Enter(Field);
+        for (var i = 0; i < distances.Length; i++) server.Monster(i).Position = new Vector2(distances[i], 0);
+        return server;
     }
 
-    public static Monster Monster(this TestServer game, int index = 0) => game.Server.world.Monsters[index];
+    public static Monster Monster(this TestServer server, int index = 0) => server.Server.world.Monsters[index];
 
     /// <summary>The row of the role's starting attack: free, instant and of reach 4 until the test changes it.</summary>
-    public static wugongConfigEntity Strike(this TestServer game) =>
-        game.Tables.wugongConfigDBModel.GetDic(SkillIds.StartingAttack)!;
+    public static wugongConfigEntity Strike(this TestServer server) =>
+        server.Tables.wugongConfigDBModel.GetDic(SkillIds.StartingAttack)!;
 
-    public static TestServer Learn(this TestServer game, wugongConfigEntity skill, int level = 1)
+    public static TestServer Learn(this TestServer server, wugongConfigEntity skill, int level = 1)
     {
-        game.Tables.wugongConfigDBModel.Add(skill);
-        game.Role.skillcls.skillList.Add(new Skilljiegou { skillID = skill.Id, level = level, Iszhuangbei = true });
-        return game;
+        server.Tables.wugongConfigDBModel.Add(skill);
+        server.Role.skillcls.skillList.Add(new Skilljiegou { skillID = skill.Id, level = level, Iszhuangbei = true });
+        return server;
     }
 
     /// <summary>Casts at the monster with that index, or at nothing when there is none.</summary>
-    public static TestServer Cast(this TestServer game, int skillId = SkillIds.StartingAttack, int at = 0) => game.Send(
+    public static TestServer Cast(this TestServer server, int skillId = SkillIds.StartingAttack, int at = 0) => server.Send(
         CMD.UseSkillToTarget,
-        new UseSkillToTarget { skillID = skillId, targetID = game.Server.world.Monsters.ElementAtOrDefault(at)?.uid ?? 0 });
+        new UseSkillToTarget { skillID = skillId, targetID = server.Server.world.Monsters.ElementAtOrDefault(at)?.uid ?? 0 });
 
-    public static TestServer Equip(this TestServer game, Action<ItemCls> change, int slot = EquipSlots.Weapon)
+    public static TestServer Equip(this TestServer server, Action<ItemCls> change, int slot = EquipSlots.Weapon)
     {
-        var piece = game.GivePiece(slot * 10000 + 1, slot);
+        var piece = server.GivePiece(slot * 10000 + 1, slot);
         change(piece);
-        game.Wear(piece);
-        return game;
+        server.Wear(piece);
+        return server;
     }
 
-    public static TestServer WalkTo(this TestServer game, float x, float y = 0) =>
-        game.Send(CMD.SynMovePos, new SynMovePos { moveItem = new MoveItem { posX = x, posY = y } });
+    public static TestServer WalkTo(this TestServer server, float x, float y = 0) =>
+        server.Send(CMD.SynMovePos, new SynMovePos { moveItem = new MoveItem { posX = x, posY = y } });
 
     /// <summary>The batched changes of one kind that have been sent.</summary>
-    public static List<StateItem> Changes(this TestServer game, PushType type) =>
-        [.. game.Pushes<PshStateData>().SelectMany(push => push.stateItems).Where(item => item.pushType == type)];
+    public static List<StateItem> Changes(this TestServer server, PushType type) =>
+        [.. server.Pushes<PshStateData>().SelectMany(push => push.stateItems).Where(item => item.pushType == type)];
 
-    public static List<int> Damage(this TestServer game) =>
-        game.Changes(PushType.HPDamage).ConvertAll(hit => hit.hpDamageItem!.hpVar);
+    public static List<int> Damage(this TestServer server) =>
+        server.Changes(PushType.HPDamage).ConvertAll(hit => hit.hpDamageItem!.hpVar);
 }

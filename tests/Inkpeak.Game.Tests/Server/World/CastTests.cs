@@ -13,75 +13,75 @@ public sealed class CastTests
     [InlineData("目标超出范围", SkillIds.BasicAttack, true, 0, 2.1f)]
     public void A_refused_cast_is_one_tip_and_takes_nothing(string tip, int skillId, bool equipped, int cost, float distance)
     {
-        var game = Arena.With(Arena.Dummy(), distance);
-        game.Tables.wugongConfigDBModel.Add(new wugongConfigEntity { Id = Learnt, cd = 9 });
-        game.Role.skillcls.skillList[0].Iszhuangbei = equipped;
-        (game.Strike().xiaohao, game.Strike().cd) = (cost, 9);
+        var server = Arena.With(Arena.Dummy(), distance);
+        server.Tables.wugongConfigDBModel.Add(new wugongConfigEntity { Id = Learnt, cd = 9 });
+        server.Role.skillcls.skillList[0].Iszhuangbei = equipped;
+        (server.Strike().xiaohao, server.Strike().cd) = (cost, 9);
 
-        game.AssertRefused(tip, _ => game.Cast(skillId));
-        game.AssertRefused(tip, _ => game.Cast(skillId));
-        Assert.Equal([CMD.Tips], game.Commands);
+        server.AssertRefused(tip, _ => server.Cast(skillId));
+        server.AssertRefused(tip, _ => server.Cast(skillId));
+        Assert.Equal([CMD.Tips], server.Commands);
     }
 
     [Fact]
     public void A_cast_costs_mana_by_level_and_cools_down_sooner_with_talents_and_costume()
     {
-        var game = Arena.With(Arena.Dummy(), 1);
-        game.Learn(new wugongConfigEntity { Id = Learnt, cd = 1, xiaohao = 10, mofa = 4 }, level: 3);
-        game.Shuxing.TianfuList = [16, 17, 18, 19, 20];
-        game.Shuxing.currentShizhuangId = CostumeEffects.Swift;
+        var server = Arena.With(Arena.Dummy(), 1);
+        server.Learn(new wugongConfigEntity { Id = Learnt, cd = 1, xiaohao = 10, mofa = 4 }, level: 3);
+        server.Shuxing.TianfuList = [16, 17, 18, 19, 20];
+        server.Shuxing.currentShizhuangId = CostumeEffects.Swift;
 
-        Assert.Equal(50 - 18, game.Cast(Learnt).Pushed<Pshhpmp>().mp);
-        game.Clock.Advance(TimeSpan.FromMilliseconds(790));
-        Assert.Equal(["技能CD中"], game.Cast(Learnt).Tips);
-        game.Clock.Advance(TimeSpan.FromMilliseconds(30));
-        Assert.Equal(2, game.Cast(Learnt).Pushed<PshNuSkillCd>().Cd);
+        Assert.Equal(50 - 18, server.Cast(Learnt).Pushed<Pshhpmp>().mp);
+        server.Clock.Advance(TimeSpan.FromMilliseconds(790));
+        Assert.Equal(["技能CD中"], server.Cast(Learnt).Tips);
+        server.Clock.Advance(TimeSpan.FromMilliseconds(30));
+        Assert.Equal(2, server.Cast(Learnt).Pushed<PshNuSkillCd>().Cd);
     }
 
     [Fact]
     public void The_killing_blow_is_shown_before_the_monster_goes_and_a_dead_target_is_reported_gone()
     {
-        var game = Arena.With(Arena.Dummy(row => row.hp = 5), 1).Cast();
+        var server = Arena.With(Arena.Dummy(row => row.hp = 5), 1).Cast();
 
-        Assert.Contains(game.Pushes<PshStateData>()[0].stateItems, item => item.hpDamageItem?.hpValue == 0);
-        Assert.True(game.Commands.IndexOf(CMD.PshStateData) < game.Commands.IndexOf(CMD.guaisiwang));
-        Assert.Equal([CMD.guaisiwang], game.Cast().Commands);
+        Assert.Contains(server.Pushes<PshStateData>()[0].stateItems, item => item.hpDamageItem?.hpValue == 0);
+        Assert.True(server.Commands.IndexOf(CMD.PshStateData) < server.Commands.IndexOf(CMD.guaisiwang));
+        Assert.Equal([CMD.guaisiwang], server.Cast().Commands);
     }
 
     [Fact]
     public void An_area_strike_hits_the_nearest_neighbours_of_the_target_then_the_target()
     {
-        var game = Arena.With(Arena.Dummy(row => row.fangyu = 2), 3, 6, 2, 4.5f, 8);
-        game.Strike().gongjigeshu = 3;
+        var server = Arena.With(Arena.Dummy(row => row.fangyu = 2), 3, 6, 2, 4.5f, 8);
+        server.Strike().gongjigeshu = 3;
 
-        game.Cast();
+        server.Cast();
 
         Assert.Equal(
-            [game.Monster(2).uid, game.Monster(3).uid, game.Monster().uid],
-            game.Changes(PushType.Skill)[0].skillItem!.lockID);
-        Assert.Equal([997, 1000, 997, 997, 1000], game.Server.world.Monsters.Select(monster => monster.hp));
+            [server.Monster(2).uid, server.Monster(3).uid, server.Monster().uid],
+            server.Changes(PushType.Skill)[0].skillItem!.lockID);
+        Assert.Equal([997, 1000, 997, 997, 1000], server.Server.world.Monsters.Select(monster => monster.hp));
     }
 
     [Fact]
     public void A_heal_needs_no_target_and_stops_at_the_maximum()
     {
         var heal = new wugongConfigEntity { Id = Learnt, teshu = SkillKinds.Heal, sjshxx = 20, sjshsx = 20 };
-        var game = Arena.With(Arena.Dummy()).Learn(heal, level: 2);
-        game.Shuxing.Hp = 30;
+        var server = Arena.With(Arena.Dummy()).Learn(heal, level: 2);
+        server.Shuxing.Hp = 30;
 
-        Assert.Equal(70, game.Cast(Learnt).Pushed<Pshhpmp>().hp);
-        Assert.Equal(100, game.Cast(Learnt).Pushed<Pshhpmp>().hp);
+        Assert.Equal(70, server.Cast(Learnt).Pushed<Pshhpmp>().hp);
+        Assert.Equal(100, server.Cast(Learnt).Pushed<Pshhpmp>().hp);
     }
 
     [Fact]
     public void The_shield_takes_its_share_until_it_is_full_and_is_lowered_when_its_time_ends()
     {
         var brute = Arena.Dummy(row => (row.gongjisudu, row.gongjixiaxian, row.gongjishangxian) = (1, 1502, 1502));
-        var game = Arena.With(brute, 1).Learn(new wugongConfigEntity { Id = SkillIds.MagicShield, teshu = SkillKinds.State });
-        game.Shuxing.Hp = game.Shuxing.BaseHp = 100000;
+        var server = Arena.With(brute, 1).Learn(new wugongConfigEntity { Id = SkillIds.MagicShield, teshu = SkillKinds.State });
+        server.Shuxing.Hp = server.Shuxing.BaseHp = 100000;
 
-        Assert.Equal([1350, 1450, 1500], game.Cast(SkillIds.MagicShield).Run(3).Damage());
-        Assert.False(Assert.Single(game.Run(7).Changes(PushType.Mofadun)).MofadunState!.IsKaiqi);
+        Assert.Equal([1350, 1450, 1500], server.Cast(SkillIds.MagicShield).Run(3).Damage());
+        Assert.False(Assert.Single(server.Run(7).Changes(PushType.Mofadun)).MofadunState!.IsKaiqi);
     }
 
     [Theory]
@@ -90,31 +90,31 @@ public sealed class CastTests
     public void Poison_bites_each_second_past_defence_and_ends_with_its_time_or_the_monster(int hp, int bites, int hpAfter)
     {
         var poison = new wugongConfigEntity { Id = Learnt, teshu = SkillKinds.Poison, shanghaixiaxian = 1, sjshxx = -1 };
-        var game = Arena.With(Arena.Dummy(row => (row.hp, row.fangyu, row.fuhuoshijian) = (hp, 99, 0)), 1);
-        game.Learn(poison, level: 3);
-        game.Equip(weapon => weapon.gongjix = weapon.gongjis = 1).Server.world.AddBuff(ItemIds.AttackPill);
+        var server = Arena.With(Arena.Dummy(row => (row.hp, row.fangyu, row.fuhuoshijian) = (hp, 99, 0)), 1);
+        server.Learn(poison, level: 3);
+        server.Equip(weapon => weapon.gongjix = weapon.gongjis = 1).Server.world.AddBuff(ItemIds.AttackPill);
 
-        game.Cast(Learnt).Run(6);
+        server.Cast(Learnt).Run(6);
 
-        Assert.Equal(Enumerable.Repeat(5, bites), game.Damage());
-        Assert.Equal(hpAfter, game.Monster().hp);
-        Assert.Equal(hpAfter < hp, game.Changes(PushType.Zhongdu) is [{ zhongduState.IszhongDu: false }]);
+        Assert.Equal(Enumerable.Repeat(5, bites), server.Damage());
+        Assert.Equal(hpAfter, server.Monster().hp);
+        Assert.Equal(hpAfter < hp, server.Changes(PushType.Zhongdu) is [{ zhongduState.IszhongDu: false }]);
     }
 
     [Fact]
     public void The_ultimate_needs_full_rage_and_spends_it_on_the_monsters_around_the_player()
     {
-        var game = Arena.With(Arena.Dummy(), 1, -2, 6);
-        game.Tables.wugongConfigDBModel.Add(
+        var server = Arena.With(Arena.Dummy(), 1, -2, 6);
+        server.Tables.wugongConfigDBModel.Add(
             new wugongConfigEntity { Id = 40, fanwei = 5, gongjigeshu = 9, shanghaixiaxian = 95 });
-        game.AssertRefused("没有绝技", CMD.nuSkillAttack);
-        game.Role.skillcls.nuSkillId = 40;
-        for (var i = 1; i < CastRules.FullRage; i++) game.Cast();
-        game.AssertRefused("怒气不足", CMD.nuSkillAttack);
+        server.AssertRefused("没有绝技", CMD.nuSkillAttack);
+        server.Role.skillcls.nuSkillId = 40;
+        for (var i = 1; i < CastRules.FullRage; i++) server.Cast();
+        server.AssertRefused("怒气不足", CMD.nuSkillAttack);
 
-        game.Cast().Send(CMD.nuSkillAttack);
+        server.Cast().Send(CMD.nuSkillAttack);
 
-        Assert.Equal([100, 100], game.Damage());
-        Assert.Equal(0, game.Pushed<PshNuSkillCd>().Cd);
+        Assert.Equal([100, 100], server.Damage());
+        Assert.Equal(0, server.Pushed<PshNuSkillCd>().Cd);
     }
 }

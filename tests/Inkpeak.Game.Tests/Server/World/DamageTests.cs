@@ -14,8 +14,8 @@ public sealed class DamageTests
         });
     }
 
-    private static List<int> Hits(TestServer game, int casts) =>
-        [.. Enumerable.Range(0, casts).SelectMany(_ => game.Cast().Damage())];
+    private static List<int> Hits(TestServer server, int casts) =>
+        [.. Enumerable.Range(0, casts).SelectMany(_ => server.Cast().Damage())];
 
     [Theory]
     [InlineData(0, 50, 50)]
@@ -36,22 +36,22 @@ public sealed class DamageTests
     [InlineData(SkillSchools.Immortal, new[] { 1, 2, 3 }, 200)]
     public void A_skill_draws_on_the_attack_and_the_talent_of_its_school(int school, int[] talents, int damage)
     {
-        var game = Armed(luck: 9);
-        game.Strike().Zhonglei = school;
-        game.Shuxing.TianfuList = [.. talents];
+        var server = Armed(luck: 9);
+        server.Strike().Zhonglei = school;
+        server.Shuxing.TianfuList = [.. talents];
 
-        Assert.Equal([damage], game.Cast().Damage());
+        Assert.Equal([damage], server.Cast().Damage());
     }
 
     [Fact]
     public void Inscription_and_skill_sockets_add_levels_but_not_on_the_necklace()
     {
-        var game = Arena.With(Arena.Dummy(), 1).Equip(weapon => weapon.mingwen = SkillIds.StartingAttack);
+        var server = Arena.With(Arena.Dummy(), 1).Equip(weapon => weapon.mingwen = SkillIds.StartingAttack);
         foreach (var slot in new[] { EquipSlots.Ring, EquipSlots.Belt, EquipSlots.Necklace })
-            game.Equip(piece => (piece.dakong, piece.dakongshuzhi) = (SkillBoosts.SkillSocket, SkillIds.StartingAttack), slot);
-        game.Strike().sjshxx = 100;
+            server.Equip(piece => (piece.dakong, piece.dakongshuzhi) = (SkillBoosts.SkillSocket, SkillIds.StartingAttack), slot);
+        server.Strike().sjshxx = 100;
 
-        Assert.Equal([305], game.Cast().Damage());
+        Assert.Equal([305], server.Cast().Damage());
     }
 
     [Theory]
@@ -59,10 +59,10 @@ public sealed class DamageTests
     [InlineData(100, 100)]
     public void Cutting_adds_its_bonus_less_often_the_higher_it_is(int level, int most)
     {
-        var game = Armed(luck: 9);
-        game.Shuxing.qiegeLvl = level;
+        var server = Armed(luck: 9);
+        server.Shuxing.qiegeLvl = level;
 
-        Assert.Equal(most, Hits(game, 50).Max());
+        Assert.Equal(most, Hits(server, 50).Max());
     }
 
     [Theory]
@@ -93,11 +93,11 @@ public sealed class DamageTests
     [Fact]
     public void Small_shares_of_many_hits_add_up_to_whole_points()
     {
-        var game = Arena.With(Arena.Dummy(), 1);
-        (game.Shuxing.Hp, game.Shuxing.Mp, game.Shuxing.TianfuList) = (10, 10, [24, 27]);
+        var server = Arena.With(Arena.Dummy(), 1);
+        (server.Shuxing.Hp, server.Shuxing.Mp, server.Shuxing.TianfuList) = (10, 10, [24, 27]);
 
-        Hits(game, 9);
+        Hits(server, 9);
 
-        Assert.Equal((16, 14), (game.Pushed<Pshhpmp>().hp, game.Pushed<Pshhpmp>().mp));
+        Assert.Equal((16, 14), (server.Pushed<Pshhpmp>().hp, server.Pushed<Pshhpmp>().mp));
     }
 }

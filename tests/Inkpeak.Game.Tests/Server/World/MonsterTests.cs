@@ -14,13 +14,13 @@ public sealed class MonsterTests
     [Fact]
     public void Entry_announces_the_player_then_every_well_formed_spawn_on_the_grid()
     {
-        var game = new TestServer();
-        game.Tables.guaiDBModel.Add(Arena.Dummy(), new guaiEntity { Id = 103, hp = 50 });
-        game.Tables.Sys_SceneDBModel.Add(TestServer.Stage(2, "101,2; ;101,x;999,1; 103 , 1,7"));
-        game.Resources.Write("MapData/m.json", Encoding.UTF8.GetBytes(
+        var server = new TestServer();
+        server.Tables.guaiDBModel.Add(Arena.Dummy(), new guaiEntity { Id = 103, hp = 50 });
+        server.Tables.Sys_SceneDBModel.Add(TestServer.Stage(2, "101,2; ;101,x;999,1; 103 , 1,7"));
+        server.Resources.Write("MapData/m.json", Encoding.UTF8.GetBytes(
             """{ "width": 20, "depth": 20, "nodeSize": 1, "nodes": [{ "x": 9, "z": 2, "walkable": true }] }"""));
 
-        var units = game.Login().Enter(2).Pushed<PshAOIInfo>().enters;
+        var units = server.Login().Enter(2).Pushed<PshAOIInfo>().enters;
 
         Assert.Equal(
             [(0L, 1, 8f), (101L, 10, 9.5f), (101L, 10, 9.5f), (103L, 1, 9.5f)],
@@ -31,49 +31,49 @@ public sealed class MonsterTests
     [Fact]
     public void A_hunter_walks_up_and_hits_through_the_roles_defence_while_one_out_of_sight_stays()
     {
-        var game = Arena.With(Hunter(), 3, 7).Run(2);
+        var server = Arena.With(Hunter(), 3, 7).Run(2);
 
-        Assert.Equal([10], game.Damage());
-        Assert.Equal(90, game.Pushed<Pshhpmp>().hp);
-        Assert.Equal(7, game.Monster(1).Position.X);
+        Assert.Equal([10], server.Damage());
+        Assert.Equal(90, server.Pushed<Pshhpmp>().hp);
+        Assert.Equal(7, server.Monster(1).Position.X);
     }
 
     [Fact]
     public void A_peaceful_monster_chases_once_hit_and_gives_up_far_away()
     {
-        var game = Arena.With(Arena.Dummy(), 5);
-        Assert.Empty(game.Run(1).Changes(PushType.Move));
+        var server = Arena.With(Arena.Dummy(), 5);
+        Assert.Empty(server.Run(1).Changes(PushType.Move));
 
-        Assert.Single(game.Cast().Run(0.5f).Changes(PushType.Move));
-        Assert.Empty(game.WalkTo(-9).Run(1).Changes(PushType.Move));
-        Assert.Empty(game.WalkTo(0).Run(1).Changes(PushType.Move));
+        Assert.Single(server.Cast().Run(0.5f).Changes(PushType.Move));
+        Assert.Empty(server.WalkTo(-9).Run(1).Changes(PushType.Move));
+        Assert.Empty(server.WalkTo(0).Run(1).Changes(PushType.Move));
     }
 
     [Fact]
     public void Hitting_a_monster_does_not_hold_off_its_swing()
     {
-        var game = Arena.With(Hunter(), 1);
+        var server = Arena.With(Hunter(), 1);
 
-        for (var i = 0; i < 4; i++) game.Cast().Run(0.25f);
+        for (var i = 0; i < 4; i++) server.Cast().Run(0.25f);
 
-        Assert.Equal(90, game.Shuxing.Hp);
+        Assert.Equal(90, server.Shuxing.Hp);
     }
 
     [Fact]
     public void The_client_learns_where_every_monster_stopped_however_busy_the_batch_is()
     {
-        var game = Arena.With(Hunter(), 2, 2, 2, 2);
-        for (var i = 0; i < 4; i++) game.Monster(i).Position = new Vector2(9, 0);
+        var server = Arena.With(Hunter(), 2, 2, 2, 2);
+        for (var i = 0; i < 4; i++) server.Monster(i).Position = new Vector2(9, 0);
         for (var frame = 0; frame < 90; frame++)
         {
             // They set off a frame apart, so that most steps fall between two flushes.
-            if (frame < 4) game.Monster(frame).Position = new Vector2(2, 0);
-            game.Server.Tick(0.01f);
+            if (frame < 4) server.Monster(frame).Position = new Vector2(2, 0);
+            server.Server.Tick(0.01f);
         }
 
         Assert.Equal(
-            game.Server.world.Monsters.Select(monster => (monster.uid, monster.Position.X)),
-            game.Changes(PushType.Move).Select(move => (move.uid, move.moveItem!.posX)).Order());
+            server.Server.world.Monsters.Select(monster => (monster.uid, monster.Position.X)),
+            server.Changes(PushType.Move).Select(move => (move.uid, move.moveItem!.posX)).Order());
     }
 
     [Theory]
@@ -81,44 +81,44 @@ public sealed class MonsterTests
     [InlineData(2)]
     public void A_monster_comes_back_whole_and_only_after_its_death_was_sent(int delay)
     {
-        var game = Arena.With(Arena.Dummy(row => (row.hp, row.fuhuoshijian) = (5, delay)), 1).Cast();
-        Assert.False(game.Run(Math.Max(delay - 0.25f, 0)).Monster().isAlive);
+        var server = Arena.With(Arena.Dummy(row => (row.hp, row.fuhuoshijian) = (5, delay)), 1).Cast();
+        Assert.False(server.Run(Math.Max(delay - 0.25f, 0)).Monster().isAlive);
 
-        var unit = Assert.Single(game.Run(0.25f).Pushed<PshAOIInfo>().enters);
+        var unit = Assert.Single(server.Run(0.25f).Pushed<PshAOIInfo>().enters);
 
-        Assert.Equal((game.Monster().uid, 5, game.Monster().SpawnPoint.X), (unit.uid, unit.hp, unit.posX));
-        Assert.Equal(CMD.PshAOIInfo, game.Commands[^1]);
+        Assert.Equal((server.Monster().uid, 5, server.Monster().SpawnPoint.X), (unit.uid, unit.hp, unit.posX));
+        Assert.Equal(CMD.PshAOIInfo, server.Commands[^1]);
     }
 
     [Fact]
     public void Death_sends_the_role_to_town_once_and_whole_and_the_pack_stops()
     {
-        var game = Arena.With(Hunter(row => row.gongjixiaxian = row.gongjishangxian = 500), 1, 1, 1);
-        game.Shuxing.Mp = 0;
+        var server = Arena.With(Hunter(row => row.gongjixiaxian = row.gongjishangxian = 500), 1, 1, 1);
+        server.Shuxing.Mp = 0;
 
-        game.Run(5);
+        server.Run(5);
 
-        Assert.Equal(StageIds.Town, Assert.Single(game.Pushes<NtfEnterStage>()).stageID);
-        Assert.Equal(game.Role.uid, Assert.Single(game.Changes(PushType.UnitState)).uid);
-        Assert.Equal((100, 50), (game.Pushed<Pshhpmp>().hp, game.Pushed<Pshhpmp>().mp));
+        Assert.Equal(StageIds.Town, Assert.Single(server.Pushes<NtfEnterStage>()).stageID);
+        Assert.Equal(server.Role.uid, Assert.Single(server.Changes(PushType.UnitState)).uid);
+        Assert.Equal((100, 50), (server.Pushed<Pshhpmp>().hp, server.Pushed<Pshhpmp>().mp));
     }
 
     [Fact]
     public void The_old_stage_stops_fighting_while_the_next_one_loads()
     {
-        var game = Arena.With(Hunter(), 1).Send(CMD.ReqEnterStage, new ReqEnterStage { stageId = StageIds.Town });
+        var server = Arena.With(Hunter(), 1).Send(CMD.ReqEnterStage, new ReqEnterStage { stageId = StageIds.Town });
 
-        Assert.Empty(game.Run(5).Sent);
-        Assert.Empty(game.Cast().Sent);
+        Assert.Empty(server.Run(5).Sent);
+        Assert.Empty(server.Cast().Sent);
     }
 
     [Fact]
     public void A_frame_in_which_nothing_happens_allocates_nothing()
     {
-        var game = Arena.With(Arena.Dummy(), [.. Enumerable.Repeat(9.5f, 60)]).WalkTo(-2).Cast(SkillIds.SummonSkeleton).Run(1);
+        var server = Arena.With(Arena.Dummy(), [.. Enumerable.Repeat(9.5f, 60)]).WalkTo(-2).Cast(SkillIds.SummonSkeleton).Run(1);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 50; frame++) game.Server.Tick(0.01f);
+        for (var frame = 0; frame < 50; frame++) server.Server.Tick(0.01f);
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }

@@ -1,5 +1,6 @@
 namespace Inkpeak.Game.Tests;
 
+/// <summary>What a kill brings: experience, gold, drops and counts.</summary>
 public sealed class RewardTests
 {
     private const int Sword = 30001;
@@ -10,50 +11,50 @@ public sealed class RewardTests
     {
         var monster = Arena.Dummy(change);
         (monster.hp, monster.fuhuoshijian, monster.diaoluoId) = (1, 0, 1);
-        var game = Arena.With(monster, 1);
-        game.Strike().fanwei = 99;
-        game.Tables.lvlDBModel.Add(Enumerable.Range(1, 4).Select(level => new lvlEntity { Id = level, jingyan = 10 }));
-        game.Tables.itemDBModel.Add(
+        var server = Arena.With(monster, 1);
+        server.Strike().fanwei = 99;
+        server.Tables.lvlDBModel.Add(Enumerable.Range(1, 4).Select(level => new lvlEntity { Id = level, jingyan = 10 }));
+        server.Tables.itemDBModel.Add(
             new itemEntity { Id = Sword, type = ItemTypes.Equipment, Weizhi = EquipSlots.Weapon },
             new itemEntity { Id = Herb, type = ItemTypes.Material });
-        game.Tables.DiaoluoDBModel.Add(
+        server.Tables.DiaoluoDBModel.Add(
             new DiaoluoEntity { Id = 1, diaoluoId = 1, wupin = Sword, jilv = dropOdds },
             new DiaoluoEntity { Id = 2, diaoluoId = 1, wupin = Herb, jilv = dropOdds },
             new DiaoluoEntity { Id = 3, diaoluoId = 1, wupin = 404, jilv = 3 },
             new DiaoluoEntity { Id = 4, diaoluoId = 2, wupin = Herb, jilv = 3 });
-        return game;
+        return server;
     }
 
-    private static void Kill(TestServer game, int times)
+    private static void Kill(TestServer server, int times)
     {
-        for (var i = 0; i < times; i++) game.Cast().Run(0.07f);
+        for (var i = 0; i < times; i++) server.Cast().Run(0.07f);
     }
 
     [Fact]
     public void A_kill_adds_to_whatever_the_role_holds_by_then()
     {
-        var game = Hunt(row => (row.exp, row.dedaojinbi, row.dedaojinbijilv, row.isboss) = (25, 7, 1, 1));
-        (game.Shuxing.jinbi, game.Shuxing.exp, game.Shuxing.Hp) = (3, 0, 1);
+        var server = Hunt(row => (row.exp, row.dedaojinbi, row.dedaojinbijilv, row.isboss) = (25, 7, 1, 1));
+        (server.Shuxing.jinbi, server.Shuxing.exp, server.Shuxing.Hp) = (3, 0, 1);
 
-        game.Cast();
+        server.Cast();
 
-        Assert.Equal([(2, 15), (3, 5), (3, 5)], game.Pushes<PshExp>().Select(push => (push.level, push.exp)));
-        Assert.Equal((10, 140, 70), (game.Pushed<Pshjingbi>().jinbi, game.Pushed<Pshhpmp>().hp, game.Pushed<Pshhpmp>().mp));
-        Assert.Equal(9, game.Pushed<Pshshuxing>().gongjix);
+        Assert.Equal([(2, 15), (3, 5), (3, 5)], server.Pushes<PshExp>().Select(push => (push.level, push.exp)));
+        Assert.Equal((10, 140, 70), (server.Pushed<Pshjingbi>().jinbi, server.Pushed<Pshhpmp>().hp, server.Pushed<Pshhpmp>().mp));
+        Assert.Equal(9, server.Pushed<Pshshuxing>().gongjix);
         Assert.Equal([1, 1, 2], new[] { AchievementIds.MonstersKilled, AchievementIds.BossesKilled, AchievementIds.LevelUps }
-            .Select(game.Counter));
+            .Select(server.Counter));
     }
 
     [Fact]
     public void Levels_end_at_the_last_row_and_the_treasure_adds_its_share_of_experience()
     {
-        var game = Hunt(row => row.exp = 1000);
-        (game.Shuxing.exp, game.Shuxing.FabaoLvl) = (0, 2);
-        game.Server.RecalcStats();
+        var server = Hunt(row => row.exp = 1000);
+        (server.Shuxing.exp, server.Shuxing.FabaoLvl) = (0, 2);
+        server.Server.RecalcStats();
 
-        game.Cast();
+        server.Cast();
 
-        Assert.Equal((4, 1200 - 30), (game.Shuxing.level, game.Shuxing.exp));
+        Assert.Equal((4, 1200 - 30), (server.Shuxing.level, server.Shuxing.exp));
     }
 
     [Theory]
@@ -62,25 +63,25 @@ public sealed class RewardTests
     [InlineData(11, 25, 55)]
     public void A_row_of_the_monsters_group_drops_one_time_in_its_odds_less_one(int odds, int least, int most)
     {
-        var game = Hunt(_ => { }, odds);
+        var server = Hunt(_ => { }, odds);
 
-        Kill(game, 400);
+        Kill(server, 400);
 
-        Assert.InRange(game.CountOf(Sword), least, most);
-        Assert.InRange(game.CountOf(Herb), least, most);
-        Assert.Equal(0, game.CountOf(404));
-        Assert.Distinct(game.Bag.Select(entry => entry.Id));
+        Assert.InRange(server.CountOf(Sword), least, most);
+        Assert.InRange(server.CountOf(Herb), least, most);
+        Assert.Equal(0, server.CountOf(404));
+        Assert.Distinct(server.Bag.Select(entry => entry.Id));
     }
 
     [Fact]
     public void Pieces_from_a_rebirth_stage_have_a_plus_level_and_only_necklaces_bring_luck()
     {
-        var game = Hunt(_ => { });
-        game.Tables.Sys_SceneDBModel.GetDic(Arena.Field)!.type = StageTypes.Rebirth;
+        var server = Hunt(_ => { });
+        server.Tables.Sys_SceneDBModel.GetDic(Arena.Field)!.type = StageTypes.Rebirth;
 
-        Kill(game, 600);
+        Kill(server, 600);
 
-        var swords = game.Bag.FindAll(entry => entry.ItemId == Sword);
+        var swords = server.Bag.FindAll(entry => entry.ItemId == Sword);
         Assert.Equal([1, 2, 3], swords.Select(sword => sword.jiahao).Distinct().Order());
         var embellished = swords.Count(sword => sword.gongjis + sword.mofas + sword.daoshus + sword.fangyus + sword.moyus > 0);
         Assert.InRange(embellished, 5, 30);
@@ -90,13 +91,13 @@ public sealed class RewardTests
     [Fact]
     public void The_bestiary_counts_kills_up_to_what_its_entry_needs()
     {
-        var game = Hunt(_ => { });
-        game.Tables.guaitujianDBModel.Add(new guaitujianEntity { Id = Arena.DummyId, geshu = 2 });
+        var server = Hunt(_ => { });
+        server.Tables.guaitujianDBModel.Add(new guaitujianEntity { Id = Arena.DummyId, geshu = 2 });
 
-        Kill(game, 2);
+        Kill(server, 2);
 
-        Assert.Equal(2, game.Cast().Pushed<PshTujian>().GuaitujiDic[Arena.DummyId].yishageshu);
-        Assert.Equal(1, game.Counter(AchievementIds.BestiaryEntries));
+        Assert.Equal(2, server.Cast().Pushed<PshTujian>().GuaitujiDic[Arena.DummyId].yishageshu);
+        Assert.Equal(1, server.Counter(AchievementIds.BestiaryEntries));
     }
 
     [Theory]
@@ -105,42 +106,42 @@ public sealed class RewardTests
     [InlineData(900, 1000 + 800 * 901, 2703, 6307, 1802)]
     public void A_tower_floor_scales_its_monsters_and_pays_once_cleared(int cleared, int hp, int min, int max, int defence)
     {
-        var game = Arena.With(Arena.Dummy(row => row.fuhuoshijian = 0));
-        game.Tables.Sys_SceneDBModel.Add(TestServer.Stage(StageIds.Tower, "101,2"));
-        (game.Shuxing.Pata, game.Shuxing.jinbi) = (cleared, 0);
-        (game.Strike().fanwei, game.Strike().shanghaixiaxian) = (99, 1_000_000);
-        var guard = game.Enter(StageIds.Tower).Monster();
+        var server = Arena.With(Arena.Dummy(row => row.fuhuoshijian = 0));
+        server.Tables.Sys_SceneDBModel.Add(TestServer.Stage(StageIds.Tower, "101,2"));
+        (server.Shuxing.Pata, server.Shuxing.jinbi) = (cleared, 0);
+        (server.Strike().fanwei, server.Strike().shanghaixiaxian) = (99, 1_000_000);
+        var guard = server.Enter(StageIds.Tower).Monster();
         Assert.Equal((hp, min, max, defence), (guard.hp, guard.gongjiMin, guard.gongjiMax, guard.fangyu));
 
-        Assert.Empty(game.Cast(at: 0).Run(1).Pushes<Pshshengli>());
-        game.Cast(at: 1).Run(1);
+        Assert.Empty(server.Cast(at: 0).Run(1).Pushes<Pshshengli>());
+        server.Cast(at: 1).Run(1);
 
-        Assert.Equal(5, Assert.Single(game.Pushes<Pshshengli>()).items.Count);
-        Assert.Equal(StageIds.Town, game.Pushed<NtfEnterStage>().stageID);
-        Assert.Equal((cleared + 1, (cleared + 1) * 10000), (game.Saved.shuxingcls.Pata, game.Saved.shuxingcls.jinbi));
-        Assert.Equal(5, game.Saved.bagcls.ItemList.Sum(entry => entry.ItemNum));
+        Assert.Equal(5, Assert.Single(server.Pushes<Pshshengli>()).items.Count);
+        Assert.Equal(StageIds.Town, server.Pushed<NtfEnterStage>().stageID);
+        Assert.Equal((cleared + 1, (cleared + 1) * 10000), (server.Saved.shuxingcls.Pata, server.Saved.shuxingcls.jinbi));
+        Assert.Equal(5, server.Saved.bagcls.ItemList.Sum(entry => entry.ItemNum));
     }
 
     [Fact]
     public void A_named_role_kills_loots_levels_dies_quits_and_finds_it_all_again()
     {
-        var game = Hunt(row =>
+        var server = Hunt(row =>
         {
             (row.exp, row.dedaojinbi, row.dedaojinbijilv) = (2, 7, 1);
             (row.gongjifanwei, row.zuijifanwei, row.gongjisudu, row.gongjixiaxian, row.gongjishangxian) = (99, 99, 1, 999, 999);
         });
-        game.Send(CMD.ReqName, new ReqName { Name = "青禾" });
-        Kill(game, 12);
-        game.Enter(game.Run(2).Pushed<NtfEnterStage>().stageID);
-        var bag = JsonHelper.ToJson(game.Bag);
+        server.Send(CMD.ReqName, new ReqName { Name = "青禾" });
+        Kill(server, 12);
+        server.Enter(server.Run(2).Pushed<NtfEnterStage>().stageID);
+        var bag = JsonHelper.ToJson(server.Bag);
 
-        game.Server.Quit();
-        game.Restart();
+        server.Server.Quit();
+        server.Restart();
 
-        Assert.Equal(("青禾", 3, 5, 1084), (game.Role.nickName, game.Shuxing.level, game.Shuxing.exp, game.Shuxing.jinbi));
-        Assert.Equal((140, 9, 12), (game.Shuxing.Hp, game.Shuxing.gongji, game.Counter(AchievementIds.MonstersKilled)));
-        Assert.Equal(bag, JsonHelper.ToJson(game.Bag));
-        Assert.NotEqual(0, game.CountOf(Sword));
-        Assert.Equal(StageIds.Town, (int)(uint)game.Role.lastRid);
+        Assert.Equal(("青禾", 3, 5, 1084), (server.Role.nickName, server.Shuxing.level, server.Shuxing.exp, server.Shuxing.jinbi));
+        Assert.Equal((140, 9, 12), (server.Shuxing.Hp, server.Shuxing.gongji, server.Counter(AchievementIds.MonstersKilled)));
+        Assert.Equal(bag, JsonHelper.ToJson(server.Bag));
+        Assert.NotEqual(0, server.CountOf(Sword));
+        Assert.Equal(StageIds.Town, (int)(uint)server.Role.lastRid);
     }
 }

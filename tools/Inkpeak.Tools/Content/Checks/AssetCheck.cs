@@ -1,5 +1,3 @@
-using Inkpeak.Art;
-
 namespace Inkpeak.Tools;
 
 /// <summary>Every picture, figure, effect and sound that a table names is in the art library.</summary>

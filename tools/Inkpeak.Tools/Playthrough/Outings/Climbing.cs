@@ -3,7 +3,7 @@ namespace Inkpeak.Tools;
 /// <summary>Climbs the tower until a floor kills the role or takes too long, and returns when it has grown.</summary>
 public sealed class Climbing(Player player) : Habit(player, everySeconds: 1800)
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+    private static readonly TimeSpan LongestFloor = TimeSpan.FromMinutes(3);
 
     public override bool IsGrowth => false;
 
@@ -15,7 +15,7 @@ public sealed class Climbing(Player player) : Habit(player, everySeconds: 1800)
         for (var floor = tower.Cengshu; floor == tower.Cengshu; floor++)
         {
             Player.Enter("tower", tower.Pata);
-            if (Player.Fight(Patience) && tower.Cengshu == floor) Player.NoteDeathIn(StageIds.Tower);
+            if (Player.Fight(LongestFloor) && tower.Cengshu == floor) Player.NoteDeathIn(StageIds.Tower);
         }
     }
 }

@@ -4,7 +4,7 @@ namespace Inkpeak.Tools;
 public sealed class FollowingTheStory(Player player) : Habit(player, everySeconds: 60)
 {
     private const int SecondsToWalkUpAndRead = 8;
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
+    private static readonly TimeSpan LongestSearch = TimeSpan.FromMinutes(5);
 
     public override bool IsGrowth => false;
 
@@ -18,7 +18,7 @@ public sealed class FollowingTheStory(Player player) : Habit(player, everySecond
         foreach (var itemId in NextSteps.SelectMany(story => story.ItemsAsked()).ToList())
         {
             if (Count(itemId) > 0 || Player.Atlas.BestSourceOf(itemId) is not { } source) continue;
-            Player.Hunt(source, Patience, until: () => Count(itemId) > 0);
+            Player.Hunt(source, LongestSearch, until: () => Count(itemId) > 0);
         }
         while (NextSteps.FirstOrDefault(story => GameEntry.NpcSys.FindStory(story.npcid) == story) is { } step)
         {

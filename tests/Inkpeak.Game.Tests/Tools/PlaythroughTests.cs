@@ -1,6 +1,4 @@
-using Inkpeak.Tools;
-
-namespace Inkpeak.Game.Tests.Content;
+namespace Inkpeak.Game.Tests;
 
 /// <summary>The shipped content, played from a new role by the scripted player.</summary>
 public sealed class PlaythroughTests
@@ -12,7 +10,7 @@ public sealed class PlaythroughTests
     [InlineData(Way.Physical)]
     [InlineData(Way.Magic)]
     [InlineData(Way.Taoist)]
-    public void EachWayReachesLevel20AtTheIntendedPaceAndDiesInAStageFarAboveIt(Way way)
+    public void Each_way_reaches_level_20_at_the_intended_pace_and_dies_in_a_stage_far_above_it(Way way)
     {
         using var player = new Player(new PlayStyle { Way = way }, TextWriter.Null);
         var reached = player.Journal.Reached;
@@ -26,11 +24,11 @@ public sealed class PlaythroughTests
 
         player.TravelTo(TempleGate);
         Assert.True(player.Fight(TimeSpan.FromMinutes(10)), "The role survived.");
-        Assert.Contains(TipManager.Instance!.Recent, tip => tip.Contains("倒下"));
+        Assert.Contains(player.Game.Tips, tip => tip.Contains("倒下"));
     }
 
     [Fact]
-    public void APlayerWhoIgnoresGearAndGrowthFallsFarBehind()
+    public void A_player_who_ignores_gear_and_growth_falls_far_behind()
     {
         var (sensible, careless) = (TimeToLevel20(new PlayStyle()), TimeToLevel20(new PlayStyle { IsCareless = true }));
 
@@ -38,7 +36,7 @@ public sealed class PlaythroughTests
     }
 
     [Fact]
-    public void AFigureAtTheEndOfItsRangeStopsTheRun()
+    public void A_figure_at_the_end_of_its_range_stops_the_run()
     {
         using var player = new Player(new PlayStyle(), TextWriter.Null);
         player.Game.Stats.Tianfudian = int.MaxValue;
