@@ -11,6 +11,7 @@ internal sealed unsafe class SoundDevice(SDL_AudioStream* stream, GCHandle<Audio
     /// <summary>Null when the machine has no sound.</summary>
     public static SoundDevice? TryOpen(AudioMixer mixer)
     {
+        SilenceAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return null;
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioClip.Channels, freq = AudioClip.SampleRate };
         var handle = new GCHandle<AudioMixer>(mixer);
@@ -30,6 +31,19 @@ internal sealed unsafe class SoundDevice(SDL_AudioStream* stream, GCHandle<Audio
     {
         SDL_DestroyAudioStream(stream);
         mixer.Dispose();
+    }
+
+    // Without a sound card ALSA fills the terminal with its search for one; our log says it in a few words.
+    private static void SilenceAlsa()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out var alsa)) return;
+        if (!NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)) return;
+        ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

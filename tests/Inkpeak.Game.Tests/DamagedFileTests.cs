@@ -67,6 +67,34 @@ public sealed class DamagedFileTests
     }
 
     [Fact]
+    public void Unknown_looks_and_huge_sign_levels_in_a_save_are_shown_without_errors()
+    {
+        const int Unknown = 98765;
+        using var surface = SKSurface.CreateNull(540, 960);
+        using var game = TestGame.InTown(role =>
+        {
+            var own = role.shuxingcls;
+            own.currentChenghaoId = own.currentChibangId = own.currentShizhuangId = Unknown;
+            own.chenghaoList.Add(Unknown);
+            own.chibangDict[Unknown] = new ChibangCls { chibangId = Unknown };
+            own.shizhuangDict[Unknown] = new ShizhuangCls { shizhuangId = Unknown, expireTime = CostumeRules.Permanent };
+            foreach (var field in RoleFields.DizhiFields) typeof(Shuxingcls).GetProperty(field)!.SetValue(own, int.MaxValue);
+        });
+
+        Action[] openings =
+        [
+            () => game.Open<FormChenghao>(), () => game.Open<FormChibang>(), () => game.Open<FormShizhuang>(),
+            () => game.Open<Formshuxing>(), () => game.Open<Formdizhi>(),
+        ];
+        foreach (var open in openings)
+        {
+            open();
+            game.Draw(surface.Canvas);
+        }
+        Assert.Contains($"总等级 {RoleFields.DizhiFields.Count * SignItems.TopLevel}", game.Texts);
+    }
+
+    [Fact]
     public void Damaged_settings_are_reported_once()
     {
         using var game = TestGame.AtTitle().Quit();

@@ -6,6 +6,9 @@ public class Label : Node
     // Where the baseline lies below the middle of a line, for Chinese characters to look centred.
     private const float BaselineDrop = 0.36f;
 
+    // With fewer pixels to a character, its strokes are narrower than a pixel and never reach their full colour.
+    private const float FaintBelowPixels = 26;
+
     private readonly TextLayout layout = new();
     private readonly List<(SKTextBlob Blob, SKColor? Colour, int Index)> runs = [];
     private SKRect? runsBuiltFor;
@@ -57,6 +60,9 @@ public class Label : Node
     /// <summary>Whether <see cref="ColourOf"/> is asked for every character, not for every run of one colour.</summary>
     protected virtual bool ColoursEachCharacter => false;
 
+    /// <summary>Such text looks thinner than light on dark, so in a small window it is inked twice.</summary>
+    protected virtual bool IsDarkOnLight => false;
+
     protected virtual SKColor ColourOf(int index, SKColor? tagged) => tagged ?? Colour;
 
     protected override SKSize MeasureContent(SKSize room)
@@ -84,11 +90,13 @@ public class Label : Node
         {
             foreach (var run in runs) canvas.DrawText(run.Blob, 0, 0, Brush.Line(Outline, FontSize / 6, opacity));
         }
+        var isFaint = IsDarkOnLight && FontSize * App.Screen.PixelsPerUnit < FaintBelowPixels;
         foreach (var (blob, tagged, index) in runs)
         {
             var colour = ColourOf(index, tagged);
             canvas.DrawText(blob, 0, 0, Brush.Solid(colour, opacity));
             if (Bold) canvas.DrawText(blob, 0, 0, Brush.Line(colour, FontSize / 32, opacity));
+            else if (isFaint) canvas.DrawText(blob, 0, 0, Brush.Solid(colour, opacity));
         }
     }
 

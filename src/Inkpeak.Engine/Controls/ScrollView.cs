@@ -7,6 +7,7 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
     private const float WheelSeconds = 0.12f;
     private const float GlideSeconds = 0.5f;
     private const float BarWidth = 8;
+    private const float BarLane = 14;
     private const float BarGrip = 28;
     private const float ShortestBar = 60;
 
@@ -128,7 +129,8 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
 
     protected override void ArrangeContent(SKRect area)
     {
-        var length = axis.Along(Content.Measure(axis.Size(float.PositiveInfinity, axis.Across(area.Size))));
+        if (axis == Axis.Vertical && ContentLength(area) >= area.Height + 1) area.Right -= BarLane;
+        var length = ContentLength(area);
         MaxOffset = Math.Max(0, length - axis.Along(area.Size));
         Content.Place(axis.Slice(area, 0, Math.Max(length, axis.Along(area.Size))));
         Move(offset);
@@ -147,6 +149,9 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
         else bar.Top = bar.Bottom - BarWidth;
         canvas.DrawRoundRect(bar, BarWidth / 2, BarWidth / 2, Brush.Solid(BarColour, opacity));
     }
+
+    private float ContentLength(SKRect area) =>
+        axis.Along(Content.Measure(axis.Size(float.PositiveInfinity, axis.Across(area.Size))));
 
     private void Move(float to)
     {

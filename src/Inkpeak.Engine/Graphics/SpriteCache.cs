@@ -8,7 +8,7 @@ namespace Inkpeak.Engine;
 /// </summary>
 public static class SpriteCache
 {
-    /// <summary>The bound, in pictures as large as the window, since the sprites grow with it.</summary>
+    /// <summary>The bound, in pictures as large as the portrait that fits the window: the sprites grow with that.</summary>
     public const int ScreensKept = 40;
 
     private const int BytesPerPixel = 4;
@@ -62,7 +62,8 @@ public static class SpriteCache
     {
         Holders.Add(holder);
         Bytes += SizeOf(image);
-        var bound = (long)App.Screen.Pixels.Width * App.Screen.Pixels.Height * BytesPerPixel * ScreensKept;
+        var portrait = Screen.Reference * App.Screen.PixelsPerUnit;
+        var bound = (long)(portrait.X * portrait.Y) * BytesPerPixel * ScreensKept;
         if (Bytes <= bound || paintersRunning > 0) return;
         foreach (var sprite in Holders.OrderBy(sprite => sprite.LastUse).ToList())
         {

@@ -38,9 +38,9 @@ public sealed class ScrollViewTests : EngineTest
         Assert.Equal((50, 40), (strip.Offset, page.Offset));
 
         Turn(-1);
-        Assert.Equal((100, 40), (strip.Offset, page.Offset));
+        Assert.Equal((strip.MaxOffset, 40), (strip.Offset, page.Offset));
         Turn(-1, -1);
-        Assert.Equal((100, 380), (strip.Offset, page.Offset));
+        Assert.Equal((strip.MaxOffset, 380), (strip.Offset, page.Offset));
     }
 
     [Fact]

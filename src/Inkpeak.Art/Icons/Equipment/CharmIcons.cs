@@ -49,14 +49,15 @@ internal static class CharmIcons
         pen.Gem(0, -10, 11, pen.Jewel);
     }
 
-    public static void TigerTally(IconPen pen) => pen.At(0, 0, 1, -10, () =>
+    public static void TigerTally(IconPen pen) => pen.At(0, -2, 1, -8, () =>
     {
-        pen.Tassel(0, 16, 1.15f, 10);
-        pen.Rod("M-42 -2 C-62 -14 -48 -44 -34 -30", 7, pen.Main);
-        pen.Solid("M-46 26 V0 Q-40 -18 -20 -14 Q0 -10 16 -20 L20 -36 L30 -28 Q50 -28 55 -10 L42 -6 L52 2 L34 8 L46 18 V26 "
-            + "H20 L14 16 H-18 L-12 26Z", pen.Main);
-        pen.Row(4, 12, 0, () => pen.Line("M-30 -10 Q-24 -2 -29 7", pen.Main.Outline, 3));
-        pen.Orb(37, -17, 3.6f, pen.Jewel);
+        pen.Tassel(-4, 20, 1.1f, 8);
+        pen.Rod("M-42 2 C-62 -8 -54 -42 -36 -34 Q-30 -28 -38 -24", 7, pen.Main);
+        var back = pen.Solid("M-46 26 C-56 -14 -28 -20 -10 -13 Q6 -10 20 -20 L36 4 L30 26Z", pen.Main);
+        pen.Inside(back, () => pen.Row(4, 13, 0, () => pen.Patch("M-38 -22 H-30 Q-26 -6 -32 6 Q-32 -8 -38 -22Z", Soot.Shade)));
+        pen.Solid("M-46 20 C-48 2 -22 2 -24 18 Q-10 18 -12 28 H-42Z", pen.Main);
+        pen.Solid("M14 8 Q24 4 28 17 H44 Q54 20 50 28 H14Z", pen.Main);
+        pen.At(30, -14, 0.56f, 8, () => ZodiacIcons.Tiger(pen));
     });
 
     public static void Teardrop(IconPen pen)

@@ -7,14 +7,15 @@ internal static class HeadwearIcons
 {
     public static void Headscarf(IconPen pen)
     {
-        pen.Solid("M28 16 Q54 14 56 46 L44 40 Q42 28 28 24Z M26 20 Q40 36 32 55 L22 46Z", pen.Trim);
-        pen.Solid("M-16 -16 L-26 -40 Q-14 -54 -4 -46 Q8 -54 18 -40 L8 -16Z", pen.Main);
-        pen.Line("M-9 -22 L-14 -40 M1 -22 L6 -40", pen.Main.Shade);
-        pen.Solid("M-46 22 C-48 -34 40 -34 38 22Z", pen.Main);
-        pen.Line("M-12 -16 Q-26 -6 -28 8 M4 -16 Q18 -6 20 8 M-4 -14 V6", pen.Main.Shade);
-        pen.Rod("M-18 -19 Q-4 -14 10 -19", 5, pen.Trim);
-        pen.Rod("M-43 20 Q-4 32 35 20", 15, pen.Trim);
-        if (pen.Fine) pen.Slab(-4, 25, 22, 17, pen.Jewel, 5);
+        pen.Both(() => pen.Solid("M28 4 Q54 8 52 50 L42 42 L36 52 Q40 26 24 20Z", pen.Trim));
+        pen.Twin("M0 -48 Q18 -50 22 -38 Q24 -24 18 -12 H0", pen.Main);
+        pen.Line("M0 -46 V-20 M-11 -44 Q-14 -32 -9 -20 M11 -44 Q14 -32 9 -20", pen.Main.Shade);
+        pen.Twin("M0 -22 Q38 -22 40 20 H0", pen.Main);
+        pen.Carve("M-30 -4 Q-8 0 12 16 M30 -4 Q14 -2 2 7", pen.Main);
+        pen.Rod("M-36 -30 L38 -25", 4.5f, Paper);
+        pen.Orb(39, -25, 5.5f, pen.Jewel);
+        pen.Twin("M0 14 Q24 14 41 8 V26 Q24 33 0 33", pen.Trim);
+        pen.Slab(0, 23, 20, 15, pen.Fine ? pen.Jewel : Paper, 4);
     }
 
     public static void StrawHat(IconPen pen) => pen.At(0, 0, 1, -8, () =>

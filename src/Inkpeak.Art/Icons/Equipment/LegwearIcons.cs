@@ -35,11 +35,11 @@ internal static class LegwearIcons
     public static void Greaves(IconPen pen) => Pair(pen, () =>
     {
         Boot(pen);
-        pen.Row(3, -11, -5, () => pen.Solid("M16 22 Q30 24 34 38 L18 42Z", pen.Main));
-        pen.Rod("M-35 8 Q-20 14 -3 8", 5, pen.Trim);
-        pen.Solid("M-42 -34 L-22 -38 L-6 -49 L4 -32 L-6 -12 L-22 -22 L-40 -22Z", pen.Trim);
-        pen.Gem(-9, -30, 8, pen.Jewel, 4);
-        if (pen.Ornate) pen.At(-24, 26, 1, -75, () => pen.Wing(0, 0, 0.55f, pen.Trim));
+        pen.Solid("M10 21 Q19 26 28 24 L38 16 Q44 38 24 42 H8 Q4 31 10 21Z", pen.Trim);
+        pen.Carve("M-33 22 Q-18 28 -2 20 M-35 32 Q-18 38 0 31", pen.Main);
+        pen.Rod("M-35 9 Q-20 15 -4 9", 5, pen.Trim);
+        pen.Solid("M-42 -36 Q-28 -34 -19 -46 Q-10 -34 3 -36 L-2 -12 L-19 0 L-37 -12Z", pen.Trim);
+        pen.Gem(-19, -21, pen.Ornate ? 11 : 8, pen.Jewel, 4);
     });
 
     public static void Sash(IconPen pen)

@@ -38,11 +38,19 @@ internal static class HerbIcons
 
     public static void Poria(IconPen pen)
     {
-        pen.Solid("M-50 4 C-56 -30 -24 -50 2 -40 C34 -48 48 -18 38 6 C34 40 -44 44 -50 4Z", Rosewood);
-        pen.Carve("M-36 -12 Q-28 -28 -14 -26 M0 -28 Q14 -32 22 -22 M-38 10 Q-30 4 -24 10", Rosewood);
-        pen.Oval(14, 18, 38, 31, Wood);
-        pen.Oval(15, 17, 31, 24, Pearl);
-        pen.Line("M2 10 L14 18 L28 12 M14 18 L12 30", Pearl.Shade, 1.4f);
+        pen.Rod("M-52 -22 Q-20 -34 10 -28 T46 -44", 7, Wood);
+        pen.At(36, -32, 1, 20, () => pen.Fanned([-50, -25, 0, 25, 50], () => pen.Rod("M0 0 V-23", 2.5f, Foliage)));
+        pen.Solid("M-50 10 Q-56 -10 -40 -18 Q-36 -38 -14 -34 Q6 -44 18 -26 Q36 -20 30 2 Q30 34 -8 34 Q-44 40 -50 10Z", Leather);
+        pen.Carve("M-40 0 Q-34 -12 -24 -10 M-18 -22 Q-6 -28 4 -20 M-38 20 Q-30 12 -22 18 M-10 -6 Q2 -12 14 -6", Leather);
+        foreach (var (x, y) in new[] { (20, 10), (0, 36), (36, 36) })
+        {
+            pen.At(x, y, 1, 0, () =>
+            {
+                pen.Solid("M0 -18 L17 -10 V10 L0 18 L-17 10 V-10Z", Pearl);
+                pen.Patch("M0 -2 L17 -10 V10 L0 18Z", Pearl.Shade.Faded(0.5f));
+                pen.Line("M-16 -10 L0 -2", Pearl.Shade, 1.4f);
+            });
+        }
     }
 
     public static void Polygonatum(IconPen pen)
@@ -69,9 +77,10 @@ internal static class HerbIcons
         pen.Rod("M0 -12 C-12 -34 10 -40 2 -52", 4, Foliage);
         pen.Leaf(-2, -26, 1.1f, -70);
         pen.Leaf(2, -34, 1.05f, 66);
-        pen.Both(() => pen.Rod("M20 36 Q30 52 46 52 M28 12 Q44 12 50 26", 4, Rosewood));
-        pen.Twin("M0 -18 C20 -18 18 -4 26 4 C44 22 26 54 12 46 Q6 38 0 38", Rosewood);
-        pen.Carve("M-12 -2 Q0 3 12 -2 M-22 16 Q-10 22 0 19 M6 28 Q16 30 24 24", Rosewood);
+        pen.Both(() => pen.Rod("M16 44 Q24 56 38 53 M34 18 Q46 20 48 34", 2.5f, Straw));
+        pen.Both(() => pen.Solid("M10 2 Q32 0 38 20 Q24 22 12 16Z", Leather));
+        pen.Twin("M0 -22 C22 -22 20 -2 13 2 C30 16 26 40 17 49 Q6 46 0 34", Leather);
+        pen.Carve("M-10 -9 Q-7 -6 -4 -9 M4 -9 Q7 -6 10 -9 M-12 4 Q0 9 12 4 M-16 20 Q-8 24 0 22 M6 29 Q12 30 18 26", Leather);
     }
 
     public static void Cynomorium(IconPen pen)

@@ -70,15 +70,21 @@ internal static class MineralIcons
         pen.Faceted("M-12 46 L-6 60 L-20 54Z", pen.Main);
     });
 
-    public static void Potsherd(IconPen pen)
+    public static void Potsherd(IconPen pen) => pen.At(0, 2, 1, -12, () =>
     {
-        var sherd = pen.Solid("M-48 -28 Q0 -52 46 -32 L38 -4 L48 14 L16 28 L4 50 L-22 28 L-42 22 L-36 -2Z", pen.Main);
+        const string Break = "L30 4 L20 8 L22 26 L4 30 L-6 48 L-20 38 Q-52 26 -44 -4 Q-38 -20 -22 -24Z";
+        pen.Hoop(-40, -16, 11, 13, 6, pen.Main);
+        pen.At(5, 3, 1, 0, () => pen.Solid($"M-24 -40 H26 L20 -24 L40 -12 {Break}", Paper));
+        var sherd = pen.Solid($"M-24 -40 H26 L20 -24 L40 -12 {Break}", pen.Main);
         pen.Inside(sherd, () =>
         {
-            pen.Line("M-50 -18 Q0 -42 50 -22 M-50 28 Q0 6 50 24", pen.Main.Outline, 4);
-            pen.Row(2, 0, 12, () => pen.Line("M-48 -2 L-32 -16 L-16 -6 L0 -20 L16 -6 L32 -18 L48 -4", Paper.Body, 3));
+            pen.Line("M-50 0 Q0 14 44 0", Paper.Body, 20);
+            pen.Row(4, 19, 0.8f, () => pen.Line("M-40 11 V0 H-28 V8 H-34", pen.Main.Outline, 2.6f));
+            pen.Line("M-46 -17 Q0 -6 44 -17 M-46 21 Q0 34 44 21", pen.Main.Outline, 2.5f);
         });
-    }
+        pen.Rod("M-29 -42 Q0 -35 28 -42", 9, pen.Main);
+        pen.Solid("M30 38 L44 28 L50 42 L38 50Z", pen.Main);
+    });
 
     /// <summary>A broken piece of a treasure; each of a set comes from a different side of it.</summary>
     public static Action<IconPen> Fragment(float degrees) => pen => pen.At(0, 0, 1, degrees, () =>

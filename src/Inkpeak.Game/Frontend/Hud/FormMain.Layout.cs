@@ -49,6 +49,8 @@ public sealed partial class FormMain
     private static Amount Money(Sprite? icon, out Label figure)
     {
         var amount = new Amount(icon).Growing();
+        amount.IconImage.Square(36);
+        amount.Gap = 2;
         figure = amount.Figure.OfSize(TextSize.Small);
         return amount;
     }

@@ -3,6 +3,8 @@ namespace Inkpeak.Game.Frontend;
 // What the HUD shows. Nothing is polled: each figure is redrawn by the event that changes it.
 public sealed partial class FormMain
 {
+    private const int MoneyIconDigits = 2;
+
     private (int Stage, int Line) namedStage;
 
     private static void Reveal(Label label, string text) => (label.Text, label.Active) = (text, true);
@@ -44,9 +46,16 @@ public sealed partial class FormMain
     {
         ShowPoints(hpSlider, Role.hp, Role.basehp);
         ShowPoints(mpSlider, Role.mp, Role.basemp);
-        jinbiTxt.Text = FormatNumber(Role.jinbi);
-        yuanbaoTxt.Text = FormatNumber(Role.yuanbao);
-        bangdingyuanbaoTxt.Text = FormatNumber(Role.bangdingyuanbao);
+        ShowMoney(jinbiTxt, Role.jinbi);
+        ShowMoney(yuanbaoTxt, Role.yuanbao);
+        ShowMoney(bangdingyuanbaoTxt, Role.bangdingyuanbao);
+
+        // The row is shared out by the figures' lengths, so that a fortune takes room from the small change beside it.
+        static void ShowMoney(Label figure, int amount)
+        {
+            figure.Text = FormatNumber(amount);
+            figure.Parent!.Grow = MoneyIconDigits + figure.Text.Length;
+        }
 
         static void ShowPoints(ProgressBar bar, int points, int maximum)
         {

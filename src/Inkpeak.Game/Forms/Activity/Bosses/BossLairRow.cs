@@ -25,7 +25,7 @@ public sealed class BossLairRow(Sys_SceneEntity stage, Action enter) : Component
                     Spacer(),
                     Row(Space.Tiny,
                         Row(Space.Tiny, RewardCells.Of(96, drops.Distinct().Take(DropsShown))).Growing(),
-                        PrimaryButton("挑战", enter).Compact().Centred())).Growing()));
+                        SecondaryButton("挑战", enter).Compact().Centred())).Growing()));
     }
 
     /// <summary>Beyond the level of the first rebirth, a role grows by rebirths.</summary>

@@ -28,7 +28,7 @@ public abstract class MarketRow : Component
                     Row(itemName = Body().OneLine().Growing(), jiage = Body().Toned(Tone.Accent).OneLine()),
                     Row(paimairen = Note().Verbatim().OneLine().Growing(), shijian = Note().OneLine()),
                     chujiaren = Note().Verbatim().OneLine()).Aligned(y: Align.Centre).Growing(),
-                Btn_chujia = PrimaryButton("出价", () => action?.Invoke()).Compact())
+                Btn_chujia = SecondaryButton("出价", () => action?.Invoke()).Compact())
             .Padded(Space.Medium)
             .On(Plates.Card);
 

@@ -10,7 +10,7 @@ public sealed class LookPreview(Sprite scene) : Component
     {
         var titleId = GameEntry.chenghaoSys.currentChenghaoId;
         role.ShowRole();
-        badge.Set(titleId == 0 ? null : $"ch{titleId}");
+        badge.Set(GameEntry.DataTable.chenghaoDBModel.GetDic(titleId) is null ? null : $"ch{titleId}");
     }
 
     protected override Node Layout() => Banner(scene, height: 700,

@@ -60,7 +60,7 @@ public sealed class Formdizhi : UIFormBase
             dot.Active = rows.Any(row => row.CanRaise);
         }
 
-        var total = levels.Sum(page => page.Sum());
+        var total = levels.Sum(page => page.Sum(level => Math.Clamp(level, 0, SignItems.TopLevel)));
         totalLabel.Text = $"总等级 {total}";
         bonusLabel.Text = total == 0 ? "以装备点亮星位" : StatText.Of(GrowthBonus.Dizhi(total));
     }

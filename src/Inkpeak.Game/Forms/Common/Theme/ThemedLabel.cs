@@ -6,6 +6,8 @@ public sealed class ThemedLabel(string text) : Label(text)
     private static readonly HashSet<Sprite> LightGrounds =
         [Plates.Paper, Plates.Card, Plates.CardChosen, Plates.Well, Plates.Field, Plates.QuietButton];
 
+    protected override bool IsDarkOnLight => Outline.Alpha == 0 && IsOnPaper;
+
     private bool IsOnPaper
     {
         get
@@ -19,6 +21,6 @@ public sealed class ThemedLabel(string text) : Label(text)
     protected override SKColor ColourOf(int index, SKColor? tagged)
     {
         var colour = tagged ?? Colour;
-        return Outline.Alpha == 0 && IsOnPaper ? Tone.OnPaper(colour) : colour;
+        return IsDarkOnLight ? Tone.OnPaper(colour) : colour;
     }
 }

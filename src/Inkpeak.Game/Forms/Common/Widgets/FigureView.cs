@@ -8,20 +8,21 @@ public sealed class FigureView : Node
     private const float Elbowroom = 1.5f;
     private const float FootLine = 0.88f;
 
-    private IFigure? drawn;
+    private IFigure? figure;
+
+    // Making a figure takes milliseconds, so it waits until it is in sight and the frame has time for it.
+    private Func<IFigure?>? coming;
 
     public FigureView(string? figureName = null) => Show(figureName);
 
     public FigureView(guaiEntity? monster) => ShowMonster(monster);
 
-    public IFigure? Figure { get; private set; }
-
     /// <summary>Drawn behind the figure: wings, an aura.</summary>
     public IEffect? Behind { get; set; }
 
-    public void Show(string? figureName) => Figure = figureName is null ? null : ArtLibrary.Assets.Find<IFigure>(figureName);
+    public void Show(string? figureName) => coming = () => figureName is null ? null : ArtLibrary.Assets.Find<IFigure>(figureName);
 
-    public void ShowMonster(guaiEntity? row) => Figure = row is null ? null : MonsterLooks.Figure(row.moxing, row.Id);
+    public void ShowMonster(guaiEntity? row) => coming = () => row is null ? null : MonsterLooks.Figure(row.moxing, row.Id);
 
     /// <summary>Shows the role in the costume and the wings that it wears.</summary>
     public void ShowRole()
@@ -32,14 +33,15 @@ public sealed class FigureView : Node
 
     protected override void Paint(SKCanvas canvas, float opacity)
     {
-        if (Figure is null || canvas.QuickReject(Box) || (Figure != drawn && SpriteCache.PutsOff())) return;
-        drawn = Figure;
+        if (canvas.QuickReject(Box)) return;
+        if (coming is not null && !SpriteCache.PutsOff()) (figure, coming) = (coming(), null);
+        if (figure is null) return;
         var seconds = (float)(App.Time.UnscaledNow % 3600);
         canvas.Save();
         canvas.Translate(Box.MidX, Box.Height * FootLine);
-        canvas.Scale(Math.Min(Box.Height / (Figure.Height * Headroom), Box.Width / (Figure.Width * Elbowroom)));
+        canvas.Scale(Math.Min(Box.Height / (figure.Height * Headroom), Box.Width / (figure.Width * Elbowroom)));
         Behind?.Draw(canvas, seconds);
-        Figure.Draw(canvas, new FigurePose(FigureAction.Idle, seconds), Brush.ForImage(opacity));
+        figure.Draw(canvas, new FigurePose(FigureAction.Idle, seconds), Brush.ForImage(opacity));
         canvas.Restore();
     }
 }
