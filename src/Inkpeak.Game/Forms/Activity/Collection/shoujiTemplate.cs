@@ -6,6 +6,9 @@ public sealed class shoujiTemplate : Component
     private const int Columns = 7;
     private const float MissingOpacity = 0.55f;
 
+    // Narrow enough for a name of four characters to stay on one line.
+    private const float EntryGap = 4;
+
     private Label jiangliTxt;
     private Label progressLabel;
     private Button lingquBtn;
@@ -33,7 +36,7 @@ public sealed class shoujiTemplate : Component
             Column(0, jiangliTxt = Body().Toned(Tone.Accent), progressLabel = Note()).Growing(),
             lingquBtn = PrimaryButton("领取", () => Book.SendLingqu(currentId)).Compact().Centred(),
             claimedStamp = Stamp.Of("已领取")),
-        entries = GridOf(Columns).With(grid => grid.Gap = Space.Tiny));
+        entries = GridOf(Columns).With(grid => grid.Gap = EntryGap));
 
     private static void OnClick(int itemId) => Book.SendShouji(itemId);
 
