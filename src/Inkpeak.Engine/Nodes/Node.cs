@@ -14,6 +14,8 @@ public partial class Node : IDestroyable
 
     public string Name { get; set; }
 
+    public string? Tag { get; set; }
+
     public Node? Parent { get; private set; }
 
     public IReadOnlyList<Node> Children => children;
@@ -115,6 +117,8 @@ public partial class Node : IDestroyable
         }
         return null;
     }
+
+    public Node? FindByTag(string tag) => Subtree().FirstOrDefault(node => node.Tag == tag);
 
     /// <summary>This node and all below it, inactive ones too, each parent before its children.</summary>
     public IEnumerable<Node> Subtree()

@@ -8,7 +8,7 @@ public sealed class Stage : Actor
 
     private readonly List<Entry> entries = [];
 
-    internal Stage() : base("Stage") => Camera = Add(new Camera());
+    internal Stage() : base("Stage") => Camera = Add(new Camera { Tag = "MainCamera" });
 
     public Camera Camera { get; }
 

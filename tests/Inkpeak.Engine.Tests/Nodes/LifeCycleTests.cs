@@ -90,8 +90,9 @@ public sealed class LifeCycleTests : EngineTest
         nodes[3].Order = 5;
         Assert.Equal("b a top under", string.Join(' ', parent.Children));
 
-        nodes[2].Add(new Node("top"));
+        var deep = nodes[2].Add(new Node("top") { Tag = "Deep" });
         Assert.Same(nodes[1], parent.Find("top"));
+        Assert.Same(deep, parent.FindByTag("Deep"));
     }
 
     private static Probe On(string callback, Action<Probe> act) => new((self, call) =>
