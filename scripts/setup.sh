@@ -6,8 +6,16 @@ drawing_packages=(libfontconfig1 fonts-lxgw-wenkai)
 window_packages=(libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6 libgl1 libgl1-mesa-dri)
 virtual_screen_packages=(xvfb xdotool)
 
+# The SDK's own install script puts it in ~/.dotnet and leaves the PATH alone.
 if ! command -v dotnet >/dev/null; then
-    echo "Inkpeak needs the .NET 10 SDK, and there is no 'dotnet' on the PATH." >&2
+    for candidate in "${DOTNET_ROOT:-}" "$HOME/.dotnet"; do
+        [ -n "$candidate" ] && [ -x "$candidate/dotnet" ] || continue
+        export DOTNET_ROOT=$candidate PATH="$candidate:$PATH"
+        break
+    done
+fi
+if ! command -v dotnet >/dev/null; then
+    echo "Inkpeak needs the .NET 10 SDK, and there is no 'dotnet' on the PATH, in \$DOTNET_ROOT or in ~/.dotnet." >&2
     exit 1
 fi
 
@@ -22,10 +30,20 @@ install_missing() {
 
     echo "Installing: ${missing[*]}" >&2
     [ "$(id -u)" -eq 0 ] || as_root=(sudo)
-    "${as_root[@]}" apt-get update -qq >&2 &&
-        "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
-            apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null ||
+    if ! "${as_root[@]}" apt-get update -qq >&2; then
         echo "Could not install them; going on without." >&2
+        return 0
+    fi
+    apt_install "${missing[@]}" && return 0
+    # One package that this release lacks must not keep the others out, so try them one by one.
+    local failed=()
+    for package in "${missing[@]}"; do apt_install "$package" || failed+=("$package"); done
+    [ ${#failed[@]} -eq 0 ] || echo "Could not install ${failed[*]}; going on without." >&2
+}
+
+apt_install() {
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
+        apt-get install -y -qq --no-install-recommends "$@" >/dev/null 2>&1
 }
 
 # Builds a project or the solution, and prints the compiler's output only when it fails.
