@@ -54,11 +54,13 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void The_game_opens_under_its_own_title_and_passes_over_a_software_OpenGL()
+    public void The_game_opens_under_its_own_title_passes_over_a_software_OpenGL_and_keeps_the_screen_awake()
     {
+        Assert.True(desktop.ScreenSaverComesOn(TimeSpan.FromSeconds(2)));
         var window = desktop.Open(VirtualDesktop.Game, ("LIBGL_ALWAYS_SOFTWARE", "1"));
         Assert.Equal("墨峰修行录", window.Title);
         Assert.Contains("plain surface", window.Description);
+        Assert.False(desktop.ScreenSaverComesOn(TimeSpan.FromSeconds(3)));
         Assert.Equal(0, window.Close());
         Assert.DoesNotContain(window.Process.Lines, line => line.Contains(" ERR "));
     }

@@ -61,6 +61,9 @@ public sealed class VirtualDesktop : IDisposable
         return tool.WaitForExit() == 0 ? tool.Lines : throw new InvalidOperationException($"Failed: {tool}");
     }
 
+    /// <summary>Whether the screen saver, once due a second after the last input, has come on at the end of a wait.</summary>
+    public bool ScreenSaverComesOn(TimeSpan wait) => X11.ScreenSaverComesOn(Display, wait);
+
     /// <summary>The top left corner of the screen, read from the dump that the server keeps: a header, then the pixels.</summary>
     public SKBitmap Capture(SKSizeI size)
     {

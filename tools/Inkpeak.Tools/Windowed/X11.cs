@@ -2,10 +2,12 @@ using System.Runtime.InteropServices;
 
 namespace Inkpeak.Tools;
 
-/// <summary>The two things that xdotool cannot do reliably on a screen with no window manager.</summary>
+/// <summary>What xdotool cannot do reliably on a screen with no window manager, or cannot do at all.</summary>
 internal static class X11
 {
     private const string Library = "libX11.so.6";
+    private const string ScreenSaverLibrary = "libXss.so.1";
+    private const int ScreenSaverOn = 1;
     private const int ClientMessage = 33;
     private const int EventWords = 24;
     private const int FirstSpareKey = 150;
@@ -38,6 +40,21 @@ internal static class X11
         }
     });
 
+    /// <summary>Whether the screen saver, set to come on after a second without input, has come on after a wait.</summary>
+    public static bool ScreenSaverComesOn(string display, TimeSpan wait)
+    {
+        var isOn = false;
+        Connected(display, connection =>
+        {
+            XSetScreenSaver(connection, timeout: 1, interval: 0, preferBlanking: 1, allowExposures: 1);
+            XFlush(connection);
+            Thread.Sleep(wait);
+            XScreenSaverQueryInfo(connection, XDefaultRootWindow(connection), out var info);
+            isOn = info.State == ScreenSaverOn;
+        });
+        return isOn;
+    }
+
     private static int KeyFor(nint keysym)
     {
         if (!Assigned.Contains(keysym)) Assigned.Add(keysym);
@@ -65,6 +82,31 @@ internal static class X11
     private static extern int XSendEvent(nint connection, nint window, bool propagate, nint mask, nint[] message);
 
     [DllImport(Library)]
+    private static extern int XFlush(nint connection);
+
+    [DllImport(Library)]
+    private static extern nint XDefaultRootWindow(nint connection);
+
+    [DllImport(Library)]
+    private static extern int XSetScreenSaver(
+        nint connection, int timeout, int interval, int preferBlanking, int allowExposures);
+
+    [DllImport(ScreenSaverLibrary)]
+    private static extern int XScreenSaverQueryInfo(nint connection, nint drawable, out ScreenSaverInfo info);
+
+    [DllImport(Library)]
     private static extern int XChangeKeyboardMapping(
         nint connection, int firstKey, int keysymsPerKey, nint[] keysyms, int keyCount);
+
+    /// <summary>The server's answer about its screen saver; only its state is read.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct ScreenSaverInfo
+    {
+        public nint Window;
+        public int State;
+        public int Kind;
+        public nuint TilOrSince;
+        public nuint Idle;
+        public nuint EventMask;
+    }
 }
