@@ -122,6 +122,18 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void Members_whose_names_differ_only_in_case_are_kept_apart()
+    {
+        var server = TestServer.InTown();
+        (server.Shuxing.yij, server.Shuxing.Yij, server.Shuxing.wuj, server.Shuxing.Wuj) = (1, 2, 3, 4);
+        server.Server.Quit();
+
+        var saved = server.Restart().Shuxing;
+        Assert.Equal((1, 2, 3, 4), (saved.yij, saved.Yij, saved.wuj, saved.Wuj));
+        Assert.Equal([1, 2, 3, 4], new[] { "yij", "Yij", "wuj", "Wuj" }.Select(saved.GetShuxingFieldInt));
+    }
+
+    [Fact]
     public void A_failed_save_is_tried_again()
     {
         var files = new FailingFileStore();
