@@ -119,6 +119,9 @@ public sealed class Shuxingcls : IRecord
     /// <summary>Lottery draws today.</summary>
     public int Choujiangcishu { get; set; }
 
+    /// <summary>The current lottery wheel.</summary>
+    public SavedLotteryWheel lotteryWheel { get; set; } = new();
+
     // Enhancement levels: head, weapon, neck, wrist, clothes, ring, shoes, belt.
     public int touj { get; set; }
     public int wuj { get; set; }
