@@ -34,6 +34,7 @@ public sealed class TableCompilerTests : IDisposable
     [InlineData("Id,Volume\n1,NaN", 2, 2, "a number")]
     [InlineData("Id,volume\n1,1", 1, 2, "no column 'volume'")]
     [InlineData("Id,Volume,Volume", 1, 3, "twice")]
+    [InlineData("Id,AssetPath\n7,a\n8,b\n7,c", 4, 1, "id 7 is already taken by line 2")]
     [InlineData("Id,AssetPath\n1,a,b", 2, 3, "3 cells")]
     [InlineData("Id,AssetPath,Volume\n1,0.5", 2, 3, "2 cells")]
     [InlineData("Id,AssetPath\n1,\"a\n2,b", 2, 2, "never closed")]

@@ -35,7 +35,9 @@ public sealed class TableCompiler(ContentBuild build, TableSchema schema)
         }
 
         var columns = header.Cells.Select((_, index) => FindColumn(header, index)).ToArray();
-        var entities = body.Where(row => Fits(row, columns.Length)).Select(row => ReadRow(row, columns)).ToList();
+        var fitting = body.Where(row => Fits(row, columns.Length)).ToList();
+        var entities = fitting.Select(row => ReadRow(row, columns)).ToList();
+        ReportRepeatedIds(fitting, entities);
         build.Write($"{TableSchema.Folder}/{schema.Name}", schema.Write(entities));
         return entities;
     }
@@ -71,6 +73,17 @@ public sealed class TableCompiler(ContentBuild build, TableSchema schema)
         }
 
         return entity;
+    }
+
+    // The game keeps the last row of an id, so an earlier one would be edited in vain.
+    private void ReportRepeatedIds(List<CsvRow> rows, List<DataTableEntityBase> entities)
+    {
+        var firstLines = new Dictionary<int, int>();
+        foreach (var (row, entity) in rows.Zip(entities))
+        {
+            if (firstLines.TryAdd(entity.Id, row.Line)) continue;
+            Report(row, 0, $"id {entity.Id} is already taken by line {firstLines[entity.Id]}");
+        }
     }
 
     private static string Excerpt(string cell) => cell is { Length: > 40 } ? cell[..40] + "…" : cell;

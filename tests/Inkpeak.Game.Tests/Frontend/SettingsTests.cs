@@ -61,4 +61,22 @@ public sealed class SettingsTests
 
         Assert.Equal((8, 30), (GameEntry.SetSys.SaleThreshold(EquipSlots.Head), GameEntry.SetSys.SaleThreshold(EquipSlots.Ring)));
     }
+
+    [Fact]
+    public void The_clean_up_sells_spare_pieces_below_the_saved_level_at_once_and_then_as_they_arrive()
+    {
+        var hat = Shipped.PieceFor(EquipSlots.Head);
+        using var game = TestGame.InTown(role =>
+            role.WithGold(0).Wearing(hat.Id).WithItem(hat.Id, 1, piece => piece.Issuoding = true).WithItem(hat.Id, 2));
+        game.Tap("背包").Tap("清理设置").Settle();
+
+        game.Tap("保留收集册尚缺的装备").Tap($"sale-{EquipSlots.Head}").Type($"{hat.lvl + 1}").Tap("保存等级");
+        Assert.True(game.Shows("背包中现有 2 件装备可清理"));
+        game.Tap("一键清理").Settle();
+        GameEntry.Server.AddMaterial(hat.Id, 1);
+        game.Settle().Restart();
+
+        Assert.Equal((2, 3 * SaleRules.PiecePrice(0)), (game.Role.CountOf(hat.Id), game.Stats.jinbi));
+        Assert.All(game.Role.bagcls.ItemList.FindAll(entry => entry.ItemId == hat.Id), piece => Assert.False(piece.IsSpare()));
+    }
 }

@@ -141,10 +141,12 @@ public sealed class TransportTests
     public async Task The_battle_token_feeds_the_message_service_and_carries_the_delayed_sends_that_are_due()
     {
         App.Start(new Platform());
+        using var log = new LogRecorder();
         using var net = new Loopback(NetType.socket);
         var service = new NetSvc(new TimerSvc(App.Clock), new EvtSvc(), _ => { });
-        var connected = false;
+        var (connected, tipped) = (false, false);
         service.RegistHandler(CMD.OnClient2BattleConnected, _ => connected = true);
+        service.RegistHandler<Tips>(CMD.Tips, _ => tipped = true);
         service.battleNet = net.Own(new IOCPNet<BattleToken, NetMsg>(() => new BattleToken(service)));
         await service.battleNet.StartAsClient(Host, net.Port);
         Until(() =>
@@ -159,5 +161,14 @@ public sealed class TransportTests
         service.CheckDelaySendPackages();
         Expect(net.Served, "1 up", "1 got 10");
         Assert.Equal(2, service.delaySendMsgs.Count);
+
+        // The body stays behind, so a handler that needs one must not be given the message.
+        Assert.Single(net.Server.GetTokenLst()).SendMsg(new NetMsg(CMD.Tips, new Tips { neirong = "到了" }));
+        Until(() =>
+        {
+            service.Tick();
+            return log.Errors.Contains("Tips came without its Tips, and was dropped.");
+        });
+        Assert.False(tipped);
     }
 }

@@ -62,15 +62,19 @@ public sealed class SaveTests
         var server = new TestServer();
         server.Files.WriteText(SaveFile, $$"""
             {"acct":"tester","pass":"{{TestServer.Password}}","unknown":1,"taskcls":null,
-             "shuxingcls":{"level":9,"BaseHp":9,"Hp":9,"TianfuList":null},
-             "bagcls":{"ItemList":[{"Id":3},{"Id":9}],"QianzhuangItemList":[{"Id":12}] } }
+             "shuxingcls":{"level":9,"BaseHp":9,"Hp":9,"gongji":25,"fangyu":3,"wu":3,"TianfuList":null},
+             "bagcls":{"ItemList":[{"Id":3,"ItemType":1,"Iszhuangbei":true,"gongjis":20,"fangyus":1},{"Id":9}],
+                       "QianzhuangItemList":[{"Id":12}] } }
             """);
 
         server.Login().Enter(StageIds.Town);
 
         Assert.Empty(server.Shuxing.TianfuList);
         Assert.Equal(13, server.Server.NextItemId());
-        Assert.Equal(9, server.Restart().Shuxing.level);
+
+        // That format's attack and defence already hold what the worn sword rolled.
+        Assert.True(server.Pushed<Pshshuxing>() is { gongjix: 5, gongjis: 25, fangyux: 2, fangyus: 3 });
+        Assert.Equal((9, 25), (server.Restart().Shuxing.level, server.Enter(StageIds.Town).Pushed<Pshshuxing>().gongjis));
     }
 
     [Fact]
@@ -119,6 +123,18 @@ public sealed class SaveTests
         Assert.Equal(3, server.Saved.shuxingcls.exp);
         server.Shuxing.exp = 4;
         Assert.Equal(4, server.Login("other").Login().Shuxing.exp);
+    }
+
+    [Fact]
+    public void Members_whose_names_differ_only_in_case_are_kept_apart()
+    {
+        var server = TestServer.InTown();
+        (server.Shuxing.yij, server.Shuxing.Yij, server.Shuxing.wuj, server.Shuxing.Wuj) = (1, 2, 3, 4);
+        server.Server.Quit();
+
+        var saved = server.Restart().Shuxing;
+        Assert.Equal((1, 2, 3, 4), (saved.yij, saved.Yij, saved.wuj, saved.Wuj));
+        Assert.Equal([1, 2, 3, 4], new[] { "yij", "Yij", "wuj", "Wuj" }.Select(saved.GetShuxingFieldInt));
     }
 
     [Fact]

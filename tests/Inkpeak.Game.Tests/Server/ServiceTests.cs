@@ -16,6 +16,11 @@ public sealed class ServiceTests
         Assert.Equal(["密码修改成功"], server.Tips);
         Assert.False(Credential.IsPlain(server.Saved.pass));
         Assert.True(Credential.Matches(server.Saved.pass, "fresh"));
+
+        // Nor does the old password come back with the previous file.
+        server.Files.WriteText("save/save_tester.dat", "{");
+        Assert.Equal(ErrorCode.Passwordcuowu, server.Restart().Sent[0].errorCode);
+        Assert.Contains("已恢复", server.Login(TestServer.Account, "fresh").Pushed<Duihuakuang>().neirong);
     }
 
     [Fact]

@@ -155,6 +155,22 @@ public sealed class UnitViewTests
         Assert.Equal((true, 1f), (view.IsAlive, view.xuetiao.hpSlider.Value));
     }
 
+    [Theory]
+    [InlineData(0, false, "1转")]
+    [InlineData(RebirthRules.RebirthsForBreakthrough, true, "55转")]
+    public void The_own_rebirth_label_follows_a_rebirth_and_a_breakthrough(int rebirths, bool breaksThrough, string shown)
+    {
+        using var game = Begin(role => role.WithLevel(RebirthRules.LeastLevel).WithGold(1_000_000)
+            .WithItem(ItemIds.LesserRebirthStone).WithItem(ItemIds.SpiritStone)
+            .With(stats => stats.zhuanshencishu = rebirths));
+
+        if (breaksThrough) GameEntry.zhuanshengSys.xiuzhenTupo();
+        else GameEntry.zhuanshengSys.Zhuansheng();
+        game.Settle();
+
+        Assert.Equal(shown, Role.OwnView!.xuetiao!.zhuansheng.Text);
+    }
+
     [Fact]
     public void Nothing_of_a_stage_survives_it_not_even_a_corpse_or_a_projectile()
     {

@@ -46,6 +46,7 @@ public sealed partial class LocalGameHandlers
         PushWakuang();
         PushDongfu();
         Send(CMD.duchangPsh, new DuchangPsh());
+        PushSavedWheel();
         PushChoujiangState();
         PushMarks();
         PushPetList();

@@ -33,7 +33,7 @@ public sealed partial class LocalGameServer
         }
 
         Adopt(role);
-        if (Credential.IsPlain(role.pass)) ReplacePlainPassword(pass);
+        if (Credential.IsPlain(role.pass)) SetPassword(pass);
         if (state != SaveState.Intact) SaveRoleData();
         DailyReset();
         if (RemoveExpiredCostumes()) SaveRoleData();
@@ -85,11 +85,12 @@ public sealed partial class LocalGameServer
         if (role.lastResetTime == default) role.lastResetTime = role.lastUpdataTime;
     }
 
-    private void ReplacePlainPassword(string pass)
+    /// <summary>Stores a new password and saves at once.</summary>
+    public void SetPassword(string pass)
     {
         Role.pass = MakeCredential(pass);
 
-        // Written twice, or the password would live on in the previous file.
+        // Written twice, or the old password would live on in the previous file, and come back with it.
         Write();
         SaveRoleData();
     }

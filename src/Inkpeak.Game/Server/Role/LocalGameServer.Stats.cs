@@ -18,7 +18,7 @@ public sealed partial class LocalGameServer
     public void RecalcStats()
     {
         var role = Shuxing;
-        var old = role.appliedBonus;
+        var old = role.appliedBonus ?? BonusOfTheFirstFormat();
         var own = new RoleStats
         {
             Gongji = role.gongji - old.gongji,
@@ -57,6 +57,17 @@ public sealed partial class LocalGameServer
         Shuxing.gongji += AttackPerLevel;
         RecalcStats();
         SaveRoleData();
+    }
+
+    private AppliedBonus BonusOfTheFirstFormat()
+    {
+        var worn = Bag.Where(entry => entry.Iszhuangbei).ToList();
+        return new()
+        {
+            gongji = Amounts.Clamp(worn.Sum(piece => (long)piece.gongjis)),
+            fangyu = Amounts.Clamp(worn.Sum(piece => (long)piece.fangyus)),
+            moyu = Amounts.Clamp(worn.Sum(piece => (long)piece.moyus)),
+        };
     }
 
     private void RefreshStats()

@@ -32,6 +32,7 @@ public static class NewRole
             jinbi = 1000,
             yuanbao = 100,
             Isyingdao = true,
+            appliedBonus = new(),
         },
         skillcls = new()
         {

@@ -44,6 +44,7 @@ public sealed class ChoujiangSys : ILogic
     {
         (items, bideItem, shuaxincishu) = (wheel.items, wheel.bideItem, wheel.yishuaxincishu);
         drawnSlots.Clear();
+        drawnSlots.UnionWith(wheel.drawnSlots);
         GameEntry.EvtSvc.SendEvt(EvtID.FlashJiangchi, wheel.items, wheel.yishuaxincishu);
     }
 

@@ -50,7 +50,11 @@ public sealed partial class NetSvc(TimerSvc timers, EvtSvc events, Action<NetMsg
     /// <summary>Registers a command's push handler for good. The first registration wins.</summary>
     public void RegistHandler(CMD cmd, Action<NetMsg> handler) => ntfHandlers.TryAdd(cmd, handler);
 
-    /// <summary>Registers a push handler that needs nothing but the body.</summary>
-    public void RegistHandler<T>(CMD cmd, Action<T> handler) where T : class, IRecord =>
-        RegistHandler(cmd, msg => handler(msg.Body<T>()));
+    /// <summary>Registers a push handler that needs nothing but the body. A message without one is dropped.</summary>
+    public void RegistHandler<T>(CMD cmd, Action<T> handler) where T : class, IRecord => RegistHandler(cmd, msg =>
+    {
+        // A body never crosses a socket, and what a peer sends must not be able to stop the game.
+        if (msg.GetBody<T>() is { } body) handler(body);
+        else Log.Error($"{cmd} came without its {typeof(T).Name}, and was dropped.");
+    });
 }

@@ -63,7 +63,8 @@ public sealed class CViewPlayer : CViewUnit
             xuetiao?.SetHP(Hp, baseHp);
         }
 
-        if (GameEntry.zhuanshengSys.Zhuanshengcishu > Zhuangshengcishu)
+        // A breakthrough lowers the count, so the label follows it either way.
+        if (GameEntry.zhuanshengSys.Zhuanshengcishu != Zhuangshengcishu)
         {
             Zhuangshengcishu = GameEntry.zhuanshengSys.Zhuanshengcishu;
             Flash();

@@ -5,6 +5,8 @@ public sealed class LotteryTests
     private const int Key = ItemIds.LotteryKey;
     private const int BestPrize = 9000;
 
+    private static ChoujiangSys Lottery => GameEntry.choujiangSys;
+
     [Fact]
     public void The_wheel_stops_on_the_prize_won_which_survives_a_restart()
     {
@@ -26,6 +28,37 @@ public sealed class LotteryTests
         game.Restart();
         Assert.Equal(before.CountOf(prize.ItemId) + prize.ItemNum, game.Role.CountOf(prize.ItemId));
         Assert.Equal(2, game.Role.CountOf(Key));
+    }
+
+    [Fact]
+    public void A_wheel_paid_for_is_drawn_from_where_it_was_left_after_a_restart()
+    {
+        using var game = TestGame.InTown(role => role.WithLevel(10).WithItem(Key, 5));
+        game.Tap("玩法").Tap("寻宝").Tap("刷新奖池").Tap("刷新奖池").Tap("刷新奖池").Tap("抽奖").RunUntil(IsIdle);
+        var (prizes, drawn, guaranteed) = (Lottery.items!, Lottery.DrawnSlots.Single(), Lottery.bideItem!.ItemId);
+
+        game.Restart().Tap("玩法").Tap("寻宝");
+        Assert.Equal(prizes.Select(prize => prize.ItemId), Lottery.items!.Select(prize => prize.ItemId));
+        Assert.Equal((drawn, guaranteed), (Lottery.DrawnSlots.Single(), Lottery.bideItem!.ItemId));
+        Assert.True(game.Shows("本轮已抽 1/5"));
+
+        // Two refreshes and the day's second draw are paid for.
+        game.Tap("抽奖").RunUntil(IsIdle);
+        Assert.Equal((2, 2, 2), (Lottery.DrawnSlots.Count, game.Stats.lotteryWheel.drawnSlots.Count, game.Role.CountOf(Key)));
+
+        static bool IsIdle() => GameEntry.UI.GetUIForm<Formchoujiang>() is { isSpinning: false };
+    }
+
+    [Fact]
+    public void A_saved_wheel_whose_prizes_left_the_table_is_dropped()
+    {
+        var server = WithPrizes(LotteryRules.Slots).Give(Key, 1).Send(CMD.choujiangFlash);
+        var (rows, gone) = (server.Tables.JiangpinDBModel.GetList().ToList(), server.Shuxing.lotteryWheel.prizeRows[3]);
+        server.Tables.JiangpinDBModel.Clear();
+        server.Tables.JiangpinDBModel.Add(rows.Where(row => row.Id != gone));
+
+        server.Restart().Send(CMD.choujiang);
+        Assert.Equal(LotteryRules.Slots - 1, server.Pushed<ChoujiangFlashrsp>().items.Count);
     }
 
     [Fact]

@@ -111,4 +111,26 @@ public sealed class ForgeTests
         game.Restart();
         Assert.Equal((1, after), (game.Role.CountOf(target.Id), Bounds));
     }
+
+    [Fact]
+    public void Forms_opened_again_show_what_changed_while_they_were_closed()
+    {
+        var recipe = Shipped.Tables.xiuzhenLianzhiDBModel.GetList()[0];
+        var basePiece = Shipped.Tables.itemDBModel.GetDic(recipe.baseEquipId)!;
+        const int Plus = RefiningRules.NeededPlus - 1;
+        using var game = TestGame.InTown(role => role.WithLevel(recipe.needLvl).WithGold(MergeRules.Gold(Plus))
+            .With(stats => stats.Xiuzhencishu = recipe.needJingjie)
+            .Wearing(basePiece.Id, piece => piece.jiahao = Plus).WithItem(basePiece.Id, 1, piece => piece.jiahao = Plus));
+        game.Tap("玩法").Tap("强化").Tap("Close").Tap("玩法").Tap("炼制");
+        Assert.True(game.Shows($"请先穿戴 {basePiece.name} +{RefiningRules.NeededPlus}"));
+        game.Tap("Close");
+
+        var worn = GameEntry.BagSys.WornIn(basePiece.Weizhi)!;
+        GameEntry.BagSys.Zhuangbeihecheng(worn.Id, GameEntry.BagSys.ItemList.Find(entry => entry.IsSpare())!.Id);
+        GameEntry.Server.AddMaterial(ItemIds.EnhancementMaterial, 7);
+        game.Settle();
+
+        Assert.True(game.Tap("玩法").Tap("炼制").Shows($"已穿戴 {basePiece.name} +{RefiningRules.NeededPlus}"));
+        Assert.True(game.Tap("Close").Tap("玩法").Tap("强化").Shows("10/7"));
+    }
 }

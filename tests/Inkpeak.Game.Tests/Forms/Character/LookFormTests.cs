@@ -32,6 +32,22 @@ public sealed class LookFormTests
     }
 
     [Fact]
+    public void A_costume_that_runs_out_while_worn_can_still_be_taken_off()
+    {
+        var costume = Shipped.Tables.shizhuangDBModel.GetList()[0];
+        using var game = TestGame.InTown(role => role.WithLevel(40).WithIngots(CostumeRules.Price(CostumeRules.TermSeconds)));
+        game.Tap("玩法").Tap("时装").Tap("30天", beside: costume.name).Tap("确定").Tap("穿戴", beside: costume.name);
+
+        game.Tap("Close").Clock.Advance(TimeSpan.FromDays(CostumeRules.TermDays + 1));
+        game.Open<FormShizhuang>();
+        Assert.True(game.Shows("已过期"));
+        game.Tap("卸下", beside: costume.name);
+
+        Assert.Equal(0, game.Stats.currentShizhuangId);
+        Assert.Same(ArtLibrary.Assets.Get<IFigure>(CViewUnit.PlainLook), game.Hero.Figure);
+    }
+
+    [Fact]
     public void A_worn_title_adds_its_bonus_and_hangs_over_the_role()
     {
         var title = Shipped.Tables.chenghaoDBModel.GetList()[0];

@@ -43,8 +43,11 @@ public sealed class PetTests
     public void One_beast_is_out_at_a_time_until_it_is_recalled()
     {
         var server = Arena.With(Arena.Dummy());
+        server.Tables.wugongConfigDBModel.GetDic(SkillIds.SummonDivineBeast)!.xiaohao = 12;
         var uid = server.Cast(SkillIds.SummonSkeleton).Pushed<PshAOIInfo>().enters[0].uid;
-        Assert.Empty(server.Cast(SkillIds.SummonDivineBeast).Pushes<PshAOIInfo>());
+        var (mana, rage) = (server.Shuxing.Mp, server.Server.world.nuSkillCD);
+        Assert.Equal([CMD.isHaszhaohuanshou], server.Cast(SkillIds.SummonDivineBeast).Commands);
+        Assert.Equal((mana, rage), (server.Shuxing.Mp, server.Server.world.nuSkillCD));
 
         server.Send(CMD.zhaohuanshouChuzhan, new ZhaohuanshouChuzhan { IsChuzhan = false });
 

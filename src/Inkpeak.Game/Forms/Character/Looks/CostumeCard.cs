@@ -24,7 +24,8 @@ public sealed class CostumeCard(shizhuangEntity costume) : Component
                     GridOf(2,
                         BuyButton($"{CostumeRules.TermDays}天", CostumeRules.TermSeconds),
                         BuyButton("永久", CostumeRules.Permanent)).With(offers => offers.Active = !IsPermanent),
-                    wear.With(button => button.Active = SecondsLeft >= 0)).Aligned(y: Align.Centre).Growing()))
+                    // A costume that runs out while it is worn can still be taken off.
+                    wear.With(button => button.Active = isWorn || SecondsLeft >= 0)).Aligned(y: Align.Centre).Growing()))
             .On(isWorn ? Plates.CardChosen : Plates.Card);
     }
 

@@ -10,6 +10,9 @@ public sealed class ChoujiangFlashrsp : IRecord
 
     /// <summary>The prize that this wheel guarantees.</summary>
     public ItemCls? bideItem { get; set; }
+
+    /// <summary>The slots already drawn: none for a new wheel, some for one that is sent again after a login.</summary>
+    public List<int> drawnSlots { get; set; } = [];
 }
 
 /// <summary>The outcome of a draw.</summary>

@@ -119,6 +119,9 @@ public sealed class Shuxingcls : IRecord
     /// <summary>Lottery draws today.</summary>
     public int Choujiangcishu { get; set; }
 
+    /// <summary>The current lottery wheel.</summary>
+    public SavedLotteryWheel lotteryWheel { get; set; } = new();
+
     // Enhancement levels: head, weapon, neck, wrist, clothes, ring, shoes, belt.
     public int touj { get; set; }
     public int wuj { get; set; }
@@ -315,5 +318,9 @@ public sealed class Shuxingcls : IRecord
     /// <summary>Seconds left in each boss instance, by stage id.</summary>
     public Dictionary<int, float> BOSSjishiDic { get; set; } = [];
 
-    public AppliedBonus appliedBonus { get; set; } = new();
+    /// <summary>
+    /// Null in saves of the first format. Their attack and defences hold the upper bounds rolled on the worn pieces
+    /// besides the role's own values, and nothing else of any bonus.
+    /// </summary>
+    public AppliedBonus? appliedBonus { get; set; }
 }

@@ -1,11 +1,14 @@
 namespace Inkpeak.Game.Server;
 
-/// <summary>The lottery: a wheel that lasts until the next refresh or login, and the draw that spends every key.</summary>
+/// <summary>The lottery: a wheel that lasts until the next refresh, and the draw that spends every key.</summary>
 public sealed partial class LocalGameHandlers
 {
     private const string NoKeys = "钥匙不足";
 
-    private LotteryWheel wheel = new();
+    // Read from the save when first needed, since the handlers are made before a role has logged in.
+    private LotteryWheel? wheel;
+
+    private LotteryWheel Wheel => wheel ??= LotteryWheel.Restore(Shuxing.lotteryWheel, Tables.JiangpinDBModel.GetDic);
 
     private IReadOnlyList<JiangpinEntity> PrizeTable => Tables.JiangpinDBModel.GetList();
 
@@ -33,25 +36,25 @@ public sealed partial class LocalGameHandlers
         }
 
         if (HasFreeDraw) Shuxing.lastFreeDrawDate = UtcNow;
-        if (wheel.Prizes.Count == 0) FlashZhuanpan();
+        if (Wheel.Prizes.Count == 0) FlashZhuanpan();
         CountDraw();
 
-        var (slot, bonus) = wheel.Draw(isPity: Shuxing.Choujiangcishu % LotteryRules.PityInterval == 0);
-        var prize = wheel.Prizes[slot];
+        var (slot, bonus) = Wheel.Draw(isPity: Shuxing.Choujiangcishu % LotteryRules.PityInterval == 0);
+        var prize = Wheel.Prizes[slot];
         if (bonus is not null) AddMaterial(bonus.itemid, bonus.num);
         AddMaterial(prize.itemid, prize.num);
         Tip($"恭喜抽到：{PrizeName(prize.itemid)}（{prize.xingji}星）");
-        Send(CMD.choujiangrsp, new Choujiangrsp { index = slot, yichoujiangcishu = wheel.DrawnCount });
+        Send(CMD.choujiangrsp, new Choujiangrsp { index = slot, yichoujiangcishu = Wheel.DrawnCount });
         FinishLottery();
     }
 
     /// <summary>The refresh that an empty wheel needs is paid with the draw, so that neither is paid alone.</summary>
     private bool PayForDraw()
     {
-        var isEmpty = wheel.Prizes.Count == 0;
+        var isEmpty = Wheel.Prizes.Count == 0;
         if (!HasPrizes
-            || Refused(wheel.DrawnCount >= LotteryRules.DrawsPerWheel, "本窗口已达五次抽奖，请先刷新奖池")
-            || Refused(!isEmpty && wheel.DrawnCount == wheel.Prizes.Count, "奖品已抽完，请先刷新奖池"))
+            || Refused(Wheel.DrawnCount >= LotteryRules.DrawsPerWheel, "本窗口已达五次抽奖，请先刷新奖池")
+            || Refused(!isEmpty && Wheel.DrawnCount == Wheel.Prizes.Count, "奖品已抽完，请先刷新奖池"))
         {
             return false;
         }
@@ -84,13 +87,22 @@ public sealed partial class LocalGameHandlers
     private void FlashZhuanpan()
     {
         wheel = LotteryWheel.Fill(PrizeTable, guarantees: ++Shuxing.Shuaxincishu % LotteryRules.GuaranteeInterval == 0);
-        Send(CMD.choujiangFlashrsp, new ChoujiangFlashrsp
-        {
-            items = [.. wheel.Prizes.Select(EntityToItemCls)],
-            yishuaxincishu = Shuxing.Shuaxincishu,
-            bideItem = wheel.Guaranteed is { } row ? EntityToItemCls(row) : null,
-        });
+        PushWheel();
     }
+
+    /// <summary>Sends the wheel that a login finds in the save, so that it can be drawn from where it was left.</summary>
+    private void PushSavedWheel()
+    {
+        if (Wheel.Prizes.Count > 0) PushWheel();
+    }
+
+    private void PushWheel() => Send(CMD.choujiangFlashrsp, new ChoujiangFlashrsp
+    {
+        items = [.. Wheel.Prizes.Select(EntityToItemCls)],
+        yishuaxincishu = Shuxing.Shuaxincishu,
+        bideItem = Wheel.Guaranteed is { } row ? EntityToItemCls(row) : null,
+        drawnSlots = [.. Wheel.DrawnSlots],
+    });
 
     private void CountDraw()
     {
@@ -100,6 +112,7 @@ public sealed partial class LocalGameHandlers
 
     private void FinishLottery()
     {
+        Shuxing.lotteryWheel = Wheel.Save();
         PushChoujiangState();
         PushBag();
         Save();
@@ -109,7 +122,7 @@ public sealed partial class LocalGameHandlers
     {
         choujiangcishu = Shuxing.Choujiangcishu,
         shuaxincishu = Shuxing.Shuaxincishu,
-        benlunchoujiangcishu = wheel.DrawnCount,
+        benlunchoujiangcishu = Wheel.DrawnCount,
         hasFreeDraw = HasFreeDraw,
     });
 

@@ -36,6 +36,28 @@ internal sealed class LotteryWheel
         return wheel;
     }
 
+    public IEnumerable<int> DrawnSlots => drawn.Order();
+
+    /// <summary>A saved wheel; an empty one when the prize table no longer holds all of its rows.</summary>
+    public static LotteryWheel Restore(SavedLotteryWheel saved, Func<int, JiangpinEntity?> rowOf)
+    {
+        var wheel = new LotteryWheel();
+        var rows = saved.prizeRows.Select(rowOf).ToList();
+        if (rows.Contains(null)) return wheel;
+
+        wheel.prizes.AddRange(rows!);
+        wheel.drawn.UnionWith(saved.drawnSlots.Where(slot => slot >= 0 && slot < rows.Count));
+        wheel.Guaranteed = rowOf(saved.guaranteedRow);
+        return wheel;
+    }
+
+    public SavedLotteryWheel Save() => new()
+    {
+        prizeRows = [.. prizes.Select(row => row.Id)],
+        drawnSlots = [.. DrawnSlots],
+        guaranteedRow = Guaranteed?.Id ?? 0,
+    };
+
     /// <summary>Takes a slot that has not been drawn yet; there must be one.</summary>
     /// <returns>The slot, and the guaranteed prize when this draw hands it out.</returns>
     public (int Slot, JiangpinEntity? Bonus) Draw(bool isPity)

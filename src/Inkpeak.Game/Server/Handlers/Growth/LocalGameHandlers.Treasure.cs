@@ -33,8 +33,9 @@ public sealed partial class LocalGameHandlers
         if (Refused(GetItemCount(fragment) == 0, "缺少对应的升级碎片")) return false;
 
         var used = Math.Min(progress.PiecesToReach(progress.Level + 1, TreasureRules.FragmentExp), GetItemCount(fragment));
+        if (!PayFromAllStacks(fragment, used)) return false;
         (Shuxing.FabaoLvl, Shuxing.FabaoExp) = progress.Gain(used * TreasureRules.FragmentExp, cap);
-        return PayFromAllStacks(fragment, used);
+        return true;
     }
 
     private void HandleShengjineidan()

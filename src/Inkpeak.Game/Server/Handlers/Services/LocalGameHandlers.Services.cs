@@ -12,8 +12,7 @@ public sealed partial class LocalGameHandlers
 
         // The login form sends no empty password, so the account would be lost.
         if (Refused(string.IsNullOrEmpty(request.Xinmima), "新密码不能为空")) return;
-        rd.pass = server.MakeCredential(request.Xinmima);
-        Save();
+        server.SetPassword(request.Xinmima);
         Tip("密码修改成功");
     }
 

@@ -40,6 +40,13 @@ public sealed partial class LocalWorld
             return;
         }
 
+        // A second beast is not called, and calling for it costs nothing; the client is reminded of the first.
+        if (skill.teshu == SkillKinds.Summon && Pet is not null)
+        {
+            PushHasPet();
+            return;
+        }
+
         skillTimeDic[skillId] = server.Clock.GetUtcNow();
         Attributes.Mp -= ManaCost(skill);
         AddNuSkillCd();

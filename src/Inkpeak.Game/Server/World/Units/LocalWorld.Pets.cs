@@ -16,12 +16,6 @@ public sealed partial class LocalWorld
 
     private void HandleZhaohuanSkill(PetKind kind)
     {
-        if (Pet is not null)
-        {
-            PushHasPet();
-            return;
-        }
-
         var beast = SavedBeast(kind);
         Pet = new Pet(kind, PetFigures.Of(beast, Role, server.Stats, Tables), beast.wuxue)
         {
