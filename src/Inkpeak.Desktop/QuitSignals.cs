@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Inkpeak.Desktop;
 
-/// <summary>Catches Ctrl+C, SIGTERM and a closing terminal, so that the main loop can end in good order instead.</summary>
+/// <summary>
+/// Catches Ctrl+C, SIGTERM and a closing terminal, so that the main loop can end in good order instead. A second signal
+/// ends the process at once, for a game that is stuck in a frame or in its farewell.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
     private static readonly PosixSignal[] Signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
@@ -18,7 +21,8 @@ internal sealed class QuitSignals : IDisposable
 
     private void Catch(PosixSignalContext context)
     {
-        context.Cancel = true;
+        // Left uncancelled, the second signal does what it does to any process.
+        context.Cancel = !received;
         received = true;
     }
 }

@@ -9,6 +9,9 @@ public sealed class SampleApp : Component
     public static readonly Vector2 FieldCentre = new(540, 800);
     public static readonly SKColor ButtonColour = new(0xFFC03010);
 
+    /// <summary>Set this variable of the environment to make the sample hang as it quits.</summary>
+    public const string StallsOnQuit = "SAMPLE_STALLS_ON_QUIT";
+
     private long framesDrawn;
 
     public static Assembly Program => typeof(SampleApp).Assembly;
@@ -40,7 +43,11 @@ public sealed class SampleApp : Component
         StartRoutine(WatchForUndrawnFrames());
     }
 
-    protected override void OnAppQuit() => Log.Info("quitting");
+    protected override void OnAppQuit()
+    {
+        Log.Info("quitting");
+        if (Environment.GetEnvironmentVariable(StallsOnQuit) is not null) Thread.Sleep(Timeout.Infinite);
+    }
 
     private static Node Put(Node node, Vector2 centre) =>
         node.Sized(600, 120).Centred().With(self => self.Position = centre - Screen.Reference / 2);

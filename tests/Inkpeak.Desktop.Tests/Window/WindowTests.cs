@@ -54,6 +54,16 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_second_Ctrl_C_ends_a_game_that_hangs_as_it_quits()
+    {
+        var window = desktop.Open(SampleApp.Program, (SampleApp.StallsOnQuit, "1"));
+        window.Process.Signal("INT");
+        window.WaitForLog("quitting");
+        window.Process.Signal("INT");
+        Assert.NotEqual(0, window.Process.WaitForExit());
+    }
+
+    [LinuxFact]
     public void The_game_opens_under_its_own_title_passes_over_a_software_OpenGL_and_keeps_the_screen_awake()
     {
         Assert.True(desktop.ScreenSaverComesOn(TimeSpan.FromSeconds(2)));
