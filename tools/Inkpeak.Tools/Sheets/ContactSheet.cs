@@ -15,12 +15,17 @@ internal sealed record ContactSheet(string Name, int Width, int Height, Action<S
         {
             canvas.Clear(ground);
             using var ink = new SKPaint { IsAntialias = true, Color = ground.Green > 128 ? SKColors.Black : SKColors.White };
+            // Captions go on last, so that a picture that spills past its cell does not hide its neighbour's.
             for (var i = 0; i < cells.Count; i++)
             {
                 using var restore = new SKAutoCanvasRestore(canvas);
                 canvas.Translate(i % columns * cell.Width, i / columns * rowHeight);
-                canvas.DrawText(cells[i].Caption, cell.Width / 2f, rowHeight - 6, SKTextAlign.Center, Fonts.OfSize(13), ink);
                 cells[i].Paint(canvas);
+            }
+            for (var i = 0; i < cells.Count; i++)
+            {
+                var (x, y) = (i % columns * cell.Width + cell.Width / 2f, i / columns * rowHeight + rowHeight - 6);
+                canvas.DrawText(cells[i].Caption, x, y, SKTextAlign.Center, Fonts.OfSize(13), ink);
             }
         });
     }

@@ -26,14 +26,14 @@ internal sealed class FigureSheets : ISheetSet
         foreach (var (index, names) in ArtLibrary.Assets.Names<IFigure>().Chunk(FiguresToASheet).Index())
         {
             yield return ContactSheet.Grid($"figures-{index + 1}", 4, new(440, 400), Meadow,
-                [.. names.Select(name => (name, Standing(name, default, 220, 380, 1)))]);
+                [.. names.Select(name => (name, Standing(name, default, new(220, 380), 1)))]);
             yield return ContactSheet.Grid($"figure-poses-{index + 1}", Poses.Length, new(230, 160), Meadow,
                 [.. names.SelectMany(InEveryPose)]);
         }
         yield return ContactSheet.Grid("figure-monsters", 13, new(140, 160), Meadow,
         [
             .. Shipped.Tables.guaiDBModel.GetList().OrderBy(row => row.moxing)
-                .Select(row => (row.name, Standing(MonsterLooks.Figure(row.moxing, row.Id), default, 70, 154, 0.38f))),
+                .Select(row => (row.name, Standing(MonsterLooks.Figure(row.moxing, row.Id), default, new(70, 154), 0.38f))),
         ]);
         yield return Pictures("figure-cards", 8, new(220, 290), "card_");
         yield return Pictures("figure-pictures", 7, new(250, 250), "portrait-", "costume-", "chibang100", "ch200");
@@ -42,7 +42,7 @@ internal sealed class FigureSheets : ISheetSet
     }
 
     private static IEnumerable<(string, Action<SKCanvas>)> InEveryPose(string name) =>
-        Poses.Select(pose => ($"{name} {pose.Action}", Standing(name, pose, 115, 150, 0.42f)));
+        Poses.Select(pose => ($"{name} {pose.Action}", Standing(name, pose, new(115, 150), 0.42f)));
 
     private static ContactSheet Pictures(string title, int columns, SKSizeI cell, params string[] prefixes)
     {
@@ -67,13 +67,28 @@ internal sealed class FigureSheets : ISheetSet
         if (!behind) adornment.Draw(canvas, 0.2f);
     };
 
-    private static Action<SKCanvas> Standing(string name, FigurePose pose, float x, float y, float scale) =>
-        Standing(ArtLibrary.Assets.Get<IFigure>(name), pose, x, y, scale);
+    private static Action<SKCanvas> Standing(string name, FigurePose pose, SKPoint foot, float scale) =>
+        Standing(ArtLibrary.Assets.Get<IFigure>(name), pose, foot, scale);
 
-    private static Action<SKCanvas> Standing(IFigure? figure, FigurePose pose, float x, float y, float scale) => canvas =>
+    // A figure stands on the foot given, at the scale given or smaller: a large boss shrinks until all it carries,
+    // wings and halo too, keeps inside its cell.
+    private static Action<SKCanvas> Standing(IFigure? figure, FigurePose pose, SKPoint foot, float scale) => canvas =>
     {
-        canvas.Translate(x, y);
-        canvas.Scale(scale);
-        figure?.Draw(canvas, pose, null);
+        if (figure is null) return;
+        var bounds = Bounds(figure);
+        var half = Math.Max(-bounds.Left, bounds.Right);
+        canvas.Translate(foot);
+        canvas.Scale(Math.Min(scale, Math.Min((foot.X - 4) / half, (foot.Y - 4) / -bounds.Top)));
+        figure.Draw(canvas, pose, null);
     };
+
+    // What a figure at rest covers around its foot, as its recorded drawing bounds it.
+    private static SKRect Bounds(IFigure figure)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(-4000, -4000, 8000, 8000), useRTree: true);
+        figure.Draw(canvas, default, null);
+        using var picture = recorder.EndRecording();
+        return picture.CullRect;
+    }
 }

@@ -21,15 +21,21 @@ internal sealed class StageSheets : ISheetSet
         }
         var town = stages.First(stage => stage.Map.Npcs.Count > 0).Map;
         yield return new("stage-wide", WideWindow.Width, WideWindow.Height, View(town, WideWindow));
+        yield return ContactSheet.Grid("stage-edges", 2, WideWindow, Palette.Ink,
+            [.. stages.GroupBy(stage => stage.Map.RegionName).Select(region => region.First())
+                .Select(stage => (stage.Name, View(stage.Map, WideWindow, new(stage.Map.Left, stage.Map.Top))))]);
         yield return ContactSheet.Grid("stage-maps", 9, MapCell, Palette.Ink,
             [.. stages.Select(stage => (stage.Name, Chart(stage.Map)))]);
     }
 
-    private static Action<SKCanvas> View(StageMap map, SKSizeI window) => canvas =>
+    private static Action<SKCanvas> View(StageMap map, SKSizeI window) => View(map, window, default);
+
+    private static Action<SKCanvas> View(StageMap map, SKSizeI window, Vector2 centre) => canvas =>
     {
         var scenery = new StageScenery(map);
         var (width, height) = (window.Width / Zoom, window.Height / Zoom);
-        var visible = SKRect.Create(-width / 2, -height / 2, width, height);
+        var middle = World.ToPicture(centre);
+        var visible = SKRect.Create(middle.X - width / 2, middle.Y - height / 2, width, height);
         canvas.ClipRect(SKRect.Create(window));
         canvas.Scale(Zoom);
         canvas.Translate(-visible.Left, -visible.Top);
