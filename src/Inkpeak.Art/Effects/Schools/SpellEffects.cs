@@ -30,7 +30,7 @@ internal static class SpellEffects
             Shockwave(Frost), new(Scale(Frost), 0.6f) { Count = 12, Radius = (210, 128), Orbit = 60, Outward = true },
             new(Ring(Frost), 0.4f, 0.3f) { Size = (0.8f, 0.95f) }),
         ["fly-fire"] = () => Loop(Trail(Star(Fire)), Body(Comet(Fire))),
-        ["fly-ice"] = () => Loop(Trail(Snowflake(Frost, 0.2f), 5), Body(Shard(Frost, 1.25f))),
+        ["fly-ice"] = () => Loop(Trail(Snowflake(Frost, 0.2f), 5), Body(Icicle(Frost))),
         ["fly-spark"] = () => Loop(
             Trail(Crackle(Thunder), 4), Body(Burst(Thunder)) with { Size = (0.55f, 0.55f), Turn = (0, 360) }),
         ["hit-fire"] = () => Once(

@@ -80,6 +80,23 @@ internal static class LightShapes
         easel.Dot(6, 0, 14, 13, SKColors.White);
     });
 
+    /// <summary>A spear of ice in a cold glow, flying right: a faceted point, two barbs and a mist behind.</summary>
+    public static Sprite Icicle(SKColor colour) => Draw(124, 44, easel =>
+    {
+        easel.Glow(8, 0, 54, colour.Faded(0.55f));
+        easel.Patch("M36 -17 Q-40 -15 -122 -2 V2 Q-40 15 36 17Z", colour.Faded(0.22f));
+        easel.Patch("M20 -9 Q-30 -8 -92 0 Q-30 8 20 9Z", colour.Lighter(0.5f).Faded(0.4f));
+        const string Spear = "M104 0 L44 -15 L6 -10 L-18 -26 L-12 -8 L-50 0 L-12 8 L-18 26 L6 10 L44 15Z";
+        Radiant(easel, Shapes.Svg(Spear), colour, 0.9f);
+        easel.Patch("M104 0 L44 -15 L6 -10 L-12 -8 L-50 0Z", colour.Lighter(0.55f).Faded(0.8f));
+        easel.Patch("M-18 -26 L-12 -8 L6 -10Z", colour.Lighter(0.25f));
+        easel.Patch("M-18 26 L-12 8 L6 10Z", colour);
+        easel.Line(Spear, colour.Darker(0.45f), 2.5f);
+        easel.Line("M94 0 L46 -7 M88 2 L-40 0", SKColors.White, 3);
+        easel.Dot(78, -4, 7, 3, SKColors.White);
+        Radiant(easel, Shapes.Svg("M100 -14 Q102 -2 114 0 Q102 2 100 14 Q98 2 86 0 Q98 -2 100 -14Z"), colour, 0.35f);
+    });
+
     public static Sprite Sword(SKColor colour) => Draw(130, 44, easel =>
     {
         easel.Patch("M60 -18 L-128 -4 V4 L60 18 L104 0Z", colour.Faded(0.3f));
