@@ -14,7 +14,7 @@ internal static class InkEffects
         ["cast-ink"] = () => Once(
             new(BrushCircle(Sheen), 0.65f) { At = new(0, 70), Lying = true, Size = (0.6f, 1.25f), Turn = (0, 300) },
             Whirl(InkDrop(Sheen), 6, 140) with { Outward = true, Turn = (90, 90), Variety = 0.5f }),
-        ["fly-ink"] = () => Loop(Trail(InkDrop(Sheen), 7), Body(InkDrop(Sheen, 2.3f))),
+        ["fly-ink"] = () => Loop(Trail(InkDrop(Sheen), 7), Body(InkBolt(Sheen))),
         ["hit-ink"] = () => Once(new(Blot(Sheen), 0.5f) { Size = (0.3f, 0.95f) }, Splash(7, 0)),
         ["hit-inkwave"] = () => Once(
             Circle(Blot(Sheen), 1.3f) with { Turn = default },

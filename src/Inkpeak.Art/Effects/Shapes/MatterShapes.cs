@@ -91,6 +91,27 @@ internal static class MatterShapes
         easel.Patch(Drop, WetInk);
     }));
 
+    /// <summary>A ball of wet ink flying right, its tail the hairs of a brush that runs dry behind it.</summary>
+    public static Sprite InkBolt(SKColor sheen) => Draw(140, 48, easel =>
+    {
+        easel.Glow(16, 0, 46, sheen.Faded(0.5f));
+        easel.Patch("M16 -24 Q-50 -20 -136 -2 Q-60 0 -136 6 Q-50 22 16 24Z", WetInk.Faded(0.25f));
+        for (var hair = 0; hair < 9; hair++)
+        {
+            var (y, width) = ((hair - 4) * 4.6f, easel.Any(2.2f, 4.2f));
+            var (tip, drift) = (-136 + Math.Abs(hair - 4) * 15 + easel.Any(-12, 8), y * 0.5f + easel.Any(-4, 4));
+            easel.Patch($"M14 {y - width} Q{tip / 2} {y + drift / 2 - width / 2} {tip} {y + drift}" +
+                $"Q{tip / 2} {y + drift / 2 + width / 2} 14 {y + width}Z", hair == 6 ? sheen.Faded(0.9f) : WetInk);
+        }
+        easel.Dot(16, 0, 26, 24, sheen.Faded(0.85f));
+        easel.Dot(16, 0, 23, 21, WetInk);
+        easel.Patch("M2 -11 Q12 -20 27 -15 Q14 -13 6 -5Z", Palette.Paper.Faded(0.8f));
+        easel.Dot(30, 9, 4, 3, sheen.Faded(0.9f));
+        easel.Dot(-58, -21, 4, 4, WetInk);
+        easel.Dot(-92, 17, 3, 3, WetInk);
+        easel.Dot(-36, 19, 2.5f, 2.5f, sheen.Faded(0.8f));
+    });
+
     /// <summary>A circle in one stroke of a brush that runs dry.</summary>
     public static Sprite BrushCircle(SKColor sheen) => Draw(160, 160, easel =>
     {
