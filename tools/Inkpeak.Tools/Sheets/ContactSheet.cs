@@ -25,7 +25,8 @@ internal sealed record ContactSheet(string Name, int Width, int Height, Action<S
             for (var i = 0; i < cells.Count; i++)
             {
                 var (x, y) = (i % columns * cell.Width + cell.Width / 2f, i / columns * rowHeight + rowHeight - 6);
-                canvas.DrawText(cells[i].Caption, x, y, SKTextAlign.Center, Fonts.OfSize(13), ink);
+                var fitted = MathF.Floor(13 * Math.Min(1, (cell.Width - 6) / Fonts.OfSize(13).MeasureText(cells[i].Caption)));
+                canvas.DrawText(cells[i].Caption, x, y, SKTextAlign.Center, Fonts.OfSize(fitted), ink);
             }
         });
     }
