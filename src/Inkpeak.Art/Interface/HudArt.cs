@@ -29,6 +29,36 @@ public static class HudArt
         }
     });
 
+    /// <summary>
+    /// A stroke of gold that runs dry behind a cinnabar pearl, on a faint track: it turns while the game waits for a
+    /// lost connection, the pearl leading as it turns against the clock.
+    /// </summary>
+    public static Sprite Waiting { get; } = new("waiting", 160, 160, canvas =>
+    {
+        const float Radius = 60, Sweep = 280, Head = -90;
+        canvas.Stroke(Shapes.Circle(80, 80, Radius), Palette.Gold.Faded(0.22f), 12);
+        const int Pieces = 28;
+        for (var piece = 0; piece < Pieces; piece++)
+        {
+            var (from, to) = ((float)piece / Pieces, (piece + 1.15f) / Pieces);
+            using var stroke = Shapes.Polygon(Along(from, 1), Along(to, 1), Along(to, -1), Along(from, -1));
+            canvas.Fill(stroke, Palette.GoldBright.Mix(Palette.Gold, from).Faded(1 - from * 0.85f));
+        }
+        var pearl = Along(0, 0);
+        canvas.Glow(pearl.X, pearl.Y, 30, Palette.GoldBright);
+        canvas.Inked(Shapes.Circle(pearl.X, pearl.Y, 13), Palette.Cinnabar, 3);
+        canvas.Fill(Shapes.Circle(pearl.X - 4, pearl.Y - 4, 4.5f), Palette.Paper.Faded(0.9f));
+
+        // The stroke is widest just behind the pearl and thins to a hair at its tail.
+        static SKPoint Along(float share, float side)
+        {
+            var half = 12 * (1 - share) + 0.8f;
+            var angle = float.DegreesToRadians(Head + Sweep * share);
+            var radius = Radius + side * half;
+            return new(80 + radius * MathF.Cos(angle), 80 + radius * MathF.Sin(angle));
+        }
+    });
+
     /// <summary>Lies over a round button, and is wiped away as its cooldown runs out.</summary>
     public static Sprite Shade { get; } = new("cooldown-shade", 128, 128, canvas =>
         canvas.Fill(Shapes.Circle(64, 64, 56), Palette.Ink.Faded(0.68f)));

@@ -7,11 +7,12 @@ public sealed class Formchonglian : UIFormBase
 
     private Label text;
     private Node image;
+    private Node plate;
 
     public static void ShowForm(UIstate state, int count)
     {
         if (GameEntry.UI.ReopenUIForm<Formchonglian>() is not { } form) return;
-        form.image.Active = state != UIstate.None;
+        form.plate.Active = form.image.Active = state != UIstate.None;
         form.text.Active = state == UIstate.xianshicishu;
         form.text.Text = $"网络自动重连中{count}/3";
     }
@@ -19,7 +20,8 @@ public sealed class Formchonglian : UIFormBase
     public static void GbForm() => GameEntry.UI.CloseUIForm<Formchonglian>();
 
     protected override Node Layout() =>
-        Layers(Column(image = Icon(MenuIcon(MenuIcons.Reroll), 160), text = Outlined(size: TextSize.Button)).Centred())
+        Layers((plate = LacquerPanel(image = Icon(HudArt.Waiting, 150).Centred(), text = Body().CentredText().OneLine())
+                .Sized(width: 560).Centred()))
             .With(veil => (veil.Fill, veil.BlocksPointer) = (SheetFrame.Veil, true));
 
     protected override void OnFrame() => image.Rotation = (image.Rotation - DegreesPerSecond * App.Time.UnscaledDelta) % 360;
