@@ -38,6 +38,24 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void The_sound_switch_silences_music_and_effects_and_stays_off_after_a_restart()
+    {
+        using var game = TestGame.InTown();
+        Assert.Equal((0, 0), Levels());
+        game.Open<FormSet>();
+        game.Tap("系统").Tap("声音").Tap("Close").Restart();
+        Assert.Equal((-80, -60), Levels());
+
+        game.Open<FormSet>();
+        game.Tap("系统").Tap("声音");
+        Assert.Equal((0, 0), Levels());
+
+        static (float Music, float Effects) Levels() => (
+            MathF.Round(App.Audio.GetDecibels(AudioMixer.BGMVolume)),
+            MathF.Round(App.Audio.GetDecibels(AudioMixer.AudioVolume)));
+    }
+
+    [Fact]
     public void The_password_is_changed_from_the_system_tab()
     {
         using var game = TestGame.InTown();
