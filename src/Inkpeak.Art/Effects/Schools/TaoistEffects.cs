@@ -47,7 +47,7 @@ internal static class TaoistEffects
             Rise(Bubble(Venom), 7)),
         ["hit-summon"] = () => Once(
             new(Pillar(Gilt), 0.6f) { At = Ground, Size = (0.6f, 0.9f) },
-            Spray(Fume(Palette.Paper), 7, 105) with
+            Spray(LuckyCloud(Gilt), 7, 105) with
             {
                 Life = 0.65f, At = new(0, 70), Level = true, Outward = false, Size = (0.5f, 1), Fall = -30,
             },

@@ -47,6 +47,16 @@ internal static class MatterShapes
         easel.Line("M-16 6 q-10 -22 10 -22 q16 2 10 15 q-5 7 -11 0", colour.Lighter(0.55f), 3.5f);
     });
 
+    /// <summary>A lucky cloud: a white puff in a rim of <paramref name="trim"/>, with a curl drawn on it.</summary>
+    public static Sprite LuckyCloud(SKColor trim) => Draw(66, 46, easel =>
+    {
+        easel.Glow(0, 0, 60, trim.Faded(0.3f));
+        easel.Patch(easel.Puff(0, 3, 58, 36, 6), trim.Darker(0.15f));
+        easel.Patch(easel.Puff(0, 1, 52, 31, 6), Palette.Paper);
+        easel.Patch(easel.Puff(-4, -4, 40, 22, 5), SKColors.White);
+        easel.Line("M-26 12 q-14 -20 6 -24 q16 -1 12 13 q-4 8 -12 2 M8 14 q4 -14 20 -12 q10 2 6 10", trim, 4);
+    });
+
     public static Sprite Bubble(SKColor colour) => Draw(20, 20, easel =>
     {
         easel.Dot(0, 0, 16, 16, colour.Faded(0.75f));
