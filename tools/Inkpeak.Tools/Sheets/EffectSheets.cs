@@ -6,7 +6,7 @@ internal sealed class EffectSheets : ISheetSet
     private const int EffectsToASheet = 12;
     private const float Zoom = 0.42f;
 
-    private static readonly SKSizeI Cell = new(200, 220);
+    private static readonly SKSizeI Cell = new(200, 290);
     private static readonly float[] Moments = [0.12f, 0.3f, 0.52f, 0.75f];
     private static readonly SKColor[] Grounds = [new(0xFF93B57A), new(0xFF4C5268), new(0xFFDCE6EE)];
 
@@ -21,7 +21,7 @@ internal sealed class EffectSheets : ISheetSet
     {
         canvas.ClipRect(SKRect.Create(Cell));
         canvas.DrawColor(ground);
-        canvas.Translate(Cell.Width / 2f, Cell.Height * 0.82f);
+        canvas.Translate(Cell.Width / 2f, Cell.Height * 0.86f);
         canvas.Scale(Zoom);
         var (hero, effect) = (ArtLibrary.Assets.Get<IFigure>("zhu"), ArtLibrary.Assets.Get<IEffect>(name));
         if (name.StartsWith("cast") || name.StartsWith("hit")) hero.Draw(canvas, default, null);
