@@ -10,7 +10,6 @@ public sealed class FormHecheng : UIFormBase
     private TabBar tabs;
     private ScrollView scrollRect;
     private List<hechengTemplate> hechengList = [];
-    private bool isStale;
 
     /// <summary>The type of the recipes that <see cref="Chushihua"/> lists.</summary>
     public int Type { get; set; }
@@ -46,23 +45,11 @@ public sealed class FormHecheng : UIFormBase
     protected override void OnCreate()
     {
         tabs.Changed += tab => Flash(TabTypes[tab]);
+        RedrawOnBagChange(ShowStock);
         Chushihua();
     }
 
     protected override void OnShow() => ShowStock();
-
-    // Pieces are materials too, and loot goes on arriving while the form is open.
-    protected override void OnActivate() => GameEntry.BagSys.BagChanged += MarkStale;
-
-    protected override void OnDeactivate() => GameEntry.BagSys.BagChanged -= MarkStale;
-
-    // However many pushes arrive in a frame, the rows are counted once.
-    protected override void OnLateFrame()
-    {
-        if (isStale) ShowStock();
-    }
-
-    private void MarkStale() => isStale = true;
 
     private static void AskQuantity(hechengEntity recipe) => FormShuru.Ask(
         $"合成{ItemLook.NameOf(recipe.dedaowupin)}",
@@ -83,7 +70,6 @@ public sealed class FormHecheng : UIFormBase
 
     private void ShowStock()
     {
-        isStale = false;
         foreach (var row in hechengList.Where(row => row.Node.Active)) row.Init();
     }
 }
