@@ -62,11 +62,49 @@ public sealed class TransportTests
             var waiting = net.Own(new TcpClient(Host, net.Port));
             current.Client.Send([.. frame, .. frame[..6]]);
             Expect(net.Served, "0 up", "0 got 10");
+
+            // Each connection numbers what it is sent from 0 again.
+            Assert.Single(net.Server.GetTokenLst()).SendMsg(new NetMsg(CMD.NetPing));
+            var received = new byte[frame.Length];
+            current.GetStream().ReadExactly(received);
+            Assert.Equal(frame, received);
             if (round % 2 == 0) current.Dispose();
             else Assert.Single(net.Server.GetTokenLst()).CloseToken();
             Expect(net.Served, "0 down");
             current = waiting;
         }
+    }
+
+    [Theory]
+    [InlineData(NetType.socket, 0)]
+    [InlineData(NetType.socket, 32 << 20)]
+    [InlineData(NetType.websocket, 0)]
+    [InlineData(NetType.websocket, 32 << 20)]
+    public void Closing_a_link_ends_both_its_loops_even_while_a_send_waits_for_a_peer_that_never_reads(
+        NetType type, int queued)
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var near = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        near.Connect((IPEndPoint)listener.LocalEndpoint);
+        using var far = listener.AcceptSocket();
+        FrameLink link = type == NetType.socket
+            ? new TcpLink(1, near)
+            : new WebSocketLink(1, WebSocket.CreateFromStream(new NetworkStream(near, ownsSocket: true), new()));
+
+        var ended = 0;
+        link.Start(_ => { }, () => Interlocked.Increment(ref ended));
+        if (queued > 0)
+        {
+            // Far more than the two sockets' buffers hold, so the send is still under way when the link closes.
+            Assert.True(link.Enqueue(new byte[queued]));
+            Until(() => far.Available > 0);
+        }
+
+        Assert.Equal(0, Volatile.Read(ref ended));
+        link.Close();
+        Until(() => Volatile.Read(ref ended) == 2);
+        Assert.False(link.Enqueue([1]));
     }
 
     [Fact]

@@ -93,6 +93,25 @@ public sealed class GrowthTests
         server.AssertRefused(nextRefusal, CMD.shengjifabao);
     }
 
+    [Theory]
+    [InlineData(0, 0, 0, 0, 3, 0, 150, 0, 0, 0)]
+    [InlineData(9, 4990, 5, 5, 5, 10, 0, 3, 5, 5)]
+    [InlineData(9, 4000, 10, 10, 100, 10, 0, 0, 0, 85)]
+    [InlineData(9, 4995, 0, 0, 2, 10, 45, 0, 0, 1)]
+    public void The_inner_pill_takes_every_core_up_to_its_top_level(
+        int level, int exp, int small, int medium, int large, int newLevel, int newExp, int leftSmall, int leftMedium, int leftLarge)
+    {
+        (Stats.NeidanLvl, Stats.NeidanExp) = (level, exp);
+        server.Give(ItemIds.SmallInnerPillFeed, small).Give(ItemIds.MediumInnerPillFeed, medium)
+            .Give(ItemIds.LargeInnerPillFeed, large);
+
+        server.Send(CMD.shengjineidan);
+
+        Assert.Equal((newLevel, newExp), (Stats.NeidanLvl, Stats.NeidanExp));
+        Assert.Equal((leftSmall, leftMedium, leftLarge), (server.CountOf(ItemIds.SmallInnerPillFeed),
+            server.CountOf(ItemIds.MediumInnerPillFeed), server.CountOf(ItemIds.LargeInnerPillFeed)));
+    }
+
     [Fact]
     public void Mount_parts_rise_in_turn_and_a_shortage_of_bars_spares_the_pills()
     {

@@ -37,6 +37,21 @@ public sealed class LookRequestTests
     }
 
     [Fact]
+    public void Resonance_bought_again_before_it_ends_adds_its_days_to_those_left()
+    {
+        server.Shuxing.yuanbao = 3 * CostumeRules.ResonancePrice;
+        var start = server.Server.UnixNow;
+
+        server.Send(CMD.ReqActivateGongming).Clock.Advance(TimeSpan.FromDays(10));
+        server.Send(CMD.ReqActivateGongming);
+        Assert.Equal(start + 2 * CostumeRules.TermSeconds, server.Saved.shuxingcls.shizhuangGongmingExpireTime);
+
+        server.Clock.Advance(TimeSpan.FromDays(2 * CostumeRules.TermDays));
+        server.Send(CMD.ReqActivateGongming);
+        Assert.Equal(server.Server.UnixNow + CostumeRules.TermSeconds, server.Saved.shuxingcls.shizhuangGongmingExpireTime);
+    }
+
+    [Fact]
     public void What_is_unknown_unowned_or_too_dear_is_refused()
     {
         server.Shuxing.yuanbao = CostumeRules.Price(Day);

@@ -14,7 +14,7 @@ public sealed class Formneidan : UIFormBase
         Column(
             ExpSlider = new TrackBanner(TreasurePictures.InnerPill),
             outcome = new BeforeAfter(),
-            cores = new CostList("一次炼化全部妖丹", (_, owned) => $"拥有{owned}"),
+            cores = new CostList("一次炼化全部妖丹，到满级为止", (_, owned) => $"拥有{owned}"),
             Note("内丹只记修为深浅，不改变人物属性").CentredText(),
             CentredRow(shengjiBtn = PrimaryButton("升级", Shengji))),
         HelpId);
@@ -34,7 +34,8 @@ public sealed class Formneidan : UIFormBase
     private void Flash()
     {
         var now = GameEntry.neidanSys.Progress;
-        var after = now.Gain(InnerPillRules.ExpIn(GameEntry.BagSys.ItemList.CountOf), InnerPillRules.MaxLevel);
+        var taken = InnerPillRules.Taken(now, GameEntry.BagSys.ItemList.CountOf);
+        var after = now.Gain(InnerPillRules.ExpOf(taken), InnerPillRules.MaxLevel);
         ExpSlider.Show($"等级：{now.Level}", now);
         outcome.Show(("当前", Describe(now)), now.Level < InnerPillRules.MaxLevel ? ("炼化之后", Describe(after)) : null);
         shengjiBtn.Invite(now.Level < InnerPillRules.MaxLevel);

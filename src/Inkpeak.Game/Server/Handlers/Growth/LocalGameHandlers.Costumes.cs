@@ -37,7 +37,9 @@ public sealed partial class LocalGameHandlers
     private void HandleReqActivateGongming()
     {
         if (!CostYuanbao(CostumeRules.ResonancePrice)) return;
-        Shuxing.shizhuangGongmingExpireTime = server.UnixNow + CostumeRules.TermSeconds;
+        // Days already paid for are kept, as a renewed costume keeps its own.
+        var paidUntil = Math.Max(server.UnixNow, Shuxing.shizhuangGongmingExpireTime);
+        Shuxing.shizhuangGongmingExpireTime = paidUntil + CostumeRules.TermSeconds;
         FinishCostumePurchase();
     }
 

@@ -41,12 +41,12 @@ public sealed partial class LocalGameHandlers
     private void HandleShengjineidan()
     {
         if (Refused(Shuxing.NeidanLvl >= InnerPillRules.MaxLevel, "已满级")) return;
-        var exp = InnerPillRules.ExpIn(GetItemCount);
-        if (Refused(exp == 0, "没有任何原料")) return;
-
-        Bag.RemoveAll(entry => InnerPillRules.Feeds.Any(feed => feed.ItemId == entry.ItemId));
         var progress = new TrackProgress(Shuxing.NeidanLvl, Shuxing.NeidanExp);
-        (Shuxing.NeidanLvl, Shuxing.NeidanExp) = progress.Gain(exp, InnerPillRules.MaxLevel);
+        var cores = InnerPillRules.Taken(progress, GetItemCount);
+        if (Refused(cores.Count == 0, "没有任何原料")) return;
+
+        foreach (var (itemId, count, _) in cores) PayFromAllStacks(itemId, count);
+        (Shuxing.NeidanLvl, Shuxing.NeidanExp) = progress.Gain(InnerPillRules.ExpOf(cores), InnerPillRules.MaxLevel);
         FinishUpgrade(PushNeidan);
     }
 
