@@ -43,6 +43,18 @@ public sealed class ItemEffectTests
         Assert.Equal((2, 7), (server.CountOf(ItemIds.SureLuck), server.Server.Stats.Xingyun));
     }
 
+    [Fact]
+    public void Herbs_go_in_at_once_however_many_and_stop_at_a_full_rate()
+    {
+        const int Herb = ItemIds.FirstHerb + 8;
+        server.Shuxing.Liandanchenggonglv = 95;
+        server.Give(new itemEntity { Id = Herb, type = ItemTypes.Usable, daojutype = PropKinds.AlchemyAid }, int.MaxValue)
+            .Use(Herb, int.MaxValue);
+
+        Assert.Equal(["炼丹成功率已满", "使用物品失败"], server.Tips);
+        Assert.Equal((int.MaxValue - 3, 100f), (server.CountOf(Herb), server.Shuxing.Liandanchenggonglv));
+    }
+
     [Theory]
     [InlineData(0, 80, 0)]
     [InlineData(3, 19, 1)]
