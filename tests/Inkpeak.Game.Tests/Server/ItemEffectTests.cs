@@ -34,6 +34,7 @@ public sealed class ItemEffectTests
     [Fact]
     public void Units_are_used_up_only_until_one_is_refused()
     {
+        server.Shuxing.yongjiukafubenjishi = -1;
         Give(ItemIds.InstanceTimePill, 5).Use(ItemIds.InstanceTimePill, 5);
         Assert.Equal((3, 3600), (server.CountOf(ItemIds.InstanceTimePill), server.Shuxing.yongjiukafubenjishi));
 
