@@ -122,7 +122,9 @@ public sealed partial class LocalGameServer
     {
         if (InstancePillsUsedUp) return Refuse(InstancePillLimitTip);
         Shuxing.jingyidanCishu++;
-        Shuxing.yongjiukafubenjishi += InstancePillSeconds;
+
+        // Time that ran out is marked below zero, and the mark is no time to add to.
+        Shuxing.yongjiukafubenjishi = Math.Max(Shuxing.yongjiukafubenjishi, 0) + InstancePillSeconds;
         return Report("经验副本时间增加30分钟");
     }
 
