@@ -30,7 +30,7 @@ public sealed class MonsterCheck : IContentCheck
 
         foreach (var entry in audit.Tables.guaitujianDBModel.GetList())
         {
-            audit.Expect(entry.geshu > 0, entry, nameof(entry.geshu), "the card would be complete before the first kill");
+            audit.Expect(entry.geshu > 0, entry, nameof(entry.geshu), "a card must take at least one kill");
             audit.Expect(entry.type is RewardKinds.Gold or RewardKinds.Ingots, entry, nameof(entry.type),
                 "the card shows gold or ingots, and pays one of them");
             audit.Expect(entry.jiangli > 0, entry, nameof(entry.jiangli), "the card pays nothing");
