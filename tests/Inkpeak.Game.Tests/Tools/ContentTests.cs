@@ -27,6 +27,11 @@ public sealed class ContentTests
         ["shangdian.Jiage: a price below the resale"] = tables =>
             tables.shangdianDBModel.Add(new shangdianEntity { Id = Spare, Dedaowupin = ItemIds.GoldBar, Jiage = 1 }),
         ["item.ico: a picture that nobody drew"] = tables => tables.itemDBModel.GetList()[0].ico = "unheard-of",
+        ["wugongConfig.texiao2: an effect that the pool has no template for"] = tables =>
+        {
+            tables.Sys_TemplateDBModel.GetEntity("hit-slash")!.AssetPath += "-unused";
+            tables.Sys_TemplateDBModel.Add();
+        },
     };
 
     public static TheoryData<string> MistakeNames => [.. Mistakes.Keys];
