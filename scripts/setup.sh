@@ -3,7 +3,9 @@
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 drawing_packages=(libfontconfig1 fonts-lxgw-wenkai)
-window_packages=(libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6 libgl1 libgl1-mesa-dri)
+# "a|b" is one package under the names of a newer and an older release; the sound library was renamed.
+window_packages=(libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6 libgl1 libgl1-mesa-dri
+    "libasound2t64|libasound2")
 virtual_screen_packages=(xvfb xdotool)
 
 # The SDK's own install script puts it in ~/.dotnet and leaves the PATH alone.
@@ -24,7 +26,7 @@ install_missing() {
     command -v dpkg-query >/dev/null || return 0
     local package missing=() as_root=()
     for package in "$@"; do
-        dpkg-query -W -f '${Status}\n' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+        is_installed "$package" || missing+=("$package")
     done
     [ ${#missing[@]} -gt 0 ] || return 0
 
@@ -34,11 +36,22 @@ install_missing() {
         echo "Could not install them; going on without." >&2
         return 0
     fi
-    apt_install "${missing[@]}" && return 0
-    # One package that this release lacks must not keep the others out, so try them one by one.
-    local failed=()
-    for package in "${missing[@]}"; do apt_install "$package" || failed+=("$package"); done
+    apt_install "${missing[@]%%|*}" && return 0
+    # One package that this release lacks must not keep the others out, so try them one by one, under each name.
+    local failed=() name
+    for package in "${missing[@]}"; do
+        for name in ${package//|/ }; do apt_install "$name" && continue 2; done
+        failed+=("$package")
+    done
     [ ${#failed[@]} -eq 0 ] || echo "Could not install ${failed[*]}; going on without." >&2
+}
+
+is_installed() {
+    local name
+    for name in ${1//|/ }; do
+        dpkg-query -W -f '${Status}\n' "$name" 2>/dev/null | grep -q 'ok installed' && return 0
+    done
+    return 1
 }
 
 apt_install() {

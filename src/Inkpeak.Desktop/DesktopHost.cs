@@ -64,6 +64,12 @@ public sealed class DesktopHost(string title, Sprite icon, Action createScene)
             Log.Info($"Window open: {window.Description}, {(sound is null ? "no sound device" : "with sound")}.");
             while (!App.QuitRequested && !signals.Received) RunFrame(window, pacer);
         }
+        catch (Exception failure)
+        {
+            // The game's own callbacks are guarded, so this is the window or the host; the log must say so before it closes.
+            Log.Error("The game stopped", failure);
+            throw;
+        }
         finally
         {
             App.Quit();

@@ -104,16 +104,11 @@ public static class App
     public static void UpdateLayout()
     {
         // Laying out runs the game's callbacks, such as a list's binding, and they may ask for a layout themselves.
+        // What they throw stops here, for the first to ask after a change may be the input, outside any callback.
         if (isLayingOut) return;
         isLayingOut = true;
-        try
-        {
-            Canvas.Place(SKRect.Create(Screen.Size.X, Screen.Size.Y));
-        }
-        finally
-        {
-            isLayingOut = false;
-        }
+        Guard.Run(Canvas, static canvas => canvas.Place(SKRect.Create(Screen.Size.X, Screen.Size.Y)));
+        isLayingOut = false;
     }
 
     /// <summary>Asks the host to end its loop and call <see cref="Quit"/>.</summary>

@@ -28,6 +28,7 @@ public sealed class DamagedFileTests
         using var game = new HeadlessGame { Resources = resources, ToleratesErrors = true }.Prepare().Boot();
 
         Assert.Contains(table, game.Texts);
+        Assert.Contains(game.TakeErrors(), error => error.Contains(table));
         Assert.Empty(GameEntry.UI.OpenForms);
         game.Tap("退出");
         Assert.True(App.QuitRequested);

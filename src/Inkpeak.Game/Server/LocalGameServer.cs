@@ -73,6 +73,7 @@ public sealed partial class LocalGameServer
         if (_timerAccum < 1) return;
         _timerAccum -= 1;
         CountDownOneSecond();
+        Handlers.TakeOffExpiredCostume();
         if (ResetAdvertsIfDue()) PushShuxing();
         CountTowardsAutosave();
     }

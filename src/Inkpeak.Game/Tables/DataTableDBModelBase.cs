@@ -49,8 +49,11 @@ public abstract class DataTableDBModelBase<T, P> : IDataTable
 
         using var stream = new MMO_MemoryStream(buffer);
         LoadList(stream);
-        IsDamaged = stream.RanShort || stream.Position < stream.Length;
+        var left = stream.Length - stream.Position;
+        IsDamaged = stream.RanShort || left > 0;
         if (stream.RanShort) Log.Error($"[DataTable] 数据表 {DataTableName} 不完整, 文件被截断");
+        // Bytes that no row takes mean that the file was written with other columns, or is not a table at all.
+        else if (left > 0) Log.Error($"[DataTable] 数据表 {DataTableName} 末尾多出 {left} 字节, 与表的列不符");
         OnLoadListComple();
     }
 

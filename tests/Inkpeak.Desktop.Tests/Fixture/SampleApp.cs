@@ -12,6 +12,9 @@ public sealed class SampleApp : Component
     /// <summary>Set this variable of the environment to make the sample hang as it quits.</summary>
     public const string StallsOnQuit = "SAMPLE_STALLS_ON_QUIT";
 
+    /// <summary>Set this variable of the environment to make the host fail after its first frame, outside the game.</summary>
+    public const string BreaksTheHost = "SAMPLE_BREAKS_THE_HOST";
+
     private long framesDrawn;
 
     public static Assembly Program => typeof(SampleApp).Assembly;
@@ -19,7 +22,11 @@ public sealed class SampleApp : Component
     public static int Main(string[] args)
     {
         var icon = new Sprite("icon", 64, 64, canvas => canvas.Clear(ButtonColour));
-        return new DesktopHost("Sample", icon, () => App.Canvas.AddComponent<SampleApp>()).Run(args);
+        var breaks = Environment.GetEnvironmentVariable(BreaksTheHost) is not null;
+        return new DesktopHost("Sample", icon, () => App.Canvas.AddComponent<SampleApp>())
+        {
+            AfterFrame = breaks ? _ => throw new InvalidOperationException("the host broke") : null,
+        }.Run(args);
     }
 
     protected override Node Layout()

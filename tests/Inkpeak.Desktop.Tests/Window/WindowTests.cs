@@ -64,6 +64,15 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_failure_outside_the_game_still_quits_it_once_and_leaves_its_reason_in_the_log()
+    {
+        var process = desktop.Launch(SampleApp.Program, (SampleApp.BreaksTheHost, "1"));
+        Assert.NotEqual(0, process.WaitForExit());
+        Assert.Contains(File.ReadLines(SampleLog), line => line.Contains("the host broke"));
+        Assert.Single(File.ReadLines(SampleLog), line => line.EndsWith("quitting"));
+    }
+
+    [LinuxFact]
     public void The_game_opens_under_its_own_title_passes_over_a_software_OpenGL_and_keeps_the_screen_awake()
     {
         Assert.True(desktop.ScreenSaverComesOn(TimeSpan.FromSeconds(2)));
@@ -79,6 +88,8 @@ public sealed class WindowTests : IDisposable
     {
         Assert.Single(process.Lines, line => line.EndsWith("quitting"));
         Assert.DoesNotContain(process.Lines, line => line.Contains(" ERR "));
-        Assert.EndsWith("quitting", File.ReadLines(Path.Combine(desktop.DataDir, "Logs", "Sample.txt")).Last());
+        Assert.EndsWith("quitting", File.ReadLines(SampleLog).Last());
     }
+
+    private string SampleLog => Path.Combine(desktop.DataDir, "Logs", "Sample.txt");
 }

@@ -44,6 +44,23 @@ public sealed class LifeCycleTests : EngineTest
         AssertHeard("other late frame other late");
     }
 
+    [Fact]
+    public void A_layout_callback_that_throws_is_logged_also_while_a_field_has_the_focus()
+    {
+        var fails = false;
+        var list = Show(new RecyclingGrid(1, 100, 0, () => new Node(),
+            (_, _) => Heard.Add(fails ? throw new InvalidOperationException("broken") : "bound")));
+        Click(Show(new TextField(), top: 500, height: 80));
+        fails = true;
+        list.Refresh(1);
+        Play();
+        AssertOneError("broken");
+        fails = false;
+        list.Refresh(2);
+        Play();
+        AssertHeard("bound bound");
+    }
+
     [Theory]
     [InlineData("activate")]
     [InlineData("begin")]

@@ -58,6 +58,8 @@ public sealed class GuildTests
         game.Tap("兑换").Tap("购买", beside: ItemLook.NameOf(offer.Dedaowupin));
 
         Assert.Equal(0, game.TimesSent(CMD.zuzhiduihuan, _ => game.Type("0").Tap("确定")));
+        Assert.Equal(FormShuru.NotAQuantity, game.Dialog);
+        game.Tap("确定");
         var order = game.Sent<Zuzhiduihuan>(CMD.zuzhiduihuan, _ => game.Tap("最大").Tap("确定")).Single();
         Assert.Equal((offer.Id, 2), (order.duihuanId, order.num));
         Assert.False(GameEntry.UI.IsOpen<FormShuru>());

@@ -106,6 +106,16 @@ public sealed class EquipmentTests
         Assert.Equal(0, server.CountOf(ItemIds.BlessingOil));
     }
 
+    [Theory]
+    [InlineData(false, "请先穿戴装备")]
+    [InlineData(true, "身上装备的幸运都已达到4点")]
+    public void One_click_oil_says_why_it_has_nothing_to_do(bool wearsLuckyPiece, string refusal)
+    {
+        if (wearsLuckyPiece) server.Wear(server.GivePiece(Sword)).xingyun = 5;
+
+        server.Give(ItemIds.BlessingOil, 2).AssertRefused(refusal, CMD.yijianzhufuyou, new Yijianzhufuyou { dianshu = 4 });
+    }
+
     private void Merge(ItemCls kept, ItemCls consumed) =>
         server.Send(CMD.zhuangbeihecheng, new Zhuangbeihecheng { zhuangbei1Id = kept.Id, zhuangbei2Id = consumed.Id });
 }

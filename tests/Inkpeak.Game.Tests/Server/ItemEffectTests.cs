@@ -34,6 +34,7 @@ public sealed class ItemEffectTests
     [Fact]
     public void Units_are_used_up_only_until_one_is_refused()
     {
+        server.Shuxing.yongjiukafubenjishi = -1;
         Give(ItemIds.InstanceTimePill, 5).Use(ItemIds.InstanceTimePill, 5);
         Assert.Equal((3, 3600), (server.CountOf(ItemIds.InstanceTimePill), server.Shuxing.yongjiukafubenjishi));
 
@@ -41,6 +42,18 @@ public sealed class ItemEffectTests
         Give(ItemIds.SureLuck, 3).Use(ItemIds.SureLuck, 3);
         Assert.Equal(["幸运成功", "幸运已达极限", "使用物品失败"], server.Tips);
         Assert.Equal((2, 7), (server.CountOf(ItemIds.SureLuck), server.Server.Stats.Xingyun));
+    }
+
+    [Fact]
+    public void Herbs_go_in_at_once_however_many_and_stop_at_a_full_rate()
+    {
+        const int Herb = ItemIds.FirstHerb + 8;
+        server.Shuxing.Liandanchenggonglv = 95;
+        server.Give(new itemEntity { Id = Herb, type = ItemTypes.Usable, daojutype = PropKinds.AlchemyAid }, int.MaxValue)
+            .Use(Herb, int.MaxValue);
+
+        Assert.Equal(["炼丹成功率已满", "使用物品失败"], server.Tips);
+        Assert.Equal((int.MaxValue - 3, 100f), (server.CountOf(Herb), server.Shuxing.Liandanchenggonglv));
     }
 
     [Theory]
@@ -92,6 +105,26 @@ public sealed class ItemEffectTests
 
         server.Give(Book, 999).Give(ItemIds.SkillPage, 9999).Server.FindSkill(Skill)!.level = 12;
         server.AssertRefused("达到等级上限", CMD.UpdateSkill, raise);
+    }
+
+    [Theory]
+    [InlineData(Skill, 12, true)]
+    [InlineData(Skill, 0, false)]
+    [InlineData(Skill, 13, false)]
+    [InlineData(Skill, int.MinValue, false)]
+    [InlineData(Skill + 1, 1, false)]
+    public void A_skill_record_is_learnt_only_for_a_known_skill_at_a_level_that_upgrades_reach(int skillId, int level, bool learnt)
+    {
+        server.Tables.wugongConfigDBModel.Add(new wugongConfigEntity { Id = Skill, xiaohao = 5, mofa = 3 });
+        var request = new LearnSkill { skilljiegou = new() { skillID = skillId, level = level, Iszhuangbei = true } };
+        if (!learnt)
+        {
+            server.AssertRefused(null, CMD.LearnSkill, request);
+            return;
+        }
+
+        Assert.Equal(level, server.Send(CMD.LearnSkill, request).Pushed<LearnSkill>().skilljiegou.level);
+        Assert.Equal(level, server.Restart().Server.FindSkill(skillId)!.level);
     }
 
     private TestServer Give(int itemId, int num) => server.Give(new itemEntity { Id = itemId, type = ItemTypes.Usable }, num);

@@ -52,6 +52,19 @@ public sealed class LookRequestTests
     }
 
     [Fact]
+    public void A_worn_costume_comes_off_in_play_when_its_time_is_up()
+    {
+        server.Shuxing.yuanbao = CostumeRules.Price(Day);
+        server.Send(CMD.ReqBuyShizhuang, Purchase(Day)).Send(CMD.ReqEquipShizhuang, new ReqEquipShizhuang { shizhuangId = Robe });
+        server.Clock.Advance(TimeSpan.FromSeconds(Day - 1));
+        Assert.Equal(Robe, server.Run(0.5f).Shuxing.currentShizhuangId);
+
+        server.Run(2);
+        Assert.Equal(0, server.Pushed<PshShizhuangInfo>().currentShizhuangId);
+        Assert.Equal(0, server.Saved.shuxingcls.currentShizhuangId);
+    }
+
+    [Fact]
     public void What_is_unknown_unowned_or_too_dear_is_refused()
     {
         server.Shuxing.yuanbao = CostumeRules.Price(Day);

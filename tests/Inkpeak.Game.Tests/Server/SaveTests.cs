@@ -108,6 +108,23 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void A_first_format_file_of_a_shared_name_passes_to_its_own_account_alone()
+    {
+        const string shared = "save/save_a_b.dat";
+        var server = new TestServer();
+        server.Files.WriteText(shared, $$"""{"acct":"a:b","pass":"{{TestServer.Password}}","nickName":"旧名"}""");
+
+        Assert.Equal("", server.Login("a/b").Role.nickName);
+        Assert.Equal(ErrorCode.Passwordcuowu, server.Login("a:b", "guess").Sent[0].errorCode);
+        Assert.True(server.Files.Exists(shared));
+
+        Assert.Equal("旧名", server.Login("a:b").Role.nickName);
+        Assert.False(server.Files.Exists(shared));
+        Assert.All(server.Files.List("save"), file => Assert.DoesNotContain(TestServer.Password, server.Files.ReadText(file)));
+        Assert.Equal("旧名", server.Restart().Login("a:b").Role.nickName);
+    }
+
+    [Fact]
     public void Progress_is_saved_each_minute_at_quit_and_at_a_change_of_account_but_idleness_is_not()
     {
         var files = new FailingFileStore();

@@ -24,10 +24,13 @@ public sealed class ServiceTests
     }
 
     [Fact]
-    public void Adverts_pay_and_their_count_lasts_through_a_restart_until_the_next_day()
+    public void Adverts_pay_up_to_the_daily_cap_and_their_count_lasts_through_a_restart_until_the_next_day()
     {
         var server = TestServer.InTown().Send(CMD.guanggao).Send(CMD.guanggao).Restart();
         Assert.Equal((300, 2), (server.Shuxing.yuanbao, server.Shuxing.adCount));
+
+        server.Shuxing.adCount = AdvertRules.ViewsPerDay;
+        server.AssertRefused("每天最多50次", CMD.guanggao);
 
         server.Clock.Advance(TimeSpan.FromDays(1));
         Assert.Equal(1, server.Send(CMD.guanggao).Pushed<Pshshuxing>().adCount);

@@ -84,6 +84,30 @@ public sealed class StoryAndClaimTests
         server.AssertRefused(null, CMD.tujianlingqu, new Tujianlingqu { guaiId = 5 });
     }
 
+    [Fact]
+    public void A_reward_that_is_not_yet_earned_is_not_paid()
+    {
+        const int Deed = 1;
+        var deed = server.Tables.chengjiuDBModel.GetDic(Deed)!;
+        (deed.type, deed.yaoqiushuzhi, deed.jiangliType, deed.jianglishuzhi) = (3, 2, RewardKinds.Gold, 50);
+        server.Role.taskcls.Chengjius[Deed] = new ChengjiuCls { Xianzaizhi = 1 };
+        server.Tables.shoujiDBModel.Add(new shoujiEntity { Id = 1, wupin = $"{Sword},{Herb}" });
+        server.Give(Herb).Send(CMD.SendshoujiTouru, new SendshoujiTouru { ItemId = Herb });
+        server.Tables.guaitujianDBModel.Add(new guaitujianEntity { Id = 5, type = RewardKinds.Gold, geshu = 3, jiangli = 30 });
+        server.Shuxing.guaitujiDic[5] = new TujiCls { yishageshu = 2 };
+        server.Shuxing.jinbi = 0;
+
+        server.AssertRefused(null, CMD.lingquchengjiu, new LingquChengjiu { Id = Deed });
+        server.AssertRefused(null, CMD.yijianlingquchengjiu, new YijianLingquChengjiu { Ids = [Deed] });
+        server.AssertRefused("尚未集齐", CMD.SendshoujiLingqu, new SendshoujiLingqu { LingquId = 1 });
+        server.AssertRefused(null, CMD.SendshoujiLingqu, new SendshoujiLingqu { LingquId = 2 });
+        server.AssertRefused("击杀数量不足", CMD.tujianlingqu, new Tujianlingqu { guaiId = 5 });
+
+        (server.Role.taskcls.Chengjius[Deed].Xianzaizhi, server.Shuxing.guaitujiDic[5].yishageshu) = (2, 3);
+        server.Send(CMD.lingquchengjiu, new LingquChengjiu { Id = Deed }).Send(CMD.tujianlingqu, new Tujianlingqu { guaiId = 5 });
+        Assert.Equal(80, server.Shuxing.jinbi);
+    }
+
     [Theory]
     [InlineData(1, 2, 0, 9, true)]
     [InlineData(1, 2, 0, 8, false)]

@@ -26,9 +26,12 @@ public sealed class ClientCopyTests : IDisposable
         Push(CMD.Delcailiaoanddaoju, new Delcailiaoanddaoju { ItemId = ItemIds.GoldOre, num = 5 });
         Push(CMD.Addzhuangbei, new Addzhuangbei { itemCls = piece });
         Push(CMD.Addzhuangbei, new Addzhuangbei { itemCls = piece });
+        Push(CMD.Addcailiaoanddaoju, new Addcailiaoanddaoju { ItemId = ItemIds.DiamondSand, num = 1 });
+        Push(CMD.Addcailiaoanddaoju, new Addcailiaoanddaoju { ItemId = ItemIds.DiamondSand, num = -1 });
+        Push(CMD.Addcailiaoanddaoju, new Addcailiaoanddaoju { ItemId = ItemIds.LotteryKey, num = -2 });
 
         Assert.Equal(3, Bag.StackSize(ItemIds.SkillPage));
-        Assert.Null(Bag.ItemList.FindStack(ItemIds.GoldOre));
+        Assert.All([ItemIds.GoldOre, ItemIds.DiamondSand, ItemIds.LotteryKey], item => Assert.Null(Bag.ItemList.FindStack(item)));
         Assert.Single(Bag.ItemList, entry => entry.ItemId == Hat);
         Assert.Equal("添加装备重复", game.Dialog);
     }

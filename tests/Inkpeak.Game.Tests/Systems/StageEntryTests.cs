@@ -29,5 +29,8 @@ public sealed class StageEntryTests
 
         Assert.Equal((StageIds.Town + 2, StageIds.Town + 2), (stages.stageID, (int)(uint)game.Role.lastRid));
         Assert.False(GameEntry.RoleSYS.Ismofadun || GameEntry.UI.IsOpen<FormLoading>());
+        var row = GameEntry.DataTable.Sys_SceneDBModel.GetDic(StageIds.Town + 2)!;
+        var scene = SceneCtrl.Instance!;
+        Assert.Equal((row.minx, row.maxx, row.miny, row.maxy), (scene.mapMinX, scene.mapMaxX, scene.mapMinY, scene.mapMaxY));
     }
 }

@@ -23,9 +23,15 @@ public sealed class ContentTests
         ["Shijian.paichibiaoji: an event offered for ever"] = tables => tables.ShijianDBModel.GetList()[0].paichibiaoji = "",
         ["guai.fangyu: a first monster that a new role cannot hurt"] = tables => tables.guaiDBModel.GetList()[0].fangyu = 5,
         ["guai.yisu: a monster that steps over its target"] = tables => tables.guaiDBModel.GetList()[0].yisu = 50,
+        ["guaitujian.type: a card that pays neither gold nor ingots"] = tables => tables.guaitujianDBModel.GetList()[0].type = 3,
         ["shangdian.Jiage: a price below the resale"] = tables =>
             tables.shangdianDBModel.Add(new shangdianEntity { Id = Spare, Dedaowupin = ItemIds.GoldBar, Jiage = 1 }),
         ["item.ico: a picture that nobody drew"] = tables => tables.itemDBModel.GetList()[0].ico = "unheard-of",
+        ["wugongConfig.texiao2: an effect that the pool has no template for"] = tables =>
+        {
+            tables.Sys_TemplateDBModel.GetEntity("hit-slash")!.AssetPath += "-unused";
+            tables.Sys_TemplateDBModel.Add();
+        },
     };
 
     public static TheoryData<string> MistakeNames => [.. Mistakes.Keys];

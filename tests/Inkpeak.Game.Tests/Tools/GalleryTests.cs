@@ -11,4 +11,13 @@ public sealed class GalleryTests
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));
         Shot.All().Single(shot => shot.Name == name).Take(game => game.Draw(surface.Canvas));
     }
+
+    [Fact]
+    public void The_gallery_pictures_every_form_of_the_form_table()
+    {
+        // A picture is named after its form's class, and perhaps a variant after a dash.
+        var forms = Shot.All().Select(shot => shot.Name.Split('-')[0]).ToHashSet();
+        var unpictured = Shipped.Tables.Sys_UIFormDBModel.GetList().Select(row => row.AssetPath_Chinese).Except(forms);
+        Assert.Equal("", string.Join(' ', unpictured));
+    }
 }

@@ -23,6 +23,23 @@ public sealed class SceneCtrlTests
     }
 
     [Fact]
+    public void A_long_walk_is_reported_about_once_a_second_and_once_more_on_arrival()
+    {
+        using var game = Begin();
+        var started = App.Time.Now;
+        var reports = game.TimesSent(CMD.SynMovePos, _ =>
+        {
+            Scene.SetTargetPosition(new(0, -10));
+            game.RunUntil(() => !Scene.Ismoving);
+        });
+
+        var seconds = App.Time.Now - started;
+        Assert.True(seconds > 1.5, $"The walk took only {seconds} s.");
+        Assert.InRange(reports, 2, (int)Math.Ceiling(seconds) + 1);
+        Assert.Equal(new Vector2(0, -10), Reported);
+    }
+
+    [Fact]
     public void A_tap_takes_the_monster_even_behind_the_hero_moves_the_mark_and_starts_no_walk()
     {
         using var game = Begin().Enter(Monster(1, 0, -3), Monster(2, 0, 0.2f)).TapWorld(new(0, -2.7f));

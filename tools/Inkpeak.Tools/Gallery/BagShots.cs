@@ -19,6 +19,7 @@ internal sealed class BagShots : IGallerySet
             game => ShowTip(game, entry => entry.ItemId == ItemIds.SmallHealingPotion)),
         Shot.Of<FormHecheng>(Seasoned),
         Shot.Of<FormHecheng>(Seasoned, game => game.Tap("道具"), "usables"),
+        Shot.Of<FormHecheng>(variant: "empty"),
         Shot.Of<FormShangdian>(Seasoned),
         Shot.Of<FormShangdian>(then: game => game.Tap("元宝"), variant: "empty"),
         Shot.Of<Formshuxing>(Seasoned),

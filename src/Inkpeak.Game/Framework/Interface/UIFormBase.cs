@@ -42,6 +42,9 @@ public abstract partial class UIFormBase : UIBase
         }
     }
 
+    /// <summary>Redraws when the bag changes while the form is open: loot arrives whatever form is in front.</summary>
+    protected void RedrawOnBagChange(Action redraw) => Node.AddComponent(new BagWatch(redraw));
+
     /// <summary>Repeats an action on the timer service whenever the form is visible. Call it once, at creation.</summary>
     protected void PollWhileShown(uint milliseconds, Action poll) => Node.AddComponent(new Poller(milliseconds, poll));
 

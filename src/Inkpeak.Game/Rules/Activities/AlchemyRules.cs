@@ -9,5 +9,12 @@ public static class AlchemyRules
     /// <summary>Each of these success rates that is reached adds one pill to a brew.</summary>
     public static readonly IReadOnlyList<int> RateSteps = [50, 80];
 
+    /// <summary>The success rate, in per cent, beyond which a herb has nothing left to add.</summary>
+    public const float HighestRate = 100;
+
     public static int PillsAt(float rate) => 1 + RateSteps.Count(step => rate >= step);
+
+    /// <summary>How many of the herbs offered go in before the rate is full.</summary>
+    public static int HerbsTaken(float rate, float gain, int offered) =>
+        (int)Math.Clamp(Math.Ceiling((HighestRate - rate) / gain), 0, offered);
 }

@@ -93,6 +93,9 @@ public sealed partial class LocalGameServer
         var pushes = digest = new PushDigest();
         try
         {
+            // Herbs add up, so a stack of any size goes in at once.
+            if (row is { skill: 0, daojutype: PropKinds.AlchemyAid }) return AddHerbs(row.Id, num);
+
             var used = 0;
             while (used < num && ApplyItemEffect(row.Id, row)) used++;
             return used;

@@ -48,12 +48,29 @@ public sealed partial class LocalGameServer
         return true;
     }
 
-    private bool AddHerb(int itemId)
+    private bool AddHerb(int itemId) => AddHerbs(itemId, 1) == 1;
+
+    /// <summary>Puts herbs in at once, however many are used, and stops once the rate is full.</summary>
+    /// <returns>How many went in.</returns>
+    private int AddHerbs(int itemId, int offered)
     {
-        if (Shuxing.IsLiandanzhong) return Refuse("正在炼丹中");
-        Shuxing.Liandanchenggonglv += ((itemId - ItemIds.FirstHerb) / HerbsPerGrade) switch { 1 => 1f, 2 => 2f, _ => 0.5f };
-        Handlers.PushDanyao();
-        return true;
+        if (Shuxing.IsLiandanzhong)
+        {
+            Refuse("正在炼丹中");
+            return 0;
+        }
+
+        var gain = ((itemId - ItemIds.FirstHerb) / HerbsPerGrade) switch { 1 => 1f, 2 => 2f, _ => 0.5f };
+        var taken = AlchemyRules.HerbsTaken(Shuxing.Liandanchenggonglv, gain, offered);
+        if (taken > 0)
+        {
+            Shuxing.Liandanchenggonglv = Math.Min(AlchemyRules.HighestRate, Shuxing.Liandanchenggonglv + taken * gain);
+            Handlers.PushDanyao();
+        }
+
+        // Like any unit that does not take, the first herb too many stops the rest, which stay in the bag.
+        if (taken < offered) Refuse("炼丹成功率已满");
+        return taken;
     }
 
     private bool UseTicket(int stageId)
@@ -105,7 +122,9 @@ public sealed partial class LocalGameServer
     {
         if (InstancePillsUsedUp) return Refuse(InstancePillLimitTip);
         Shuxing.jingyidanCishu++;
-        Shuxing.yongjiukafubenjishi += InstancePillSeconds;
+
+        // Time that ran out is marked below zero, and the mark is no time to add to.
+        Shuxing.yongjiukafubenjishi = Math.Max(Shuxing.yongjiukafubenjishi, 0) + InstancePillSeconds;
         return Report("经验副本时间增加30分钟");
     }
 

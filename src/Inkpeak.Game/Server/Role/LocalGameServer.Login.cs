@@ -34,6 +34,7 @@ public sealed partial class LocalGameServer
 
         Adopt(role);
         if (Credential.IsPlain(role.pass)) SetPassword(pass);
+        if (state == SaveState.Renamed) LeaveFirstFormatFile();
         if (state != SaveState.Intact) SaveRoleData();
         DailyReset();
         if (RemoveExpiredCostumes()) SaveRoleData();
@@ -93,6 +94,21 @@ public sealed partial class LocalGameServer
         // Written twice, or the old password would live on in the previous file, and come back with it.
         Write();
         SaveRoleData();
+    }
+
+    /// <summary>That file may hold the password itself, so it goes, but only once the role is safe under its own name.</summary>
+    private void LeaveFirstFormatFile()
+    {
+        Write();
+        if (lastSaveFailed) return;
+        try
+        {
+            saves.DeleteFirstFormat(Role.acct);
+        }
+        catch (Exception e) when (SaveStore.IsDiskFailure(e))
+        {
+            Log.Error($"[LocalGameServer] 删除旧存档失败: {e.Message}");
+        }
     }
 
     private void DailyReset()

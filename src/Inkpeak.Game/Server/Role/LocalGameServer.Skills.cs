@@ -7,9 +7,15 @@ public sealed partial class LocalGameServer
 
     private void HandleUseSkill(UseSkillToTarget request) => world.PlayerAttackMonster(request.skillID, request.targetID);
 
+    /// <summary>
+    /// No form sends this; a record that names no skill, or a level that no upgrade reaches, is ignored, for such a level
+    /// would make the skill's mana cost and damage wrap round.
+    /// </summary>
     private void HandleLearnSkill(LearnSkill request)
     {
         if (request.skilljiegou is not { } skill || FindSkill(skill.skillID) is not null) return;
+        if (Tables.wugongConfigDBModel.GetDic(skill.skillID) is null) return;
+        if (skill.level is < 1 or > SkillUpgradeRules.MaxLevel) return;
         AddSkill(skill.DeepCopy());
         Handlers.Tianjiashuzhi(AchievementIds.SkillsLearnt);
         SaveRoleData();

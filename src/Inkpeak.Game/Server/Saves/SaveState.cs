@@ -12,4 +12,7 @@ public enum SaveState
 
     /// <summary>Files were there, but none of them was usable.</summary>
     Lost,
+
+    /// <summary>The role comes from a file named as the first format named it, and is to be written under its own name.</summary>
+    Renamed,
 }

@@ -49,6 +49,7 @@ public sealed class SaveStore(IFileStore files)
         var existed = files.Exists(path) || files.Exists(path + Previous);
         if (ReadOrSetAside(path, acct) is { } latest) return (latest, SaveState.Intact);
         if (ReadOrSetAside(path + Previous, acct) is { } previous) return (previous, SaveState.Restored);
+        if (!existed && ReadFirstFormat(acct, path) is { } first) return (first, SaveState.Renamed);
         return (null, existed ? SaveState.Lost : SaveState.Missing);
     }
 
@@ -66,6 +67,35 @@ public sealed class SaveStore(IFileStore files)
 
     private static string WithoutSuffix(string path) =>
         path.LastIndexOf(Extension, StringComparison.Ordinal) is >= 0 and var end ? path[..(end + Extension.Length)] : path;
+
+    /// <summary>Removes the file that the first format gave the account, once its role is written under its own name.</summary>
+    internal void DeleteFirstFormat(string acct)
+    {
+        if (ReadFirstFormat(acct, SavePath(acct)) is not null) files.Delete(FirstFormatPath(acct));
+    }
+
+    /// <summary>
+    /// The first format named every file "save_" + the name with '/', '\' and ':' as '_', so that several accounts could
+    /// share one.
+    /// </summary>
+    private static string FirstFormatPath(string acct) =>
+        $"{saveDir}/save_{acct.Replace('/', '_').Replace('\\', '_').Replace(':', '_')}{Extension}";
+
+    /// <summary>Read only when it holds this very account, and otherwise left as it is: it may be another's.</summary>
+    private RoleData? ReadFirstFormat(string acct, string path)
+    {
+        var firstPath = FirstFormatPath(acct);
+        if (firstPath == path) return null;
+        try
+        {
+            if (!files.Exists(firstPath)) return null;
+            return SaveFormat.Read(files.Read(firstPath)) is { } role && role.acct == acct ? role : null;
+        }
+        catch (Exception e) when (e is JsonException || IsDiskFailure(e))
+        {
+            return null;
+        }
+    }
 
     private RoleData? ReadOrSetAside(string path, string acct)
     {

@@ -122,8 +122,16 @@ public sealed partial class BagSys : ILogic
     private void AddToStack(List<ItemCls> list, int itemId, int num, int id = 0)
     {
         var type = RowOf(itemId)?.type ?? ItemTypes.Material;
-        if (list.FindStack(itemId) is { } stack) stack.ItemNum = Amounts.Clamp((long)stack.ItemNum + num);
-        else list.Add(new ItemCls { Id = id, ItemId = itemId, ItemNum = num, ItemType = type });
+        if (list.FindStack(itemId) is { } stack)
+        {
+            // A partly emptied stack comes as a negative addition, and one that empties it must leave no stack of 0.
+            stack.ItemNum = Amounts.Clamp((long)stack.ItemNum + num);
+            if (stack.ItemNum < 1) list.Remove(stack);
+        }
+        else if (num > 0)
+        {
+            list.Add(new ItemCls { Id = id, ItemId = itemId, ItemNum = num, ItemType = type });
+        }
         AnnounceStacks(list);
     }
 

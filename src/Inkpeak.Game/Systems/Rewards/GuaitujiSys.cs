@@ -16,8 +16,7 @@ public sealed class GuaitujiSys : ILogic
 
     public bool IsClaimed(int monsterId) => guaitujiDic.GetValueOrDefault(monsterId) is { Islingqu: true };
 
-    public bool IsClaimable(guaitujianEntity row) =>
-        guaitujiDic.GetValueOrDefault(row.Id) is { Islingqu: false } entry && entry.yishageshu >= row.geshu;
+    public bool IsClaimable(guaitujianEntity row) => CollectionRules.IsDue(row, guaitujiDic.GetValueOrDefault(row.Id));
 
     private void PshTujian(PshTujian push) => guaitujiDic = push.GuaitujiDic;
 }

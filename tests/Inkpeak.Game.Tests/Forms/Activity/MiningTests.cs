@@ -29,6 +29,19 @@ public sealed class MiningTests
     }
 
     [Fact]
+    public void A_herb_raises_the_rate_that_the_furnace_shows_but_is_kept_while_it_brews()
+    {
+        var herb = Shipped.Tables.itemDBModel.GetDic(ItemIds.FirstHerb)!.name;
+        using var game = TestGame.InTown(role => role.WithLevel(15).WithItem(ItemIds.FirstHerb, 2));
+        game.Tap("背包").Tap("道具").Tap(herb).Tap("使用").Tap("确定").Tap("Close");
+        Assert.True(game.Tap("玩法").Tap("挖矿").Tap("丹炉").Shows("当前成功率：0.5%"));
+
+        game.Tap("开始炼丹").Tap("确定").Tap("Close");
+        game.Tap("背包").Tap("道具").Tap(herb).Tap("使用").Tap("确定");
+        Assert.Equal((1, 0.5f), (game.Role.CountOf(ItemIds.FirstHerb), GameEntry.liandanSys.Liandanchenggonglv));
+    }
+
+    [Fact]
     public void Nothing_is_collected_before_it_was_started_and_finished()
     {
         var server = TestServer.InTown();

@@ -113,15 +113,19 @@ public sealed class RewardFormTests
     }
 
     [Fact]
-    public void The_rankings_show_the_role_where_it_has_a_score()
+    public void The_rankings_show_the_role_where_it_has_a_score_and_look_at_it_as_its_own_panel_does()
     {
-        using var game = TestGame.InTown(role => role.WithLevel(42));
+        var helmet = Shipped.PieceFor(EquipSlots.Head);
+        using var game = TestGame.InTown(role => role.WithLevel(42).Wearing(helmet.Id, piece => piece.daoshus = 40));
         TalkTo(game, Shipped.NpcFor(NpcServices.Rankings).Id);
 
         Assert.True(game.Shows("等级：42"));
         Assert.False(game.Tap("转生").CanTap("查看"));
         game.Tap("战力").Tap("查看");
-        Assert.True(GameEntry.UI.IsOpen<Formshuxingbieren>());
+        var own = RoleProfile.Of(GameEntry.RoleSYS, GameEntry.BagSys);
+        Assert.True(GameEntry.UI.IsOpen<Formshuxingbieren>() && own.Stats.Daoshu.Max >= 40);
+        Assert.True(game.Shows($"{own.Stats.Daoshu.Min}-{own.Stats.Daoshu.Max}"));
+        Assert.True(game.Tap("装备").Shows(ItemLook.TitleOf(own.WornIn(EquipSlots.Head)!)));
     }
 
     [Fact]

@@ -121,6 +121,24 @@ public sealed class BagFormTests
     }
 
     [Fact]
+    public void A_piece_that_arrives_while_the_synthesis_form_is_open_can_be_crafted_at_once()
+    {
+        static bool IsPiece(int itemId) => Shipped.Tables.itemDBModel.GetDic(itemId)?.type == ItemTypes.Equipment;
+        var recipe = Shipped.Tables.hechengDBModel.GetList().First(row => IsPiece(row.dedaowupin));
+        var piece = Assert.Single(recipe.Materials(), need => IsPiece(need.ItemId));
+        using var game = TestGame.InTown(role =>
+        {
+            foreach (var (itemId, count) in recipe.Materials().Where(need => need != piece)) role.WithItem(itemId, count);
+        });
+        game.Tap("玩法").Tap("合成");
+
+        Grant(game, piece.ItemId, piece.Count);
+        game.Tap("合成", ItemLook.NameOf(recipe.dedaowupin)).Tap("确定");
+
+        Assert.Equal((1, 0), (game.Role.CountOf(recipe.dedaowupin), game.Role.CountOf(piece.ItemId)));
+    }
+
+    [Fact]
     public void The_attribute_form_blesses_to_the_chosen_luck_and_draws_a_book()
     {
         using var game = TestGame.InTown(role =>

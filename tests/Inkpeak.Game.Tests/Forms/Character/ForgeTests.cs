@@ -90,6 +90,18 @@ public sealed class ForgeTests
     }
 
     [Fact]
+    public void A_sign_is_raised_with_a_piece_that_arrives_while_its_form_is_open()
+    {
+        using var game = TestGame.InTown(role => role.WithLevel(20));
+        game.Tap("玩法").Tap("地支");
+
+        GameEntry.Server.AddMaterial(SignItems.TianganItemIds[0], 1);
+        game.Settle().Tap("升级", beside: "甲");
+
+        Assert.Equal(1, game.Restart().Stats.jiad);
+    }
+
+    [Fact]
     public void Refining_makes_the_piece_of_the_chosen_recipe()
     {
         var recipe = Shipped.Tables.xiuzhenLianzhiDBModel.GetList()[1];

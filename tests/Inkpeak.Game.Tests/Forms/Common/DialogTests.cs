@@ -65,6 +65,22 @@ public sealed class DialogTests : IDisposable
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData("0")]
+    [InlineData("-3")]
+    [InlineData("十二")]
+    [InlineData("9999999999")]
+    public void The_quantity_form_sends_back_what_is_not_a_quantity_and_keeps_it(string typed)
+    {
+        var form = game.Open<FormShuru>();
+        form.Setup("", _ => done.Add("sent"), new ItemCls());
+        Assert.Equal(FormShuru.NotAQuantity, game.Type(typed).Tap("确定").Dialog);
+
+        Assert.Empty(done);
+        Assert.Equal((true, typed), (form.IsActive, form.Input.Text));
+    }
+
+    [Theory]
     [InlineData("松风剑", null)]
     [InlineData("  ", "请输入内容！")]
     public void The_text_form_passes_on_anything_but_a_blank(string typed, string? complaint)

@@ -1,6 +1,9 @@
 namespace Inkpeak.Tools;
 
-/// <summary>Every monster can reach its target, and can be hurt by a role that has only just been let into its stage.</summary>
+/// <summary>
+/// Every monster can reach its target, can be hurt by a role that has only just been let into its stage, and has a bestiary
+/// card that pays.
+/// </summary>
 public sealed class MonsterCheck : IContentCheck
 {
     private const float SecondsOfTravelPerStep = 0.6f;
@@ -23,6 +26,14 @@ public sealed class MonsterCheck : IContentCheck
                 "is below its lower bound");
             audit.Expect(audit.Tables.guaitujianDBModel.GetDic(monster.Id)?.name == monster.name, monster, nameof(monster.name),
                 "needs a bestiary entry of the same name");
+        }
+
+        foreach (var entry in audit.Tables.guaitujianDBModel.GetList())
+        {
+            audit.Expect(entry.geshu > 0, entry, nameof(entry.geshu), "a card must take at least one kill");
+            audit.Expect(entry.type is RewardKinds.Gold or RewardKinds.Ingots, entry, nameof(entry.type),
+                "the card shows gold or ingots, and pays one of them");
+            audit.Expect(entry.jiangli > 0, entry, nameof(entry.jiangli), "the card pays nothing");
         }
 
         foreach (var stage in audit.Tables.Sys_SceneDBModel.GetList())

@@ -27,7 +27,7 @@ public sealed class shoujiTemplate : Component
         jiangliTxt.Text = $"攻击、道术、魔法：{set.jiangli}";
         progressLabel.Text = $"已收集{handedIn}/{itemIds.Count}，集齐另得{CollectionRules.SetGold}金币";
         claimedStamp.Active = Book.Yilingqu.Contains(id);
-        (lingquBtn.Active, lingquBtn.Interactable) = (!claimedStamp.Active, handedIn == itemIds.Count);
+        (lingquBtn.Active, lingquBtn.Interactable) = (!claimedStamp.Active, CollectionRules.IsComplete(set, Book.Yishouji));
         entries.Refill(itemIds.Select(Entry));
     }
 

@@ -33,7 +33,11 @@ public sealed class Formdizhi : UIFormBase
         return Sheet("干支生肖", Column(Space.Small, [xuanze, banner, .. lists]), HelpId);
     }
 
-    protected override void OnCreate() => RedrawOn(dizhiFlash, EvtID.dizhi, EvtID.shengxiao);
+    protected override void OnCreate()
+    {
+        RedrawOn(dizhiFlash, EvtID.dizhi, EvtID.shengxiao);
+        RedrawOnBagChange(dizhiFlash);
+    }
 
     protected override void OnShow()
     {

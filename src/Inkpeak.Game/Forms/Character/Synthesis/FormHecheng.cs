@@ -45,7 +45,7 @@ public sealed class FormHecheng : UIFormBase
     protected override void OnCreate()
     {
         tabs.Changed += tab => Flash(TabTypes[tab]);
-        RedrawOn(ShowStock, EvtID.Flashchiyao);
+        RedrawOnBagChange(ShowStock);
         Chushihua();
     }
 

@@ -5,6 +5,9 @@ public sealed class FormShuru : UIFormBase
 {
     private const int LongestNumber = 10;
 
+    /// <summary>What a confirmed text that is not a quantity is answered with.</summary>
+    public const string NotAQuantity = "请输入正确的数量";
+
     private Label neirongText;
     private ItemCls? _item;
     private Action<ItemCls>? _confirmAction;
@@ -98,6 +101,14 @@ public sealed class FormShuru : UIFormBase
 
     private void Confirm()
     {
+        // Every caller counts something, so anything but a whole number of at least 1 is sent back, with the field kept.
+        if (Quantity is null)
+        {
+            FormDialog.ShowForm(NotAQuantity);
+            Input.Focus();
+            return;
+        }
+
         var closes = closesOnConfirm;
         Run(_confirmAction);
         if (closes) Close();

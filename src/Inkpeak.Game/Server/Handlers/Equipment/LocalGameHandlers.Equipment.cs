@@ -48,6 +48,12 @@ public sealed partial class LocalGameHandlers
     {
         var target = Math.Min(request.dianshu, LuckRules.MaxLuck);
         var worn = Bag.FindAll(entry => entry.Iszhuangbei);
+        if (Refused(worn.Count == 0, "请先穿戴装备")
+            || Refused(worn.TrueForAll(piece => piece.xingyun >= target), $"身上装备的幸运都已达到{target}点"))
+        {
+            return;
+        }
+
         var stock = Bag.FindStack(ItemIds.BlessingOil)?.ItemNum ?? 0;
         var used = 0;
         foreach (var piece in worn)

@@ -15,6 +15,13 @@ public sealed partial class LocalGameHandlers
 
     private void HandleReqUnEquipShizhuang() => WearCostume(0);
 
+    /// <summary>A rented costume comes off as its time runs out, and does not wait for the next stage.</summary>
+    public void TakeOffExpiredCostume()
+    {
+        if (Shuxing.shizhuangDict.GetValueOrDefault(Shuxing.currentShizhuangId) is not { } worn) return;
+        if (CostumeRules.HasExpired(worn.expireTime, server.UnixNow)) WearCostume(0);
+    }
+
     private void HandleReqBuyShizhuang(ReqBuyShizhuang request)
     {
         var (id, duration, now) = (request.shizhuangId, request.duration, server.UnixNow);

@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Server;
 
-/// <summary>The rewards of achievements. Which of them are due is the client's to decide.</summary>
+/// <summary>The rewards of achievements, each paid when its counter has reached its target.</summary>
 public sealed partial class LocalGameHandlers
 {
     private void HandleLingquchengjiu(LingquChengjiu request)
@@ -11,10 +11,11 @@ public sealed partial class LocalGameHandlers
     private void HandleYijianlingquchengjiu(YijianLingquChengjiu request) =>
         ReportChengjiuClaims([.. request.Ids.Select(ClaimChengjiu).OfType<chengjiuEntity>()]);
 
-    /// <summary>Returns the row that was paid, or null when there is no such achievement.</summary>
+    /// <summary>Returns the row that was paid, or null when there is no such achievement or it is not due.</summary>
     private chengjiuEntity? ClaimChengjiu(int id)
     {
         if (Tables.chengjiuDBModel.GetDic(id) is not { } row || Counter(id) is not { } counter) return null;
+        if (!row.IsClaimable(counter)) return null;
         counter.LingquCishu++;
         GiveChengjiuReward(row);
         return row;

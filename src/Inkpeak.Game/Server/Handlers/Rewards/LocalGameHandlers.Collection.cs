@@ -29,6 +29,8 @@ public sealed partial class LocalGameHandlers
     private void HandleSendshoujiLingqu(SendshoujiLingqu request)
     {
         if (Shuxing.YilingquList.Contains(request.LingquId)) return;
+        if (Tables.shoujiDBModel.GetDic(request.LingquId) is not { } set) return;
+        if (Refused(!CollectionRules.IsComplete(set, Shuxing.YishoujiList), "尚未集齐")) return;
         Shuxing.YilingquList.Add(request.LingquId);
         server.AddGold(CollectionRules.SetGold);
         PushShouji();
@@ -41,8 +43,9 @@ public sealed partial class LocalGameHandlers
 
     private void HandleTujianlingqu(Tujianlingqu request)
     {
-        if (Shuxing.guaitujiDic.GetValueOrDefault(request.guaiId) is not { Islingqu: false } entry) return;
         if (Tables.guaitujianDBModel.GetDic(request.guaiId) is not { } row) return;
+        var entry = Shuxing.guaitujiDic.GetValueOrDefault(request.guaiId);
+        if (entry is null or { Islingqu: true } || Refused(!CollectionRules.IsDue(row, entry), "击杀数量不足")) return;
         entry.Islingqu = true;
         PushTujian();
         if (row.type == RewardKinds.Ingots)

@@ -18,20 +18,38 @@ public sealed partial class LocalGameHandlers
 
     private List<PaihangCls> OwnRanking(int value) => [new() { Name = rd.nickName, shuzhi = value }];
 
-    private void HandleChakanzhuangbei() => Send(CMD.rspchakanzhuangbei, new RspChakanZhuangBei
+    /// <summary>Shows the player's own role as its own attribute panel does, worn pieces included.</summary>
+    private void HandleChakanzhuangbei()
     {
-        NickName = rd.nickName,
-        level = Shuxing.level,
-        gongjix = Shuxing.gongji,
-        gongjis = Shuxing.gongji,
-        fangyux = Shuxing.fangyu,
-        fangyus = Shuxing.fangyu,
-        moyux = Shuxing.moyu,
-        moyus = Shuxing.moyu,
-        daoshux = Shuxing.moyu,
-        daoshus = Shuxing.moyu,
-        mofax = Shuxing.gongji,
-        mofas = Shuxing.gongji,
-        zhanliz = server.Power,
-    });
+        var stats = server.Stats;
+        Send(CMD.rspchakanzhuangbei, new RspChakanZhuangBei
+        {
+            NickName = rd.nickName,
+            level = Shuxing.level,
+            gongjix = stats.Gongji.Min,
+            gongjis = stats.Gongji.Max,
+            fangyux = stats.Fangyu.Min,
+            fangyus = stats.Fangyu.Max,
+            moyux = stats.Moyu.Min,
+            moyus = stats.Moyu.Max,
+            daoshux = stats.Daoshu.Min,
+            daoshus = stats.Daoshu.Max,
+            mofax = stats.Mofa.Min,
+            mofas = stats.Mofa.Max,
+            xingyunz = stats.Xingyun,
+            huixuez = stats.Huixue,
+            huilanz = stats.Huilan,
+            zhanliz = server.Power,
+            touz = WornIn(EquipSlots.Head),
+            jingz = WornIn(EquipSlots.Necklace),
+            wuz = WornIn(EquipSlots.Weapon),
+            shouzhuoz = WornIn(EquipSlots.Wrist),
+            yiz = WornIn(EquipSlots.Clothes),
+            xunzhangz = WornIn(EquipSlots.Medal),
+            jiez = WornIn(EquipSlots.Ring),
+            xiez = WornIn(EquipSlots.Shoes),
+            moxuez = WornIn(EquipSlots.Moxue),
+            yaodaiz = WornIn(EquipSlots.Belt),
+        });
+    }
 }

@@ -19,6 +19,7 @@ public sealed partial class LocalGameHandlers
     private void HandleGuanggao()
     {
         server.ResetAdvertsIfDue();
+        if (Refused(Shuxing.adCount >= AdvertRules.ViewsPerDay, $"每天最多{AdvertRules.ViewsPerDay}次")) return;
         server.AddYuanbao(AdvertRules.Ingots);
         Shuxing.adCount++;
         PushYuanbao();
