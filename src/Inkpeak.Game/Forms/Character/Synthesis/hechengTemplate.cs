@@ -14,7 +14,10 @@ public sealed class hechengTemplate(hechengEntity recipe, Action craft) : Compon
     private Button Hechengbtn;
 
     /// <summary>The item type of the product.</summary>
-    public int Type { get; } = GameEntry.DataTable.itemDBModel.GetDic(recipe.dedaowupin)?.type ?? ItemTypes.Material;
+    public int Type { get; } = TypeOf(recipe);
+
+    public static int TypeOf(hechengEntity recipe) =>
+        GameEntry.DataTable.itemDBModel.GetDic(recipe.dedaowupin)?.type ?? ItemTypes.Material;
 
     /// <summary>Draws what the bag holds now.</summary>
     public void Init()
