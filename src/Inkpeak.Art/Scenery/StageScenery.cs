@@ -63,6 +63,19 @@ public sealed class StageScenery
 
     public void DrawAir(SKCanvas canvas, SKRect visible, float seconds) => region.Air.Draw(canvas, visible, seconds);
 
+    /// <summary>
+    /// Paints one of the props' pictures at the size at which <see cref="MapPicture"/>, drawn at this many pixels to its
+    /// unit, shows it. Painted inside the map they would all have to wait for it; this way each can have a frame of its
+    /// own. False when none is left to paint.
+    /// </summary>
+    public bool PaintMapPropAhead(float mapPixelsPerUnit)
+    {
+        var pixelsPerUnit = MapPicture.Sprite.PaintedScaleFor(mapPixelsPerUnit) * MapUnitsPerCell / World.UnitSize;
+        if (Array.Find(propSprites, sprite => !sprite.IsPaintedAt(pixelsPerUnit)) is not { } next) return false;
+        next.ImageAt(pixelsPerUnit);
+        return true;
+    }
+
     /// <summary>Frees the painted images; drawing again paints them anew.</summary>
     public void Release()
     {

@@ -99,11 +99,17 @@ public sealed class Sprite(string name, float width, float height, Action<SKCanv
             SpriteCache.Free(painted[0].Image);
             painted.RemoveAt(0);
         }
-        var image = Rasterise(MathF.Pow(2, step / StepsPerOctave));
+        var image = Rasterise(PaintedScaleFor(pixelsPerUnit));
         painted.Add((step, image));
         SpriteCache.Add(this, image);
         return image;
     }
+
+    /// <summary>Whether a picture with about this many pixels to a unit is painted already.</summary>
+    public bool IsPaintedAt(float pixelsPerUnit) => Find(StepFor(pixelsPerUnit)) is not null;
+
+    /// <summary>The pixels to a unit of the picture that <see cref="ImageAt"/> paints when none is near enough.</summary>
+    public float PaintedScaleFor(float pixelsPerUnit) => MathF.Pow(2, StepFor(pixelsPerUnit) / StepsPerOctave);
 
     /// <summary>Frees the painted images; the sprite paints itself again if it is drawn later.</summary>
     public void Release()

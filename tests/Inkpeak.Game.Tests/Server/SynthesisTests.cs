@@ -34,6 +34,20 @@ public sealed class SynthesisTests
     }
 
     [Fact]
+    public void A_material_listed_twice_is_summed_in_its_first_place_and_a_recipe_without_materials_is_never_affordable()
+    {
+        var recipe = new hechengEntity
+        {
+            xuyaowupin1 = Ore, shuliang1 = 2, xuyaowupin2 = Sword, shuliang2 = 1, xuyaowupin4 = Ore, shuliang4 = 3,
+        };
+        server.Give(Ore, 11).Give(Sword, 3);
+
+        Assert.Equal([(Ore, 5), (Sword, 1)], recipe.Materials());
+        Assert.Equal(2, recipe.TimesAffordable(server.Bag));
+        Assert.Equal(0, new hechengEntity().TimesAffordable(server.Bag));
+    }
+
+    [Fact]
     public void Skills_are_equipped_while_slots_are_free_and_can_always_be_taken_off()
     {
         server.Shuxing.level = 10;

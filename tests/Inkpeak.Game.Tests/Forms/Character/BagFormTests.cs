@@ -121,6 +121,24 @@ public sealed class BagFormTests
     }
 
     [Fact]
+    public void Each_synthesis_tab_lists_every_recipe_of_its_type_once_when_it_is_shown_again()
+    {
+        using var game = TestGame.InTown();
+        var form = game.Open<FormHecheng>();
+        var recipes = Shipped.Tables.hechengDBModel.GetList().ToLookup(hechengTemplate.TypeOf);
+
+        foreach (var (tab, type) in new[] { ("装备", ItemTypes.Equipment), ("道具", ItemTypes.Usable), ("材料", ItemTypes.Material), ("道具", ItemTypes.Usable) })
+        {
+            if (type != ItemTypes.Equipment) game.Tap(tab);
+            var shown = form.Node.Subtree().Select(node => node.Get<hechengTemplate>()).OfType<hechengTemplate>()
+                .Where(row => row.Node.IsLive)
+                .ToList();
+            Assert.All(shown, row => Assert.Equal(type, row.Type));
+            Assert.Equal(recipes[type].Count(), shown.Count);
+        }
+    }
+
+    [Fact]
     public void A_piece_that_arrives_while_the_synthesis_form_is_open_can_be_crafted_at_once()
     {
         static bool IsPiece(int itemId) => Shipped.Tables.itemDBModel.GetDic(itemId)?.type == ItemTypes.Equipment;

@@ -53,11 +53,20 @@ public sealed class Bagitem(Action<ItemCls> buttonClickAction) : Component
         _ => new(0xFFE8BE3C),
     };
 
-    private static bool HasRolls(ItemCls piece) => ((ReadOnlySpan<int>)
-    [
-        piece.gongjix, piece.gongjis, piece.fangyux, piece.fangyus, piece.moyux, piece.moyus,
-        piece.mofax, piece.mofas, piece.daoshux, piece.daoshus, piece.xingyun, piece.mingwen, piece.dakong,
-    ]).ContainsAnyInRange(1, int.MaxValue);
+    // A plain loop: the library's search over a span is compiled on first use, which held up the bag's first opening.
+    private static bool HasRolls(ItemCls piece)
+    {
+        ReadOnlySpan<int> rolls =
+        [
+            piece.gongjix, piece.gongjis, piece.fangyux, piece.fangyus, piece.moyux, piece.moyus,
+            piece.mofax, piece.mofas, piece.daoshux, piece.daoshus, piece.xingyun, piece.mingwen, piece.dakong,
+        ];
+        foreach (var roll in rolls)
+        {
+            if (roll > 0) return true;
+        }
+        return false;
+    }
 
     private static bool BeatsWorn(ItemCls piece)
     {

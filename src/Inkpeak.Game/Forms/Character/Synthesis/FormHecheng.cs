@@ -9,27 +9,27 @@ public sealed class FormHecheng : UIFormBase
 
     private TabBar tabs;
     private ScrollView scrollRect;
-    private List<hechengTemplate> hechengList = [];
+    private readonly List<hechengTemplate> hechengList = [];
+
+    // The rows of a tab are built when it is first shown: most recipes make what the first tab does not list.
+    private readonly HashSet<int> builtTypes = [];
 
     /// <summary>The type of the recipes that <see cref="Chushihua"/> lists.</summary>
     public int Type { get; set; }
 
-    /// <summary>Builds a row for each recipe.</summary>
+    /// <summary>Lists the recipes afresh, building the rows of the tab that shows.</summary>
     public void Chushihua()
     {
-        hechengList =
-        [
-            .. GameEntry.DataTable.hechengDBModel.GetList()
-                .Where(recipe => recipe.type == Type)
-                .Select(recipe => new Node().AddComponent(new hechengTemplate(recipe, () => AskQuantity(recipe)))),
-        ];
-        scrollRect.Refill(hechengList.Select(row => row.Node));
+        hechengList.Clear();
+        builtTypes.Clear();
+        scrollRect.Refill([]);
         Flash(TabTypes[tabs.Current]);
     }
 
     /// <summary>Shows the recipes that make this type of item.</summary>
     public void Flash(int xuanzhong)
     {
+        if (builtTypes.Add(xuanzhong)) Build(xuanzhong);
         foreach (var row in hechengList) row.Node.Active = row.Type == xuanzhong;
         ShowStock();
         scrollRect.Offset = 0;
@@ -50,6 +50,16 @@ public sealed class FormHecheng : UIFormBase
     }
 
     protected override void OnShow() => ShowStock();
+
+    private void Build(int productType)
+    {
+        var rows = GameEntry.DataTable.hechengDBModel.GetList()
+            .Where(recipe => recipe.type == Type && hechengTemplate.TypeOf(recipe) == productType)
+            .Select(recipe => new Node().AddComponent(new hechengTemplate(recipe, () => AskQuantity(recipe))))
+            .ToList();
+        hechengList.AddRange(rows);
+        scrollRect.Content.AddRange(rows.Select(row => row.Node));
+    }
 
     private static void AskQuantity(hechengEntity recipe) => FormShuru.Ask(
         $"合成{ItemLook.NameOf(recipe.dedaowupin)}",

@@ -14,15 +14,18 @@ public sealed class hechengTemplate(hechengEntity recipe, Action craft) : Compon
     private Button Hechengbtn;
 
     /// <summary>The item type of the product.</summary>
-    public int Type { get; } = GameEntry.DataTable.itemDBModel.GetDic(recipe.dedaowupin)?.type ?? ItemTypes.Material;
+    public int Type { get; } = TypeOf(recipe);
+
+    public static int TypeOf(hechengEntity recipe) =>
+        GameEntry.DataTable.itemDBModel.GetDic(recipe.dedaowupin)?.type ?? ItemTypes.Material;
 
     /// <summary>Draws what the bag holds now.</summary>
     public void Init()
     {
         var bag = GameEntry.BagSys.ItemList;
-        foreach (var (text, need) in xuyaoTexts.Zip(materials))
+        for (var i = 0; i < materials.Length; i++)
         {
-            text.Text = CostText.Of(bag.SpareCountOf(need.ItemId), need.Count);
+            xuyaoTexts[i].Text = CostText.Of(bag.SpareCountOf(materials[i].ItemId), materials[i].Count);
         }
 
         var times = recipe.TimesAffordable(bag);
@@ -35,7 +38,13 @@ public sealed class hechengTemplate(hechengEntity recipe, Action craft) : Compon
     {
         var width = MaterialsWidth / Math.Max(materials.Length, UsualMaterials);
         var side = Math.Min(MaterialSide, width - Space.Tiny);
-        xuyaoTexts = [.. materials.Select(_ => Note().OneLine().CentredText())];
+        xuyaoTexts = new Label[materials.Length];
+        var cells = new Node[materials.Length];
+        for (var i = 0; i < materials.Length; i++)
+        {
+            xuyaoTexts[i] = Note().OneLine().CentredText();
+            cells[i] = Material(materials[i], xuyaoTexts[i]);
+        }
         return Card(
             Row(
                 CardTitle(ItemLook.NameOf(recipe.dedaowupin)).Toned(ItemLook.ToneOf(recipe.dedaowupin)).Growing(),
@@ -43,7 +52,7 @@ public sealed class hechengTemplate(hechengEntity recipe, Action craft) : Compon
             Row(Space.Small,
                 new ItemCell(ProductSide).Show(recipe.dedaowupin),
                 Icon(Plates.Arrow, 44).With(arrow => arrow.Rotation = 180),
-                Row(0, materials.Zip(xuyaoTexts, Material)).Growing(),
+                Row(0, cells).Growing(),
                 Hechengbtn = SecondaryButton("合成", craft).Compact()));
 
         Node Material((int ItemId, int Count) need, Label text) =>

@@ -13,6 +13,10 @@ public sealed class FigureView : Node
     // Making a figure takes milliseconds, so it waits until it is in sight and the frame has time for it.
     private Func<IFigure?>? coming;
 
+    // A new figure's parts are painted when it is first drawn, which may take as long again: that may wait for the next
+    // frame, while the figure before it stays.
+    private (IFigure? Figure, bool IsMade) made;
+
     public FigureView(string? figureName = null) => Show(figureName);
 
     public FigureView(guaiEntity? monster) => ShowMonster(monster);
@@ -34,7 +38,8 @@ public sealed class FigureView : Node
     protected override void Paint(SKCanvas canvas, float opacity)
     {
         if (canvas.QuickReject(Box)) return;
-        if (coming is not null && !SpriteCache.PutsOff()) (figure, coming) = (coming(), null);
+        if (coming is not null && !SpriteCache.PutsOff()) (made, coming) = ((coming(), true), null);
+        if (made.IsMade && (made.Figure is null || !SpriteCache.PutsOff())) (figure, made) = (made.Figure, default);
         if (figure is null) return;
         var seconds = (float)(App.Time.UnscaledNow % 3600);
         canvas.Save();
