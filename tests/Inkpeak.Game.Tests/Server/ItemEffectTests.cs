@@ -45,15 +45,17 @@ public sealed class ItemEffectTests
     }
 
     [Fact]
-    public void Herbs_go_in_at_once_however_many_and_stop_at_a_full_rate()
+    public void Herbs_stop_at_a_full_rate_and_the_rest_stay_in_the_bag()
     {
         const int Herb = ItemIds.FirstHerb + 8;
+        const int Stock = UseRules.MostPerUse + 1;
         server.Shuxing.Liandanchenggonglv = 95;
-        server.Give(new itemEntity { Id = Herb, type = ItemTypes.Usable, daojutype = PropKinds.AlchemyAid }, int.MaxValue)
-            .Use(Herb, int.MaxValue);
+        server.Give(new itemEntity { Id = Herb, type = ItemTypes.Usable, daojutype = PropKinds.AlchemyAid }, Stock);
+        server.AssertRefused($"不得大于{UseRules.MostPerUse}", g => g.Use(Herb, Stock));
 
+        server.Use(Herb, UseRules.MostPerUse);
         Assert.Equal(["炼丹成功率已满", "使用物品失败"], server.Tips);
-        Assert.Equal((int.MaxValue - 3, 100f), (server.CountOf(Herb), server.Shuxing.Liandanchenggonglv));
+        Assert.Equal((Stock - 3, 100f), (server.CountOf(Herb), server.Shuxing.Liandanchenggonglv));
     }
 
     [Theory]

@@ -13,8 +13,4 @@ public static class AlchemyRules
     public const float HighestRate = 100;
 
     public static int PillsAt(float rate) => 1 + RateSteps.Count(step => rate >= step);
-
-    /// <summary>How many of the herbs offered go in before the rate is full.</summary>
-    public static int HerbsTaken(float rate, float gain, int offered) =>
-        (int)Math.Clamp(Math.Ceiling((HighestRate - rate) / gain), 0, offered);
 }

@@ -93,9 +93,6 @@ public sealed partial class LocalGameServer
         var pushes = digest = new PushDigest();
         try
         {
-            // Herbs add up, so a stack of any size goes in at once.
-            if (row is { skill: 0, daojutype: PropKinds.AlchemyAid }) return AddHerbs(row.Id, num);
-
             var used = 0;
             while (used < num && ApplyItemEffect(row.Id, row)) used++;
             return used;
@@ -113,6 +110,7 @@ public sealed partial class LocalGameServer
         if (Shuxing.level < row.lvl) return "等级不满足条件";
         if (row.Id == ItemIds.InstanceTimePill && InstancePillsUsedUp) return InstancePillLimitTip;
         if (num < 1) return "数量错误";
+        if (num > UseRules.MostPerUse) return $"不得大于{UseRules.MostPerUse}";
         return stack is null || stack.ItemNum < num ? "使用物品数量不足" : null;
     }
 

@@ -48,29 +48,15 @@ public sealed partial class LocalGameServer
         return true;
     }
 
-    private bool AddHerb(int itemId) => AddHerbs(itemId, 1) == 1;
-
-    /// <summary>Puts herbs in at once, however many are used, and stops once the rate is full.</summary>
-    /// <returns>How many went in.</returns>
-    private int AddHerbs(int itemId, int offered)
+    private bool AddHerb(int itemId)
     {
-        if (Shuxing.IsLiandanzhong)
-        {
-            Refuse("正在炼丹中");
-            return 0;
-        }
+        if (Shuxing.IsLiandanzhong) return Refuse("正在炼丹中");
+        if (Shuxing.Liandanchenggonglv >= AlchemyRules.HighestRate) return Refuse("炼丹成功率已满");
 
         var gain = ((itemId - ItemIds.FirstHerb) / HerbsPerGrade) switch { 1 => 1f, 2 => 2f, _ => 0.5f };
-        var taken = AlchemyRules.HerbsTaken(Shuxing.Liandanchenggonglv, gain, offered);
-        if (taken > 0)
-        {
-            Shuxing.Liandanchenggonglv = Math.Min(AlchemyRules.HighestRate, Shuxing.Liandanchenggonglv + taken * gain);
-            Handlers.PushDanyao();
-        }
-
-        // Like any unit that does not take, the first herb too many stops the rest, which stay in the bag.
-        if (taken < offered) Refuse("炼丹成功率已满");
-        return taken;
+        Shuxing.Liandanchenggonglv = Math.Min(AlchemyRules.HighestRate, Shuxing.Liandanchenggonglv + gain);
+        Handlers.PushDanyao();
+        return true;
     }
 
     private bool UseTicket(int stageId)
