@@ -90,7 +90,7 @@ public sealed record GameSettings
             else if (setting.Apply(settings, property.Value) is { } applied)
                 settings = applied;
             else
-                settings = Refuse(settings, $"{property.Name} 应为{setting.Allowed}，已用默认值", property.Value.GetRawText());
+                settings = Refuse(settings, $"{property.Name} 须为：{setting.Allowed}，已用默认值", property.Value.GetRawText());
         }
 
         return settings;
