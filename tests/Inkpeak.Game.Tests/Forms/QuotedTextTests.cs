@@ -19,6 +19,8 @@ public sealed class QuotedTextTests
             ["+0", $"{Shipped.Items.Find(row => row.Id == Stem)!.name}+0及以上", "防御+0，攻击+0，道术+0，魔法+0，魔御+0，血+0，蓝+0"]),
         ["cave, nothing built"] = (role => role.WithLevel(20), Open<Formdongfu>, ["等级：0", "已完成"]),
         ["mining, idle"] = (role => role.WithLevel(20), Open<Formwakuang>, ["当前：无矿，空闲"]),
+        ["mount, nothing raised"] = (role => role.WithLevel(20), game => game.Tap("玩法").Tap("召唤").Tap("坐骑"),
+            ["鞍LV0", "冠LV0", "灯LV0", "镫LV0", "掌LV0"]),
     };
 
     public static TheoryData<string> Names => [.. Cases.Keys];
