@@ -108,7 +108,7 @@ public sealed class DamagedFileTests
     [Fact]
     public void A_full_disk_is_reported_and_progress_is_saved_once_there_is_room()
     {
-        var disk = new FailingFileStore();
+        var disk = new MemoryFileStore();
         using var game = new HeadlessGame { Files = disk, ToleratesErrors = true };
         game.Prepare(role => role.WithGold(Gold)).Boot().LogIn();
         disk.StepsLeft = 0;
