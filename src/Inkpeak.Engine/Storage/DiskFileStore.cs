@@ -20,7 +20,10 @@ public sealed class DiskFileStore(string root) : IFileStore
 
     public void Move(string from, string to) => File.Move(Locate(from), MakeRoomFor(to), overwrite: true);
 
-    /// <summary>A second name for the same bytes where the disk allows it, and otherwise a flushed copy.</summary>
+    /// <summary>
+    /// A second name for the same bytes where the disk allows it, and otherwise a flushed copy. The two names may share
+    /// their bytes until one of them is replaced by a move, so neither is to be overwritten in place before then.
+    /// </summary>
     public void Copy(string from, string to)
     {
         var (source, target) = (Locate(from), MakeRoomFor(to));

@@ -77,29 +77,29 @@ public sealed partial class LocalGameServer
     private void DropChanges()
     {
         saveDue = false;
-        if (roleData is null) return;
-        RoleData? saved;
+        var saved = roleData is null ? null : LastSave(roleData.acct);
+        if (saved is not null)
+        {
+            // Once it is the role, the save that the adoption begins with cannot write what the request changed.
+            roleData = saved;
+            Adopt(saved);
+            PushRole();
+        }
+
+        SendTip(saved is null ? "操作失败" : "操作失败，已退回到上次存档时的状态");
+    }
+
+    private RoleData? LastSave(string acct)
+    {
         try
         {
-            saved = saves.LastKnown(roleData.acct);
+            return saves.LastKnown(acct);
         }
         catch (Exception e) when (SaveStore.IsDiskFailure(e))
         {
-            saved = null;
             Log.Error($"[LocalGameServer] 加载存档失败: {e.Message}");
+            return null;
         }
-
-        if (saved is null)
-        {
-            SendTip("操作失败");
-            return;
-        }
-
-        // Once it is the role, the save that the adoption begins with cannot write what the request changed.
-        roleData = saved;
-        Adopt(saved);
-        PushRole();
-        SendTip("操作失败，已退回到上次存档时的状态");
     }
 
     private RoleData CreateDefaultRoleData(string acct, string pass) =>
