@@ -26,7 +26,7 @@ public interface IFileStore
     /// <summary>Does nothing when there is no such file.</summary>
     void Delete(string path);
 
-    /// <summary>Puts the folder's renames, copies, new files and deletions on the disk, so that they outlast a power cut.</summary>
+    /// <summary>Puts the folder's renames, copies, new files and deletions on the disk, to outlast a power cut.</summary>
     void FlushFolder(string folder);
 
     /// <summary>The paths of the files directly inside a folder, in ordinal order.</summary>

@@ -25,7 +25,10 @@ internal static class PosixFiles
         if (handle < 0) throw Failure("open", folder);
         try
         {
-            if (Fsync(handle) != 0 && Marshal.GetLastPInvokeError() is not (Invalid or NotSupported)) throw Failure("flush", folder);
+            if (Fsync(handle) != 0 && Marshal.GetLastPInvokeError() is not (Invalid or NotSupported))
+            {
+                throw Failure("flush", folder);
+            }
         }
         finally
         {
@@ -37,7 +40,8 @@ internal static class PosixFiles
         new($"Could not {step} {folder}: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
 
     [DllImport(C, EntryPoint = "link", SetLastError = true)]
-    private static extern int Link([MarshalAs(UnmanagedType.LPUTF8Str)] string existing, [MarshalAs(UnmanagedType.LPUTF8Str)] string link);
+    private static extern int Link(
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string existing, [MarshalAs(UnmanagedType.LPUTF8Str)] string link);
 
     [DllImport(C, EntryPoint = "open", SetLastError = true)]
     private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);

@@ -3,7 +3,7 @@ using static Inkpeak.Game.Tests.SaveTests;
 
 namespace Inkpeak.Game.Tests;
 
-/// <summary>The save against a kill or a power cut at any step, damage while the game runs, and a disk that fails for a while.</summary>
+/// <summary>The save against a kill or a power cut at any step, damage while the game runs, and a disk failing for now.</summary>
 public sealed class SaveFaultTests
 {
     private const string Previous = SaveFile + ".bak";

@@ -11,9 +11,10 @@ internal static class KillCommand
     public static Command Create()
     {
         var times = new Option<int>("--times") { Description = "How many processes to kill.", DefaultValueFactory = _ => 200 };
-        var seed = new Option<int?>("--seed") { Description = "Picks the moments of the kills; a new one each run when left out." };
+        var seed = new Option<int?>("--seed") { Description = "Picks the moments of the kills; new each run when left out." };
         var command = new Command("kill", "Kill the game while it saves, and check each next login.") { times, seed };
-        command.SetAction(parsed => Run(parsed.GetValue(times), parsed.GetValue(seed) ?? RandomNumberGenerator.GetInt32(1, 1_000_000)));
+        command.SetAction(parsed =>
+            Run(parsed.GetValue(times), parsed.GetValue(seed) ?? RandomNumberGenerator.GetInt32(1, 1_000_000)));
         return command;
     }
 
@@ -42,7 +43,7 @@ internal static class KillCommand
 
         folder.Delete(recursive: true);
         Console.WriteLine($"{times} kills, and every login found at least the last save reported done, and the whole bag.");
-        Console.WriteLine($"{trial.AheadOfReport} logins found a save newer than the last one reported, whole but not yet in place.");
+        Console.WriteLine($"{trial.AheadOfReport} logins found a newer save than the last reported, whole but not yet in place.");
         return 0;
     }
 }

@@ -104,10 +104,8 @@ public sealed class KillTrial(string folder, int seed)
         using var game = new HeadlessGame { Files = files, ToleratesErrors = true }.Boot().LogIn();
         if (game.TakeErrors() is [var error, ..]) return $"the game logged: {error}";
         if (game.Dialog is { } dialog) return $"the login told the player \"{dialog}\", though nothing reported saved was lost";
-        if (files.List(SaveStore.saveDir).FirstOrDefault(path => path.Contains(".damaged", StringComparison.Ordinal)) is { } damaged)
-        {
-            return $"{damaged} was set aside as damaged";
-        }
+        var damaged = files.List(SaveStore.saveDir).FirstOrDefault(path => path.Contains(".damaged", StringComparison.Ordinal));
+        if (damaged is not null) return $"{damaged} was set aside as damaged";
 
         // The victim may have finished one more save than it lived to report.
         var gold = game.Stats.jinbi;

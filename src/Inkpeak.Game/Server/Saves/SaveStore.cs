@@ -19,6 +19,13 @@ public sealed class SaveStore(IFileStore files)
     private const int LongestPlainName = 60;
     private const int DigestDigits = 32;
 
+    /// <summary>
+    /// The copies in the order in which a save writes them: a whole new file is newer than the save it was to replace,
+    /// and the save newer than the previous one. Their stamps are not compared, since a clock set back would turn them.
+    /// </summary>
+    private static readonly (string Suffix, SaveState State)[] NewestFirst =
+        [(Unfinished, SaveState.Unfinished), ("", SaveState.Intact), (Previous, SaveState.Restored)];
+
     private readonly Lock gate = new();
 
     // What each file is known to hold: this store wrote it and read it back, or read it whole.
@@ -49,7 +56,7 @@ public sealed class SaveStore(IFileStore files)
     /// <summary>
     /// The new text is written beside the save and read back; the save, when it is whole, becomes the previous one;
     /// and the new file takes its place in one step. Whichever step a kill or a power cut stops, a whole role is left,
-    /// and once this returns it is the new one.
+    /// and once this returns it is the new one. The text is kept, as what the file is known to hold.
     /// </summary>
     internal void Write(string acct, byte[] text)
     {
@@ -70,9 +77,8 @@ public sealed class SaveStore(IFileStore files)
     }
 
     /// <summary>
-    /// The newest whole copy: the new file of a save that a kill interrupted, else the save, else the previous one. The
-    /// copies that are really damaged are then set aside, so that no later save overwrites them. When a file cannot be
-    /// read at all, that is thrown, and no file has been touched.
+    /// The newest whole copy. The copies that are really damaged are then set aside, so that no later save overwrites
+    /// them. When a file cannot be read at all, that is thrown, and no file has been touched.
     /// </summary>
     public OpenedSave Read(string acct)
     {
@@ -81,27 +87,27 @@ public sealed class SaveStore(IFileStore files)
             var path = SavePath(acct);
             List<(string Path, Examined Found)> damaged = [];
             var existed = false;
-            foreach (var (copy, state) in new[] { (Unfinished, SaveState.Unfinished), ("", SaveState.Intact), (Previous, SaveState.Restored) })
+            foreach (var (suffix, state) in NewestFirst)
             {
-                if (TryRead(path + copy) is not { } text) continue;
+                if (TryRead(path + suffix) is not { } text) continue;
                 var found = Examine(text, acct);
                 if (found.Role is { } role)
                 {
                     SetAside(damaged);
-                    if (copy == "") known[path] = text;
-                    return new OpenedSave(role, state, damaged.Select(file => file.Found.Owner).FirstOrDefault(owner => owner is not null));
+                    if (state == SaveState.Intact) known[path] = text;
+                    if (state == SaveState.Unfinished) Log.Info($"[LocalGameServer] 最新的存档尚未放到位，已采用: {path}{suffix}");
+                    return new OpenedSave(role, state, OwnerAmong(damaged));
                 }
 
-                // An unfinished file that is not whole is a save that never completed, and is written over by the next.
-                if (copy == Unfinished) Log.Info($"[LocalGameServer] 未写完的存档已忽略: {found.Problem}");
-                else damaged.Add((path + copy, found));
-                existed |= copy != Unfinished;
+                // An unfinished file that is not whole is a save that never completed, and the next one writes over it.
+                if (state == SaveState.Unfinished) Log.Info($"[LocalGameServer] 未写完的存档已忽略: {found.Problem}");
+                else damaged.Add((path + suffix, found));
+                existed |= state != SaveState.Unfinished;
             }
 
             if (!existed && ReadFirstFormat(acct, path) is { } first) return new OpenedSave(first, SaveState.Renamed);
             SetAside(damaged);
-            return new OpenedSave(null, existed ? SaveState.Lost : SaveState.Missing,
-                damaged.Select(file => file.Found.Owner).FirstOrDefault(owner => owner is not null));
+            return new OpenedSave(null, existed ? SaveState.Lost : SaveState.Missing, OwnerAmong(damaged));
         }
     }
 
@@ -135,6 +141,9 @@ public sealed class SaveStore(IFileStore files)
         if (role.acct != acct) return new Examined(null, $"the file holds the role of the account '{role.acct}'", role.acct);
         return new Examined(role, null, null);
     }
+
+    private static string? OwnerAmong(List<(string Path, Examined Found)> damaged) =>
+        damaged.Select(file => file.Found.Owner).FirstOrDefault(owner => owner is not null);
 
     /// <returns>Null when there is no such file; any other failure to read it is thrown.</returns>
     private byte[]? TryRead(string path)
