@@ -56,7 +56,7 @@ public sealed class SaveStore(IFileStore files)
     /// <summary>
     /// The new text is written beside the save and read back; the save, when it is whole, becomes the previous one;
     /// and the new file takes its place in one step. Whichever step a kill or a power cut stops, a whole role is left,
-    /// and once this returns it is the new one. The text is kept, as what the file is known to hold.
+    /// and once this returns it is the new one. The text is kept as what the file holds, so it must not change after.
     /// </summary>
     internal void Write(string acct, byte[] text)
     {
@@ -72,7 +72,7 @@ public sealed class SaveStore(IFileStore files)
             KeepAsPrevious(path, acct);
             files.Move(path + Unfinished, path);
             files.FlushFolder(saveDir);
-            known[path] = [.. text];
+            known[path] = text;
         }
     }
 
