@@ -52,13 +52,24 @@ public sealed partial class LocalGameServer
 
     private Shuxingcls Shuxing => Role.shuxingcls;
 
-    /// <summary>Unknown commands are ignored, and so is everything that needs a role until there is one.</summary>
+    /// <summary>
+    /// Unknown commands are ignored, and so is everything that needs a role until there is one. A fault in a handler
+    /// drops that one request: whatever it changed is undone, and the game goes on.
+    /// </summary>
     public void HandleRequest(NetMsg msg)
     {
         ArgumentNullException.ThrowIfNull(msg);
         using var batch = new SaveBatch(this);
-        if (!openRoutes.Dispatch(msg) && roleData is not null && !roleRoutes.Dispatch(msg)) Handlers.Routes.Dispatch(msg);
-        Handlers.FlushChengjiu();
+        try
+        {
+            if (!openRoutes.Dispatch(msg) && roleData is not null && !roleRoutes.Dispatch(msg)) Handlers.Routes.Dispatch(msg);
+            Handlers.FlushChengjiu();
+        }
+        catch (Exception fault)
+        {
+            Log.Error($"[LocalGameServer] 处理请求 {msg.cmd} 时出错，此次操作已撤销", fault);
+            DropChanges();
+        }
     }
 
     public void Tick(float dt)

@@ -4,25 +4,7 @@ namespace Inkpeak.Game.Tests;
 
 public sealed class SaveTests
 {
-    private const string SaveFile = "save/save_tester.dat";
-
-    [Theory]
-    [InlineData(0, "old")]
-    [InlineData(1, "old")]
-    [InlineData(2, "old")]
-    [InlineData(3, "new")]
-    public void Whichever_step_of_a_write_fails_the_next_login_finds_a_whole_role(int steps, string expected)
-    {
-        var files = new FailingFileStore();
-        var server = Name(new TestServer(files).Login(), "old");
-
-        files.StepsLeft = steps;
-        Name(server, "new");
-        Assert.Equal(expected == "old", server.Pushes<Duihuakuang>().Count == 1);
-
-        files.StepsLeft = int.MaxValue;
-        Assert.Equal(expected, server.Restart().Role.nickName);
-    }
+    internal const string SaveFile = "save/save_tester.dat";
 
     [Theory]
     [InlineData("{")]
@@ -48,7 +30,7 @@ public sealed class SaveTests
     [Fact]
     public void A_damaged_save_that_cannot_be_moved_stops_the_login()
     {
-        var files = new FailingFileStore();
+        var files = new MemoryFileStore();
         files.WriteText(SaveFile, "{");
         files.StepsLeft = 0;
 
@@ -127,7 +109,7 @@ public sealed class SaveTests
     [Fact]
     public void Progress_is_saved_each_minute_at_quit_and_at_a_change_of_account_but_idleness_is_not()
     {
-        var files = new FailingFileStore();
+        var files = new MemoryFileStore();
         var server = new TestServer(files).Login().Enter(StageIds.Town).Run(61);
         var writes = files.Writes;
         server.Run(130).Server.Quit();
@@ -157,7 +139,7 @@ public sealed class SaveTests
     [Fact]
     public void A_failed_save_is_tried_again()
     {
-        var files = new FailingFileStore();
+        var files = new MemoryFileStore();
         var server = new TestServer(files).Login();
         files.StepsLeft = 0;
         Name(server, "kept");
@@ -166,5 +148,5 @@ public sealed class SaveTests
         Assert.Equal("kept", server.Run(61).Saved.nickName);
     }
 
-    private static TestServer Name(TestServer server, string name) => server.Send(CMD.ReqName, new ReqName { Name = name });
+    internal static TestServer Name(TestServer server, string name) => server.Send(CMD.ReqName, new ReqName { Name = name });
 }

@@ -21,7 +21,7 @@ public sealed class EnduranceTests
         var folder = Directory.CreateTempSubdirectory();
         try
         {
-            Assert.Null(new KillTrial(folder.FullName).Run(kills: 3));
+            Assert.Null(new KillTrial(folder.FullName, seed: 1).Run(kills: 3));
         }
         finally
         {
