@@ -17,6 +17,7 @@ public sealed partial class LocalGameServer
         Clock = clock;
         Settings = settings;
         saves = new SaveStore(files);
+        writer = new SaveWriter(saves);
         this.sendToClient = sendToClient;
         Handlers = new LocalGameHandlers(this);
         world = new LocalWorld(this);
@@ -63,6 +64,7 @@ public sealed partial class LocalGameServer
 
     public void Tick(float dt)
     {
+        ReportSaves();
         if (roleData is null) return;
         using var batch = new SaveBatch(this);
         world.Tick(dt);
@@ -78,8 +80,12 @@ public sealed partial class LocalGameServer
         CountTowardsAutosave();
     }
 
-    /// <summary>Saves whatever has happened since the last save.</summary>
-    public void Quit() => SaveProgress();
+    /// <summary>Saves whatever has happened since the last save, and returns once it is in the file.</summary>
+    public void Quit()
+    {
+        if (roleData is not null) SaveProgress();
+        FlushSaves();
+    }
 
     private void RegisterRoutes()
     {
@@ -111,12 +117,14 @@ public sealed partial class LocalGameServer
         if (role is { IsWakuangzhong: true, shengyushijian: > 0 })
         {
             if (--role.shengyushijian == 0) SaveRoleData();
+            NoteProgress();
             Handlers.PushWakuang();
         }
 
         if (role is { IsLiandanzhong: true, Liandanshengyushijian: > 0 })
         {
             if (--role.Liandanshengyushijian == 0) SaveRoleData();
+            NoteProgress();
             Handlers.PushDanyao();
         }
     }

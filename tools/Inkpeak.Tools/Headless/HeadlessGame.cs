@@ -35,6 +35,12 @@ public sealed partial class HeadlessGame : IDisposable
 
     public HeadlessShell Shell { get; } = new();
 
+    /// <summary>
+    /// Whether each step waits for the saves asked for in it, so that the files are up to date between steps. False
+    /// lets them be written while the next frames run, as in the game.
+    /// </summary>
+    public bool WaitsForSaves { get; set; } = true;
+
     /// <summary>Lets errors gather for <see cref="TakeErrors"/> instead of failing the step.</summary>
     public bool ToleratesErrors { get; set; }
 
@@ -99,6 +105,7 @@ public sealed partial class HeadlessGame : IDisposable
         {
             Clock.Advance(TimeSpan.FromSeconds(frameSeconds));
             App.Step(frameSeconds);
+            if (WaitsForSaves) GameEntry.Server?.FlushSaves();
             FailOnErrors();
         }
         return this;

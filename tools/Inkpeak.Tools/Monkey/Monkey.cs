@@ -75,6 +75,7 @@ internal sealed partial class Monkey(HeadlessGame game, int seed, MonkeyReach re
         Note("quit");
         // The monkey may have changed the password, and cannot remember to what.
         GameEntry.Server.roleData?.pass = Credential.Create(HeadlessGame.Password, iterations: 1);
+        GameEntry.Server.NoteProgress();
         game.Quit();
         Check(invariant => invariant.Period == IInvariant.AtQuit);
     }

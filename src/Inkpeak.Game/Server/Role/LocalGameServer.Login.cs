@@ -52,6 +52,7 @@ public sealed partial class LocalGameServer
         if (roleData?.acct == acct) return (roleData, SaveState.Intact);
         try
         {
+            FlushSaves();
             var (role, state) = saves.Read(acct);
             return (role ?? CreateDefaultRoleData(acct, pass), state);
         }
@@ -70,13 +71,10 @@ public sealed partial class LocalGameServer
     {
         SaveProgress();
         world.LeaveStage();
-        if (role != roleData)
-        {
-            world.ClearBuffs();
-            lastSaved = SaveFormat.Write(role);
-        }
+        if (role != roleData) world.ClearBuffs();
 
         roleData = role;
+        hasUnsavedProgress = false;
         Handlers = new LocalGameHandlers(this);
         nextItemId = Bag.Concat(Warehouse).Select(entry => entry.Id).DefaultIfEmpty().Max() + 1;
         pushedStats = null;
@@ -93,6 +91,7 @@ public sealed partial class LocalGameServer
 
         // Written twice, or the old password would live on in the previous file, and come back with it.
         Write();
+        FlushSaves();
         SaveRoleData();
     }
 
@@ -100,6 +99,7 @@ public sealed partial class LocalGameServer
     private void LeaveFirstFormatFile()
     {
         Write();
+        FlushSaves();
         if (lastSaveFailed) return;
         try
         {
