@@ -17,12 +17,15 @@ public sealed partial class LocalGameServer
         Clock = clock;
         Settings = settings;
         saves = new SaveStore(files);
-        writer = new SaveWriter(saves);
+        writer = new SaveWriter(saves, copy => Written?.Invoke(copy));
         this.sendToClient = sendToClient;
         Handlers = new LocalGameHandlers(this);
         world = new LocalWorld(this);
         RegisterRoutes();
     }
+
+    /// <summary>Hears of each request once it has been answered, for tools that check what it changed.</summary>
+    public event Action<NetMsg>? Handled;
 
     public DataTableManager Tables { get; }
 
@@ -60,6 +63,7 @@ public sealed partial class LocalGameServer
         using var batch = new SaveBatch(this);
         if (!openRoutes.Dispatch(msg) && roleData is not null && !roleRoutes.Dispatch(msg)) Handlers.Routes.Dispatch(msg);
         Handlers.FlushChengjiu();
+        Handled?.Invoke(msg);
     }
 
     public void Tick(float dt)

@@ -149,7 +149,7 @@ public sealed class SaveTests
     {
         var server = TestServer.InTown();
         List<RoleData> saved = [];
-        server.Server.Saved += saved.Add;
+        server.Server.Written += saved.Add;
 
         // Saves asked for in a row while one is being written give way to the newest.
         for (var gold = 1; gold <= 50; gold++)

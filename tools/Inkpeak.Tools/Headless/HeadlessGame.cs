@@ -22,7 +22,6 @@ public sealed partial class HeadlessGame : IDisposable
     public HeadlessGame(int seed = 1)
     {
         this.seed = seed;
-        Files.WriteText(GameSettings.FileName, QuickHashing);
         Log.Written += OnLogged;
     }
 
@@ -34,6 +33,9 @@ public sealed partial class HeadlessGame : IDisposable
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 3, 4, 9, 0, 0, TimeSpan.Zero));
 
     public HeadlessShell Shell { get; } = new();
+
+    /// <summary>The seconds that the server's once-a-second clocks have counted, near enough: a long frame counts one.</summary>
+    public double ServerSeconds { get; private set; }
 
     /// <summary>
     /// Whether each step waits for the saves asked for in it, so that the files are up to date between steps. False
@@ -59,6 +61,7 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Starts the application; the next frame is its first.</summary>
     public HeadlessGame Launch()
     {
+        if (!Files.Exists(GameSettings.FileName)) Files.WriteText(GameSettings.FileName, QuickHashing);
         App.Start(new Platform { Clock = Clock, Files = Files, Resources = Resources, Shell = Shell, Seed = seed });
         GameEntry.Create();
         return this;
@@ -104,6 +107,7 @@ public sealed partial class HeadlessGame : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(frameSeconds));
+            ServerSeconds += Math.Min(frameSeconds, 1);
             App.Step(frameSeconds);
             if (WaitsForSaves) GameEntry.Server?.FlushSaves();
             FailOnErrors();

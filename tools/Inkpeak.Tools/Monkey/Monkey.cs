@@ -51,6 +51,7 @@ internal sealed partial class Monkey(HeadlessGame game, int seed, MonkeyReach re
     {
         game.Boot();
         GameEntry.netSvc.Sending += request => reach.Commands.Add(request.cmd);
+        foreach (var invariant in invariants) invariant.Listen(game);
         if (OneIn(4)) PlayAtTheTitle();
         if (GameEntry.Server.roleData is not null) return;
 

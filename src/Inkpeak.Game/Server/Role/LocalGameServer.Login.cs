@@ -131,6 +131,7 @@ public sealed partial class LocalGameServer
         if (Role.lastResetTime.Date >= Now.Date || Role.lastAdvertResetTime.Date >= Now.Date) return false;
         Role.lastAdvertResetTime = Now;
         Shuxing.adCount = 0;
+        NoteProgress();
         return true;
     }
 

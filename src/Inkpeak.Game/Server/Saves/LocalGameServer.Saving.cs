@@ -18,8 +18,11 @@ public sealed partial class LocalGameServer
     private bool hasUnsavedProgress;
     private bool lastSaveFailed;
 
-    /// <summary>Hears of each save once its file holds it, with the copy of the role that was written.</summary>
-    public event Action<RoleData>? Saved;
+    /// <summary>
+    /// Hears of each save once its file holds it, with the copy of the role that was written. It is told on the thread
+    /// that writes, before the next save begins, so a handler may read the file back; it must leave the copy as it is.
+    /// </summary>
+    public event Action<RoleData>? Written;
 
     /// <summary>Whether the role has changed since the last save was asked for.</summary>
     public bool HasUnsavedProgress => hasUnsavedProgress || saveDue;
@@ -81,7 +84,6 @@ public sealed partial class LocalGameServer
             if (outcome.Failure is null)
             {
                 lastSaveFailed = false;
-                Saved?.Invoke(outcome.Role);
                 continue;
             }
 

@@ -6,7 +6,7 @@ namespace Inkpeak.Game.Server;
 /// Turns copies of the role into save files on a thread of its own, so that a large role never holds up a frame.
 /// One file is written at a time; a copy that waits behind it gives way to a newer one of the same account.
 /// </summary>
-internal sealed class SaveWriter(SaveStore store)
+internal sealed class SaveWriter(SaveStore store, Action<RoleData> written)
 {
     private readonly Lock gate = new();
     private readonly ConcurrentQueue<SaveOutcome> outcomes = new();
@@ -65,6 +65,7 @@ internal sealed class SaveWriter(SaveStore store)
             try
             {
                 store.Write(copy.acct, SaveFormat.Write(copy));
+                written(copy);
                 outcomes.Enqueue(new SaveOutcome(copy, null));
             }
             catch (Exception e)
