@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 
 namespace Inkpeak.Game.Server;
@@ -10,6 +11,10 @@ internal sealed class SaveWriter(SaveStore store, Action<RoleData> written)
 {
     private readonly Lock gate = new();
     private readonly ConcurrentQueue<SaveOutcome> outcomes = new();
+
+    // Each text is made in a buffer of the size of the last, rather than in pooled ones, which would stay behind on
+    // every thread that ever wrote a large role.
+    private int lastLength;
     private RoleData? waiting;
     private bool isWriting;
     private Task running = Task.CompletedTask;
@@ -64,7 +69,10 @@ internal sealed class SaveWriter(SaveStore store, Action<RoleData> written)
 
             try
             {
-                store.Write(copy.acct, SaveFormat.Write(copy));
+                var text = new ArrayBufferWriter<byte>(lastLength + lastLength / 8 + 4096);
+                SaveFormat.Write(copy, text);
+                lastLength = text.WrittenCount;
+                store.Write(copy.acct, text.WrittenSpan.ToArray());
                 written(copy);
                 outcomes.Enqueue(new SaveOutcome(copy, null));
             }

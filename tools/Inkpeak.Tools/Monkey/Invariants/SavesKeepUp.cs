@@ -7,7 +7,7 @@ namespace Inkpeak.Tools;
 /// differs from its last save unless the server knows it has unsaved progress; and no progress waits for longer than
 /// the autosave's minute.
 /// </summary>
-internal sealed class SavesKeepUp : IInvariant
+public sealed class SavesKeepUp : IInvariant
 {
     private const double LongestWait = 60 + 2;
 

@@ -5,7 +5,7 @@ namespace Inkpeak.Tools;
 /// what the replies told the client; and a purchase, a sale, a move to or from the warehouse or the gold claim changes
 /// exactly what it asked for, or nothing when it is refused.
 /// </summary>
-internal sealed class WealthIsAccountedFor : IInvariant
+public sealed class WealthIsAccountedFor : IInvariant
 {
     private const int ClaimedGold = 10000;
 
