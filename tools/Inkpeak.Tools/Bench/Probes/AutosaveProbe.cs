@@ -30,12 +30,14 @@ internal sealed class AutosaveProbe() : WindowProbe("autosave")
         // Progress as kills make it, frame after frame, until the minute is up and the autosave copies the role.
         List<double> before = [];
         var (copied, copyFrame) = (0L, 0.0);
-        for (var end = App.Time.Now + LongestWaitSeconds; copied == 0; before.Add(copyFrame))
+        for (var end = App.Time.Now + LongestWaitSeconds; copied == 0;)
         {
             if (App.Time.Now > end) throw new TimeoutException($"No autosave in {LongestWaitSeconds} s.");
             server.NoteProgress();
+            var began = Stopwatch.GetTimestamp();
             copyFrame = await Frame();
-            if (!server.HasUnsavedProgress) copied = Stopwatch.GetTimestamp();
+            if (server.HasUnsavedProgress) before.Add(copyFrame);
+            else copied = began;
         }
 
         List<double> during = [copyFrame];
@@ -43,8 +45,8 @@ internal sealed class AutosaveProbe() : WindowProbe("autosave")
         var writing = Stopwatch.GetElapsedTime(copied, writtenAt).TotalMilliseconds;
         var size = App.Files.Read(new SaveStore(App.Files).SavePath(HeadlessGame.Account)).Length;
         new Figure($"frames of an autosave with {Entries} entries, longest", during.Max(), 33, "ms",
-            $"the copy's frame {copyFrame:F1} ms, median before {before.Median():F1} ms; " +
-            $"{size / BytesPerMegabyte:F1} MB written in {writing:F0} ms over {during.Count} frames").Report();
+            $"the copy's frame {copyFrame:F1} ms, median before {before.Median():F1} ms; {size / BytesPerMegabyte:F1} MB " +
+            $"in the file {writing:F0} ms after that frame began, over {during.Count} frames").Report();
         PeakMemory("memory with that bag", Environment.ProcessId).Report();
     }
 }

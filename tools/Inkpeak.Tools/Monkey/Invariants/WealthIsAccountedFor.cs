@@ -1,3 +1,6 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
 namespace Inkpeak.Tools;
 
 /// <summary>
@@ -8,6 +11,8 @@ namespace Inkpeak.Tools;
 public sealed class WealthIsAccountedFor : IInvariant
 {
     private const int ClaimedGold = 10000;
+
+    private static readonly JsonSerializerOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly List<NetMsg> replies = [];
     private Wealth? before;
@@ -34,7 +39,7 @@ public sealed class WealthIsAccountedFor : IInvariant
         return fault;
     }
 
-    private static string Json(NetMsg request) => JsonHelper.ToJson(request.GetBody<object>());
+    private static string Json(NetMsg request) => JsonSerializer.Serialize(request.GetBody<object>(), Compact);
 
     /// <summary>Checks what changed since the last account, and begins the next one.</summary>
     private void Account(string during)
