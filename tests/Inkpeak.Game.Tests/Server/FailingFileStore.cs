@@ -1,14 +1,20 @@
 namespace Inkpeak.Game.Tests;
 
-/// <summary>Files in memory that fail on demand.</summary>
+/// <summary>Files in memory that fail on demand. The saves' thread and the game's share them.</summary>
 public sealed class FailingFileStore : IFileStore
 {
     private readonly MemoryFileStore files = new();
+    private int stepsLeft = int.MaxValue;
+    private int writes;
 
     /// <summary>How many more writes and moves succeed. A write that fails leaves half of its bytes behind.</summary>
-    public int StepsLeft { get; set; } = int.MaxValue;
+    public int StepsLeft
+    {
+        get => Volatile.Read(ref stepsLeft);
+        set => Volatile.Write(ref stepsLeft, value);
+    }
 
-    public int Writes { get; private set; }
+    public int Writes => Volatile.Read(ref writes);
 
     public bool Exists(string path) => files.Exists(path);
 
@@ -19,7 +25,7 @@ public sealed class FailingFileStore : IFileStore
         files.Write(path, bytes[..(bytes.Length / 2)]);
         Step();
         files.Write(path, bytes);
-        Writes++;
+        Interlocked.Increment(ref writes);
     }
 
     public void Move(string from, string to)
@@ -34,6 +40,6 @@ public sealed class FailingFileStore : IFileStore
 
     private void Step()
     {
-        if (StepsLeft-- <= 0) throw new IOException("The disk is full.");
+        if (Interlocked.Decrement(ref stepsLeft) < 0) throw new IOException("The disk is full.");
     }
 }
