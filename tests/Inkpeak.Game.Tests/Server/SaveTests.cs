@@ -115,13 +115,39 @@ public sealed class SaveTests
         server.Run(130).Server.Quit();
         Assert.Equal(writes, files.Writes);
 
-        server.Shuxing.exp = 2;
-        Assert.Equal(2, server.Run(61).Saved.shuxingcls.exp);
-        server.Shuxing.exp = 3;
-        server.Server.Quit();
-        Assert.Equal(3, server.Saved.shuxingcls.exp);
-        server.Shuxing.exp = 4;
-        Assert.Equal(4, server.Login("other").Login().Shuxing.exp);
+        // Gold from a kill, a step and a countdown ask for no save of their own.
+        server.Server.AddGold(2);
+        Assert.Equal(1002, server.Run(61).Saved.shuxingcls.jinbi);
+        server.Send(CMD.SynMovePos, new SynMovePos { moveItem = new() { posX = 3 } }).Server.Quit();
+        Assert.Equal(3, server.Saved.posX);
+        (server.Shuxing.IsWakuangzhong, server.Shuxing.shengyushijian) = (true, 100);
+        Assert.InRange(server.Run(61).Saved.shuxingcls.shengyushijian, 100 - 61, 99);
+        server.Server.AddGold(4);
+        Assert.Equal(1006, server.Login("other").Login().Shuxing.jinbi);
+    }
+
+    [Fact]
+    public void A_save_is_written_off_the_frame_and_each_posted_role_reaches_the_file_whole()
+    {
+        var server = TestServer.InTown();
+        List<RoleData> saved = [];
+        server.Server.Written += saved.Add;
+
+        // Saves asked for in a row while one is being written give way to the newest.
+        for (var gold = 1; gold <= 50; gold++)
+        {
+            server.Shuxing.jinbi = gold;
+            server.Server.SaveRoleData();
+        }
+        Assert.Equal(50, server.Saved.shuxingcls.jinbi);
+        Assert.InRange(saved.Count, 1, 50);
+        Assert.Equal(50, saved[^1].shuxingcls.jinbi);
+        Assert.Equal(saved.Select(role => role.shuxingcls.jinbi).Order(), saved.Select(role => role.shuxingcls.jinbi));
+
+        // What was written is a copy: the role may change at once without reaching the file.
+        server.Shuxing.jinbi = 51;
+        Assert.Equal(50, saved[^1].shuxingcls.jinbi);
+        Assert.False(server.Server.HasUnsavedProgress);
     }
 
     [Fact]
@@ -129,7 +155,7 @@ public sealed class SaveTests
     {
         var server = TestServer.InTown();
         (server.Shuxing.yij, server.Shuxing.Yij, server.Shuxing.wuj, server.Shuxing.Wuj) = (1, 2, 3, 4);
-        server.Server.Quit();
+        server.Server.SaveRoleData();
 
         var saved = server.Restart().Shuxing;
         Assert.Equal((1, 2, 3, 4), (saved.yij, saved.Yij, saved.wuj, saved.Wuj));

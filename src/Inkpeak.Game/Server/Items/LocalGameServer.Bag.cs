@@ -31,6 +31,7 @@ public sealed partial class LocalGameServer
     public void AddMaterial(int itemId, int num)
     {
         if (num < 1) return;
+        NoteProgress();
         if (Tables.itemDBModel.GetDic(itemId)?.type == ItemTypes.Equipment)
         {
             for (var i = 0; i < num; i++) AddPiece(CreateItem(itemId));
@@ -59,6 +60,7 @@ public sealed partial class LocalGameServer
     public void AddPiece(ItemCls piece)
     {
         Bag.Add(piece);
+        NoteProgress();
         Send(CMD.Addzhuangbei, new Addzhuangbei { itemCls = piece });
     }
 
@@ -66,6 +68,7 @@ public sealed partial class LocalGameServer
     public void RemovePiece(ItemCls piece)
     {
         Bag.Remove(piece);
+        NoteProgress();
         Send(CMD.Delzhuangbei, new Delzhuangbei { zhuangbeiId = piece.Id });
     }
 

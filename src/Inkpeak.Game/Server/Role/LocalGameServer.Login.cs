@@ -59,6 +59,7 @@ public sealed partial class LocalGameServer
         if (roleData?.acct == acct) return (roleData, SaveState.Intact, null);
         try
         {
+            FlushSaves();
             var (role, state, otherAccount) = saves.Read(acct);
             return (role ?? CreateDefaultRoleData(acct, pass), state, otherAccount);
         }
@@ -93,6 +94,8 @@ public sealed partial class LocalGameServer
     {
         try
         {
+            // A save still being written is the last one done once it is on the disk.
+            FlushSaves();
             return saves.LastKnown(acct);
         }
         catch (Exception e) when (SaveStore.IsDiskFailure(e))
@@ -109,13 +112,10 @@ public sealed partial class LocalGameServer
     {
         SaveProgress();
         world.LeaveStage();
-        if (role != roleData)
-        {
-            world.ClearBuffs();
-            lastSaved = SaveFormat.Write(role);
-        }
+        if (role != roleData) world.ClearBuffs();
 
         roleData = role;
+        hasUnsavedProgress = false;
         Handlers = new LocalGameHandlers(this);
         nextItemId = Bag.Concat(Warehouse).Select(entry => entry.Id).DefaultIfEmpty().Max() + 1;
         pushedStats = null;
@@ -132,6 +132,7 @@ public sealed partial class LocalGameServer
 
         // Written twice, or the old password would live on in the previous file, and come back with it.
         Write();
+        FlushSaves();
         SaveRoleData();
     }
 
@@ -139,6 +140,7 @@ public sealed partial class LocalGameServer
     private void LeaveFirstFormatFile()
     {
         Write();
+        FlushSaves();
         if (lastSaveFailed) return;
         try
         {
@@ -170,6 +172,7 @@ public sealed partial class LocalGameServer
         if (Role.lastResetTime.Date >= Now.Date || Role.lastAdvertResetTime.Date >= Now.Date) return false;
         Role.lastAdvertResetTime = Now;
         Shuxing.adCount = 0;
+        NoteProgress();
         return true;
     }
 

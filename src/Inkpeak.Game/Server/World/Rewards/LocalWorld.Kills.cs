@@ -9,6 +9,7 @@ public sealed partial class LocalWorld
     public void AddPlayerExp(int exp)
     {
         Attributes.exp = Amounts.Add(Attributes.exp, exp);
+        server.NoteProgress();
         CheckLevelUp();
         server.PushExp();
     }
@@ -33,6 +34,7 @@ public sealed partial class LocalWorld
         FlushState();
 
         var row = monster.Row;
+        server.NoteProgress();
         monster.Die();
         pendingState.Death(monster.uid, Role.uid);
         PushGone(monster.uid);
