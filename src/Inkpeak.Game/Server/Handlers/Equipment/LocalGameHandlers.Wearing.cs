@@ -8,6 +8,7 @@ public sealed partial class LocalGameHandlers
     {
         if (Bag.FindPiece(id) is not { } piece) return;
         var wear = !piece.Iszhuangbei;
+        if (Refused(wear && !WearRules.Admits(Tables.itemDBModel.GetDic(piece.ItemId), Shuxing.level), WearRules.TooLowTip)) return;
         if (wear && WornIn(piece.weizhi) is { } replaced) replaced.Iszhuangbei = false;
         piece.Iszhuangbei = wear;
         Shuxing.SetShuxingFieldInt(RoleFields.WornField(piece.weizhi), wear ? piece.Id : 0);
