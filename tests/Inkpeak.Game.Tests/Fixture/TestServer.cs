@@ -158,9 +158,15 @@ public sealed class TestServer
         return piece;
     }
 
-    /// <summary>Puts the piece on, or takes it off when it is worn.</summary>
+    /// <summary>Puts the piece on, first lifting the role to the level that it needs; or takes it off when it is worn.</summary>
     public ItemCls Wear(ItemCls piece)
     {
+        if (!piece.Iszhuangbei && Tables.itemDBModel.GetDic(piece.ItemId) is { } row)
+        {
+            Shuxing.level = Math.Max(Shuxing.level, row.lvl);
+        }
+
+
         Act(ItemUseType.zhuangbei, piece);
         return piece;
     }

@@ -37,7 +37,23 @@ public sealed class EquipmentTests
         server.AssertRefused("已锁定或已穿戴的装备不能被合成掉", _ => Merge(piece, worn));
         server.AssertRefused("已锁定或已穿戴的装备不能被合成掉", _ => Merge(piece, locked));
         server.Tables.itemDBModel.GetDic(Sword)!.lvl = 9;
-        server.AssertRefused("需10级以上装备", _ => Merge(piece, equal));
+        server.AssertRefused(MergeRules.LevelTip, _ => Merge(piece, equal));
+    }
+
+    [Theory]
+    [InlineData(9, 0)]
+    [InlineData(10, 1)]
+    public void Both_merges_take_pieces_from_item_level_ten(int itemLevel, int plusLevel)
+    {
+        var (kept, consumed) = (server.GivePiece(Sword), server.GivePiece(Sword));
+        server.Tables.itemDBModel.GetDic(Sword)!.lvl = itemLevel;
+        server.Shuxing.jinbi = MergeRules.Gold(0);
+        Merge(kept, consumed);
+        Assert.Equal(plusLevel, kept.jiahao);
+
+        var (first, second) = (server.GivePiece(Sword), server.GivePiece(Sword));
+        server.Send(CMD.yijianhecheng);
+        Assert.Equal(plusLevel, first.jiahao);
     }
 
     [Fact]

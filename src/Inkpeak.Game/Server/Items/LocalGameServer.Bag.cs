@@ -12,13 +12,13 @@ public sealed partial class LocalGameServer
     /// <summary>Hands out an instance id.</summary>
     public int NextItemId() => nextItemId++;
 
-    /// <summary>A new entry of one unit, not yet in any list.</summary>
-    public ItemCls CreateItem(int itemId)
+    /// <summary>A new entry of one unit, not yet in any list; without a number, its id is 0 until it is given one.</summary>
+    public ItemCls CreateItem(int itemId, bool numbered = true)
     {
         var row = Tables.itemDBModel.GetDic(itemId);
         return new ItemCls
         {
-            Id = NextItemId(),
+            Id = numbered ? NextItemId() : 0,
             ItemId = itemId,
             ItemNum = 1,
             ItemName = row?.name ?? "",

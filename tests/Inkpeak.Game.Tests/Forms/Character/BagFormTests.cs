@@ -11,7 +11,8 @@ public sealed class BagFormTests
     [Fact]
     public void Pieces_are_merged_by_dragging_and_by_one_click_and_the_result_is_worn()
     {
-        using var game = TestGame.InTown(role => role.WithGold(MergeRules.Gold(0)).WithItem(Sword.Id, 4));
+        using var game =
+            TestGame.InTown(role => role.WithLevel(Sword.lvl).WithGold(MergeRules.Gold(0)).WithItem(Sword.Id, 4));
         var bare = GameEntry.RoleSYS.gongjis;
         game.Tap("背包");
 
