@@ -6,6 +6,9 @@ public abstract partial class UIFormBase : UIBase
     /// <summary>The frame that <see cref="Sheet"/> or <see cref="Popup"/> made: its title and its close button.</summary>
     protected SheetFrame? Shell { get; private set; }
 
+    /// <summary>The frame's close button, while it shows.</summary>
+    public override Button? WayOut => Shell?.CloseButton is { IsLive: true, Interactable: true } close ? close : null;
+
     /// <summary>For a form with an entrance of its own; a frame slides in without being asked.</summary>
     public virtual void AnimOpen()
     {
