@@ -17,7 +17,7 @@ public sealed class MarketTests
         Assert.Contains(bidder, game.Texts);
 
         (string Typed, string Refusal)[] refused =
-            [("一百", "请输入正确数值"), ("0", "请输入正确数值"), ("100", "价格不能低于100！"), ("151", "你的元宝不足！")];
+            [("一百", "元宝数须是不小于1的整数"), ("0", "元宝数须是不小于1的整数"), ("100", "价格不能低于100！"), ("151", "你的元宝不足！")];
         foreach (var (typed, refusal) in refused)
         {
             Assert.Equal(0, game.TimesSent(bid, _ => game.Tap("出价").Type(typed).Tap("确定")));

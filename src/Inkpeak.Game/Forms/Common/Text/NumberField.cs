@@ -33,7 +33,9 @@ public sealed class NumberField
     /// <summary>What an empty field reads as; null where it must be filled in.</summary>
     public decimal? WhenEmpty { get; init; }
 
-    public string Refusal => $"{What}须是{Least}到{Most}之间的{(TakesFractions ? "数" : "整数")}";
+    public string Refusal => Most >= int.MaxValue
+        ? $"{What}须是不小于{Least}的整数"
+        : $"{What}须是{Least}到{Most}之间的{(TakesFractions ? "数" : "整数")}";
 
     /// <summary>The number typed, when it lies in the range.</summary>
     public decimal? Value
