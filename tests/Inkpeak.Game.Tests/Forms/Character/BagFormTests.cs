@@ -159,6 +159,54 @@ public sealed class BagFormTests
     }
 
     [Fact]
+    public void A_drag_along_a_full_bag_scrolls_it_and_only_one_that_sets_off_sideways_from_a_piece_merges()
+    {
+        using var game = TestGame.InTown(role => role.WithGold(MergeRules.Gold(0)).WithItem(Sword.Id, 100));
+        var list = game.Open<Formbag>().Node.GetInChildren<RecyclingGrid>()!;
+        game.Settle();
+        var (first, beside) = (Cells()[0].Face, Cells()[1].Face);
+        var gap = (first.ScreenCentre + beside.ScreenCentre) / 2;
+
+        game.Drag(Cells()[6].Face.ScreenCentre, Cells()[6].Face.ScreenCentre + new Vector2(20, 300));
+        var scrolled = list.Offset;
+        game.Drag(gap, gap + new Vector2(0, 300));
+        Assert.Equal((null, 0), (game.Dialog, game.Role.bagcls.ItemList.Count(piece => piece.jiahao > 0)));
+        Assert.True(scrolled > 200 && list.Offset > scrolled, $"{scrolled} then {list.Offset}");
+
+        // Sideways first, then anywhere: onto the piece below.
+        var (from, onto) = (Cells()[5].Face.ScreenCentre, Cells()[10].Face.ScreenCentre);
+        game.Post(new InputEvent.PointerPressed(from)).Step();
+        game.Post(new InputEvent.PointerMoved(from + new Vector2(40, 0))).Step();
+        game.Post(new InputEvent.PointerMoved(onto)).Step();
+        game.Post(new InputEvent.PointerReleased(onto)).Settle();
+        Assert.Equal(1, game.Role.bagcls.ItemList.Count(piece => piece.jiahao > 0));
+    }
+
+    [Fact]
+    public void Loot_waits_while_the_pointer_rests_on_the_bag_so_a_click_opens_the_piece_aimed_at()
+    {
+        using var game = TestGame.InTown(role => role.WithItem(Sword.Id, 40));
+        game.Tap("背包");
+        var aimed = Cells()[7];
+        var (piece, at) = (aimed.Id!, aimed.Face.ScreenCentre);
+
+        game.Post(new InputEvent.PointerMoved(at)).Step();
+        Grant(game, Hat.Id, 1);
+        Assert.Same(piece, aimed.Id);
+        game.TapAt(at);
+        Assert.Equal(piece.Id, GameEntry.UI.GetUIForm<Formitemtip>()!.item!.Id);
+
+        // The grid redrew behind the tip, and a pointer that leaves the window lets it redraw too.
+        game.Press(Key.Escape);
+        Assert.Equal(Hat.Id, Cells()[0].Id!.ItemId);
+        game.Post(new InputEvent.PointerMoved(at)).Step();
+        Grant(game, Hat.Id, 1);
+        Assert.Equal(1, Cells().Count(cell => cell.Id!.ItemId == Hat.Id));
+        game.Post(new InputEvent.PointerLeft()).Settle();
+        Assert.Equal(2, Cells().Count(cell => cell.Id!.ItemId == Hat.Id));
+    }
+
+    [Fact]
     public void An_offer_is_bought_and_made_into_something_else()
     {
         var recipe = Shipped.Tables.hechengDBModel.GetList()

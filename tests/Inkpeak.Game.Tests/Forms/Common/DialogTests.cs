@@ -97,19 +97,19 @@ public sealed class DialogTests : IDisposable
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("0")]
-    [InlineData("-3")]
-    [InlineData("十二")]
-    [InlineData("9999999999")]
-    public void The_quantity_form_sends_back_what_is_not_a_quantity_and_keeps_it(string typed)
+    [InlineData("", "")]
+    [InlineData("0", "0")]
+    [InlineData("十二", "")]
+    [InlineData("9999999999", "9999999999")]
+    public void The_quantity_form_takes_only_digits_and_sends_back_what_is_not_a_quantity_and_keeps_it(string typed, string kept)
     {
         var form = game.Open<FormShuru>();
         form.Setup("", _ => done.Add("sent"), new ItemCls());
-        Assert.Equal(FormShuru.NotAQuantity, game.Type(typed).Tap("确定").Dialog);
+        game.Type(typed).Tap("确定");
 
+        Assert.Equal("数量须是不小于1的整数", game.Dialog);
         Assert.Empty(done);
-        Assert.Equal((true, typed), (form.IsActive, form.Input.Text));
+        Assert.Equal((true, kept), (form.IsActive, form.Input.Text));
     }
 
     [Theory]

@@ -16,6 +16,9 @@ public sealed class Bagitem(Action<ItemCls> buttonClickAction) : Component
     /// <summary>The entry shown; null for an empty cell.</summary>
     public ItemCls? Id { get; private set; }
 
+    /// <summary>The entry that the cell showed when it was last pressed: a click or a drag acts on that one.</summary>
+    public ItemCls? Pressed { get; private set; }
+
     public Node Face => button;
 
     public void SetItem(ItemCls? item)
@@ -35,7 +38,7 @@ public sealed class Bagitem(Action<ItemCls> buttonClickAction) : Component
 
     protected override Node Layout()
     {
-        button = new ItemCell(Side, OnTapped).Containing(
+        button = new ItemCell(Side, OnTapped).Carrying(new PressWatch(this)).Containing(
             xingxing = Icon(MenuIcon(MenuIcons.Star), MarkSide).Margined(Space.Tiny).Aligned(Align.Start, Align.Start),
             upgradeMark = Icon(Plates.UpgradeMark, MarkSide).Margined(Space.Tiny).Aligned(Align.End, Align.End));
         bgimg = button.Insert(0, Icon(Plates.CellRim, Side));
@@ -55,6 +58,15 @@ public sealed class Bagitem(Action<ItemCls> buttonClickAction) : Component
 
     private void OnTapped()
     {
-        if (Id is not null) buttonClickAction(Id);
+        if (Pressed is { } entry) buttonClickAction(entry);
+    }
+
+    private sealed class PressWatch(Bagitem cell) : Component, IPressHandler
+    {
+        public void OnPointerDown(PointerEvent pointer) => cell.Pressed = cell.Id;
+
+        public void OnPointerUp(PointerEvent pointer)
+        {
+        }
     }
 }

@@ -17,6 +17,9 @@ public sealed class FormDialog : UIFormBase
 
     public string Message => lblMessage.Text;
 
+    /// <summary>Cancel where there is a choice, and OK where it only acknowledges; a notice whose OK acts must be answered.</summary>
+    public override Button? WayOut => btnCancel.Active ? btnCancel : shown?.okAction is null ? btnOK : null;
+
     /// <param name="Isclose">Counts down on the OK button.</param>
     public static void ShowForm(
         string message, string title = UsualTitle, DialogFormType type = DialogFormType.Affirm,
