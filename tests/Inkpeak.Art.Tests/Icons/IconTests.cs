@@ -38,5 +38,38 @@ public sealed class IconTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>Grades and kinds of one family differ in shape, so that they tell apart without their colours.</summary>
+    [Theory]
+    [InlineData("drill")]
+    [InlineData("pill")]
+    [InlineData("ticket", "voucher")]
+    [InlineData("beads")]
+    [InlineData("necklace")]
+    public void The_items_of_a_family_differ_in_outline_not_in_tint_alone(params string[] family)
+    {
+        var outlines = ArtLibrary.Assets.Names<Sprite>()
+            .Where(name => family.Any(kind => name.StartsWith($"{ArtLibrary.ItemAtlas}/{kind}-", StringComparison.Ordinal)))
+            .Select(name => (Name: name, Outline: Outline(name)))
+            .ToList();
+
+        var alike = outlines.Index()
+            .SelectMany(entry => outlines.Skip(entry.Index + 1)
+                .Where(other => other.Outline.SequenceEqual(entry.Item.Outline))
+                .Select(other => $"{entry.Item.Name} and {other.Name}"))
+            .ToList();
+
+        Assert.True(outlines.Count > 2, string.Join(", ", family));
+        Assert.True(alike.Count == 0, string.Join('\n', alike));
+    }
+
+    private static bool[] Outline(string name)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Alpha8));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        ArtLibrary.Assets.Get<Sprite>(name).Paint(canvas);
+        return [.. bitmap.Bytes.Select(opacity => opacity > Opaque)];
+    }
+
     private static bool InMargin(int pixel) => pixel % (Side + 2) is 0 or Side + 1 || pixel / (Side + 2) is 0 or Side + 1;
 }

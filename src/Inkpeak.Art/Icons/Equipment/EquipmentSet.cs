@@ -26,6 +26,9 @@ internal sealed record EquipmentSet(
     public static readonly EquipmentSet[] All =
         [Village, Pine, Bamboo, Reed, Crystal, Desert, Frost, Temple, Volcano, Thunder, Ink, Star, Immortal, Primal, Unshaped];
 
+    /// <summary>Its place among the sets of its tier, in the order in which a player meets them.</summary>
+    public int Step => Array.IndexOf(Array.FindAll(All, set => set.Tier == Tier), this);
+
     public Sprite Sprite(string name, Action<IconPen> draw, IconMaterial main) =>
-        IconPen.Sprite(name, draw, new IconLook(main, Trim, Jewel), Tier);
+        IconPen.Sprite(name, draw, new IconLook(main, Trim, Jewel), Tier, Step);
 }
