@@ -7,6 +7,9 @@ public sealed class IconTests
     private const int Side = 128;
     private const int Opaque = 200;
 
+    // A recolour shares all of its outline; one with a shape or an emblem of its own shares less than this.
+    private const double SameOutline = 0.998;
+
     [Theory]
     [InlineData(ArtLibrary.ItemAtlas)]
     [InlineData(ArtLibrary.SkillAtlas)]
@@ -43,8 +46,24 @@ public sealed class IconTests
     [InlineData("drill")]
     [InlineData("pill")]
     [InlineData("ticket", "voucher")]
-    [InlineData("beads")]
+    [InlineData("sword")]
+    [InlineData("staff")]
+    [InlineData("whisk")]
+    [InlineData("robe")]
+    [InlineData("hat")]
+    [InlineData("boots")]
+    [InlineData("belt")]
+    [InlineData("pendant")]
     [InlineData("necklace")]
+    [InlineData("beads")]
+    [InlineData("bracer")]
+    [InlineData("bangle")]
+    [InlineData("cord")]
+    [InlineData("thumbring")]
+    [InlineData("ring")]
+    [InlineData("band")]
+    [InlineData("medal")]
+    [InlineData("gourd")]
     public void The_items_of_a_family_differ_in_outline_not_in_tint_alone(params string[] family)
     {
         var outlines = ArtLibrary.Assets.Names<Sprite>()
@@ -54,8 +73,9 @@ public sealed class IconTests
 
         var alike = outlines.Index()
             .SelectMany(entry => outlines.Skip(entry.Index + 1)
-                .Where(other => other.Outline.SequenceEqual(entry.Item.Outline))
-                .Select(other => $"{entry.Item.Name} and {other.Name}"))
+                .Select(other => (other.Name, Shared: Shared(entry.Item.Outline, other.Outline)))
+                .Where(other => other.Shared > SameOutline)
+                .Select(other => $"{entry.Item.Name} and {other.Name}: {other.Shared:P1}"))
             .ToList();
 
         Assert.True(outlines.Count > 2, string.Join(", ", family));
@@ -69,6 +89,17 @@ public sealed class IconTests
         canvas.Clear();
         ArtLibrary.Assets.Get<Sprite>(name).Paint(canvas);
         return [.. bitmap.Bytes.Select(opacity => opacity > Opaque)];
+    }
+
+    private static double Shared(bool[] one, bool[] other)
+    {
+        var (both, either) = (0, 0);
+        for (var i = 0; i < one.Length; i++)
+        {
+            both += one[i] && other[i] ? 1 : 0;
+            either += one[i] || other[i] ? 1 : 0;
+        }
+        return both / (double)either;
     }
 
     private static bool InMargin(int pixel) => pixel % (Side + 2) is 0 or Side + 1 || pixel / (Side + 2) is 0 or Side + 1;
