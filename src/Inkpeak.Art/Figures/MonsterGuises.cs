@@ -8,7 +8,7 @@ internal static class MonsterGuises
 {
     public static readonly Dictionary<int, Guise> ById = new()
     {
-        [102] = new(0x92A8DC, 0x6A4C8C) { Crest = Crest.Plume, Build = Build.Lean }, // 偷药雉
+        [102] = new(0x92A8DC, 0x6A4C8C) { Crest = Crest.Plume, Build = Build.Lean, Mantle = Mantle.Wings }, // 偷药雉
         [105] = new(0x7F746E, 0x8FA4B8) { Crest = Crest.Horns, Armoured = true }, // 铁角鹿
         [107] = new(0x5E5A66, 0xB8402F) { Crest = Crest.Helm, Armoured = true, Mantle = Mantle.Flags }, // 巡山猪妖
         [201] = new(0x7DB648, 0xE8E08A) { Build = Build.Lean }, // 竹节蜈蚣

@@ -73,7 +73,7 @@ public sealed class IconTests
 
         var alike = outlines.Index()
             .SelectMany(entry => outlines.Skip(entry.Index + 1)
-                .Select(other => (other.Name, Shared: Shared(entry.Item.Outline, other.Outline)))
+                .Select(other => (other.Name, Shared: entry.Item.Outline.Overlap(other.Outline)))
                 .Where(other => other.Shared > SameOutline)
                 .Select(other => $"{entry.Item.Name} and {other.Name}: {other.Shared:P1}"))
             .ToList();
@@ -82,25 +82,7 @@ public sealed class IconTests
         Assert.True(alike.Count == 0, string.Join('\n', alike));
     }
 
-    private static bool[] Outline(string name)
-    {
-        using var bitmap = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Alpha8));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        ArtLibrary.Assets.Get<Sprite>(name).Paint(canvas);
-        return [.. bitmap.Bytes.Select(opacity => opacity > Opaque)];
-    }
-
-    private static double Shared(bool[] one, bool[] other)
-    {
-        var (both, either) = (0, 0);
-        for (var i = 0; i < one.Length; i++)
-        {
-            both += one[i] && other[i] ? 1 : 0;
-            either += one[i] || other[i] ? 1 : 0;
-        }
-        return both / (double)either;
-    }
+    private static Silhouette Outline(string name) => Silhouette.Of(Side, ArtLibrary.Assets.Get<Sprite>(name).Paint);
 
     private static bool InMargin(int pixel) => pixel % (Side + 2) is 0 or Side + 1 || pixel / (Side + 2) is 0 or Side + 1;
 }

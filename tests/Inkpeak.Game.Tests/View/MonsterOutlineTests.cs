@@ -24,7 +24,7 @@ public sealed class MonsterOutlineTests
             foreach (var other in monsters.Skip(index + 1))
             {
                 var neighbours = one.moxing == other.moxing || regions[one.Id].Intersect(regions[other.Id]).Any();
-                var shared = Shared(outlines[one.Id], outlines[other.Id]);
+                var shared = outlines[one.Id].Overlap(outlines[other.Id]);
                 if (neighbours && shared > SameOutline) alike.Add($"{one.name} and {other.name}: {shared:P0}");
             }
         }
@@ -35,25 +35,10 @@ public sealed class MonsterOutlineTests
     private static string RegionOf(Sys_SceneEntity stage) => stage.SceneName.Split('-')[0];
 
     /// <summary>What a figure at rest covers, drawn to one height with its feet at one place.</summary>
-    private static bool[] Outline(IFigure figure)
+    private static Silhouette Outline(IFigure figure) => Silhouette.Of(Side, canvas =>
     {
-        using var bitmap = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Alpha8));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
         canvas.Translate(Side / 2f, Side - 10);
         canvas.Scale(Tall / figure.Height);
         figure.Draw(canvas, default, null);
-        return [.. bitmap.Bytes.Select(opacity => opacity > 128)];
-    }
-
-    private static double Shared(bool[] one, bool[] other)
-    {
-        var (both, either) = (0, 0);
-        for (var i = 0; i < one.Length; i++)
-        {
-            both += one[i] && other[i] ? 1 : 0;
-            either += one[i] || other[i] ? 1 : 0;
-        }
-        return both / (double)either;
-    }
+    });
 }
