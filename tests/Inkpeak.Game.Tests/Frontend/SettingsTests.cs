@@ -91,6 +91,9 @@ public sealed class SettingsTests
         game.Tap("保留收集册尚缺的装备").Tap($"sale-{EquipSlots.Head}").Type($"{hat.lvl + 1}").Tap("保存等级");
         Assert.True(game.Shows("背包中现有 2 件装备可清理"));
         game.Tap("一键清理").Settle();
+        Assert.Equal($"已清理装备2件（{hat.lvl}级），获得金币{2 * SaleRules.PiecePrice(0)}", game.Tips[^1]);
+        game.Tap("一键清理").Settle();
+        Assert.Equal("背包里没有可清理的装备", game.Tips[^1]);
         GameEntry.Server.AddMaterial(hat.Id, 1);
         game.Settle().Restart();
 

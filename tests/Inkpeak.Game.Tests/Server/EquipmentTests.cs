@@ -4,6 +4,7 @@ namespace Inkpeak.Game.Tests;
 public sealed class EquipmentTests
 {
     private const int Sword = 30500;
+    private const int Hat = 30100;
     private const int Ring = 70500;
 
     private readonly TestServer server = TestServer.InTown();
@@ -52,17 +53,20 @@ public sealed class EquipmentTests
     }
 
     [Fact]
-    public void Salvage_pays_once_for_each_spare_piece()
+    public void Salvage_pays_once_for_each_spare_piece_and_sums_it_up_in_one_tip()
     {
         var (spare, worn, locked) =
             (server.GivePiece(Sword, jiahao: 2), server.Wear(server.GivePiece(Sword)), server.GivePiece(Sword));
+        server.Tables.itemDBModel.Add(new itemEntity { Id = Hat, type = ItemTypes.Equipment, Weizhi = EquipSlots.Head, lvl = 35 });
+        var hat = server.GivePiece(Hat, EquipSlots.Head);
         locked.Issuoding = true;
         server.Shuxing.jinbi = 0;
 
-        server.Send(CMD.qinglizhuangbei, new Qinglizhuangbei { Ids = [spare.Id, worn.Id, locked.Id, spare.Id] });
+        server.Send(CMD.qinglizhuangbei, new Qinglizhuangbei { Ids = [spare.Id, worn.Id, locked.Id, spare.Id, hat.Id] });
 
         Assert.Equal([worn, locked], server.Bag);
-        Assert.Equal(110, server.Saved.shuxingcls.jinbi);
+        Assert.Equal(120, server.Saved.shuxingcls.jinbi);
+        Assert.Equal(["已清理装备2件（20至35级），获得金币120"], server.Tips);
     }
 
     [Fact]

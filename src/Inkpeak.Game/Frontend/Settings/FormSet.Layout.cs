@@ -2,6 +2,8 @@ namespace Inkpeak.Game.Frontend;
 
 public sealed partial class FormSet
 {
+    private const int HelpId = 248;
+
     private static readonly int[] Restoratives = [ItemIds.SmallRestorative, ItemIds.LargeRestorative];
 
     private static readonly int[] HealingPotions =
@@ -25,7 +27,7 @@ public sealed partial class FormSet
         var set = Settings;
         Node[] pages = [PotionPage(set), SalePage(set), BattlePage(set), SystemPage(set)];
         tabs = new TabBar(("药品", pages[0]), ("清理", pages[1]), ("战斗", pages[2]), ("系统", pages[3]));
-        return Sheet("设置", Column(tabs, Layers(pages).Growing()));
+        return Sheet("设置", Column(tabs, Layers(pages).Growing()), HelpId);
     }
 
     private static TextField NumberBox() => InputBox(maxLength: 6).Sized(150, ControlHeight);

@@ -64,6 +64,61 @@ public sealed class BagFormTests
     }
 
     [Fact]
+    public void Each_action_of_the_tip_keeps_its_place_whatever_the_item_its_lines_and_the_comparison()
+    {
+        using var game = TestGame.InTown(role => role.WithLevel(99)
+            .Wearing(Sword.Id).WithItem(Sword.Id).WithItem(Hat.Id).WithItem(Potion.Id, 3).WithItem(ItemIds.GoldOre, 2));
+        game.Tap("背包");
+        var places = new Dictionary<string, HashSet<Vector2>>();
+        foreach (var entry in GameEntry.BagSys.ItemList)
+        {
+            Note(tip => tip.FlashAllBtn());
+            if (entry.ItemType == ItemTypes.Equipment) Note(tip => tip.Flashqianzhuang());
+
+            void Note(Action<Formitemtip> draw)
+            {
+                var tip = Formitemtip.OpenOn(entry)!;
+                draw(tip);
+                game.Settle();
+                var bar = tip.Node.Subtree().Single(node => node.Name == "Actions");
+                foreach (var button in bar.Subtree().OfType<Button>().Where(button => button.IsLive))
+                {
+                    var action = button.Caption is "已锁定" or "未锁定" ? "锁定" : button.Caption;
+                    places.TryAdd(action, []);
+                    places[action].Add(button.ScreenCentre);
+                }
+            }
+        }
+
+        Assert.Equal(["一口价", "使用", "出售", "取出", "存仓", "装备", "锁定"], places.Keys.Order());
+        Assert.All(places.Values, centres => Assert.Single(centres));
+        var sale = places["出售"].Single();
+        Assert.DoesNotContain(places, place => place.Key != "出售" && place.Value.Contains(sale));
+    }
+
+    [Fact]
+    public void A_piece_worth_keeping_is_sold_from_the_tip_only_after_one_question()
+    {
+        var (worn, plain, graded, better) = (Weapon(30022), Weapon(30111), Weapon(30131), Weapon(30031));
+        using var game = TestGame.InTown(role =>
+            role.WithLevel(99).WithGold(0).Wearing(worn.Id).WithItem(plain.Id).WithItem(graded.Id).WithItem(better.Id));
+        game.Tap("背包");
+
+        Assert.Null(game.Tap(plain.name).Tap("出售").Dialog);
+        Assert.Equal(0, game.Role.CountOf(plain.Id));
+
+        Assert.Equal($"确定出售{graded.name}吗？\n它的品质高于普通。", game.Tap(graded.name).Tap("出售").Dialog);
+        game.Tap("取消");
+        Assert.Equal((1, true), (game.Role.CountOf(graded.Id), GameEntry.UI.GetUIForm<Formitemtip>()!.IsActive));
+        Assert.Equal($"确定出售{better.name}吗？\n它比身上穿的更好。", game.Tap("Close").Tap(better.name).Tap("出售").Dialog);
+        game.Tap("确定").Settle();
+
+        Assert.Equal((0, 2 * SaleRules.PiecePrice(0)), (game.Role.CountOf(better.Id), game.Stats.jinbi));
+
+        static itemEntity Weapon(int id) => Shipped.Items.Single(row => row.Id == id);
+    }
+
+    [Fact]
     public void Smelting_takes_the_named_stack_even_before_its_instance_id_is_known()
     {
         using var game = TestGame.InTown(role => role.WithItem(Sword.Id));

@@ -29,8 +29,8 @@ public sealed class Bagitem(Action<ItemCls> buttonClickAction) : Component
         itemNameText.Text = item is null ? "" : ItemLook.NameOf(item.ItemId);
         bgimg.Active = piece?.jiahao > 0;
         bgimg.Tint = RimColour(piece?.jiahao ?? 0);
-        xingxing.Active = piece is not null && HasRolls(piece);
-        upgradeMark.Active = piece is not null && BeatsWorn(piece);
+        xingxing.Active = piece is not null && PieceWorth.HasRolls(piece);
+        upgradeMark.Active = piece is not null && PieceWorth.BeatsWorn(piece);
     }
 
     protected override Node Layout()
@@ -52,33 +52,6 @@ public sealed class Bagitem(Action<ItemCls> buttonClickAction) : Component
         <= 10 => new(0xFFC8402F),
         _ => new(0xFFE8BE3C),
     };
-
-    // A plain loop: the library's search over a span is compiled on first use, which held up the bag's first opening.
-    private static bool HasRolls(ItemCls piece)
-    {
-        ReadOnlySpan<int> rolls =
-        [
-            piece.gongjix, piece.gongjis, piece.fangyux, piece.fangyus, piece.moyux, piece.moyus,
-            piece.mofax, piece.mofas, piece.daoshux, piece.daoshus, piece.xingyun, piece.mingwen, piece.dakong,
-        ];
-        foreach (var roll in rolls)
-        {
-            if (roll > 0) return true;
-        }
-        return false;
-    }
-
-    private static bool BeatsWorn(ItemCls piece)
-    {
-        var row = GameEntry.DataTable.itemDBModel.GetDic(piece.ItemId);
-        if (row is null || row.lvl > GameEntry.RoleSYS.level) return false;
-        return PieceBonus.Beats(PieceBonus.Of(row, piece), BonusIn(piece.weizhi), BonusIn(EquipSlots.Weapon));
-    }
-
-    private static RoleStats BonusIn(int slot) =>
-        GameEntry.BagSys.WornIn(slot) is { } worn
-            ? PieceBonus.Of(GameEntry.DataTable.itemDBModel.GetDic(worn.ItemId), worn)
-            : new();
 
     private void OnTapped()
     {

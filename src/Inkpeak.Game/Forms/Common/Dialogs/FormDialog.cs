@@ -7,6 +7,7 @@ public sealed class FormDialog : UIFormBase
 
     private const string OkCaption = "确定";
     private const float CountdownSeconds = 60;
+    private const int MostLines = 24;
 
     private Label lblMessage;
     private Button btnOK;
@@ -29,7 +30,7 @@ public sealed class FormDialog : UIFormBase
     {
         shown = dialog;
         Shell?.TitleLabel.Text = dialog.title;
-        lblMessage.Text = dialog.message;
+        lblMessage.Text = dialog.message.TrimEnd();
         btnOK.Caption = OkCaption;
         btnCancel.Active = dialog.type == DialogFormType.AffirmAndCancel || dialog.okAction is not null;
         closetime = dialog.isClose ? CountdownSeconds : 0;
@@ -37,7 +38,7 @@ public sealed class FormDialog : UIFormBase
 
     protected override Node Layout() => Popup(UsualTitle,
         Column(Space.Large,
-            new ScrollView(lblMessage = Body().OfSize(TextSize.Button).CentredText()) { MinHeight = 170 },
+            Reading(lblMessage = Body().OfSize(TextSize.Button).CentredText(), MostLines, minHeight: 170),
             CentredRow(
                 btnCancel = QuietButton("取消", () => Answer(shown?.cancelAction)),
                 btnOK = PrimaryButton(OkCaption, () => Answer(shown?.okAction)))));
