@@ -10,14 +10,17 @@ internal static class SnowApe
 
     public static Coat Coat => new(Pelt, Bare);
 
-    /// <summary>Reads every option of its guise; a mantle takes the place of the ice on its back.</summary>
+    /// <summary>
+    /// Reads every option of its guise; a mantle takes the place of the ice on its back, and what it holds is in the hand
+    /// that is drawn over its body.
+    /// </summary>
     public static FigureRig Rig(Guise guise) => new(230 * guise.Size, Gait.Stride,
         guise.Mantle is Mantle.Own or Mantle.Bare ? null : guise.Mantle.Behind(-20, -150, Bare, 1.1f),
         new(Joint.LeadLeg, 20, -45, pen => pen.Far(() => pen.Paw(Pelt, Bare))),
         new(Joint.TrailLeg, -20, -45, pen => pen.Paw(Pelt, Bare)),
-        new(Joint.Fist, 46, -116, pen => Arm(pen, guise.Weapon.Held(), guise.Armoured)),
+        new(Joint.Fist, 46, -116, pen => Arm(pen, null, guise.Armoured)),
         new(Joint.Body, 0, -88, pen => pen.Stretched(guise.Breadth, 1, () => Body(pen, guise.Mantle == Mantle.Own))),
-        new(Joint.TrailArm, -44, -114, pen => pen.Flipped(() => Arm(pen, null, guise.Armoured))),
+        new(Joint.TrailArm, -44, -114, pen => pen.Flipped(() => Arm(pen, guise.Weapon.Held(), guise.Armoured))),
         new(Joint.Head, 16, -128, pen => Head(pen, guise.Crest)));
 
     private static void Head(FigurePen pen, Crest crest)
@@ -47,7 +50,7 @@ internal static class SnowApe
 
     private static void Arm(FigurePen pen, Action<FigurePen>? held, bool armoured)
     {
-        if (held is not null) pen.At(30, 40, () => held(pen), 1.1f, -20);
+        if (held is not null) pen.At(30, 74, () => held(pen), 1.1f, 8);
         pen.Taper("M0 0 Q30 24 26 70", Pelt, 36, 32, () => pen.Streak("M14 20 l6 18 M26 30 l3 16", Bare.Lighter(0.4f), 3));
         pen.Box(6, 76, 42, 34, 13, Bare, () => pen.Line("M18 96 v14 M28 96 v14 M38 96 v14", Navy, 2));
         pen.Tuft(26, 72, 28, 15, 9, Pelt);
