@@ -71,8 +71,8 @@ public static partial class Plates
     [
         .. Palette.Grades.Select((colour, grade) => new Sprite($"glow-{grade}", 140, 140, canvas =>
         {
-            canvas.Glow(70, 70, 70, colour.Faded(grade == 0 ? 0.7f : 0.85f));
-            canvas.Glow(70, 70, 40, colour.Lighter(0.5f).Faded(0.6f));
+            canvas.Glow(70, 70, 70, colour.Faded(0.9f));
+            canvas.Glow(70, 70, 44, colour.Lighter(0.6f).Faded(0.75f));
         })),
     ];
 

@@ -25,7 +25,7 @@ public sealed class OverheadPlate(CViewUnit? unit, params Node[] parts) : Compon
     /// <summary>Whether the layout found no free place for it.</summary>
     internal bool IsCrowdedOut { get; set; }
 
-    internal static IReadOnlyList<OverheadPlate> All => Live;
+    internal static List<OverheadPlate> All => Live;
 
     private Actor Holder => (Actor)Node;
 
