@@ -2,13 +2,11 @@ namespace Inkpeak.Game.Frontend;
 
 /// <summary>
 /// The HUD's lower right corner: the plain attack, two arcs of skills around it, and the potions in a block to the left.
-/// Every button has a place of its own, whether its slot is filled or not, with at least <see cref="Gap"/> between any
-/// two, the rage skill's blaze included. Places are in canvas units from the attack's centre, y up.
+/// Every button has a place of its own, whether its slot is filled or not, and no two touch, the rage skill's blaze
+/// included. Places are in canvas units from the attack's centre, y up.
 /// </summary>
 internal static class CombatCluster
 {
-    public const float Gap = 12;
-
     private const float AttackSide = 196;
     private const float SkillSide = 128;
     private const float PotionSide = 100;

@@ -51,6 +51,7 @@ public sealed class OverheadPlate(CViewUnit? unit, params Node[] parts) : Compon
         Offset = Vector2.Lerp(Offset, Goal, Math.Min(1, StepRate * seconds));
         if (Vector2.DistanceSquared(Offset, Goal) < 0.25f) Offset = Goal;
         Holder.Position = new Vector2(Offset.X, -Offset.Y) / World.UnitSize;
+        if (unit is { IsLive: true }) unit.Body.PlateAside = Holder.Position;
         if (Node.Children.Count == 0) return;
         var plate = Node.Children[0];
         plate.Opacity = Math.Clamp(plate.Opacity + (IsCrowdedOut ? -1 : 1) * seconds / FadeSeconds, 0, 1);

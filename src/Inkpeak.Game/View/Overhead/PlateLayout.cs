@@ -14,6 +14,7 @@ public sealed class PlateLayout
     private const float MostDrop = 150;
     private const float MostSideways = 110;
     private const int MostTries = 14;
+    private const float HomeAdvantage = 0.75f;
 
     // A box beyond each edge of the screen, far larger than any plate.
     private const float Beyond = 100_000;
@@ -71,12 +72,15 @@ public sealed class PlateLayout
         foreach (var plate in OverheadPlate.All) plate.Follow(seconds);
     }
 
-    private static float RankOf(OverheadPlate plate, UnitBody hero, long targetUid) => plate.Unit switch
+    private static float RankOf(OverheadPlate plate, UnitBody hero, long targetUid)
     {
-        { Uid: var uid } when uid == targetUid && uid != 0 => 0,
-        { } unit when unit.IsSelfPlayer() => 1,
-        _ => 2 + Vector2.DistanceSquared(plate.Node is Actor actor ? actor.WorldPosition : hero.Position, hero.Position),
-    };
+        if (plate.Unit is { } unit && unit.Uid == targetUid && targetUid != 0) return 0;
+        if (plate.Unit?.IsSelfPlayer() == true) return 1;
+
+        // A plate at home keeps it against one that has come only a little nearer, or two would take turns.
+        var distance = Vector2.Distance(((Actor)plate.Node).WorldPosition, hero.Position);
+        return 2 + distance + (plate.Goal == Vector2.Zero && !plate.IsCrowdedOut ? 0 : HomeAdvantage);
+    }
 
     private void AddEdges(SKRect screen)
     {
