@@ -72,7 +72,7 @@ public sealed class HudLayoutTests
         var shown = new List<SKRect>();
         foreach (var plate in OverheadPlate.All)
         {
-            if (plate.IsCrowdedOut || !plate.TryMeasure(view, out var box) || !box.IntersectsWith(screen)) continue;
+            if (plate.IsCrowdedOut || !plate.TryMeasure(view, out var box, out _) || !box.IntersectsWith(screen)) continue;
             box.Offset(plate.Goal.X, plate.Goal.Y);
             Assert.True(screen.Contains(box), $"A plate leaves the screen at {box}.");
             Assert.DoesNotContain(covers, cover => cover.IntersectsWith(box));

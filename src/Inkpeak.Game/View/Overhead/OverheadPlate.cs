@@ -29,10 +29,14 @@ public sealed class OverheadPlate(CViewUnit? unit, params Node[] parts) : Compon
 
     private Actor Holder => (Actor)Node;
 
-    /// <summary>The box of the parts that show, where they would stand without the layout; false when none shows.</summary>
-    internal bool TryMeasure(SKPoint viewCorner, out SKRect box)
+    /// <summary>
+    /// The box of the parts that show, where they would stand without the layout, and how far below it the unit's feet
+    /// are; false when no part shows.
+    /// </summary>
+    internal bool TryMeasure(SKPoint viewCorner, out SKRect box, out float feet)
     {
         box = SKRect.Empty;
+        feet = Node.Parent?.Parent is Actor body ? World.ToPicture(body.WorldPosition).Y - viewCorner.Y : float.MaxValue;
         if (!Node.IsLive || Node.Opacity <= 0) return false;
         foreach (var part in parts)
         {
@@ -42,6 +46,7 @@ public sealed class OverheadPlate(CViewUnit? unit, params Node[] parts) : Compon
         }
         if (box.IsEmpty) return false;
         box.Offset(-viewCorner.X - Offset.X, -viewCorner.Y - Offset.Y);
+        feet -= box.Bottom;
         return true;
     }
 

@@ -21,7 +21,7 @@ public sealed class PlateLayout
 
     private static readonly List<Node> CoverNodes = [];
 
-    private readonly List<(float Rank, OverheadPlate Plate, SKRect Box)> ranked = [];
+    private readonly List<(float Rank, OverheadPlate Plate, SKRect Box, float Drop)> ranked = [];
     private readonly List<SKRect> taken = [];
     private readonly List<(Vector2 At, float Cost)> open = [];
     private readonly List<Vector2> tried = [];
@@ -52,15 +52,18 @@ public sealed class PlateLayout
 
         foreach (var plate in OverheadPlate.All)
         {
-            if (!plate.TryMeasure(view.Location, out var box)) continue;
+            if (!plate.TryMeasure(view.Location, out var box, out var feet)) continue;
             if (!box.IntersectsWith(screen)) continue;
-            ranked.Add((RankOf(plate, hero, targetUid), plate, box));
+
+            // A plate may come down over its own figure, but never below its feet: a unit that the interface hides
+            // has its plate hidden with it.
+            ranked.Add((RankOf(plate, hero, targetUid), plate, box, Math.Min(MostDrop, feet)));
         }
         ranked.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
 
-        foreach (var (_, plate, box) in ranked)
+        foreach (var (_, plate, box, drop) in ranked)
         {
-            plate.IsCrowdedOut = !TryPlace(box, plate.Goal, out var goal);
+            plate.IsCrowdedOut = !TryPlace(box, plate.Goal, drop, out var goal);
             if (plate.IsCrowdedOut) continue;
             plate.Goal = goal;
             box.Offset(goal.X, goal.Y);
@@ -94,12 +97,12 @@ public sealed class PlateLayout
     /// Tries the plate's own place, then the one it had, then the places just clear of whatever is in the way, the
     /// nearest first.
     /// </summary>
-    private bool TryPlace(SKRect box, Vector2 before, out Vector2 goal)
+    private bool TryPlace(SKRect box, Vector2 before, float mostDrop, out Vector2 goal)
     {
         open.Clear();
         tried.Clear();
         open.Add((Vector2.Zero, 0));
-        if (before != Vector2.Zero) open.Add((before, 0));
+        if (before != Vector2.Zero && before.Y <= mostDrop) open.Add((before, 0));
         while (tried.Count < MostTries && open.Count > 0)
         {
             var at = TakeNearest();
@@ -112,10 +115,10 @@ public sealed class PlateLayout
                 goal = at;
                 return true;
             }
-            Consider(at + new Vector2(0, block.Top - moved.Bottom - Gap));
-            Consider(at + new Vector2(0, block.Bottom - moved.Top + Gap));
-            Consider(at + new Vector2(block.Left - moved.Right - Gap, 0));
-            Consider(at + new Vector2(block.Right - moved.Left + Gap, 0));
+            Consider(at + new Vector2(0, block.Top - moved.Bottom - Gap), mostDrop);
+            Consider(at + new Vector2(0, block.Bottom - moved.Top + Gap), mostDrop);
+            Consider(at + new Vector2(block.Left - moved.Right - Gap, 0), mostDrop);
+            Consider(at + new Vector2(block.Right - moved.Left + Gap, 0), mostDrop);
         }
         goal = before;
         return false;
@@ -131,9 +134,9 @@ public sealed class PlateLayout
         return null;
     }
 
-    private void Consider(Vector2 at)
+    private void Consider(Vector2 at, float mostDrop)
     {
-        if (at.Y < -MostLift || at.Y > MostDrop || MathF.Abs(at.X) > MostSideways) return;
+        if (at.Y < -MostLift || at.Y > mostDrop || MathF.Abs(at.X) > MostSideways) return;
         foreach (var done in tried)
         {
             if (Vector2.DistanceSquared(done, at) < 1) return;
