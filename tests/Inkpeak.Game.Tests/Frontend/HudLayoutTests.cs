@@ -66,14 +66,19 @@ public sealed class HudLayoutTests
 
     private static void AssertEveryPlateIsClear(HeadlessGame game)
     {
-        var view = App.Stage.Camera.View.Location;
+        var view = App.Stage.Camera.View;
         var screen = SKRect.Create(App.Screen.Size.X, App.Screen.Size.Y);
         var covers = PlateLayout.Covering.Where(node => node.IsLive).Select(node => node.BoxIn(App.Canvas)).ToList();
         var shown = new List<SKRect>();
         foreach (var plate in OverheadPlate.All)
         {
-            if (plate.IsCrowdedOut || !plate.TryMeasure(view, out var box, out _) || !box.IntersectsWith(screen)) continue;
-            box.Offset(plate.Goal.X, plate.Goal.Y);
+            if (plate.IsCrowdedOut || !plate.TryMeasure(view, out _, out _)) continue;
+
+            // Where the plate will stand once it has reached its goal, measured as it is drawn.
+            var box = plate.Parts.Where(part => part.IsLive && part.Opacity >= 0.3f && part.Frame.Width > 0)
+                .Select(part => part.BoxIn(App.Stage)).Aggregate(SKRect.Union);
+            box.Offset(plate.Goal.X - plate.Offset.X - view.Left, plate.Goal.Y - plate.Offset.Y - view.Top);
+            if (!box.IntersectsWith(screen)) continue;
             Assert.True(screen.Contains(box), $"A plate leaves the screen at {box}.");
             Assert.DoesNotContain(covers, cover => cover.IntersectsWith(box));
             Assert.DoesNotContain(shown, other => other.IntersectsWith(box));

@@ -8,6 +8,9 @@ public sealed class OverheadPlate(CViewUnit? unit, params Node[] parts) : Compon
 {
     private const float FadeSeconds = 0.2f;
 
+    // Farther off the screen than this, in canvas units, a plate is not measured at all.
+    private const float Reach = 400;
+
     // Shares of the way to the chosen place that are closed in a second.
     private const float StepRate = 12;
 
@@ -27,39 +30,54 @@ public sealed class OverheadPlate(CViewUnit? unit, params Node[] parts) : Compon
 
     internal static List<OverheadPlate> All => Live;
 
+    internal IReadOnlyList<Node> Parts => parts;
+
     private Actor Holder => (Actor)Node;
 
     /// <summary>
     /// The box of the parts that show, where they would stand without the layout, and how far below it the unit's feet
     /// are; false when no part shows.
     /// </summary>
-    internal bool TryMeasure(SKPoint viewCorner, out SKRect box, out float feet)
+    internal bool TryMeasure(SKRect view, out SKRect box, out float feet)
     {
-        box = SKRect.Empty;
-        feet = Node.Parent?.Parent is Actor body ? World.ToPicture(body.WorldPosition).Y - viewCorner.Y : float.MaxValue;
-        if (!Node.IsLive || Node.Opacity <= 0) return false;
+        (box, feet) = (SKRect.Empty, 0);
+        if (!Node.IsLive || Node.Opacity <= 0 || Node.Parent is not Actor head) return false;
+        var home = World.ToPicture(head.WorldPosition) - view.Location;
+        if (!SKRect.Inflate(SKRect.Create(view.Size), Reach, Reach).Contains(home)) return false;
         foreach (var part in parts)
         {
             if (!part.IsLive || part.Opacity < 0.3f || part.Frame.Width <= 0) continue;
-            var placed = part.BoxIn(App.Stage);
+            var placed = InHolder(part);
             box = box.IsEmpty ? placed : SKRect.Union(box, placed);
         }
         if (box.IsEmpty) return false;
-        box.Offset(-viewCorner.X - Offset.X, -viewCorner.Y - Offset.Y);
-        feet -= box.Bottom;
+        box.Offset(home);
+        feet = head.Parent is Actor body ? World.ToPicture(body.WorldPosition).Y - view.Top - box.Bottom : float.MaxValue;
         return true;
+    }
+
+    // The parts hang in the plate unscaled and unturned, so a part's box is its own and its holders' places added up.
+    private SKRect InHolder(Node part)
+    {
+        var box = SKRect.Create(part.Frame.Size);
+        for (var node = part; node is not null && node != Node; node = node.Parent)
+        {
+            box.Offset(node.Frame.Left + node.Position.X, node.Frame.Top - node.Position.Y);
+        }
+        return box;
     }
 
     /// <summary>Moves and fades a step toward what the layout chose.</summary>
     internal void Follow(float seconds)
     {
+        if (Node.Children.Count == 0) return;
+        var plate = Node.Children[0];
+        if (Offset == Goal && plate.Opacity == (IsCrowdedOut ? 0 : 1)) return;
+        plate.Opacity = Math.Clamp(plate.Opacity + (IsCrowdedOut ? -1 : 1) * seconds / FadeSeconds, 0, 1);
         Offset = Vector2.Lerp(Offset, Goal, Math.Min(1, StepRate * seconds));
         if (Vector2.DistanceSquared(Offset, Goal) < 0.25f) Offset = Goal;
         Holder.Position = new Vector2(Offset.X, -Offset.Y) / World.UnitSize;
         if (unit is { IsLive: true }) unit.Body.PlateAside = Holder.Position;
-        if (Node.Children.Count == 0) return;
-        var plate = Node.Children[0];
-        plate.Opacity = Math.Clamp(plate.Opacity + (IsCrowdedOut ? -1 : 1) * seconds / FadeSeconds, 0, 1);
     }
 
     protected override void OnActivate() => Live.Add(this);

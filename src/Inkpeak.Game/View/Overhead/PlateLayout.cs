@@ -50,10 +50,15 @@ public sealed class PlateLayout
             if (node.IsLive && node.Frame.Width > 0) taken.Add(node.BoxIn(App.Canvas));
         }
 
+        // What lies so far off the screen that no step brings it in goes home, to start from there when it comes back.
+        var reach = SKRect.Inflate(screen, MostSideways, MostDrop);
         foreach (var plate in OverheadPlate.All)
         {
-            if (!plate.TryMeasure(view.Location, out var box, out var feet)) continue;
-            if (!box.IntersectsWith(screen)) continue;
+            if (!plate.TryMeasure(view, out var box, out var feet) || !box.IntersectsWith(reach))
+            {
+                (plate.Goal, plate.IsCrowdedOut) = (Vector2.Zero, false);
+                continue;
+            }
 
             // A plate may come down over its own figure, but never below its feet: a unit that the interface hides
             // has its plate hidden with it.
