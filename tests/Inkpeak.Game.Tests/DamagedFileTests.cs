@@ -150,6 +150,56 @@ public sealed class DamagedFileTests
         Assert.Empty(game.TakeErrors());
     }
 
+    [Fact]
+    public void A_request_that_fails_in_a_fight_leaves_the_fight_going_on()
+    {
+        using var game = TestGame.InTown(role => role.WithGold(Gold)).EnterStage(StageIds.Town + 1);
+        game.ToleratesErrors = true;
+        var server = GameEntry.Server;
+        var unanswered = Enum.GetValues<CMD>().First(cmd => !server.Commands.Contains(cmd));
+        server.Handlers.Routes.On(unanswered, () => throw new InvalidOperationException("a fault of the handler's own"));
+
+        GameEntry.netSvc.SendMsg(unanswered);
+        game.Settle().RunUntil(() => !GameEntry.UI.IsOpen<FormLoading>()).Run(1);
+
+        Assert.Single(game.TakeErrors());
+        AssertFighting(game);
+    }
+
+    [Fact]
+    public void A_frame_of_the_world_that_fails_keeps_none_of_its_changes_and_the_fight_goes_on()
+    {
+        using var game = TestGame.InTown(role => role.WithGold(Gold).WithLevel(10)).EnterStage(StageIds.Town + 1);
+        game.ToleratesErrors = true;
+        var server = GameEntry.Server;
+        var isArmed = true;
+        // A wounded role heals in the world's frames, and no request of an idle player tells of it.
+        server.Role.shuxingcls.Hp = 1;
+        server.Replying += msg =>
+        {
+            if (!isArmed || msg.cmd != CMD.pshhpmp) return;
+            isArmed = false;
+            server.Role.shuxingcls.jinbi += 500;
+            throw new InvalidOperationException("a fault in the world's frame");
+        };
+
+        game.RunUntil(() => !isArmed, limitSeconds: 30).Settle().RunUntil(() => !GameEntry.UI.IsOpen<FormLoading>()).Run(1);
+
+        Assert.Single(game.TakeErrors());
+        Assert.Contains(game.Tips, tip => tip.Contains("操作失败"));
+        Assert.Equal((Gold, Gold), (game.Stats.jinbi, GameEntry.RoleSYS.RoleDatas!.shuxingcls.jinbi));
+        AssertFighting(game);
+        Assert.Equal(Gold, game.Restart().Stats.jinbi);
+    }
+
+    private static void AssertFighting(HeadlessGame game)
+    {
+        Assert.True(GameEntry.Server.world.IsRunning);
+        Assert.Equal(StageIds.Town + 1, GameEntry.RoleSYS.DangqianStageId);
+        Assert.True(SceneCtrl.Instance!.Units.Children.Count > 1, "The stage's monsters are shown again.");
+        Assert.Empty(game.TakeErrors());
+    }
+
     private static MemoryFileStore ShippedWith(string damagedPath, Damage damage)
     {
         var (shipped, copy) = (new Platform().Resources, new MemoryFileStore());

@@ -83,6 +83,20 @@ public sealed partial class LocalGameServer
         ReportSaves();
         if (roleData is null) return;
         using var batch = new SaveBatch(this);
+        try
+        {
+            TickRole(dt);
+        }
+        catch (Exception fault)
+        {
+            // As with a request: what the frame half did is not saved, and the role goes on from its last save.
+            Log.Error("[LocalGameServer] 世界运行时出错，已退回到上次存档", fault);
+            DropChanges();
+        }
+    }
+
+    private void TickRole(float dt)
+    {
         world.Tick(dt);
         Handlers.FlushChengjiu();
 

@@ -117,6 +117,19 @@ public sealed class BagTests
         Assert.True(server.Saved.shuxingcls is { jinbi: 600, yuanbao: 20, xiaofeizhi: 80, jinbiXiaofeiZhi: 400 });
     }
 
+    [Fact]
+    public void A_purchase_that_its_stack_cannot_hold_is_refused_and_one_that_fills_it_is_made()
+    {
+        Shop().Give(Ore);
+        server.Bag.FindStack(Ore)!.ItemNum = int.MaxValue - 1;
+        server.Shuxing.jinbi = 200_000;
+
+        server.AssertRefused(ShopRules.FullStackTip, CMD.buy_item, new BuyItem { ShangchengId = 2, shuliang = 2 });
+        server.Send(CMD.buy_item, new BuyItem { ShangchengId = 2, shuliang = 1 });
+
+        Assert.Equal((int.MaxValue, 200_000 - 65536), (server.CountOf(Ore), server.Shuxing.jinbi));
+    }
+
     [Theory]
     [InlineData(1, 4, 5, 5)]
     [InlineData(2, 4, 1, 1)]

@@ -30,6 +30,7 @@ public sealed partial class LocalGameServer
         var refusal = count > most ? $"不得大于{most}"
             : count < 1 ? "数量错误"
             : item is null ? "商店数据错误"
+            : ShopRules.Overflows(item, count, Bag) ? ShopRules.FullStackTip
             : null;
         if (refusal is null) Buy(row!, count);
         else SendTip(refusal);

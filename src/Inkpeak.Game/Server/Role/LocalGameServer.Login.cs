@@ -72,8 +72,8 @@ public sealed partial class LocalGameServer
     }
 
     /// <summary>
-    /// Puts back the role of the last save that was done, in place of what a failed request left half changed, and
-    /// shows the client that role anew.
+    /// Puts back the role of the last save that was done, in place of what a failed request or frame left half changed,
+    /// and shows the client that role anew; the client then enters the stage again as after a login, so a fight goes on.
     /// </summary>
     private void DropChanges()
     {
@@ -83,6 +83,7 @@ public sealed partial class LocalGameServer
         {
             // Once it is the role, the save that the adoption begins with cannot write what the request changed.
             roleData = saved;
+            hasUnsavedProgress = false;
             Adopt(saved);
             PushRole();
         }

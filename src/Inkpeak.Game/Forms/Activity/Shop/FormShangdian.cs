@@ -57,7 +57,9 @@ public sealed class FormShangdian : UIFormBase
         if (input.Quantity is not { } count) return;
 
         var unpaid = ShopPrice.Of(offer).Find(price => price.Affordable < count);
+        var item = GameEntry.DataTable.itemDBModel.GetDic(offer.Dedaowupin);
         if (unpaid is not null) FormDialog.ShowForm($"{unpaid.Currency}不足");
+        else if (item is not null && ShopRules.Overflows(item, count, GameEntry.BagSys.ItemList)) FormDialog.ShowForm(ShopRules.FullStackTip);
         else GameEntry.BagSys.BuyItem(offer.Id, count);
     }
 
