@@ -9,13 +9,24 @@ public sealed record Footprint(int Nodes, int Pooled, int Timers, long HeapBytes
 {
     public const long Megabyte = 1_000_000;
 
-    public static Footprint Measure() => new(
-        App.Root.Subtree().Count(),
-        GameEntry.Instance.SceneObjectPoolGroups.Sum(group => group.Pool?.TemplatePools.Sum(pool => pool.totalCount) ?? 0),
-        App.Scheduler.Count + GameEntry.Timesvr.Count + GameEntry.Time.Count,
-        GC.GetTotalMemory(forceFullCollection: true),
-        Environment.WorkingSet,
-        GameEntry.Server.Role.bagcls.ItemList.Count + GameEntry.Server.Role.bagcls.QianzhuangItemList.Count);
+    public static Footprint Measure()
+    {
+        // The collector keeps freed memory for later unless told to give it back, and finalisers free what the drawing
+        // library holds; without both, the working set swings by tens of megabytes from lap to lap.
+        for (var pass = 0; pass < 2; pass++)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            GC.WaitForPendingFinalizers();
+        }
+
+        return new(
+            App.Root.Subtree().Count(),
+            GameEntry.Instance.SceneObjectPoolGroups.Sum(group => group.Pool?.TemplatePools.Sum(pool => pool.totalCount) ?? 0),
+            App.Scheduler.Count + GameEntry.Timesvr.Count + GameEntry.Time.Count,
+            GC.GetTotalMemory(forceFullCollection: false),
+            Environment.WorkingSet,
+            GameEntry.Server.Role.bagcls.ItemList.Count + GameEntry.Server.Role.bagcls.QianzhuangItemList.Count);
+    }
 
     public override string ToString() =>
         $"{Nodes,6} nodes {Pooled,4} pooled {Timers,4} timers {HeapBytes / (double)Megabyte,6:0.0} MB heap " +
