@@ -85,7 +85,7 @@ public class Label : Node
 
         var area = Padding.Shrink(Box);
         if (runsBuiltFor != area) BuildRuns(area);
-        if (runs.Count > 0) DrawTally.Current?.AddLabel();
+        if (runs.Count > 0) DrawTally.Current?.AddLabel(canvas, Inked());
         if (Outline.Alpha > 0)
         {
             foreach (var run in runs) canvas.DrawText(run.Blob, 0, 0, Brush.Line(Outline, FontSize / 6, opacity));
@@ -98,6 +98,14 @@ public class Label : Node
             if (Bold) canvas.DrawText(blob, 0, 0, Brush.Line(colour, FontSize / 32, opacity));
             else if (isFaint) canvas.DrawText(blob, 0, 0, Brush.Solid(colour, opacity));
         }
+    }
+
+    /// <summary>Where the runs put ink, rim included.</summary>
+    private SKRect Inked()
+    {
+        var inked = SKRect.Empty;
+        foreach (var run in runs) inked = inked.IsEmpty ? run.Blob.Bounds : SKRect.Union(inked, run.Blob.Bounds);
+        return Outline.Alpha > 0 ? SKRect.Inflate(inked, FontSize / 12, FontSize / 12) : inked;
     }
 
     private void Reread()

@@ -15,9 +15,15 @@ public sealed class Sprite(string name, float width, float height, Action<SKCanv
     // A picture that is shown up to 4% larger than it was painted is not painted again.
     private const float StepTolerance = 0.25f;
 
+    // Stretching a picture to a box that it does not fit costs many times as much as copying it; so a box that is asked
+    // for twice gets a copy of its own, as large as its pixels, and is only copied from then on. A box that grows or
+    // shrinks with every frame is never asked for twice, and is stretched.
+    private const int FittedKept = 4;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly List<(int Step, SKImage Image)> painted = [];
+    private readonly List<(SKSizeI Pixels, bool IsSliced, SKImage? Image)> fitted = [];
 
     public string Name { get; } = name;
 
@@ -74,17 +80,7 @@ public sealed class Sprite(string name, float width, float height, Action<SKCanv
         if (box.Width <= 0 || box.Height <= 0 || canvas.QuickReject(box)) return;
         DrawTally.Current?.AddSprite(canvas, box);
         var image = ImageAt(PixelsPerUnit(canvas));
-        var scale = image.Width / Size.Width;
-        var rim = (int)MathF.Ceiling(Border * scale);
-        canvas.Save();
-        canvas.Scale(1 / scale);
-        canvas.DrawImageNinePatch(
-            image,
-            new SKRectI(rim, rim, image.Width - rim, image.Height - rim),
-            new SKRect(box.Left * scale, box.Top * scale, box.Right * scale, box.Bottom * scale),
-            SKFilterMode.Linear,
-            brush);
-        canvas.Restore();
+        if (!TryDrawFitted(canvas, image, box, isSliced: true, brush)) DrawNinePatch(canvas, image, box, brush);
     }
 
     /// <summary>The picture with about this many pixels to a unit, or more. It may be freed when another is painted.</summary>
@@ -116,6 +112,7 @@ public sealed class Sprite(string name, float width, float height, Action<SKCanv
     {
         foreach (var (_, image) in painted) SpriteCache.Free(image);
         painted.Clear();
+        ForgetFitted();
         SpriteCache.Forget(this);
     }
 
@@ -127,27 +124,82 @@ public sealed class Sprite(string name, float width, float height, Action<SKCanv
     }
 
     /// <summary>An image that all but fits its pixels is put exactly on them: that is sharper, and many times faster.</summary>
-    private static void DrawUpright(SKCanvas canvas, SKImage image, SKRect box, SKPaint? brush)
+    private void DrawUpright(SKCanvas canvas, SKImage image, SKRect box, SKPaint? brush)
     {
         DrawTally.Current?.AddSprite(canvas, box);
+        if (!TryDrawFitted(canvas, image, box, isSliced: false, brush)) canvas.DrawImage(image, box, Smooth, brush);
+    }
+
+    /// <summary>Copies the image, or a copy of it stretched to the box, onto whole pixels; false where it cannot.</summary>
+    private bool TryDrawFitted(SKCanvas canvas, SKImage image, SKRect box, bool isSliced, SKPaint? brush)
+    {
         var matrix = canvas.TotalMatrix;
+        if (matrix is not { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 }) return false;
         var pixels = matrix.MapRect(box);
-        var fits = matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 }
-            && Math.Abs(pixels.Width - image.Width) < 1 && Math.Abs(pixels.Height - image.Height) < 1;
-        if (!fits)
-        {
-            canvas.DrawImage(image, box, Smooth, brush);
-            return;
-        }
+        var fits = !isSliced && Math.Abs(pixels.Width - image.Width) < 1 && Math.Abs(pixels.Height - image.Height) < 1;
+        var size = new SKSizeI((int)MathF.Round(pixels.Width), (int)MathF.Round(pixels.Height));
+        var shown = fits ? image : Fitted(image, box, size, isSliced);
+        if (shown is null) return false;
 
         canvas.Save();
         canvas.ResetMatrix();
-        var (left, top) = (Snap(pixels.MidX - image.Width / 2f), Snap(pixels.MidY - image.Height / 2f));
-        canvas.DrawImage(image, left, top, SKSamplingOptions.Default, brush);
+        var (left, top) = (Snap(pixels.MidX - shown.Width / 2f), Snap(pixels.MidY - shown.Height / 2f));
+        canvas.DrawImage(shown, left, top, SKSamplingOptions.Default, brush);
         canvas.Restore();
+        return true;
 
         // Layouts often end on half a pixel, where the noise of float arithmetic would make a picture hop.
         static float Snap(float position) => MathF.Floor(position + 0.43f);
+    }
+
+    /// <summary>The image drawn into a box of so many pixels, once that box is asked for the second time.</summary>
+    private SKImage? Fitted(SKImage image, SKRect box, SKSizeI pixels, bool isSliced)
+    {
+        if (pixels.Width <= 0 || pixels.Height <= 0) return null;
+        var index = fitted.FindIndex(each => each.Pixels == pixels && each.IsSliced == isSliced);
+        if (index >= 0 && fitted[index].Image is { } known) return known;
+        if (index < 0)
+        {
+            if (fitted.Count == FittedKept) ForgetFitted(0);
+            fitted.Add((pixels, isSliced, null));
+            return null;
+        }
+
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+        surface.Canvas.Scale(pixels.Width / box.Width, pixels.Height / box.Height);
+        surface.Canvas.Translate(-box.Left, -box.Top);
+        if (isSliced) DrawNinePatch(surface.Canvas, image, box, brush: null);
+        else surface.Canvas.DrawImage(image, box, Smooth);
+        var copy = surface.Snapshot();
+        fitted[index] = (pixels, isSliced, copy);
+        SpriteCache.Add(this, copy);
+        return copy;
+    }
+
+    private void ForgetFitted()
+    {
+        while (fitted.Count > 0) ForgetFitted(0);
+    }
+
+    private void ForgetFitted(int index)
+    {
+        if (fitted[index].Image is { } image) SpriteCache.Free(image);
+        fitted.RemoveAt(index);
+    }
+
+    private void DrawNinePatch(SKCanvas canvas, SKImage image, SKRect box, SKPaint? brush)
+    {
+        var scale = image.Width / Size.Width;
+        var rim = (int)MathF.Ceiling(Border * scale);
+        canvas.Save();
+        canvas.Scale(1 / scale);
+        canvas.DrawImageNinePatch(
+            image,
+            new SKRectI(rim, rim, image.Width - rim, image.Height - rim),
+            new SKRect(box.Left * scale, box.Top * scale, box.Right * scale, box.Bottom * scale),
+            SKFilterMode.Linear,
+            brush);
+        canvas.Restore();
     }
 
     private int StepFor(float pixelsPerUnit)
