@@ -32,7 +32,7 @@ public sealed class DesktopHost(string title, Sprite icon, Action createScene)
         }
         catch (StartupException failure)
         {
-            Console.Error.WriteLine($"Inkpeak cannot start: {failure.Message}");
+            StartupNotice.Show(title, failure.Message);
             return 1;
         }
     }

@@ -1,6 +1,9 @@
 namespace Inkpeak.Desktop.Tests;
 
-/// <summary>What the real program says on a machine where it cannot run.</summary>
+/// <summary>
+/// What the real program says on a machine where it cannot run: a line on standard error, and a message box wherever
+/// there is a display to show one on.
+/// </summary>
 public sealed class StartupFailureTests : IDisposable
 {
     private readonly VirtualDesktop desktop = new();
@@ -20,7 +23,7 @@ public sealed class StartupFailureTests : IDisposable
 
     [LinuxFact]
     public void It_refuses_to_start_without_a_display() =>
-        AssertRefuses("no display", ("DISPLAY", null), ("XDG_RUNTIME_DIR", null));
+        AssertRefuses("no display", showsBox: false, ("DISPLAY", null), ("XDG_RUNTIME_DIR", null));
 
     [LinuxTheory]
     [InlineData("/proc")]
@@ -40,9 +43,14 @@ public sealed class StartupFailureTests : IDisposable
         AssertRefuses("no Chinese font", ("FONTCONFIG_FILE", settings));
     }
 
-    private void AssertRefuses(string reason, params (string, string?)[] environment)
+    private void AssertRefuses(string reason, params (string, string?)[] environment) =>
+        AssertRefuses(reason, showsBox: true, environment);
+
+    private void AssertRefuses(string reason, bool showsBox, params (string, string?)[] environment)
     {
         var game = desktop.Launch(VirtualDesktop.Game, environment);
+        // The box holds the program until it is answered, so a box that is wrongly missing or shown fails either way.
+        if (showsBox) desktop.PressEnterIn("墨峰修行录");
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains(reason, Assert.Single(game.Lines));
     }

@@ -101,7 +101,7 @@ public sealed class DamagedFileTests
         using var game = TestGame.AtTitle().Quit();
         Spoil(game.Files, Prefs.FileName, Damage.Halved);
 
-        Assert.Contains(Prefs.DamagedFileName, game.Boot().Dialog);
+        Assert.Contains("prefs.damaged1.json", game.Boot().Dialog);
         Assert.Null(game.Quit().Boot().Dialog);
     }
 
@@ -115,9 +115,13 @@ public sealed class DamagedFileTests
         GameEntry.Server.AddGold(1);
         App.Prefs.SetInt("chosen", 7);
 
-        game.RunUntil(() => game.Dialog is not null, frameSeconds: 1);
-        Assert.Contains("磁盘空间", game.Dialog);
-        Assert.Contains(game.Tips, tip => tip.Contains("设置未能保存"));
+        // Both are told, the role's save and the prefs, in whichever order they fail.
+        var dialogs = Enumerable.Range(0, 2)
+            .Select(_ => game.RunUntil(() => game.Dialog is not null, frameSeconds: 1).Dialog!)
+            .Select(dialog => (dialog, game.Tap("确定")).dialog)
+            .ToList();
+        Assert.Contains(dialogs, dialog => dialog.Contains("进度未能保存"));
+        Assert.Contains(dialogs, dialog => dialog.Contains("设置未能保存"));
 
         disk.StepsLeft = int.MaxValue;
         Assert.Equal((Gold + 1, 7), (game.Restart().Stats.jinbi, App.Prefs.GetInt("chosen")));

@@ -7,7 +7,6 @@ namespace Inkpeak.Engine;
 public sealed class Prefs(IFileStore files)
 {
     public const string FileName = "prefs.json";
-    public const string DamagedFileName = "prefs.damaged.json";
 
     // Long enough that dragging a slider does not write in every frame.
     private const float WriteDelay = 0.5f;
@@ -24,8 +23,17 @@ public sealed class Prefs(IFileStore files)
 
     public event Action? WriteFailed;
 
-    /// <summary>Whether the file could not be read, so that the defaults are in use.</summary>
-    public bool WasDamaged { get; private set; }
+    /// <summary>Where a damaged file was kept, so that the defaults are in use; each damaged file gets a name of its own.</summary>
+    public string? KeptAs { get; private set; }
+
+    /// <summary>
+    /// Whether the file could not be read for a reason that may pass, such as its permissions. The defaults are in use,
+    /// and nothing is written, so that the player's settings are still there once it reads again.
+    /// </summary>
+    public bool IsUnreadable { get; private set; }
+
+    /// <summary>Why the last write failed, until one succeeds; it may have failed before anybody listened.</summary>
+    public string? WriteFailure { get; private set; }
 
     // Read on first use, by when the log is open to take a complaint.
     private Dictionary<string, Value> Values => field ??= Load();
@@ -61,16 +69,18 @@ public sealed class Prefs(IFileStore files)
     /// <summary>Writes any changes now. When that fails, the old file stays and the write is tried again later.</summary>
     public void Save()
     {
-        if (secondsToWrite is null) return;
+        if (secondsToWrite is null || IsUnreadable) return;
         try
         {
             files.WriteAtomically(FileName, JsonSerializer.SerializeToUtf8Bytes(Values, Format));
             secondsToWrite = null;
+            WriteFailure = null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"{FileName} could not be written: {e.Message}");
             secondsToWrite = RetryDelay;
+            WriteFailure = e.Message;
             WriteFailed?.Invoke();
         }
     }
@@ -91,31 +101,49 @@ public sealed class Prefs(IFileStore files)
     private Dictionary<string, Value> Load()
     {
         if (!files.Exists(FileName)) return [];
+        string json;
         try
         {
-            var json = files.ReadText(FileName).TrimStart('\uFEFF');
+            json = files.ReadText(FileName).TrimStart('\uFEFF');
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{FileName} cannot be read now, so the default settings are used and nothing is written: {e.Message}");
+            IsUnreadable = true;
+            return [];
+        }
+
+        try
+        {
             return JsonSerializer.Deserialize<Dictionary<string, Value>>(json, Format) ?? [];
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException e)
         {
             Log.Warning($"{FileName} is damaged, so the default settings are used: {e.Message}");
-            WasDamaged = true;
             KeepAside();
             return [];
         }
     }
 
+    /// <summary>Numbered, so that a second damaged file never takes the place of the first.</summary>
     private void KeepAside()
     {
+        var number = 1;
+        while (files.Exists(DamagedName(number))) number++;
         try
         {
-            files.Move(FileName, DamagedFileName);
+            files.Move(FileName, DamagedName(number));
+            KeptAs = DamagedName(number);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"{FileName} could not be kept as {DamagedFileName}: {e.Message}");
+            // Written over, the damaged file would be lost for good; so nothing is written this time.
+            Log.Warning($"{FileName} could not be kept as {DamagedName(number)}, so nothing is written: {e.Message}");
+            IsUnreadable = true;
         }
     }
+
+    private static string DamagedName(int number) => $"prefs.damaged{number}.json";
 
     private readonly record struct Value(int? Int, float? Float, string? Text);
 }

@@ -39,7 +39,7 @@ public sealed class PrefsTests
         game.Files.WriteText(Prefs.FileName, text);
         game.Boot();
         Assert.Equal(1, GameEntry.Data.LocalPrefsDataMgr.GetFloat(Music));
-        Assert.Equal(isKeptAside, game.Files.Exists(Prefs.DamagedFileName));
+        Assert.Equal(isKeptAside, game.Files.Exists("prefs.damaged1.json"));
     }
 
     [Theory]

@@ -7,6 +7,11 @@ internal sealed class CommonShots : IGallerySet
     [
         new(nameof(SplashScreen), game => game.Launch().Run(1)),
         After(nameof(FormDialog), () => FormDialog.Confirm("是否转生？", () => { })),
+        new($"{nameof(FormDialog)}-settings", game =>
+        {
+            game.Files.WriteText(GameSettings.FileName, """{ "PasswordIterations": 2000000000, "DeveloperKey": true }""");
+            game.Boot().Settle();
+        }),
         After(nameof(FormHelp), () => FormHelp.ShowForm(GameEntry.DataTable.Sys_HelpDBModel.GetList().FirstOrDefault()?.Id ?? 0)),
         After(nameof(FormShuru), () => GameEntry.UI.OpenUIForm<FormShuru>()?.Setup("12", null, new ItemCls(), _ => { })),
         After(nameof(Formshare), () => GameEntry.UI.OpenUIForm<Formshare>()?.Open("请输入自创武功名称", null, "松风剑")),

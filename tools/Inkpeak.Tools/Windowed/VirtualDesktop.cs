@@ -64,6 +64,20 @@ public sealed class VirtualDesktop : IDisposable
         return tool.WaitForExit() == 0 ? tool.Lines : throw new InvalidOperationException($"Failed: {tool}");
     }
 
+    /// <summary>
+    /// Waits for a window with this title, such as a message box, and presses Enter in it. xdotool cannot match a
+    /// Chinese title, so every window is asked for its own.
+    /// </summary>
+    public void PressEnterIn(string title)
+    {
+        string? window = null;
+        Patience.Until(
+            () => (window = Xdotool("search", "--onlyvisible", "--maxdepth", 1, "--class", "")
+                .FirstOrDefault(id => Xdotool("getwindowname", id).FirstOrDefault() == title)) is not null,
+            () => $"a window named '{title}'");
+        Xdotool("windowfocus", "--sync", window!, "key", "Return");
+    }
+
     /// <summary>Whether the screen saver, once due a second after the last input, has come on at the end of a wait.</summary>
     public bool ScreenSaverComesOn(TimeSpan wait) => X11.ScreenSaverComesOn(Display, wait);
 

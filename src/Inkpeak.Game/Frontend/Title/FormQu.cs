@@ -26,17 +26,12 @@ public sealed class FormQu : UIFormBase
 
     protected override void OnCreate()
     {
-        var page = ChatGroupPage();
+        var page = GameEntry.Settings.ChatGroupPage;
         ruqunBtn.Active = page is not null;
         if (page is not null) ruqunBtn.Clicked += () => App.Platform.Shell.OpenUrl(page);
         Flash();
         Log.Info("The zone list is ready.");
     }
-
-    private static Uri? ChatGroupPage() =>
-        Uri.TryCreate(GameEntry.Settings.ChatGroupAddress, UriKind.Absolute, out var page) && page.Scheme is "http" or "https"
-            ? page
-            : null;
 
     private void Flash() => scrollRect.Refill(
         GameEntry.DataTable.clientzoneDBModel.GetList().Where(zone => zone.isxianshi == Listed).Select(ZoneButton));
