@@ -15,15 +15,16 @@ public sealed class Sprite(string name, float width, float height, Action<SKCanv
     // A picture that is shown up to 4% larger than it was painted is not painted again.
     private const float StepTolerance = 0.25f;
 
-    // Stretching a picture to a box that it does not fit costs many times as much as copying it; so a box that is asked
-    // for twice gets a copy of its own, as large as its pixels, and is only copied from then on. A box that grows or
-    // shrinks with every frame is never asked for twice, and is stretched.
+    // Stretching a picture to a box that it does not fit costs many times as much as copying it; so a box that the
+    // picture is held at for a few frames in a row gets a copy of its own, as large as its pixels, and is only copied
+    // from then on. A box that grows or shrinks from frame to frame is stretched.
     private const int FittedKept = 4;
+    private const int FramesHeld = 3;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly List<(int Step, SKImage Image)> painted = [];
-    private readonly List<(SKSizeI Pixels, bool IsSliced, SKImage? Image)> fitted = [];
+    private readonly List<Fitting> fitted = [];
 
     public string Name { get; } = name;
 
@@ -57,7 +58,7 @@ public sealed class Sprite(string name, float width, float height, Action<SKCanv
         if (box.Width <= 0 || box.Height <= 0 || canvas.QuickReject(box)) return;
         var scale = PixelsPerUnit(canvas) * Math.Max(box.Width / Size.Width, box.Height / Size.Height);
         if (Find(StepFor(scale)) is not null || !SpriteCache.PutsOff()) DrawUpright(canvas, ImageAt(scale), box, brush);
-        else if (painted is [.., var standIn]) DrawUpright(canvas, standIn.Image, box, brush);
+        else if (painted is [.., var standIn]) DrawUpright(canvas, standIn.Image, box, brush, isStandIn: true);
     }
 
     /// <summary>Draws at one resolution whatever the transform, so that growing or squashing never repaints.</summary>
@@ -124,21 +125,26 @@ public sealed class Sprite(string name, float width, float height, Action<SKCanv
     }
 
     /// <summary>An image that all but fits its pixels is put exactly on them: that is sharper, and many times faster.</summary>
-    private void DrawUpright(SKCanvas canvas, SKImage image, SKRect box, SKPaint? brush)
+    /// <param name="isStandIn">Shows until the picture of the right size is painted; nothing is copied from it.</param>
+    private void DrawUpright(SKCanvas canvas, SKImage image, SKRect box, SKPaint? brush, bool isStandIn = false)
     {
         DrawTally.Current?.AddSprite(canvas, box);
-        if (!TryDrawFitted(canvas, image, box, isSliced: false, brush)) canvas.DrawImage(image, box, Smooth, brush);
+        if (!TryDrawFitted(canvas, image, box, isSliced: false, brush, mayCopy: !isStandIn))
+        {
+            canvas.DrawImage(image, box, Smooth, brush);
+        }
     }
 
     /// <summary>Copies the image, or a copy of it stretched to the box, onto whole pixels; false where it cannot.</summary>
-    private bool TryDrawFitted(SKCanvas canvas, SKImage image, SKRect box, bool isSliced, SKPaint? brush)
+    private bool TryDrawFitted(
+        SKCanvas canvas, SKImage image, SKRect box, bool isSliced, SKPaint? brush, bool mayCopy = true)
     {
         var matrix = canvas.TotalMatrix;
         if (matrix is not { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 }) return false;
         var pixels = matrix.MapRect(box);
         var fits = !isSliced && Math.Abs(pixels.Width - image.Width) < 1 && Math.Abs(pixels.Height - image.Height) < 1;
         var size = new SKSizeI((int)MathF.Round(pixels.Width), (int)MathF.Round(pixels.Height));
-        var shown = fits ? image : Fitted(image, box, size, isSliced);
+        var shown = fits ? image : mayCopy ? Fitted(image, box, size, isSliced) : null;
         if (shown is null) return false;
 
         canvas.Save();
@@ -152,26 +158,37 @@ public sealed class Sprite(string name, float width, float height, Action<SKCanv
         static float Snap(float position) => MathF.Floor(position + 0.43f);
     }
 
-    /// <summary>The image drawn into a box of so many pixels, once that box is asked for the second time.</summary>
+    /// <summary>The image drawn into a box of so many pixels, once it has been held there for long enough.</summary>
     private SKImage? Fitted(SKImage image, SKRect box, SKSizeI pixels, bool isSliced)
     {
-        if (pixels.Width <= 0 || pixels.Height <= 0) return null;
+        if (pixels.Width is <= 0 or > LongestSide || pixels.Height is <= 0 or > LongestSide) return null;
+        var frame = App.Time.FrameCount;
         var index = fitted.FindIndex(each => each.Pixels == pixels && each.IsSliced == isSliced);
         if (index >= 0 && fitted[index].Image is { } known) return known;
         if (index < 0)
         {
             if (fitted.Count == FittedKept) ForgetFitted(0);
-            fitted.Add((pixels, isSliced, null));
+            fitted.Add(new Fitting(pixels, isSliced, frame, Frames: 1, Image: null));
             return null;
         }
 
+        var held = fitted[index];
+        if (held.LastFrame != frame)
+        {
+            held = held with { LastFrame = frame, Frames = held.LastFrame == frame - 1 ? held.Frames + 1 : 1 };
+        }
+        fitted[index] = held;
+        var bytes = (long)pixels.Width * pixels.Height * 4;
+        if (held.Frames < FramesHeld || !SpriteCache.HasRoomFor(bytes)) return null;
+
         using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+        if (surface is null) return null;
         surface.Canvas.Scale(pixels.Width / box.Width, pixels.Height / box.Height);
         surface.Canvas.Translate(-box.Left, -box.Top);
         if (isSliced) DrawNinePatch(surface.Canvas, image, box, brush: null);
         else surface.Canvas.DrawImage(image, box, Smooth);
         var copy = surface.Snapshot();
-        fitted[index] = (pixels, isSliced, copy);
+        fitted[index] = held with { Image = copy };
         SpriteCache.Add(this, copy);
         return copy;
     }
@@ -225,4 +242,7 @@ public sealed class Sprite(string name, float width, float height, Action<SKCanv
         SpriteCache.Paint(paint, surface.Canvas);
         return surface.Snapshot();
     }
+
+    /// <summary>A box that the picture has been held at for so many frames in a row, and its copy once it has one.</summary>
+    private readonly record struct Fitting(SKSizeI Pixels, bool IsSliced, long LastFrame, int Frames, SKImage? Image);
 }

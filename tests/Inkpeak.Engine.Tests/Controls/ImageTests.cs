@@ -38,7 +38,7 @@ public sealed class ImageTests : EngineTest
     [Theory]
     [InlineData(0)]
     [InlineData(20)]
-    public void An_image_in_a_box_that_no_painting_fits_is_stretched_once_and_then_copied_alike(float border)
+    public void An_image_held_in_a_box_that_no_painting_fits_is_stretched_and_then_copied_alike(float border)
     {
         var sprite = new Sprite("disc", 100, 100, canvas =>
         {
@@ -49,9 +49,15 @@ public sealed class ImageTests : EngineTest
         using var stretched = Render();
         var bytes = SpriteCache.Bytes;
 
-        using var copied = Render();
+        for (var frame = 0; frame < 2; frame++)
+        {
+            Assert.Equal(bytes, SpriteCache.Bytes);
+            Run(FrameSeconds);
+            Render().Dispose();
+        }
         var (width, height) = border > 0 ? (170, 130) : (130, 130);
         Assert.Equal(bytes + width * height * 4, SpriteCache.Bytes);
+        Run(FrameSeconds);
         using var again = Render();
         Assert.Equal(bytes + width * height * 4, SpriteCache.Bytes);
 
