@@ -2,7 +2,7 @@ using Inkpeak.Game.Server;
 
 namespace Inkpeak.Game.Tests;
 
-/// <summary>What the player is told, and what is kept, when files are damaged or the disk is full.</summary>
+/// <summary>What the player is told, and what is kept, when files are damaged, the disk is full or a request fails.</summary>
 public sealed class DamagedFileTests
 {
     private const int Gold = 4321;
@@ -108,7 +108,7 @@ public sealed class DamagedFileTests
     [Fact]
     public void A_full_disk_is_reported_and_progress_is_saved_once_there_is_room()
     {
-        var disk = new FailingFileStore();
+        var disk = new MemoryFileStore();
         using var game = new HeadlessGame { Files = disk, ToleratesErrors = true };
         game.Prepare(role => role.WithGold(Gold)).Boot().LogIn();
         disk.StepsLeft = 0;
@@ -125,6 +125,29 @@ public sealed class DamagedFileTests
 
         disk.StepsLeft = int.MaxValue;
         Assert.Equal((Gold + 1, 7), (game.Restart().Stats.jinbi, App.Prefs.GetInt("chosen")));
+    }
+
+    [Fact]
+    public void A_request_that_fails_is_reported_and_the_game_plays_on_from_the_last_save()
+    {
+        using var game = TestGame.InTown(role => role.WithGold(Gold));
+        game.ToleratesErrors = true;
+        var server = GameEntry.Server;
+        var unanswered = Enum.GetValues<CMD>().First(cmd => !server.Commands.Contains(cmd));
+        server.Handlers.Routes.On(unanswered, () =>
+        {
+            server.AddGold(500);
+            throw new InvalidOperationException("a fault of the handler's own");
+        });
+
+        GameEntry.netSvc.SendMsg(unanswered);
+        game.Settle().RunUntil(() => !GameEntry.UI.IsOpen<FormLoading>()).Settle();
+
+        Assert.Single(game.TakeErrors());
+        Assert.Contains(game.Tips, tip => tip.Contains("操作失败"));
+        Assert.Equal(Gold, GameEntry.RoleSYS.RoleDatas!.shuxingcls.jinbi);
+        Assert.Equal(Gold, game.EnterStage(StageIds.Town + 1).Restart().Stats.jinbi);
+        Assert.Empty(game.TakeErrors());
     }
 
     private static MemoryFileStore ShippedWith(string damagedPath, Damage damage)

@@ -52,8 +52,8 @@ public static class FigureArt
         catalog.Add<IFigure>("pet-fox", SpiritFox.Rig);
         foreach (var model in Bestiary.Models)
         {
-            catalog.Add<IFigure>(model.Name, model.Rig);
-            catalog.Add(FigurePictures.Card(model.Card, model.Rig, model.Wash));
+            catalog.Add<IFigure>(model.Name, model.Plain);
+            catalog.Add(FigurePictures.Card(model.Card, model.Plain, model.Wash));
         }
     }
 

@@ -98,7 +98,7 @@ internal static class EquipmentIcons
         {
             foreach (var (set, shape) in EquipmentSet.All.Zip(shapes))
             {
-                yield return set.Sprite($"{kind}-{set.Name}", shape, material(set));
+                yield return set.Piece($"{kind}-{set.Name}", shape, material(set), MountOf(kind));
             }
         }
         foreach (var (name, head, weapon, trinket) in Animals)
@@ -112,6 +112,10 @@ internal static class EquipmentIcons
             yield return yin.Badged($"stem-{name}-yin", sign, look);
         }
     }
+
+    /// <summary>What is held or hung hangs its set's emblem from its lowest point; the rest wear it on top.</summary>
+    private static IconMount MountOf(string kind) =>
+        kind is "sword" or "whisk" or "belt" or "bangle" or "cord" or "medal" ? IconMount.Hang : IconMount.Crown;
 
     private sealed record Piece(Action<IconPen> Shape, EquipmentSet Set)
     {

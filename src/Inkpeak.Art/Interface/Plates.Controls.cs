@@ -63,6 +63,19 @@ public static partial class Plates
         })),
     ];
 
+    /// <summary>
+    /// The light of each grade without the cell, for an item out in the world: a bright heart that reads on any ground,
+    /// in a halo of the grade's colour.
+    /// </summary>
+    public static IReadOnlyList<Sprite> Glows { get; } =
+    [
+        .. Palette.Grades.Select((colour, grade) => new Sprite($"glow-{grade}", 140, 140, canvas =>
+        {
+            canvas.Glow(70, 70, 70, colour.Faded(0.9f));
+            canvas.Glow(70, 70, 44, colour.Lighter(0.6f).Faded(0.75f));
+        })),
+    ];
+
     /// <summary>A white rim the size of a cell, to be tinted.</summary>
     public static Sprite CellRim { get; } =
         new("cell-rim", 140, 140, canvas => canvas.Stroke(Shapes.Box(3, 3, 134, 134, 14), SKColors.White, 6));

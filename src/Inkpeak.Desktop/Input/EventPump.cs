@@ -11,7 +11,10 @@ internal static unsafe class EventPump
         while (SDL_PollEvent(&next))
         {
             if (next.Type == SDL_EventType.SDL_EVENT_QUIT) App.RequestQuit();
-            else if (next.Type == SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED) window.FitScreen();
+            else if (next.Type is SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED)
+            {
+                window.FitScreen();
+            }
             else if (Translate(next, window.Density) is { } input) App.Input.Post(input);
         }
     }
@@ -23,7 +26,10 @@ internal static unsafe class EventPump
             SDL_EventType.SDL_EVENT_MOUSE_MOTION => new InputEvent.PointerMoved(At(e.motion.x, e.motion.y)),
             SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP =>
                 Button(e.button.Button, e.button.down, At(e.button.x, e.button.y)),
-            SDL_EventType.SDL_EVENT_MOUSE_WHEEL => new InputEvent.WheelTurned(At(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y),
+            // A touchpad sends fractions of a notch, and sideways ones too.
+            SDL_EventType.SDL_EVENT_MOUSE_WHEEL =>
+                new InputEvent.WheelTurned(At(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y, Sideways: e.wheel.x),
+            SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE => new InputEvent.PointerLeft(),
             SDL_EventType.SDL_EVENT_KEY_DOWN when KeyMap.Of(e.key.key) is { } key =>
                 new InputEvent.KeyPressed(key, KeyMap.Of(e.key.mod), e.key.repeat),
             SDL_EventType.SDL_EVENT_KEY_UP when KeyMap.Of(e.key.key) is { } key => new InputEvent.KeyReleased(key),

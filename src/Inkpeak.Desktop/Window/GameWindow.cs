@@ -6,6 +6,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float ShareOfDesktopHeight = 0.9f;
     private const int SmallestWidth = 270;
     private const int SmallestHeight = 480;
+
+    // Below a third of the canvas in real pixels, the interface's body text would be smaller than 12 of them.
+    private const float ReadableShare = 1 / 3f;
     private const int IconPixels = 128;
 
     private const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
@@ -14,6 +17,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
     private readonly IBackBuffer buffer;
+    private (int Width, int Height) refused;
 
     public GameWindow(string title, Sprite icon)
     {
@@ -35,7 +39,7 @@ internal sealed unsafe class GameWindow : IDisposable
             buffer = new PlainBuffer(Handle);
         }
 
-        SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
+        HoldLeastSize();
         SetIcon(icon);
         SDL_ShowWindow(Handle);
     }
@@ -49,9 +53,10 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public string Description => $"{App.Screen.Pixels.Width} x {App.Screen.Pixels.Height}, {buffer.Name}";
 
-    /// <summary>Gives the engine's screen the window's present size.</summary>
+    /// <summary>Gives the engine's screen the window's present size, once that is no smaller than the least.</summary>
     public void FitScreen()
     {
+        HoldLeastSize();
         int width, height;
         if (SDL_GetWindowSizeInPixels(Handle, &width, &height)) App.Screen.Resize(width, height);
     }
@@ -96,6 +101,32 @@ internal sealed unsafe class GameWindow : IDisposable
         var height = Math.Max(SmallestHeight, (int)(desktop.h * ShareOfDesktopHeight));
         var width = (int)MathF.Round(height * Screen.Reference.X / Screen.Reference.Y);
         return SDL_CreateWindow(title, width, height, Style | SDL_WindowFlags.SDL_WINDOW_HIDDEN | drawing);
+    }
+
+    /// <summary>
+    /// Tells the desktop the least size, and enlarges a window that was made smaller all the same: without a window
+    /// manager, or by one that ignores the hint. The least depends on the screen's density, so it is asked anew.
+    /// </summary>
+    private void HoldLeastSize()
+    {
+        var density = Math.Max(1, Density);
+        var least = (
+            Width: Math.Max(SmallestWidth, (int)MathF.Ceiling(Screen.Reference.X * ReadableShare / density)),
+            Height: Math.Max(SmallestHeight, (int)MathF.Ceiling(Screen.Reference.Y * ReadableShare / density)));
+        SDL_SetWindowMinimumSize(Handle, least.Width, least.Height);
+
+        int width, height;
+        if (!SDL_GetWindowSize(Handle, &width, &height)) return;
+        var isTooSmall = width < least.Width || height < least.Height;
+        var isFitted = (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)) != 0;
+        // A desktop too small for the least would send the same size back at once; it is left as it is then.
+        if (!isTooSmall || isFitted || (width, height) == refused)
+        {
+            if (!isTooSmall) refused = default;
+            return;
+        }
+        refused = (width, height);
+        SDL_SetWindowSize(Handle, Math.Max(width, least.Width), Math.Max(height, least.Height));
     }
 
     private void SetIcon(Sprite icon)

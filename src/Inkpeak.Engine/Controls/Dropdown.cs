@@ -8,6 +8,7 @@ public sealed class Dropdown(Sprite listBackground, Func<string, bool, Button> m
 
     private const float LongestList = 720;
     private const float ListPadding = 12;
+    private const string ListName = "DropdownList";
 
     private int selected;
 
@@ -41,6 +42,14 @@ public sealed class Dropdown(Sprite listBackground, Func<string, bool, Button> m
         Caption = Options.Count > 0 ? Options[selected] : "";
     }
 
+    /// <summary>Closes an open list, choosing nothing; false when none is open.</summary>
+    public static bool CloseOpenList()
+    {
+        if (App.Canvas.Children.LastOrDefault(node => node is { Name: ListName, IsDestroyed: false }) is not { } veil) return false;
+        veil.Destroy();
+        return true;
+    }
+
     public override void OnClick(PointerEvent pointer)
     {
         base.OnClick(pointer);
@@ -49,7 +58,7 @@ public sealed class Dropdown(Sprite listBackground, Func<string, bool, Button> m
 
     private void OpenList()
     {
-        var veil = App.Canvas.Add(new Button { Name = "DropdownList", Reacts = false, Order = ListOrder });
+        var veil = App.Canvas.Add(new Button { Name = ListName, Reacts = false, Order = ListOrder });
         veil.Clicked += veil.Destroy;
         veil.AddComponent(new Tether(this));
 

@@ -9,6 +9,10 @@ public class Label : Node
     // With fewer pixels to a character, its strokes are narrower than a pixel and never reach their full colour.
     private const float FaintBelowPixels = 26;
 
+    // A rim is a share of the font size, but never so thin in a small window that a pale ground shows through it.
+    private const float RimShare = 1 / 6f;
+    private const float LeastRimPixels = 4;
+
     private readonly TextLayout layout = new();
     private readonly List<(SKTextBlob Blob, SKColor? Colour, int Index)> runs = [];
     private SKRect? runsBuiltFor;
@@ -88,7 +92,8 @@ public class Label : Node
         if (runs.Count > 0) DrawTally.Current?.AddLabel(canvas, Inked());
         if (Outline.Alpha > 0)
         {
-            foreach (var run in runs) canvas.DrawText(run.Blob, 0, 0, Brush.Line(Outline, FontSize / 6, opacity));
+            var rim = Math.Max(FontSize * RimShare, LeastRimPixels / App.Screen.PixelsPerUnit);
+            foreach (var run in runs) canvas.DrawText(run.Blob, 0, 0, Brush.Line(Outline, rim, opacity));
         }
         var isFaint = IsDarkOnLight && FontSize * App.Screen.PixelsPerUnit < FaintBelowPixels;
         foreach (var (blob, tagged, index) in runs)

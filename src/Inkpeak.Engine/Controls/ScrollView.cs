@@ -1,9 +1,14 @@
 namespace Inkpeak.Engine;
 
-/// <summary>A window onto content that may be longer than itself, moved by the wheel, by dragging or by its bar.</summary>
-public class ScrollView : Node, IDragHandler, IWheelHandler
+/// <summary>
+/// A window onto content that may be longer than itself, moved by the wheel or a touchpad, by dragging, or by its bar:
+/// dragging the bar's thumb, or pressing the track beside it to move a page.
+/// </summary>
+public class ScrollView : Node, IDragHandler, IWheelHandler, IPressHandler
 {
     private const float WheelStep = 170;
+    private const float PageShare = 0.9f;
+    private const float PageSeconds = 0.2f;
     private const float WheelSeconds = 0.12f;
     private const float GlideSeconds = 0.5f;
     private const float BarWidth = 8;
@@ -57,6 +62,8 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
 
     public float MaxOffset { get; private set; }
 
+    public Axis Axis => axis;
+
     public bool IsDragging { get; private set; }
 
     public float ViewLength => axis.Along(Frame.Size);
@@ -84,13 +91,27 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
         return glide = new Tween(this, seconds, t => Move(float.Lerp(from, goal, t))).Eased(Ease.OutCubic).Unscaled();
     }
 
-    public bool OnWheel(float notches)
+    /// <summary>A horizontal view takes a sideways turn, or else an ordinary one; a vertical view only an ordinary one.</summary>
+    public bool OnWheel(float notches, float sideways)
     {
-        var from = glide is { IsRunning: true } ? Math.Clamp(glideGoal, 0, MaxOffset) : offset;
-        var goal = Math.Clamp(from - notches * WheelStep, 0, MaxOffset);
-        if (goal == offset) return false;
-        GlideTo(goal, WheelSeconds);
-        return true;
+        var turn = axis == Axis.Horizontal && sideways != 0 ? -sideways : notches;
+        // A short view, such as a dialog's message, would otherwise skip whole lines.
+        var step = Math.Min(WheelStep, ViewLength / 2);
+        return turn != 0 && GlideBy(-turn * step, WheelSeconds);
+    }
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        var pressed = ToLocal(pointer.PressPosition);
+        if (MaxOffset <= 0 || !IsOnBar(pressed) || HasControlAt(pointer.PressPosition)) return;
+        var along = axis == Axis.Vertical ? pressed.Y : pressed.X;
+        var thumbStart = offset / MaxOffset * (ViewLength - BarLength);
+        if (along < thumbStart) GlideBy(-ViewLength * PageShare, PageSeconds);
+        else if (along > thumbStart + BarLength) GlideBy(ViewLength * PageShare, PageSeconds);
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
     }
 
     public virtual bool OnBeginDrag(PointerEvent pointer)
@@ -98,8 +119,7 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
         var isVertical = Math.Abs(pointer.Delta.Y) >= Math.Abs(pointer.Delta.X);
         if (MaxOffset <= 0 || isVertical != (axis == Axis.Vertical)) return false;
         glide?.Kill();
-        var pressed = ToLocal(pointer.PressPosition);
-        draggingBar = axis == Axis.Vertical ? pressed.X > Frame.Width - BarGrip : pressed.Y > Frame.Height - BarGrip;
+        draggingBar = IsOnBar(ToLocal(pointer.PressPosition));
         speed = 0;
         return IsDragging = true;
     }
@@ -148,6 +168,28 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
         if (axis == Axis.Vertical) bar.Left = bar.Right - BarWidth;
         else bar.Top = bar.Bottom - BarWidth;
         canvas.DrawRoundRect(bar, BarWidth / 2, BarWidth / 2, Brush.Solid(BarColour, opacity));
+    }
+
+    /// <summary>Moves on from where a glide under way was heading; false when the view is at its end already.</summary>
+    private bool GlideBy(float distance, float seconds)
+    {
+        var from = glide is { IsRunning: true } ? Math.Clamp(glideGoal, 0, MaxOffset) : offset;
+        var goal = Math.Clamp(from + distance, 0, MaxOffset);
+        if (goal == offset) return false;
+        GlideTo(goal, seconds);
+        return true;
+    }
+
+    private bool IsOnBar(SKPoint local) => axis == Axis.Vertical ? local.X > Frame.Width - BarGrip : local.Y > Frame.Height - BarGrip;
+
+    // The grip is wider than the bar's lane, and what the content puts there comes first.
+    private bool HasControlAt(Vector2 screen)
+    {
+        for (var node = PointerRouter.NodeAt(screen); node is not null && node != this; node = node.Parent)
+        {
+            if (node is Control || node.Get<IClickHandler>() is not null) return true;
+        }
+        return false;
     }
 
     private float ContentLength(SKRect area) =>

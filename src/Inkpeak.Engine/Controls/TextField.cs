@@ -27,6 +27,9 @@ public sealed partial class TextField : Control, IPressHandler, IDragHandler
     /// <summary>How many characters the player can enter.</summary>
     public int MaxLength { get; set; } = 200;
 
+    /// <summary>The characters that may be typed or pasted; the others are left out. Null takes every character.</summary>
+    public Func<char, bool>? Accepts { get; set; }
+
     /// <summary>Shows dots, and keeps the text off the clipboard.</summary>
     public bool IsMasked { get; set; }
 
@@ -80,6 +83,7 @@ public sealed partial class TextField : Control, IPressHandler, IDragHandler
     internal void Type(string text)
     {
         composition = "";
+        if (Accepts is { } accepts) text = string.Concat(text.Where(accepts));
         Edit(() => buffer.Replace(text, MaxLength));
     }
 

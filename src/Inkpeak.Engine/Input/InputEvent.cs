@@ -9,8 +9,14 @@ public abstract record InputEvent
 
     public sealed record PointerReleased(Vector2 Position) : InputEvent;
 
-    /// <summary>Notches are positive when the wheel turns away from the player.</summary>
-    public sealed record WheelTurned(Vector2 Position, float Notches) : InputEvent;
+    /// <summary>The pointer went out of the window, and hovers over nothing.</summary>
+    public sealed record PointerLeft : InputEvent;
+
+    /// <summary>
+    /// Notches are positive when the wheel turns away from the player, and sideways ones when it tilts to the right.
+    /// A touchpad's two-finger scroll sends fractions of a notch.
+    /// </summary>
+    public sealed record WheelTurned(Vector2 Position, float Notches, float Sideways = 0) : InputEvent;
 
     /// <summary>Also sent for each repeat of a held key.</summary>
     public sealed record KeyPressed(Key Key, KeyModifiers Modifiers = KeyModifiers.None, bool IsRepeat = false) : InputEvent;

@@ -71,8 +71,11 @@ public sealed class InputSystem
                 LetGo(Key.MouseLeft);
                 Pointer.Release(released.Position);
                 break;
+            case InputEvent.PointerLeft:
+                Pointer.Leave();
+                break;
             case InputEvent.WheelTurned wheel:
-                Pointer.Wheel(wheel.Position, wheel.Notches);
+                Pointer.Wheel(wheel.Position, wheel.Notches, wheel.Sideways);
                 break;
             case InputEvent.KeyPressed key when Focused is not null:
                 Focused.PressKey(key);

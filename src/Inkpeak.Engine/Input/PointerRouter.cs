@@ -26,6 +26,12 @@ public sealed class PointerRouter
     /// <summary>The node that lay under the pointer when it last moved or was released.</summary>
     public Node? Hovered { get; private set; }
 
+    /// <summary>Whether the pointer is over the window; a press or a move brings it back.</summary>
+    public bool IsInWindow { get; private set; } = true;
+
+    /// <summary>What the pointer rests on now, even if something opened under it since it last moved.</summary>
+    public Node? Under => IsInWindow ? NodeAt(Position) : null;
+
     /// <summary>The node that a release would click.</summary>
     public Node? Armed => drag is null ? clickTarget : null;
 
@@ -50,6 +56,7 @@ public sealed class PointerRouter
         var delta = position - Position;
         Motion += delta;
         Position = position;
+        IsInWindow = true;
         Hovered = NodeAt(position);
         if (drag is { Node.IsDestroyed: false } active)
         {
@@ -66,7 +73,7 @@ public sealed class PointerRouter
         // A release that the window never saw must not leave a drag hanging.
         if (IsDown) Finish(over: null);
         Position = pressPosition = position;
-        IsDown = true;
+        IsDown = IsInWindow = true;
         Hovered = pressed = NodeAt(position);
         pressTarget = Nearest<IPressHandler>(pressed);
         clickTarget = Nearest<IClickHandler>(pressed);
@@ -82,12 +89,20 @@ public sealed class PointerRouter
         Hovered = NodeAt(position);
     }
 
-    internal void Wheel(Vector2 position, float notches)
+    /// <summary>A held button keeps the pointer in play, as the window goes on hearing it.</summary>
+    internal void Leave()
+    {
+        if (IsDown) return;
+        IsInWindow = false;
+        Hovered = null;
+    }
+
+    internal void Wheel(Vector2 position, float notches, float sideways)
     {
         WheelNotches += notches;
         for (var node = NodeAt(position); node is not null; node = node.Parent)
         {
-            if (node.Get<IWheelHandler>()?.OnWheel(notches) == true) return;
+            if (node.Get<IWheelHandler>()?.OnWheel(notches, sideways) == true) return;
         }
     }
 

@@ -3,6 +3,8 @@ namespace Inkpeak.Engine;
 /// <summary>A folder on the disk.</summary>
 public sealed class DiskFileStore(string root) : IFileStore
 {
+    private const string Partial = ".part";
+
     private readonly string prefix = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root)) + Path.DirectorySeparatorChar;
 
     public bool Exists(string path) => File.Exists(Locate(path));
@@ -18,9 +20,34 @@ public sealed class DiskFileStore(string root) : IFileStore
 
     public void Move(string from, string to) => File.Move(Locate(from), MakeRoomFor(to), overwrite: true);
 
+    /// <summary>
+    /// A second name for the same bytes where the disk allows it, and otherwise a flushed copy. The two names may share
+    /// their bytes until one of them is replaced by a move, so neither is to be overwritten in place before then.
+    /// </summary>
+    public void Copy(string from, string to)
+    {
+        var (source, target) = (Locate(from), MakeRoomFor(to));
+        var partial = target + Partial;
+        File.Delete(partial);
+        if (!PosixFiles.TryLink(source, partial))
+        {
+            using var input = new FileStream(source, FileMode.Open, FileAccess.Read);
+            using var output = new FileStream(partial, FileMode.Create, FileAccess.Write);
+            input.CopyTo(output);
+            output.Flush(flushToDisk: true);
+        }
+        File.Move(partial, target, overwrite: true);
+    }
+
     public void Delete(string path)
     {
         if (Exists(path)) File.Delete(Locate(path));
+    }
+
+    public void FlushFolder(string folder)
+    {
+        var full = Locate(folder);
+        if (Directory.Exists(full)) PosixFiles.FlushFolder(full);
     }
 
     public IReadOnlyList<string> List(string folder) =>

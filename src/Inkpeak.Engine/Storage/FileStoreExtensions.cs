@@ -10,10 +10,14 @@ public static class FileStoreExtensions
     public static void WriteText(this IFileStore store, string path, string text) =>
         store.Write(path, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>After a crash at any moment the file holds either its old bytes or the new ones.</summary>
+    /// <summary>After a crash or a power cut at any moment the file holds either its old bytes or the new ones.</summary>
     public static void WriteAtomically(this IFileStore store, string path, ReadOnlySpan<byte> bytes)
     {
         store.Write(path + ".tmp", bytes);
         store.Move(path + ".tmp", path);
+        store.FlushFolder(FolderOf(path));
     }
+
+    /// <summary>The folder that holds the file; "" for the top.</summary>
+    public static string FolderOf(string path) => path[..Math.Max(0, path.LastIndexOf('/'))];
 }

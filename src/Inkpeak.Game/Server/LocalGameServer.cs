@@ -17,11 +17,15 @@ public sealed partial class LocalGameServer
         Clock = clock;
         Settings = settings;
         saves = new SaveStore(files);
+        writer = new SaveWriter(saves, copy => Written?.Invoke(copy));
         this.sendToClient = sendToClient;
         Handlers = new LocalGameHandlers(this);
         world = new LocalWorld(this);
         RegisterRoutes();
     }
+
+    /// <summary>Hears of each request once it has been answered, for tools that check what it changed.</summary>
+    public event Action<NetMsg>? Handled;
 
     public DataTableManager Tables { get; }
 
@@ -52,17 +56,31 @@ public sealed partial class LocalGameServer
 
     private Shuxingcls Shuxing => Role.shuxingcls;
 
-    /// <summary>Unknown commands are ignored, and so is everything that needs a role until there is one.</summary>
+    /// <summary>
+    /// Unknown commands are ignored, and so is everything that needs a role until there is one. A fault in a handler
+    /// drops that one request: whatever it changed is undone, and the game goes on.
+    /// </summary>
     public void HandleRequest(NetMsg msg)
     {
         ArgumentNullException.ThrowIfNull(msg);
         using var batch = new SaveBatch(this);
-        if (!openRoutes.Dispatch(msg) && roleData is not null && !roleRoutes.Dispatch(msg)) Handlers.Routes.Dispatch(msg);
-        Handlers.FlushChengjiu();
+        try
+        {
+            if (!openRoutes.Dispatch(msg) && roleData is not null && !roleRoutes.Dispatch(msg)) Handlers.Routes.Dispatch(msg);
+            Handlers.FlushChengjiu();
+        }
+        catch (Exception fault)
+        {
+            Log.Error($"[LocalGameServer] 处理请求 {msg.cmd} 时出错，此次操作已撤销", fault);
+            DropChanges();
+        }
+
+        Handled?.Invoke(msg);
     }
 
     public void Tick(float dt)
     {
+        ReportSaves();
         if (roleData is null) return;
         using var batch = new SaveBatch(this);
         world.Tick(dt);
@@ -78,8 +96,12 @@ public sealed partial class LocalGameServer
         CountTowardsAutosave();
     }
 
-    /// <summary>Saves whatever has happened since the last save.</summary>
-    public void Quit() => SaveProgress();
+    /// <summary>Saves whatever has happened since the last save, and returns once it is in the file.</summary>
+    public void Quit()
+    {
+        if (roleData is not null) SaveProgress();
+        FlushSaves();
+    }
 
     private void RegisterRoutes()
     {
@@ -111,12 +133,14 @@ public sealed partial class LocalGameServer
         if (role is { IsWakuangzhong: true, shengyushijian: > 0 })
         {
             if (--role.shengyushijian == 0) SaveRoleData();
+            NoteProgress();
             Handlers.PushWakuang();
         }
 
         if (role is { IsLiandanzhong: true, Liandanshengyushijian: > 0 })
         {
             if (--role.Liandanshengyushijian == 0) SaveRoleData();
+            NoteProgress();
             Handlers.PushDanyao();
         }
     }

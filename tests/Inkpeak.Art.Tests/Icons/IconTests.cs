@@ -7,6 +7,9 @@ public sealed class IconTests
     private const int Side = 128;
     private const int Opaque = 200;
 
+    // A recolour shares all of its outline; one with a shape or an emblem of its own shares less than this.
+    private const double SameOutline = 0.998;
+
     [Theory]
     [InlineData(ArtLibrary.ItemAtlas)]
     [InlineData(ArtLibrary.SkillAtlas)]
@@ -37,6 +40,49 @@ public sealed class IconTests
         Assert.NotEmpty(names);
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
+
+    /// <summary>Grades and kinds of one family differ in shape, so that they tell apart without their colours.</summary>
+    [Theory]
+    [InlineData("drill")]
+    [InlineData("pill")]
+    [InlineData("ticket", "voucher")]
+    [InlineData("sword")]
+    [InlineData("staff")]
+    [InlineData("whisk")]
+    [InlineData("robe")]
+    [InlineData("hat")]
+    [InlineData("boots")]
+    [InlineData("belt")]
+    [InlineData("pendant")]
+    [InlineData("necklace")]
+    [InlineData("beads")]
+    [InlineData("bracer")]
+    [InlineData("bangle")]
+    [InlineData("cord")]
+    [InlineData("thumbring")]
+    [InlineData("ring")]
+    [InlineData("band")]
+    [InlineData("medal")]
+    [InlineData("gourd")]
+    public void The_items_of_a_family_differ_in_outline_not_in_tint_alone(params string[] family)
+    {
+        var outlines = ArtLibrary.Assets.Names<Sprite>()
+            .Where(name => family.Any(kind => name.StartsWith($"{ArtLibrary.ItemAtlas}/{kind}-", StringComparison.Ordinal)))
+            .Select(name => (Name: name, Outline: Outline(name)))
+            .ToList();
+
+        var alike = outlines.Index()
+            .SelectMany(entry => outlines.Skip(entry.Index + 1)
+                .Select(other => (other.Name, Shared: entry.Item.Outline.Overlap(other.Outline)))
+                .Where(other => other.Shared > SameOutline)
+                .Select(other => $"{entry.Item.Name} and {other.Name}: {other.Shared:P1}"))
+            .ToList();
+
+        Assert.True(outlines.Count > 2, string.Join(", ", family));
+        Assert.True(alike.Count == 0, string.Join('\n', alike));
+    }
+
+    private static Silhouette Outline(string name) => Silhouette.Of(Side, ArtLibrary.Assets.Get<Sprite>(name).Paint);
 
     private static bool InMargin(int pixel) => pixel % (Side + 2) is 0 or Side + 1 || pixel / (Side + 2) is 0 or Side + 1;
 }

@@ -2,11 +2,12 @@ using System.Reflection;
 
 namespace Inkpeak.Desktop.Tests;
 
-/// <summary>A button and a field in the real window. It logs whatever happens to them, for the tests to wait on.</summary>
+/// <summary>A button, a field and a list in the real window. It logs whatever happens to them, for the tests to wait on.</summary>
 public sealed class SampleApp : Component
 {
     public static readonly Vector2 ButtonCentre = new(540, 1400);
     public static readonly Vector2 FieldCentre = new(540, 800);
+    public static readonly Vector2 ListCentre = new(540, 350);
     public static readonly SKColor ButtonColour = new(0xFFC03010);
 
     /// <summary>Set this variable of the environment to make the sample hang as it quits.</summary>
@@ -35,7 +36,10 @@ public sealed class SampleApp : Component
         button.Clicked += () => Log.Info("clicked");
         var field = new TextField { Fill = SKColors.White };
         field.Changed += text => Log.Info($"field: [{text}]");
-        return new Node().Containing(new Painter((_, _, _) => framesDrawn++), Put(button, ButtonCentre), Put(field, FieldCentre));
+        var list = new ScrollView(new Node { Fill = SKColors.SteelBlue }.Sized(height: 3000)) { Fill = SKColors.Gray };
+        list.Scrolled += () => LogEnd(list);
+        return new Node().Containing(
+            new Painter((_, _, _) => framesDrawn++), Put(button, ButtonCentre), Put(field, FieldCentre), Put(list, ListCentre, 300));
     }
 
     protected override void OnCreate()
@@ -56,8 +60,14 @@ public sealed class SampleApp : Component
         if (Environment.GetEnvironmentVariable(StallsOnQuit) is not null) Thread.Sleep(Timeout.Infinite);
     }
 
-    private static Node Put(Node node, Vector2 centre) =>
-        node.Sized(600, 120).Centred().With(self => self.Position = centre - Screen.Reference / 2);
+    private static Node Put(Node node, Vector2 centre, float height = 120) =>
+        node.Sized(600, height).Centred().With(self => self.Position = centre - Screen.Reference / 2);
+
+    private static void LogEnd(ScrollView list)
+    {
+        if (list.Offset == 0) Log.Info("list at its start");
+        else if (list.Offset == list.MaxOffset) Log.Info("list at its end");
+    }
 
     private IEnumerable<Wait> Chime()
     {

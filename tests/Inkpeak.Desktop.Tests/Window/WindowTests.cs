@@ -36,6 +36,24 @@ public sealed class WindowTests : IDisposable
         AssertQuitOnce(window.Process);
     }
 
+    [LinuxFact]
+    public void The_wheel_scrolls_a_list_both_ways_and_the_window_keeps_a_size_at_which_text_is_readable()
+    {
+        var window = desktop.Open(SampleApp.Program);
+        window.WaitForColour(SampleApp.ButtonCentre, SampleApp.ButtonColour);
+        window.TurnWheel(SampleApp.ListCentre, -40);
+        window.WaitForLog("list at its end");
+        window.TurnWheel(SampleApp.ListCentre, 40);
+        window.WaitForLog("list at its start");
+
+        // A third of the canvas, on a screen of one pixel to a point, and however wide a low window is.
+        window.Resize(10, 10);
+        window.WaitForLog("resized: 360 x 640");
+        window.Resize(1200, 400);
+        window.WaitForLog("resized: 1200 x 640");
+        Assert.Equal(0, window.Close());
+    }
+
     [LinuxTheory]
     [InlineData("TERM")]
     [InlineData("INT")]

@@ -54,6 +54,39 @@ public sealed class ScrollViewTests : EngineTest
     }
 
     [Fact]
+    public void Pressing_the_track_moves_a_page_towards_the_press_while_the_thumb_and_a_row_beside_it_keep_theirs()
+    {
+        var list = Show(List(rows: 16));
+        Click(Point(395, 350));
+        Run(1);
+        Assert.Equal(360, list.Offset);
+        Click(Point(395, 50));
+        Run(1);
+        Assert.Equal(0, list.Offset);
+
+        Click(Point(395, 40));
+        Click(Point(380, 350));
+        Run(1);
+        Assert.Equal(0, list.Offset);
+        AssertHeard("3");
+    }
+
+    [Fact]
+    public void A_touchpad_moves_a_strip_sideways_and_a_short_view_by_half_its_length_a_notch()
+    {
+        var strip = new ScrollView(new Node().Sized(2000), Axis.Horizontal).Sized(height: 100);
+        var page = new ScrollView(new Node().Sized(height: 1000)).Sized(height: 100);
+        Show(new Stack(Axis.Vertical).Containing(strip, page));
+
+        Play(new InputEvent.WheelTurned(Point(200, 50), 0, Sideways: 0.5f), new InputEvent.WheelTurned(Point(200, 150), 0, Sideways: 2));
+        Run(1);
+        Assert.Equal((85, 0), (strip.Offset, page.Offset));
+        Play(new InputEvent.WheelTurned(Point(200, 150), -0.5f), new InputEvent.WheelTurned(Point(200, 150), -1));
+        Run(1);
+        Assert.Equal(75, page.Offset);
+    }
+
+    [Fact]
     public void The_offset_outlasts_a_rebuild_and_an_emptied_list_shows_its_placeholder()
     {
         var list = Show(List(rows: 10).With(self => self.Placeholder = new Node()));

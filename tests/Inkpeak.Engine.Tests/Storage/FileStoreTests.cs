@@ -28,6 +28,13 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal(["saves/old/c"], store.List("saves/old/"));
         Assert.Equal(["top"], store.List(""));
 
+        store.Copy("saves/b", "saves/kept");
+        store.WriteAtomically("saves/b", "峰"u8);
+        store.FlushFolder("saves");
+        store.FlushFolder("");
+        Assert.Equal(("墨", "峰"), (store.ReadText("saves/kept"), store.ReadText("saves/b")));
+        Assert.ThrowsAny<IOException>(() => store.Copy("none", "other"));
+
         store.Delete("top");
         Assert.False(store.Exists("top"));
     }

@@ -52,8 +52,15 @@ public sealed class TestServer
 
     public List<ItemCls> Bag => Role.bagcls.ItemList;
 
-    /// <summary>The role as its file holds it now.</summary>
-    public RoleData Saved => new SaveStore(Files).Read(Role.acct).Role!;
+    /// <summary>The role as its file holds it once the saves asked for so far are written.</summary>
+    public RoleData Saved
+    {
+        get
+        {
+            Server.FlushSaves();
+            return new SaveStore(Files).Read(Role.acct).Role!;
+        }
+    }
 
     /// <summary>A new role, logged in and standing in the town.</summary>
     public static TestServer InTown() => new TestServer().Login().Enter(StageIds.Town);
@@ -72,10 +79,12 @@ public sealed class TestServer
         maxy = 10,
     };
 
+    /// <summary>Handles a request, and waits until whatever it saved is in the files.</summary>
     public TestServer Send(CMD cmd, IRecord? body = null)
     {
         Sent.Clear();
         Server.HandleRequest(new NetMsg(cmd, body));
+        Server.FlushSaves();
         return this;
     }
 
@@ -85,7 +94,7 @@ public sealed class TestServer
     /// <summary>Reports a stage as loaded.</summary>
     public TestServer Enter(int stageId) => Send(CMD.FinEnterStage, new FinEnterStage { stageID = stageId });
 
-    /// <summary>Plays for a while, frame by frame, with the wall clock in step.</summary>
+    /// <summary>Plays for a while, frame by frame, with the wall clock in step, and waits for the saves.</summary>
     public TestServer Run(float seconds)
     {
         Sent.Clear();
@@ -95,12 +104,14 @@ public sealed class TestServer
             Server.Tick(Frame);
         }
 
+        Server.FlushSaves();
         return this;
     }
 
     /// <summary>Starts a new server on the same files without quitting the old one, so only what was saved comes back.</summary>
     public TestServer Restart()
     {
+        Server.FlushSaves();
         Server = Boot();
         return Login();
     }
@@ -147,9 +158,15 @@ public sealed class TestServer
         return piece;
     }
 
-    /// <summary>Puts the piece on, or takes it off when it is worn.</summary>
+    /// <summary>Puts the piece on, first lifting the role to the level that it needs; or takes it off when it is worn.</summary>
     public ItemCls Wear(ItemCls piece)
     {
+        if (!piece.Iszhuangbei && Tables.itemDBModel.GetDic(piece.ItemId) is { } row)
+        {
+            Shuxing.level = Math.Max(Shuxing.level, row.lvl);
+        }
+
+
         Act(ItemUseType.zhuangbei, piece);
         return piece;
     }

@@ -42,16 +42,49 @@ public sealed class HubTests
     }
 
     [Fact]
-    public void A_held_escape_asks_once_and_every_piled_up_question_can_be_declined()
+    public void A_held_escape_asks_once_and_asks_only_when_no_dialog_is_left_in_front()
     {
         using var game = TestGame.AtTitle();
         for (var i = 0; i < 10; i++) game.Post(new InputEvent.KeyPressed(Key.Escape, IsRepeat: i > 0)).Step();
         Assert.Null(game.Post(new InputEvent.KeyReleased(Key.Escape)).Tap("取消").Dialog);
 
         Formchonglian.ShowForm(UIstate.yuanquandonghua, 0);
-        game.Press(Key.Escape).Press(Key.Escape).Press(Key.Escape);
-        Assert.Null(game.Tap("取消").Tap("取消").Tap("取消").Dialog);
+        game.Press(Key.Escape);
+        Assert.Equal("是否退出", game.Dialog);
+        game.Press(Key.Escape);
+        Assert.Null(game.Dialog);
+
+        // Dialogs that wait their turn are closed one by one before the question comes.
+        FormDialog.ShowForm("背包已满");
+        FormDialog.ShowForm("药品不足");
+        Assert.Equal("药品不足", game.Settle().Press(Key.Escape).Dialog);
+        Assert.Null(game.Press(Key.Escape).Dialog);
+        Assert.Equal("是否退出", game.Press(Key.Escape).Dialog);
+    }
+
+    [Fact]
+    public void Escape_cancels_the_dialog_then_closes_the_forms_from_the_front_and_only_then_asks_to_quit()
+    {
+        using var game = TestGame.InTown();
+        var sold = false;
+        game.Tap("背包").Tap("清理设置");
+        FormDialog.Confirm("出售这些装备？", () => sold = true);
+        game.Settle();
+
+        game.Press(Key.Escape);
+        Assert.Equal((null, false, true, true), (game.Dialog, sold, IsOpen<FormSet>(), IsOpen<Formbag>()));
+        game.Tap("药品").Tap("hpyaopin").Press(Key.Escape);
+        Assert.Equal((false, true), (game.CanTap(ItemLook.NameOf(ItemIds.MediumHealingPotion)), IsOpen<FormSet>()));
+        game.Press(Key.Escape);
+        Assert.Equal((false, true), (IsOpen<FormSet>(), IsOpen<Formbag>()));
+        game.Press(Key.Escape);
+        Assert.False(IsOpen<Formbag>());
+        Assert.Equal("是否退出", game.Press(Key.Escape).Dialog);
+        Assert.Null(game.Press(Key.Escape).Dialog);
+        Assert.True(GameEntry.UI.IsOpen<FormMain>());
         Assert.False(App.QuitRequested);
+
+        static bool IsOpen<T>() where T : UIBase => GameEntry.UI.IsOpen<T>();
     }
 
     [Fact]

@@ -47,7 +47,7 @@ public sealed class PrefsTests
     [InlineData(1)]
     public void A_failed_write_keeps_the_old_file_and_is_tried_again(int stepsBeforeFailure)
     {
-        var files = new FailingFileStore();
+        var files = new MemoryFileStore();
         var prefs = new Prefs(files);
         prefs.SetInt("a", 1);
         prefs.Save();

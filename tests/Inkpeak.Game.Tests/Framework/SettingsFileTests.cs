@@ -66,14 +66,16 @@ public sealed class SettingsFileTests : IDisposable
         game.Quit();
         var kept = disk.Read(Prefs.FileName);
 
-        var locked = new LockedFileStore(disk, Prefs.FileName);
-        using (var blocked = new HeadlessGame { Files = locked }.Boot())
+        // The file is there, but nobody may read it, as after a change of its permissions.
+        disk.ReadFault = path => path == Prefs.FileName ? new UnauthorizedAccessException($"Access to '{path}' is denied.") : null;
+        using (var blocked = new HeadlessGame { Files = disk }.Boot())
         {
             Assert.Contains("暂时无法读取", blocked.Dialog);
             App.Prefs.SetInt("chosen", 8);
             blocked.Run(2).Quit();
         }
 
+        disk.ReadFault = null;
         Assert.Equal(kept, disk.Read(Prefs.FileName));
         Assert.DoesNotContain(disk.List(""), path => path.Contains("damaged"));
         using var later = new HeadlessGame { Files = disk }.Boot();
@@ -89,22 +91,5 @@ public sealed class SettingsFileTests : IDisposable
 
         game.RunUntil(() => game.Dialog is not null, limitSeconds: 5);
         Assert.Contains($"设置未能保存：{Prefs.FileName} 无法写入", game.Dialog);
-    }
-
-    /// <summary>A file that is there but that nobody may read, as after a change of its permissions.</summary>
-    private sealed class LockedFileStore(IFileStore files, string locked) : IFileStore
-    {
-        public bool Exists(string path) => files.Exists(path);
-
-        public byte[] Read(string path) =>
-            path == locked ? throw new UnauthorizedAccessException($"Access to '{path}' is denied.") : files.Read(path);
-
-        public void Write(string path, ReadOnlySpan<byte> bytes) => files.Write(path, bytes);
-
-        public void Move(string from, string to) => files.Move(from, to);
-
-        public void Delete(string path) => files.Delete(path);
-
-        public IReadOnlyList<string> List(string folder) => files.List(folder);
     }
 }

@@ -38,7 +38,7 @@ public sealed class GuildTests
     }
 
     [Theory]
-    [InlineData("0", "请输入正确数量")]
+    [InlineData("0", "元宝数须是不小于1的整数")]
     [InlineData("51", "元宝不足")]
     [InlineData("50", null)]
     public void A_donation_must_be_affordable(string typed, string? refusal)
@@ -58,7 +58,7 @@ public sealed class GuildTests
         game.Tap("兑换").Tap("购买", beside: ItemLook.NameOf(offer.Dedaowupin));
 
         Assert.Equal(0, game.TimesSent(CMD.zuzhiduihuan, _ => game.Type("0").Tap("确定")));
-        Assert.Equal(FormShuru.NotAQuantity, game.Dialog);
+        Assert.Equal("数量须是不小于1的整数", game.Dialog);
         game.Tap("确定");
         var order = game.Sent<Zuzhiduihuan>(CMD.zuzhiduihuan, _ => game.Tap("最大").Tap("确定")).Single();
         Assert.Equal((offer.Id, 2), (order.duihuanId, order.num));

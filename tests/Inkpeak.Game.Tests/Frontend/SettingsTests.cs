@@ -69,15 +69,24 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void A_bad_sale_level_keeps_its_old_value_while_the_others_are_stored()
+    public void Numbers_that_a_rule_cannot_use_are_refused_by_name_while_the_others_are_stored()
     {
         using var game = TestGame.InTown();
         GameEntry.SetSys.StoreSaleThreshold(EquipSlots.Head, 8);
-        game.Open<FormSet>().SwitchToQingliTab();
+        game.Open<FormSet>();
+        game.Tap("hpbili").Type("40").Tap("确定").Open<FormSet>();
 
-        game.Settle().Tap($"sale-{EquipSlots.Head}").Type("-3").Tap($"sale-{EquipSlots.Ring}").Type("30").Tap("保存等级").Restart();
+        game.Tap("hpbili").Type("-99999999999").Tap("mpbili").Type("12abc").Tap("确定");
+        Assert.Equal("生命百分比须是0到100之间的数", game.Dialog);
+        Assert.Equal(("9999999", "12"), (Text("hpbili"), Text("mpbili")));
+        game.Tap("确定").Tap("清理").Tap($"sale-{EquipSlots.Head}").Type("99999").Tap($"sale-{EquipSlots.Ring}").Type("30");
+        Assert.Equal("头饰的出售等级须是0到100之间的整数", game.Tap("保存等级").Dialog);
+        Assert.Equal("9999", Text($"sale-{EquipSlots.Head}"));
+        game.Tap("确定").Restart();
 
-        Assert.Equal((8, 30), (GameEntry.SetSys.SaleThreshold(EquipSlots.Head), GameEntry.SetSys.SaleThreshold(EquipSlots.Ring)));
+        var set = GameEntry.SetSys;
+        Assert.Equal((40f, 12f), (set.hpbaifenbi, set.mpbaifenbi));
+        Assert.Equal((8, 30), (set.SaleThreshold(EquipSlots.Head), set.SaleThreshold(EquipSlots.Ring)));
     }
 
     [Fact]
@@ -91,10 +100,17 @@ public sealed class SettingsTests
         game.Tap("保留收集册尚缺的装备").Tap($"sale-{EquipSlots.Head}").Type($"{hat.lvl + 1}").Tap("保存等级");
         Assert.True(game.Shows("背包中现有 2 件装备可清理"));
         game.Tap("一键清理").Settle();
+        Assert.Equal($"已清理装备2件（{hat.lvl}级），获得金币{2 * SaleRules.PiecePrice(0)}", game.Tips[^1]);
+        game.Tap("一键清理").Settle();
+        Assert.Equal("背包里没有可清理的装备", game.Tips[^1]);
         GameEntry.Server.AddMaterial(hat.Id, 1);
         game.Settle().Restart();
 
         Assert.Equal((2, 3 * SaleRules.PiecePrice(0)), (game.Role.CountOf(hat.Id), game.Stats.jinbi));
         Assert.All(game.Role.bagcls.ItemList.FindAll(entry => entry.ItemId == hat.Id), piece => Assert.False(piece.IsSpare()));
     }
+
+    // Read from the form, since a dialog may lie over the field.
+    private static string Text(string field) =>
+        GameEntry.UI.GetUIForm<FormSet>()!.Node.Subtree().OfType<TextField>().Single(box => box.Name == field).Text;
 }

@@ -39,6 +39,29 @@ public sealed class BagTests
     }
 
     [Fact]
+    public void A_locked_piece_is_kept_from_sale_but_may_be_stored()
+    {
+        var locked = server.GivePiece(Sword);
+        server.Send(CMD.suodingItem, new SuodingZhuangbei { zhuangbeiid = locked.Id, Issuoding = true });
+
+        server.AssertRefused(SaleRules.LockedTip, g => g.Act(ItemUseType.chushou, locked));
+        Assert.Equal([CMD.Delzhuangbei, CMD.QianzhuangAddzhuangbei], server.Act(ItemUseType.cuncang, locked).Commands);
+    }
+
+    [Fact]
+    public void A_piece_is_put_on_only_at_its_level_and_comes_off_at_any()
+    {
+        var piece = server.GivePiece(Sword);
+        server.Shuxing.level = server.Tables.itemDBModel.GetDic(Sword)!.lvl - 1;
+        server.AssertRefused(WearRules.TooLowTip, g => g.Act(ItemUseType.zhuangbei, piece));
+
+        server.Shuxing.level++;
+        Assert.True(server.Act(ItemUseType.zhuangbei, piece).Pushed<Gaibianzhuangbeizhuangtai>().iszhuangbei);
+        server.Shuxing.level = 1;
+        Assert.False(server.Act(ItemUseType.zhuangbei, piece).Pushed<Gaibianzhuangbeizhuangtai>().iszhuangbei);
+    }
+
+    [Fact]
     public void Every_deposit_and_withdrawal_reaches_the_client_and_nothing_is_doubled()
     {
         Assert.Equal(10, server.Act(ItemUseType.cuncang, Ore, 10).Pushed<QianzhuangAddcailiaoanddaoju>().num);

@@ -4,6 +4,7 @@ namespace Inkpeak.Game.Tests;
 public sealed class EquipmentTests
 {
     private const int Sword = 30500;
+    private const int Hat = 30100;
     private const int Ring = 70500;
 
     private readonly TestServer server = TestServer.InTown();
@@ -36,7 +37,23 @@ public sealed class EquipmentTests
         server.AssertRefused("已锁定或已穿戴的装备不能被合成掉", _ => Merge(piece, worn));
         server.AssertRefused("已锁定或已穿戴的装备不能被合成掉", _ => Merge(piece, locked));
         server.Tables.itemDBModel.GetDic(Sword)!.lvl = 9;
-        server.AssertRefused("需10级以上装备", _ => Merge(piece, equal));
+        server.AssertRefused(MergeRules.LevelTip, _ => Merge(piece, equal));
+    }
+
+    [Theory]
+    [InlineData(9, 0)]
+    [InlineData(10, 1)]
+    public void Both_merges_take_pieces_from_item_level_ten(int itemLevel, int plusLevel)
+    {
+        var (kept, consumed) = (server.GivePiece(Sword), server.GivePiece(Sword));
+        server.Tables.itemDBModel.GetDic(Sword)!.lvl = itemLevel;
+        server.Shuxing.jinbi = MergeRules.Gold(0);
+        Merge(kept, consumed);
+        Assert.Equal(plusLevel, kept.jiahao);
+
+        var (first, second) = (server.GivePiece(Sword), server.GivePiece(Sword));
+        server.Send(CMD.yijianhecheng);
+        Assert.Equal(plusLevel, first.jiahao);
     }
 
     [Fact]
@@ -52,17 +69,20 @@ public sealed class EquipmentTests
     }
 
     [Fact]
-    public void Salvage_pays_once_for_each_spare_piece()
+    public void Salvage_pays_once_for_each_spare_piece_and_sums_it_up_in_one_tip()
     {
         var (spare, worn, locked) =
             (server.GivePiece(Sword, jiahao: 2), server.Wear(server.GivePiece(Sword)), server.GivePiece(Sword));
+        server.Tables.itemDBModel.Add(new itemEntity { Id = Hat, type = ItemTypes.Equipment, Weizhi = EquipSlots.Head, lvl = 35 });
+        var hat = server.GivePiece(Hat, EquipSlots.Head);
         locked.Issuoding = true;
         server.Shuxing.jinbi = 0;
 
-        server.Send(CMD.qinglizhuangbei, new Qinglizhuangbei { Ids = [spare.Id, worn.Id, locked.Id, spare.Id] });
+        server.Send(CMD.qinglizhuangbei, new Qinglizhuangbei { Ids = [spare.Id, worn.Id, locked.Id, spare.Id, hat.Id] });
 
         Assert.Equal([worn, locked], server.Bag);
-        Assert.Equal(110, server.Saved.shuxingcls.jinbi);
+        Assert.Equal(120, server.Saved.shuxingcls.jinbi);
+        Assert.Equal(["已清理装备2件（20至35级），获得金币120"], server.Tips);
     }
 
     [Fact]

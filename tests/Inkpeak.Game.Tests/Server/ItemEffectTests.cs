@@ -82,6 +82,19 @@ public sealed class ItemEffectTests
     }
 
     [Fact]
+    public void A_refused_unit_is_told_of_before_the_units_used_up_and_success_after_them()
+    {
+        server.Wear(server.GivePiece(30001, jiahao: 32)).xingyun = 7;
+        Give(ItemIds.DamageGem, 3).Use(ItemIds.DamageGem, 2);
+        Assert.Equal(["镶嵌成功！宝石效果已生效", "当前武器已有宝石", "使用物品失败", "83 1"], TipsAndUses());
+
+        server.Shuxing.Hp = 1;
+        server.Give(new itemEntity { Id = 1, type = ItemTypes.Usable, daojutype = PropKinds.HealingPotion, fangyuxiaxian = 5 });
+        server.Use(1);
+        Assert.Equal(["83 1", "使用物品成功"], TipsAndUses());
+    }
+
+    [Fact]
     public void Tickets_add_their_time_and_travel_once()
     {
         server.Tables.Sys_SceneDBModel.Add(TestServer.Stage(9, worldType: WorldTypes.TimedInstance, seconds: 600));
@@ -128,6 +141,16 @@ public sealed class ItemEffectTests
         Assert.Equal(level, server.Send(CMD.LearnSkill, request).Pushed<LearnSkill>().skilljiegou.level);
         Assert.Equal(level, server.Restart().Server.FindSkill(skillId)!.level);
     }
+
+    private List<string> TipsAndUses() =>
+    [
+        .. server.Sent.Select(msg => msg.GetBody<object>() switch
+        {
+            Tips tip => tip.neirong,
+            Delcailiaoanddaoju used => $"{(int)CMD.Delcailiaoanddaoju} {used.num}",
+            _ => null,
+        }).OfType<string>(),
+    ];
 
     private TestServer Give(int itemId, int num) => server.Give(new itemEntity { Id = itemId, type = ItemTypes.Usable }, num);
 }

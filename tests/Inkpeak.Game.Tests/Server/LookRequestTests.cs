@@ -37,18 +37,11 @@ public sealed class LookRequestTests
     }
 
     [Fact]
-    public void Resonance_bought_again_before_it_ends_adds_its_days_to_those_left()
+    public void Resonance_is_refused_as_not_open_and_takes_nothing()
     {
-        server.Shuxing.yuanbao = 3 * CostumeRules.ResonancePrice;
-        var start = server.Server.UnixNow;
+        server.Shuxing.yuanbao = 1_000_000;
 
-        server.Send(CMD.ReqActivateGongming).Clock.Advance(TimeSpan.FromDays(10));
-        server.Send(CMD.ReqActivateGongming);
-        Assert.Equal(start + 2 * CostumeRules.TermSeconds, server.Saved.shuxingcls.shizhuangGongmingExpireTime);
-
-        server.Clock.Advance(TimeSpan.FromDays(2 * CostumeRules.TermDays));
-        server.Send(CMD.ReqActivateGongming);
-        Assert.Equal(server.Server.UnixNow + CostumeRules.TermSeconds, server.Saved.shuxingcls.shizhuangGongmingExpireTime);
+        server.AssertRefused(CostumeRules.ResonanceClosed, CMD.ReqActivateGongming);
     }
 
     [Fact]

@@ -79,14 +79,44 @@ public sealed class RequestTests
     {
         var server = Veteran(money, stock);
         var commands = server.Server.Commands.ToList();
+        using var log = new LogRecorder();
         for (var request = 0; request < 1500; request++)
         {
             var cmd = request % 5 == 0 ? CMD.item_use : Dice.Pick(commands);
             var body = Bodies.TryGetValue(cmd, out var type) ? (IRecord)Invent(type, server) : null;
             var before = server.Role.DeepCopy();
-            var fault = FaultAfter(before, server.Send(cmd, body));
+            var fault = FaultAfter(before, server.Send(cmd, body)) ?? log.Errors.FirstOrDefault();
             if (fault is not null) Assert.Fail($"{cmd} {JsonHelper.ToJson(body)}: {fault}");
         }
+    }
+
+    [Fact]
+    public void A_request_whose_handler_fails_keeps_none_of_its_changes_and_the_game_goes_on()
+    {
+        var server = TestServer.InTown().Give(ItemIds.LotteryKey, 3);
+        server.Server.SaveRoleData();
+        var saved = JsonHelper.ToJson(server.Role);
+        var unanswered = Enum.GetValues<CMD>().First(cmd => !server.Server.Commands.Contains(cmd));
+        server.Server.Handlers.Routes.On(unanswered, () =>
+        {
+            server.Shuxing.jinbi += 500;
+            server.Bag.Clear();
+            server.Server.SaveRoleData();
+            throw new InvalidOperationException("a fault of the handler's own");
+        });
+
+        using var log = new LogRecorder();
+        server.Send(unanswered);
+
+        Assert.Equal(saved, JsonHelper.ToJson(server.Role));
+        Assert.Equal(saved, JsonHelper.ToJson(server.Saved));
+        Assert.Contains(server.Tips, tip => tip.Contains("操作失败"));
+        Assert.Equal(3, server.Pushed<PshRoleDatas>().roleDatas.bagcls.ItemList.CountOf(ItemIds.LotteryKey));
+        Assert.Contains(log.Errors, error => error.Contains("a fault of the handler's own") && error.Contains(" at "));
+
+        server.Send(CMD.ReqName, new ReqName { Name = "其后" }).Enter(StageIds.Town);
+        Assert.Equal("其后", server.Restart().Role.nickName);
+        Assert.Equal(3, server.CountOf(ItemIds.LotteryKey));
     }
 
     private static string? FaultAfter(RoleData before, TestServer server)

@@ -4,25 +4,7 @@ namespace Inkpeak.Game.Tests;
 
 public sealed class SaveTests
 {
-    private const string SaveFile = "save/save_tester.dat";
-
-    [Theory]
-    [InlineData(0, "old")]
-    [InlineData(1, "old")]
-    [InlineData(2, "old")]
-    [InlineData(3, "new")]
-    public void Whichever_step_of_a_write_fails_the_next_login_finds_a_whole_role(int steps, string expected)
-    {
-        var files = new FailingFileStore();
-        var server = Name(new TestServer(files).Login(), "old");
-
-        files.StepsLeft = steps;
-        Name(server, "new");
-        Assert.Equal(expected == "old", server.Pushes<Duihuakuang>().Count == 1);
-
-        files.StepsLeft = int.MaxValue;
-        Assert.Equal(expected, server.Restart().Role.nickName);
-    }
+    internal const string SaveFile = "save/save_tester.dat";
 
     [Theory]
     [InlineData("{")]
@@ -48,7 +30,7 @@ public sealed class SaveTests
     [Fact]
     public void A_damaged_save_that_cannot_be_moved_stops_the_login()
     {
-        var files = new FailingFileStore();
+        var files = new MemoryFileStore();
         files.WriteText(SaveFile, "{");
         files.StepsLeft = 0;
 
@@ -127,19 +109,45 @@ public sealed class SaveTests
     [Fact]
     public void Progress_is_saved_each_minute_at_quit_and_at_a_change_of_account_but_idleness_is_not()
     {
-        var files = new FailingFileStore();
+        var files = new MemoryFileStore();
         var server = new TestServer(files).Login().Enter(StageIds.Town).Run(61);
         var writes = files.Writes;
         server.Run(130).Server.Quit();
         Assert.Equal(writes, files.Writes);
 
-        server.Shuxing.exp = 2;
-        Assert.Equal(2, server.Run(61).Saved.shuxingcls.exp);
-        server.Shuxing.exp = 3;
-        server.Server.Quit();
-        Assert.Equal(3, server.Saved.shuxingcls.exp);
-        server.Shuxing.exp = 4;
-        Assert.Equal(4, server.Login("other").Login().Shuxing.exp);
+        // Gold from a kill, a step and a countdown ask for no save of their own.
+        server.Server.AddGold(2);
+        Assert.Equal(1002, server.Run(61).Saved.shuxingcls.jinbi);
+        server.Send(CMD.SynMovePos, new SynMovePos { moveItem = new() { posX = 3 } }).Server.Quit();
+        Assert.Equal(3, server.Saved.posX);
+        (server.Shuxing.IsWakuangzhong, server.Shuxing.shengyushijian) = (true, 100);
+        Assert.InRange(server.Run(61).Saved.shuxingcls.shengyushijian, 100 - 61, 99);
+        server.Server.AddGold(4);
+        Assert.Equal(1006, server.Login("other").Login().Shuxing.jinbi);
+    }
+
+    [Fact]
+    public void A_save_is_written_off_the_frame_and_each_posted_role_reaches_the_file_whole()
+    {
+        var server = TestServer.InTown();
+        List<RoleData> saved = [];
+        server.Server.Written += saved.Add;
+
+        // Saves asked for in a row while one is being written give way to the newest.
+        for (var gold = 1; gold <= 50; gold++)
+        {
+            server.Shuxing.jinbi = gold;
+            server.Server.SaveRoleData();
+        }
+        Assert.Equal(50, server.Saved.shuxingcls.jinbi);
+        Assert.InRange(saved.Count, 1, 50);
+        Assert.Equal(50, saved[^1].shuxingcls.jinbi);
+        Assert.Equal(saved.Select(role => role.shuxingcls.jinbi).Order(), saved.Select(role => role.shuxingcls.jinbi));
+
+        // What was written is a copy: the role may change at once without reaching the file.
+        server.Shuxing.jinbi = 51;
+        Assert.Equal(50, saved[^1].shuxingcls.jinbi);
+        Assert.False(server.Server.HasUnsavedProgress);
     }
 
     [Fact]
@@ -147,7 +155,7 @@ public sealed class SaveTests
     {
         var server = TestServer.InTown();
         (server.Shuxing.yij, server.Shuxing.Yij, server.Shuxing.wuj, server.Shuxing.Wuj) = (1, 2, 3, 4);
-        server.Server.Quit();
+        server.Server.SaveRoleData();
 
         var saved = server.Restart().Shuxing;
         Assert.Equal((1, 2, 3, 4), (saved.yij, saved.Yij, saved.wuj, saved.Wuj));
@@ -157,7 +165,7 @@ public sealed class SaveTests
     [Fact]
     public void A_failed_save_is_tried_again()
     {
-        var files = new FailingFileStore();
+        var files = new MemoryFileStore();
         var server = new TestServer(files).Login();
         files.StepsLeft = 0;
         Name(server, "kept");
@@ -166,5 +174,5 @@ public sealed class SaveTests
         Assert.Equal("kept", server.Run(61).Saved.nickName);
     }
 
-    private static TestServer Name(TestServer server, string name) => server.Send(CMD.ReqName, new ReqName { Name = name });
+    internal static TestServer Name(TestServer server, string name) => server.Send(CMD.ReqName, new ReqName { Name = name });
 }

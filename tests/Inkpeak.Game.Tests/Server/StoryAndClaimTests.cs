@@ -122,4 +122,17 @@ public sealed class StoryAndClaimTests
         var row = new chengjiuEntity { type = type, beishu = 2, dizeng = 50, yaoqiushuzhi = 4, zuidacishu = most };
         Assert.Equal(isDue, row.IsClaimable(new ChengjiuCls { LingquCishu = claims, Xianzaizhi = counter }));
     }
+
+    [Theory]
+    [InlineData(2, 2, 9, true)]
+    [InlineData(9, 40, int.MaxValue, true)]
+    [InlineData(9, 400, int.MinValue, false)]
+    public void A_power_target_beyond_an_int_is_capped_unless_it_is_infinite_which_is_never_due(
+        int claims, int power, int target, bool isDue)
+    {
+        var row = new chengjiuEntity { type = 1, beishu = power };
+        var progress = new ChengjiuCls { LingquCishu = claims, Xianzaizhi = int.MaxValue };
+
+        Assert.Equal((target, isDue), (row.Target(progress), row.IsClaimable(progress)));
+    }
 }

@@ -90,6 +90,42 @@ public sealed class ClientCopyTests : IDisposable
         Assert.Equal((refusal is null ? 1 : 0, refusal), (sent, game.Dialog));
     }
 
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(10, true)]
+    public void A_dragged_merge_takes_the_item_levels_that_the_server_takes(int itemLevel, bool sent)
+    {
+        const int Blade = 990_003;
+        GameEntry.DataTable.itemDBModel.Add(
+            new itemEntity { Id = Blade, type = ItemTypes.Equipment, Weizhi = EquipSlots.Weapon, lvl = itemLevel });
+        ItemCls[] pair = [Piece(700, 0), Piece(701, 0)];
+        foreach (var piece in pair) piece.ItemId = Blade;
+        Push(CMD.Addzhuangbeis, new Addzhuangbeis { itemClss = [.. pair] });
+        Push(CMD.pshjingbi, new Pshjingbi { jinbi = MergeRules.Gold(0) });
+
+        Assert.Equal(sent ? 1 : 0, game.TimesSent(CMD.zhuangbeihecheng, _ => Bag.Zhuangbeihecheng(700, 701)));
+        Assert.Equal(sent ? null : MergeRules.LevelTip, game.Dialog);
+    }
+
+    [Theory]
+    [InlineData(ItemUseType.chushou, true, 1, SaleRules.LockedTip)]
+    [InlineData(ItemUseType.chushou, false, 20, null)]
+    [InlineData(ItemUseType.zhuangbei, false, 2, WearRules.TooLowTip)]
+    [InlineData(ItemUseType.zhuangbei, false, 1, null)]
+    public void A_locked_piece_is_not_sold_and_one_above_the_role_is_not_worn(
+        ItemUseType use, bool locked, int itemLevel, string? refusal)
+    {
+        GameEntry.DataTable.itemDBModel.GetDic(Hat)!.lvl = itemLevel;
+        var piece = Piece(700, 0);
+        piece.Issuoding = locked;
+        Push(CMD.Addzhuangbei, new Addzhuangbei { itemCls = piece });
+
+        var sent = game.TimesSent(CMD.item_use, _ => Bag.UseItem(Bag.ItemList.FindPiece(700)!, 1, use));
+
+        Assert.Equal(refusal is null ? 1 : 0, sent);
+        if (refusal is not null) Assert.Equal(refusal, game.Tips[^1]);
+    }
+
     [Fact]
     public void Every_third_arrival_that_leaves_a_pair_asks_for_a_merge()
     {

@@ -20,6 +20,8 @@ public sealed class ContentTests
             tables.itemDBModel.GetList().ForEach(item => item.jinruchangjing = 0),
         ["Shijian.Id: a chain whose first event has no answer"] = tables => tables.ShijianDBModel.GetList()[0].huida1 = "",
         ["Shijian.Id: reminders ahead of their events"] = tables => tables.ShijianDBModel.GetList().Reverse(),
+        ["Shijian.duihua: a townsman sought in the wrong quarter"] = tables =>
+            tables.ShijianDBModel.GetList()[0].duihua = "镇东的药师有见面礼。",
         ["Shijian.paichibiaoji: an event offered for ever"] = tables => tables.ShijianDBModel.GetList()[0].paichibiaoji = "",
         ["guai.fangyu: a first monster that a new role cannot hurt"] = tables => tables.guaiDBModel.GetList()[0].fangyu = 5,
         ["guai.yisu: a monster that steps over its target"] = tables => tables.guaiDBModel.GetList()[0].yisu = 50,

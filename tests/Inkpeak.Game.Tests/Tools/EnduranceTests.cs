@@ -16,12 +16,20 @@ public sealed class EnduranceTests
     }
 
     [Fact]
+    public void Random_play_on_real_files_breaks_nothing()
+    {
+        var run = new MonkeyRun().Play(seed: 2, taps: 300, onDisk: true);
+
+        Assert.True(run.Failures is [], string.Join('\n', run.Failures));
+    }
+
+    [Fact]
     public void A_kill_while_saving_leaves_a_whole_role()
     {
         var folder = Directory.CreateTempSubdirectory();
         try
         {
-            Assert.Null(new KillTrial(folder.FullName).Run(kills: 3));
+            Assert.Null(new KillTrial(folder.FullName, seed: 1).Run(kills: 3));
         }
         finally
         {
@@ -30,7 +38,7 @@ public sealed class EnduranceTests
     }
 
     [Fact]
-    public void Auto_battle_with_stage_changes_leaves_nothing_behind()
+    public void Auto_battle_with_stage_changes_leaves_nothing_behind_but_the_loot()
     {
         var growth = new Soak(stagesPerLap: 2, secondsPerStage: 30).Run(lapCount: 6).Growth;
 

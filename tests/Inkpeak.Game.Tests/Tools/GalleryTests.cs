@@ -6,10 +6,14 @@ public sealed class GalleryTests
 
     [Theory]
     [MemberData(nameof(ShotNames))]
-    public void Every_picture_of_the_gallery_plays_and_draws_without_an_error(string name)
+    public void Every_picture_of_the_gallery_plays_and_draws_without_an_error_and_its_lists_in_front_take_the_wheel(string name)
     {
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));
-        Shot.All().Single(shot => shot.Name == name).Take(game => game.Draw(surface.Canvas));
+        Shot.All().Single(shot => shot.Name == name).Take(game =>
+        {
+            game.Draw(surface.Canvas);
+            AssertListsTakeTheWheel(game);
+        });
     }
 
     [Fact]
@@ -19,5 +23,21 @@ public sealed class GalleryTests
         var forms = Shot.All().Select(shot => shot.Name.Split('-')[0]).ToHashSet();
         var unpictured = Shipped.Tables.Sys_UIFormDBModel.GetList().Select(row => row.AssetPath_Chinese).Except(forms);
         Assert.Equal("", string.Join(' ', unpictured));
+    }
+
+    /// <summary>A wheel turned over the middle of a list of the front form moves that list, or one inside it.</summary>
+    private static void AssertListsTakeTheWheel(HeadlessGame game)
+    {
+        App.UpdateLayout();
+        var front = GameEntry.UI.OpenForms.Where(form => form.IsActive).MaxBy(form => form.Node.Order);
+        var lists = (front?.Node ?? App.Canvas).Subtree().OfType<ScrollView>().Where(list => list is { IsLive: true, MaxOffset: > 1 });
+        foreach (var list in lists.ToList())
+        {
+            var within = list.Subtree().OfType<ScrollView>().ToList();
+            var before = within.Select(view => view.Offset).ToList();
+            var notches = list.Offset < list.MaxOffset / 2 ? -1 : 1;
+            game.Post(new InputEvent.WheelTurned(list.ScreenCentre, notches)).Run(0.5f);
+            Assert.True(!within.Select(view => view.Offset).SequenceEqual(before), $"{list} of {front?.Node} did not move");
+        }
     }
 }

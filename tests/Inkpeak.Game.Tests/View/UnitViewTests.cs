@@ -6,16 +6,18 @@ namespace Inkpeak.Game.Tests;
 public sealed class UnitViewTests
 {
     [Theory]
-    [InlineData(35, false, false, "35", 65)]
-    [InlineData(20, true, false, "+20", 65)]
-    [InlineData(-1, false, false, "闪避", 65)]
-    [InlineData(7, false, true, "7", 100)]
-    public void A_wound_floats_for_a_second_and_moves_the_bar(int amount, bool heals, bool drains, string text, int hp)
+    [InlineData(35, false, false, "35", 65, 65)]
+    [InlineData(20, true, false, "+20", 65, 65)]
+    [InlineData(-1, false, false, "闪避", 65, 65)]
+    [InlineData(7, false, true, "7", 100, 100)]
+    [InlineData(20, true, true, "+20", 65, 100)]
+    public void A_wound_floats_for_a_second_and_moves_the_bar_unless_it_drains(
+        int amount, bool heals, bool drains, string text, int hp, int bar)
     {
         using var game = Begin().Enter(Monster(1, 2)).Tell(Wound(1, amount, 65, heals, drains));
 
         Assert.Equal([text], Floating);
-        Assert.Equal((hp, hp / 100f), (Role.unitDic[1].Hp, Role.unitDic[1].xuetiao!.hpSlider.Value));
+        Assert.Equal((hp, bar / 100f), (Role.unitDic[1].Hp, Role.unitDic[1].xuetiao!.hpSlider.Value));
         game.Run(1.1f);
         Assert.Empty(Scene.Numbers.Children);
     }

@@ -10,7 +10,7 @@ internal static class Bench
     public static IReadOnlyList<Probe> Probes { get; } =
     [
         new FightProbe(), new LargeFightProbe(), new LogicProbe(), new StartProbe(), new TourProbe(), new BagProbe(),
-        new MinimisedProbe(),
+        new MinimisedProbe(), new AutosaveProbe(),
     ];
 
     /// <summary>Whether every target holds.</summary>

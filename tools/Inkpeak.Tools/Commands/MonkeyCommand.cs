@@ -15,15 +15,16 @@ internal static class MonkeyCommand
             DefaultValueFactory = _ => 1,
         };
         var taps = new Option<int>("--taps") { Description = "How many clicks to make.", DefaultValueFactory = _ => 20_000 };
-        var command = new Command("monkey", "Play at random, and check that the game holds.") { seed, taps };
-        command.SetAction(parsed => Run(parsed.GetValue(seed), parsed.GetValue(taps)));
+        var disk = new Option<bool>("--disk") { Description = "Save to real files, in a temporary folder for each life." };
+        var command = new Command("monkey", "Play at random, and check that the game holds.") { seed, taps, disk };
+        command.SetAction(parsed => Run(parsed.GetValue(seed), parsed.GetValue(taps), parsed.GetValue(disk)));
         return command;
     }
 
-    private static int Run(int seed, int taps)
+    private static int Run(int seed, int taps, bool onDisk)
     {
         var (run, lives) = (new MonkeyRun(), 0);
-        run.Play(seed, taps, failure =>
+        run.Play(seed, taps, onDisk: onDisk, afterLife: failure =>
         {
             if (failure is not null) Console.WriteLine($"{failure}\n");
             if (++lives % LivesPerReport == 0) Console.WriteLine($"{run.Taps} taps so far");

@@ -12,12 +12,15 @@ internal static class SoakCommand
     public static Command Create()
     {
         var hours = new Option<int>("--hours") { Description = "Simulated hours, at least 1.", DefaultValueFactory = _ => 8 };
-        var command = new Command("soak", "Auto-battle for hours, and check that counts and memory stay flat.") { hours };
+        var command = new Command("soak", "Auto-battle for hours, keeping the loot, and check that counts and memory stay flat.")
+        {
+            hours,
+        };
         command.SetAction(parsed =>
         {
             var laps = Math.Max(1, parsed.GetValue(hours)) * LapsPerHour;
             var soak = new Soak(StagesPerLap, SecondsPerStage).Run(laps, Console.WriteLine);
-            Console.WriteLine(soak.Growth ?? "Nothing grew. The loot was thrown away after each lap.");
+            Console.WriteLine(soak.Growth ?? $"Nothing grew but the loot, and the process stayed under {Soak.MemoryLimit / Footprint.Megabyte} MB.");
             return soak.Growth is null ? 0 : 1;
         });
         return command;

@@ -1,34 +1,65 @@
 namespace Inkpeak.Tools;
 
-/// <summary>Hours of auto-battle, in laps of the same stages, with the game's footprint taken in town after each lap.</summary>
+/// <summary>
+/// Hours of auto-battle, in laps of the same stages, with the game's footprint taken in town after each lap. Every
+/// drop is kept, as on a player's night.
+/// </summary>
 public sealed class Soak(int stagesPerLap, float secondsPerStage)
 {
+    /// <summary>What the process may hold after a night.</summary>
+    public const long MemoryLimit = 350 * Footprint.Megabyte;
+
     private const int Level = 60;
     private const float SecondsBetweenDraws = 5;
     private const float SecondsOfRest = 5;
 
     // Pools and the chat's history fill up to the busiest moment so far, and that differs a little from lap to lap.
     private const double CountTolerance = 1.1;
-    private const long HeapTolerance = 2 << 20;
+
+    // The loot may take what its entries cost: the server's record, the client's copy, the copy being saved and the
+    // buffer that its text is made in.
+    private const long BytesPerEntry = 4 << 10;
+    private const long HeapTolerance = 4 * Footprint.Megabyte;
+    private const long ProcessTolerance = 32 * Footprint.Megabyte;
 
     private readonly List<Footprint> laps = [];
 
-    /// <summary>What grew between the first half of the run and its end; null when nothing did.</summary>
+    /// <summary>
+    /// What grew in any lap of the second half beyond the most of the first half, the loot's allowance aside, or what
+    /// holds too much at the end; null when nothing did.
+    /// </summary>
     public string? Growth
     {
         get
         {
-            var (early, last) = (laps[..(laps.Count / 2)], laps[^1]);
-            var grown = Grew(lap => lap.Nodes) ? "nodes"
-                : Grew(lap => lap.Pooled) ? "pools"
-                : Grew(lap => lap.Timers) ? "timers"
-                : last.HeapBytes > early.Max(lap => lap.HeapBytes) + HeapTolerance ? "heap"
-                : null;
-            return grown is null ? null : $"The {grown} grew:\n{string.Join('\n', laps)}";
+            var early = laps[..(laps.Count / 2)];
+            for (var lap = early.Count; lap < laps.Count; lap++)
+            {
+                var now = laps[lap];
+                var grown = Grew(footprint => footprint.Nodes) ? "nodes"
+                    : Grew(footprint => footprint.Pooled) ? "pools"
+                    : Grew(footprint => footprint.Timers) ? "timers"
+                    : Beyond(footprint => footprint.HeapBytes, HeapTolerance) ? "heap"
+                    : Beyond(footprint => footprint.ProcessBytes, ProcessTolerance) ? "process's memory"
+                    : null;
+                if (grown is not null) return $"The {grown} grew by lap {lap + 1}:\n{Table}";
 
-            bool Grew(Func<Footprint, int> count) => count(last) > early.Max(count) * CountTolerance;
+                bool Grew(Func<Footprint, int> count) => count(now) > early.Max(count) * CountTolerance;
+
+                bool Beyond(Func<Footprint, long> bytes, long tolerance) =>
+                    WithoutLoot(now, bytes) > early.Max(footprint => WithoutLoot(footprint, bytes)) + tolerance;
+            }
+            return laps[^1].ProcessBytes > MemoryLimit
+                ? $"The process holds more than {MemoryLimit / Footprint.Megabyte} MB:\n{Table}"
+                : null;
         }
     }
+
+    /// <summary>The footprint of each lap, one to a line.</summary>
+    public string Table => string.Join('\n', laps);
+
+    private static long WithoutLoot(Footprint footprint, Func<Footprint, long> bytes) =>
+        bytes(footprint) - footprint.Entries * BytesPerEntry;
 
     public Soak Run(int lapCount, Action<Footprint>? afterLap = null)
     {
@@ -40,8 +71,6 @@ public sealed class Soak(int stagesPerLap, float secondsPerStage)
             foreach (var field in fields) Fight(game.EnterStage(field.Id), surface.Canvas);
             GameEntry.RoleSYS.Isguaji = false;
 
-            // The loot is the one thing that may grow, and it would hide a leak.
-            game.Role.bagcls.ItemList.Clear();
             game.EnterStage(StageIds.Town).Run(SecondsOfRest);
             laps.Add(Footprint.Measure());
             afterLap?.Invoke(laps[^1]);

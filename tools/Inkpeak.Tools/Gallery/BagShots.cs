@@ -17,6 +17,15 @@ internal sealed class BagShots : IGallerySet
             game => ShowTip(game, entry => entry is { weizhi: EquipSlots.Weapon, Iszhuangbei: false })),
         Shot.InGame($"{nameof(Formitemtip)}-stack", Seasoned,
             game => ShowTip(game, entry => entry.ItemId == ItemIds.SmallHealingPotion)),
+        Shot.InGame($"{nameof(Formitemtip)}-lone", role => role.WithLevel(Level).WithItem(LoneWeapon().Id),
+            game => ShowTip(game, entry => entry.ItemType == ItemTypes.Equipment)),
+        Shot.InGame($"{nameof(Formitemtip)}-warehouse", role => role.bagcls.QianzhuangItemList = TakeSpares(role),
+            ShowStoredTip),
+        Shot.InGame($"{nameof(Formitemtip)}-sell", Seasoned, game =>
+        {
+            ShowTip(game, entry => entry is { weizhi: EquipSlots.Weapon, Iszhuangbei: false });
+            game.Tap("出售").Settle();
+        }),
         Shot.Of<FormHecheng>(Seasoned),
         Shot.Of<FormHecheng>(Seasoned, game => game.Tap("道具"), "usables"),
         Shot.Of<FormHecheng>(variant: "empty"),
@@ -70,6 +79,17 @@ internal sealed class BagShots : IGallerySet
     {
         game.Open<Formbag>();
         Formitemtip.OpenOn(GameEntry.BagSys.ItemList.FindLast(which)!)?.FlashAllBtn();
+        game.Settle();
+    }
+
+    private static itemEntity LoneWeapon() =>
+        Shipped.Items.Find(row => row is { type: ItemTypes.Equipment, Weizhi: EquipSlots.Weapon, lvl: > 10 and <= Level })!;
+
+    private static void ShowStoredTip(HeadlessGame game)
+    {
+        game.Open<Formqianzhuang>();
+        Formitemtip.OpenOn(GameEntry.BagSys.QianzhuangItemList.FindLast(entry => entry.ItemType == ItemTypes.Equipment)!)
+            ?.Flashqianzhuang();
         game.Settle();
     }
 

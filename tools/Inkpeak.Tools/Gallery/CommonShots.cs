@@ -13,6 +13,8 @@ internal sealed class CommonShots : IGallerySet
             game.Boot().Settle();
         }),
         After(nameof(FormHelp), () => FormHelp.ShowForm(GameEntry.DataTable.Sys_HelpDBModel.GetList().FirstOrDefault()?.Id ?? 0)),
+        After($"{nameof(FormHelp)}-long", () => FormHelp.ShowForm(
+            GameEntry.DataTable.Sys_HelpDBModel.GetList().MaxBy(help => help.neirong.Length)?.Id ?? 0)),
         After(nameof(FormShuru), () => GameEntry.UI.OpenUIForm<FormShuru>()?.Setup("12", null, new ItemCls(), _ => { })),
         After(nameof(Formshare), () => GameEntry.UI.OpenUIForm<Formshare>()?.Open("请输入自创武功名称", null, "松风剑")),
         After(nameof(Formchonglian), () => Formchonglian.ShowForm(UIstate.xianshicishu, 2)),

@@ -16,6 +16,13 @@ internal sealed class FrontendShots : IGallerySet
         Shot.Of<FormSet>(role => role.WithItem(ItemIds.MediumHealingPotion, 86),
             game => game.Tap("自动回血").Tap("hpbili").Type("60").Tap("hpyaopin").Tap(ItemLook.NameOf(ItemIds.MediumHealingPotion))),
         Shot.Of<FormSet>(then: game => game.Tap("清理"), variant: "sale"),
+        Shot.Of<FormSet>(then: game => game.Tap("清理").Tap("sale-3").Type("99999").Tap("保存等级"), variant: "refused"),
+        Shot.InGame($"{nameof(FormSet)}-cleaned", BagShots.Seasoned, game =>
+        {
+            foreach (var slot in Enumerable.Range(1, 10)) GameEntry.SetSys.StoreSaleThreshold(slot, 30);
+            game.Open<FormSet>();
+            game.Tap("清理").Tap("一键清理").Settle();
+        }),
         Shot.Of<FormSet>(then: game => game.Tap("战斗"), variant: "battle"),
         Shot.Of<FormSet>(then: game => game.Tap("系统"), variant: "system"),
     ];

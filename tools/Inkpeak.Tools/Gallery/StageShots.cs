@@ -30,7 +30,7 @@ internal sealed class StageShots : IGallerySet
         var monsters = GameEntry.Server.world.Monsters;
         var star = monsters.MaxBy(one => (one.isBoss, monsters.Count(other => other.DistanceTo(one.Position) < Neighbourhood)));
         var place = star is null ? Vector2.Zero : star.Position + new Vector2(star.Position.X > 0 ? -2.2f : 2.2f, -1.4f);
-        game.PutHeroAt(place).Run(0.2f);
+        game.PutHeroAt(place).Run(0.45f);
     }
 
     private static void Fight(HeadlessGame game)

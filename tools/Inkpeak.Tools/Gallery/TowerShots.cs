@@ -13,6 +13,10 @@ internal sealed class TowerShots : IGallerySet
             Formshengli.Open([.. prizes.Select(id => new ItemCls { ItemId = id, ItemNum = 1 })]);
             game.Settle();
         }),
-        Shot.Of<Formshengli>(variant: "empty"),
+        Shot.InGame($"{nameof(Formshengli)}-empty", null, game =>
+        {
+            Formshengli.Open([]);
+            game.Settle();
+        }),
     ];
 }

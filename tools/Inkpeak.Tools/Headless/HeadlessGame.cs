@@ -22,7 +22,6 @@ public sealed partial class HeadlessGame : IDisposable
     public HeadlessGame(int seed = 1)
     {
         this.seed = seed;
-        Files.WriteText(GameSettings.FileName, QuickHashing);
         Log.Written += OnLogged;
     }
 
@@ -34,6 +33,15 @@ public sealed partial class HeadlessGame : IDisposable
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 3, 4, 9, 0, 0, TimeSpan.Zero));
 
     public HeadlessShell Shell { get; } = new();
+
+    /// <summary>The seconds that the server's once-a-second clocks have counted, near enough: a long frame counts one.</summary>
+    public double ServerSeconds { get; private set; }
+
+    /// <summary>
+    /// Whether each step waits for the saves asked for in it, so that the files are up to date between steps. False
+    /// lets them be written while the next frames run, as in the game.
+    /// </summary>
+    public bool WaitsForSaves { get; set; } = true;
 
     /// <summary>Lets errors gather for <see cref="TakeErrors"/> instead of failing the step.</summary>
     public bool ToleratesErrors { get; set; }
@@ -53,6 +61,7 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Starts the application; the next frame is its first.</summary>
     public HeadlessGame Launch()
     {
+        if (!Files.Exists(GameSettings.FileName)) Files.WriteText(GameSettings.FileName, QuickHashing);
         App.Start(new Platform { Clock = Clock, Files = Files, Resources = Resources, Shell = Shell, Seed = seed });
         GameEntry.Create();
         return this;
@@ -98,7 +107,9 @@ public sealed partial class HeadlessGame : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(frameSeconds));
+            ServerSeconds += Math.Min(frameSeconds, 1);
             App.Step(frameSeconds);
+            if (WaitsForSaves) GameEntry.Server?.FlushSaves();
             FailOnErrors();
         }
         return this;

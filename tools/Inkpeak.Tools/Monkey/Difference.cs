@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Inkpeak.Tools;
@@ -6,7 +7,7 @@ namespace Inkpeak.Tools;
 /// <summary>Compares records member by member, without relying on the serialiser that is under test.</summary>
 internal static class Difference
 {
-    private static readonly Dictionary<Type, FieldInfo[]> Fields = [];
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> Fields = new();
 
     /// <summary>The path to the first member that differs, and its two values; null when there is none.</summary>
     public static string? Between(object? a, object? b) => (a, b) switch
@@ -32,7 +33,6 @@ internal static class Difference
 
     private static string NameOf(FieldInfo field) => "." + field.Name.TrimStart('<').Split('>')[0];
 
-    private static FieldInfo[] FieldsOf(Type type) => Fields.TryGetValue(type, out var fields)
-        ? fields
-        : Fields[type] = type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+    private static FieldInfo[] FieldsOf(Type type) =>
+        Fields.GetOrAdd(type, type => type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic));
 }

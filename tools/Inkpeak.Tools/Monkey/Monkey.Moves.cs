@@ -19,6 +19,9 @@ internal sealed partial class Monkey
         TimeSpan.FromHours(-1), TimeSpan.FromDays(-2),
     ];
 
+    private const int LeavesOneFormIn = 30;
+    private const string CloseName = "Close";
+
     /// <summary>Each move, as many times as it should come up among a thousand.</summary>
     private List<Action> Moves => field ??=
     [
@@ -29,11 +32,22 @@ internal sealed partial class Monkey
 
     private static IEnumerable<Action> Times(int count, Action move) => Enumerable.Repeat(move, count);
 
-    /// <summary>Most features lie behind the menu, which is only one of the HUD's many buttons.</summary>
+    /// <summary>
+    /// Most features lie behind the menu, which is only one of the HUD's many buttons; and a form's way out is one of
+    /// its many controls, so now and then a player simply leaves.
+    /// </summary>
     private void Move()
     {
         if (Controls.FrontForm is null && OneIn(3) && game.CanTap(MenuCaption)) OpenMenu();
+        else if (Controls.FrontForm is not null && OneIn(LeavesOneFormIn) && game.CanTap(CloseName)) Leave();
         else random.Pick(Moves)();
+    }
+
+    private void Leave()
+    {
+        Note($"close {Controls.FrontForm?.Node}");
+        game.Tap(CloseName);
+        Pass(1);
     }
 
     private void TypeText()

@@ -51,6 +51,7 @@ internal sealed partial class Monkey(HeadlessGame game, int seed, MonkeyReach re
     {
         game.Boot();
         GameEntry.netSvc.Sending += request => reach.Commands.Add(request.cmd);
+        foreach (var invariant in invariants) invariant.Listen(game);
         if (OneIn(4)) PlayAtTheTitle();
         if (GameEntry.Server.roleData is not null) return;
 
@@ -75,6 +76,7 @@ internal sealed partial class Monkey(HeadlessGame game, int seed, MonkeyReach re
         Note("quit");
         // The monkey may have changed the password, and cannot remember to what.
         GameEntry.Server.roleData?.pass = Credential.Create(HeadlessGame.Password, iterations: 1);
+        GameEntry.Server.NoteProgress();
         game.Quit();
         Check(invariant => invariant.Period == IInvariant.AtQuit);
     }

@@ -1,14 +1,15 @@
 namespace Inkpeak.Tools;
 
 /// <summary>What ended a monkey's life, and how to get there again.</summary>
-public sealed record MonkeyFailure(string Fault, int Seed, int Taps, IReadOnlyList<string> LastSteps)
+/// <param name="OnDisk">Whether the life saved to real files.</param>
+public sealed record MonkeyFailure(string Fault, int Seed, int Taps, IReadOnlyList<string> LastSteps, bool OnDisk = false)
 {
     public override string ToString() =>
         $"""
         FAILED: {Fault}
         The last steps:
           {string.Join("\n  ", LastSteps.Select(Printable))}
-        To repeat it: ./dev monkey --seed {Seed} --taps {Taps}
+        To repeat it: ./dev monkey --seed {Seed} --taps {Taps}{(OnDisk ? " --disk" : "")}
         """;
 
     private static string Printable(string step) =>

@@ -17,17 +17,33 @@ public sealed class MonkeyRun
     public IReadOnlyList<MonkeyFailure> Failures => failures;
 
     /// <param name="afterLife">Hears of each life's end, and of its failure if it had one.</param>
-    public MonkeyRun Play(int seed, int taps, Action<MonkeyFailure?>? afterLife = null)
+    /// <param name="onDisk">Plays each life on real files, in a temporary folder that is removed after it.</param>
+    public MonkeyRun Play(int seed, int taps, Action<MonkeyFailure?>? afterLife = null, bool onDisk = false)
     {
         for (var left = taps; left > 0; left -= TapsPerLife, seed++)
         {
-            using var game = new HeadlessGame(seed);
-            var monkey = new Monkey(game, seed, Reach);
-            var failure = monkey.Live(Math.Min(left, TapsPerLife));
-            Taps += monkey.Taps;
-            if (failure is not null) failures.Add(failure);
-            afterLife?.Invoke(failure);
+            var folder = onDisk ? Directory.CreateTempSubdirectory("monkey-") : null;
+            try
+            {
+                IFileStore files = folder is null ? new MemoryFileStore() : new DiskFileStore(folder.FullName);
+                var failure = Live(seed, Math.Min(left, TapsPerLife), files) is { } fault ? fault with { OnDisk = onDisk } : null;
+                if (failure is not null) failures.Add(failure);
+                afterLife?.Invoke(failure);
+            }
+            finally
+            {
+                folder?.Delete(recursive: true);
+            }
         }
         return this;
+    }
+
+    private MonkeyFailure? Live(int seed, int taps, IFileStore files)
+    {
+        using var game = new HeadlessGame(seed) { Files = files };
+        var monkey = new Monkey(game, seed, Reach);
+        var failure = monkey.Live(taps);
+        Taps += monkey.Taps;
+        return failure;
     }
 }

@@ -4,6 +4,8 @@ namespace Inkpeak.Tools;
 internal sealed class FigureSheets : ISheetSet
 {
     private const int FiguresToASheet = 12;
+    private const int KinColumns = 9;
+    private const int KinToASheet = 6;
 
     private static readonly SKColor Meadow = new(0xFF93B383);
 
@@ -35,11 +37,30 @@ internal sealed class FigureSheets : ISheetSet
             .. Shipped.Tables.guaiDBModel.GetList().OrderBy(row => row.moxing)
                 .Select(row => (row.name, Standing(MonsterLooks.Figure(row.moxing, row.Id), default, new(70, 154), 0.38f))),
         ]);
+        foreach (var (index, kin) in Kin().Chunk(KinToASheet).Index())
+        {
+            yield return ContactSheet.Grid(
+                $"figure-kin-{index + 1}", KinColumns, new(230, 250), Meadow, [.. kin.SelectMany(row => row)]);
+        }
         yield return Pictures("figure-cards", 8, new(220, 290), "card_");
         yield return Pictures("figure-pictures", 7, new(250, 250), "portrait-", "costume-", "chibang100", "ch200");
         yield return ContactSheet.Grid("figure-adornments", 4, new(440, 340), Meadow,
             [.. Adornments.Select(name => (name, Wearing(name)))]);
     }
+
+    // The monsters that share a model, a row for each model, large enough to compare their outlines.
+    private static IEnumerable<(string, Action<SKCanvas>)[]> Kin() =>
+        Shipped.Tables.guaiDBModel.GetList()
+            .GroupBy(row => row.moxing)
+            .Where(model => model.Count() > 1)
+            .OrderBy(model => model.Key, StringComparer.Ordinal)
+            .SelectMany(model => model.Chunk(KinColumns))
+            .Select(rows => rows
+                .Select(row => ($"{row.Id} {row.name}", Large(MonsterLooks.Figure(row.moxing, row.Id))))
+                .Concat(Enumerable.Repeat<(string, Action<SKCanvas>)>(("", _ => { }), KinColumns - rows.Length))
+                .ToArray());
+
+    private static Action<SKCanvas> Large(IFigure? figure) => Standing(figure, default, new(115, 240), 0.62f);
 
     private static IEnumerable<(string, Action<SKCanvas>)> InEveryPose(string name) =>
         Poses.Select(pose => ($"{name} {pose.Action}", Standing(name, pose, new(115, 150), 0.42f)));

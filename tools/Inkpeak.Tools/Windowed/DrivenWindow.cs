@@ -43,6 +43,13 @@ public sealed class DrivenWindow
         desktop.Xdotool("mousemove", pixel.X, pixel.Y, "mousedown", LeftButton, "mouseup", LeftButton);
     }
 
+    /// <summary>Turns the wheel over a point, away from the player for positive notches: X's buttons 4 and 5.</summary>
+    public void TurnWheel(Vector2 point, int notches)
+    {
+        var pixel = ToPixel(point);
+        desktop.Xdotool("mousemove", pixel.X, pixel.Y, "click", "--repeat", Math.Abs(notches), notches > 0 ? 4 : 5);
+    }
+
     public void MovePointer(Vector2 point) => desktop.Xdotool("mousemove", ToPixel(point).X, ToPixel(point).Y);
 
     /// <summary>Clicks a field that lacks the focus and waits until it has it; text typed in the same frame is lost.</summary>

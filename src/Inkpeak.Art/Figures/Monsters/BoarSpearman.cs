@@ -9,16 +9,17 @@ internal static class BoarSpearman
 
     public static Coat Coat => new(Hide, Pine);
 
-    public static FigureRig Rig() => new BipedPlan(Head, Torso, pen => pen.BareArm(Hide, Straw), pen => pen.Boot(Hide, Leather))
-    {
-        Held = pen => pen.Pike(Red),
-        Tilt = 20,
-        Bulk = 1.2f,
-    }.Rig(205);
+    public static FigureRig Rig(Guise guise) =>
+        new BipedPlan(pen => Head(pen, guise.Crest), Torso, pen => pen.BareArm(Hide, Straw), pen => pen.Boot(Hide, Leather))
+        {
+            Held = pen => pen.Pike(Red),
+            Tilt = 20,
+            Bulk = 1.2f,
+        }.In(guise, Pine, 0.8f).Rig(205 * guise.Size);
 
-    private static void Head(FigurePen pen)
+    private static void Head(FigurePen pen, Crest crest)
     {
-        pen.Fan(0, 0, 6, -84, 4, () => pen.Leaf("M4 -24 Q4 -50 -8 -66", Leather, 17));
+        if (crest == Crest.Own) pen.Fan(0, 0, 6, -84, 4, () => pen.Leaf("M4 -24 Q4 -50 -8 -66", Leather, 17));
         pen.Ear("M24 -26 Q48 -32 56 -52", Hide, 20);
         pen.Oval(2, 2, 47, 41, Hide, () => pen.Line("M-48 -12 Q0 -34 50 -20", Red, 10));
         pen.Ear("M-24 -18 Q-50 -22 -64 -44", Hide, 25);
@@ -26,6 +27,7 @@ internal static class BoarSpearman
         pen.Taper("M42 30 Q62 26 60 0", Snow, 11);
         pen.Oval(25, 19, 21, 15, Rose, () => pen.Line("M20 16 v6 M32 16 v6", Wine, 5));
         pen.Taper("M2 33 Q-14 28 -12 8", Snow, 11);
+        if (crest != Crest.Own) pen.Crest(crest, 2, -36, Red);
     }
 
     private static void Torso(FigurePen pen)

@@ -13,12 +13,25 @@ internal static class Dragon
 
     public static Coat YoungCoat => new(YoungFace.Hide, YoungFace.Mane);
 
-    public static FigureRig Young() => new(195, Gait.Hover,
+    /// <summary>Reads its guise's crest, build and mantle: flames, a fin of spines, a ring of drums or wings.</summary>
+    public static FigureRig Young(Guise guise) => new(195 * guise.Size, Gait.Hover,
+        guise.Mantle switch
+        {
+            Mantle.Wings => new(Joint.Wing, -4, -78, pen => pen.At(0, 0, () => pen.FeatherWing(Snow, Sky), 0.62f, 6)),
+            Mantle.Halo => new(Joint.Drift, 0, -112, pen => pen.Fan(0, 0, 8, -150, 150,
+                () => pen.At(0, -62, () => pen.Oval(0, 0, 13, 10, Red, () => pen.Line("M-13 0 H13", Gold, 3))))),
+            Mantle.Spines or Mantle.Own => null,
+            _ => guise.Mantle.Behind(-20, -110, Snow, 0.9f),
+        },
         new(Joint.Tail, -56, -52, pen => pen.Fan(0, 0, 3, -30, 50, () => pen.Leaf("M4 0 Q-16 0 -30 -14", Snow, 15))),
-        new(Joint.Body, 0, 0, pen => Coil(pen, YoungCoil, YoungFace, 30)),
+        new(Joint.Body, 0, 0, pen =>
+        {
+            if (guise.Mantle == Mantle.Spines) pen.Along(YoungCoil, 6, () => pen.Shape("M-12 -8 L0 -66 L12 -8Z", Frost), 0.5f);
+            Coil(pen, YoungCoil, YoungFace, 30 * guise.Breadth);
+        }),
         new(Joint.Drift, 2, -10, pen => pen.Puff(0, 0, 50, 16, 9, Snow, () => pen.Curl(4, -1, Sky, 1.2f))),
         new(Joint.TrailArm, 20, -70, pen => Claw(pen, YoungFace, () => pen.Jewel(30, -6, 7, Frost))),
-        new(Joint.Head, 18, -118, YoungHead));
+        new(Joint.Head, 18, -118, pen => YoungHead(pen, guise.Crest)));
 
     public static FigureRig Fire() => new(375, Gait.Hover,
         new(Joint.FarWing, 24, -84, pen => pen.Flipped(() => pen.At(0, 0, () => pen.WebbedWing(Wine, Red), 0.85f))),
@@ -28,10 +41,21 @@ internal static class Dragon
         new(Joint.TrailArm, 26, -76, pen => Claw(pen, FireFace, () => pen.Blaze(36, -2, Gold, 0.7f))),
         new(Joint.Head, 22, -146, FireHead));
 
-    private static void YoungHead(FigurePen pen)
+    private static void YoungHead(FigurePen pen, Crest crest)
     {
         pen.Leaf("M-20 -24 Q-46 -36 -58 -22 M-28 0 Q-50 -2 -58 14 M-20 20 Q-38 24 -42 38", Snow, 17);
-        pen.Antlers(2, -30, Gold, 0.62f);
+        switch (crest)
+        {
+            case Crest.Own:
+                pen.Antlers(2, -30, Gold, 0.62f);
+                break;
+            case Crest.Antlers:
+                pen.Antlers(2, -30, Gold, 1.05f);
+                break;
+            default:
+                pen.Crest(crest, 2, -34, Frost, 0.9f);
+                break;
+        }
         YoungFace.Paint(pen);
     }
 

@@ -9,19 +9,21 @@ internal static class InkDemon
 
     public static Coat Coat => new(Raven, Red);
 
-    public static FigureRig Rig() => new BipedPlan(Head, Torso, Arm, Leg: null)
+    /// <summary>A mantle of its guise rises over its tendrils, and a crest takes the place of its horns.</summary>
+    public static FigureRig Rig(Guise guise) => new BipedPlan(pen => Head(pen, guise.Crest), Torso, Arm, Leg: null)
     {
         Held = Brush,
         Tilt = 24,
         Bulk = 1.4f,
         Gait = Gait.Slither,
         Behind = [new(Joint.Drift, 0, -110, Tendrils)],
-    }.Rig(360);
+    }.In(guise, Raven, 2.2f).Rig(360 * guise.Size);
 
-    private static void Head(FigurePen pen)
+    private static void Head(FigurePen pen, Crest crest)
     {
         pen.Tuft(-2, -4, 62, 56, 9, Raven, () => pen.Streak("M-48 10 Q-52 -30 -14 -46", Wash, 5));
-        pen.Pair(4, () => pen.Horn("M22 -30 Q52 -48 36 -92", Red, 18));
+        if (crest == Crest.Own) pen.Pair(4, () => pen.Horn("M22 -30 Q52 -48 36 -92", Red, 18));
+        else pen.Crest(crest, 4, -50, Red, 1.4f);
         pen.Shape("M-34 -22 Q4 -50 42 -22 Q48 22 6 44 Q-38 24 -34 -22Z", Snow, () =>
         {
             pen.Streak("M-36 -22 Q-20 10 2 2 M46 -22 Q32 10 10 2", Raven, 22);

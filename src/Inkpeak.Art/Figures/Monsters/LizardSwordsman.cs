@@ -11,17 +11,21 @@ internal static class LizardSwordsman
 
     public static Coat Coat => new(Hide, Ember);
 
-    public static FigureRig Rig() => new BipedPlan(Head, pen => pen.Cuirass(Iron, Wine, Bronze), Arm, Leg)
+    public static FigureRig Rig(Guise guise) =>
+        new BipedPlan(pen => Head(pen, guise.Crest), pen => pen.Cuirass(Iron, Wine, Bronze), Arm, Leg)
     {
         Held = pen => pen.Sabre(Steel),
         Tilt = 40,
         OffHand = pen => pen.Ball(-2, 0, 19, Bronze, () => pen.Ball(-1, 0, 7, Steel)),
         Behind = [new(Joint.Tail, -20, -46, Tail)],
-    }.Rig(205);
+    }.In(guise, Wine, 0.8f).Rig(205 * guise.Size);
 
-    private static void Head(FigurePen pen)
+    private static void Head(FigurePen pen, Crest crest)
     {
-        pen.Fan(-6, 2, 6, -130, 0, () => pen.Leaf("M0 -14 V-62", Ember, 25, () => pen.Line("M0 -14 V-62", Wine, 2)));
+        if (crest == Crest.Own)
+        {
+            pen.Fan(-6, 2, 6, -130, 0, () => pen.Leaf("M0 -14 V-62", Ember, 25, () => pen.Line("M0 -14 V-62", Wine, 2)));
+        }
         pen.Shape("M-38 0 C-38 -42 22 -44 36 -14 Q70 -8 68 12 C64 34 20 40 0 38 C-24 36 -38 22 -38 0Z", Hide, () =>
         {
             pen.Patch("M-10 44 Q-12 18 2 17 Q36 26 72 12 V44Z", Cream);
@@ -30,6 +34,7 @@ internal static class LizardSwordsman
         });
         pen.Shape("M20 22 l4 8 l4 -7Z M42 22 l4 7 l4 -9Z", Snow);
         pen.Eyes(12, -9, 31, Gaze.Fierce, Gold, 0.95f);
+        if (crest != Crest.Own) pen.Crest(crest, 0, -34, Ember);
     }
 
     private static void Arm(FigurePen pen)

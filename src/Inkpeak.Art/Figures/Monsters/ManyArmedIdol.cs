@@ -9,7 +9,9 @@ internal static class ManyArmedIdol
 
     public static Coat Coat => new(Gilt, Pine);
 
-    public static FigureRig Rig() => new BipedPlan(Head, Torso, pen => pen.BareArm(Gilt, Red), Leg: null)
+    /// <summary>A mantle of its guise takes the place of its nimbus, and a crest that of its leaf crown.</summary>
+    public static FigureRig Rig(Guise guise) => new BipedPlan(pen => Head(pen, guise.Crest), Torso, pen => pen.BareArm(Gilt, Red),
+        Leg: null)
     {
         Held = pen => pen.At(0, 0, () => pen.Longsword(Frost, Red), 0.75f),
         Tilt = 62,
@@ -17,20 +19,21 @@ internal static class ManyArmedIdol
         Gait = Gait.Hover,
         Behind =
         [
-            new(Joint.Drift, 2, -150, pen => pen.Nimbus(80, Ember)),
+            guise.Mantle == Mantle.Own ? new(Joint.Drift, 2, -150, pen => pen.Nimbus(80, Ember)) : null,
             new(Joint.Wing, -14, -92, pen => pen.Flipped(() => Arms(pen))),
             new(Joint.FarWing, 16, -92, Arms),
         ],
-    }.Rig(360);
+    }.In(guise, Pine, 1.6f).Rig(360 * guise.Size);
 
-    private static void Head(FigurePen pen)
+    private static void Head(FigurePen pen, Crest crest)
     {
         pen.Pair(2, () => pen.Oval(43, 12, 7, 20, Gilt));
         pen.Oval(2, 0, 43, 41, Gilt, () => pen.Line("M-30 10 l6 10 l-4 10", Leather, 1.5f));
         pen.Eyes(7, 5, 37, Gaze.Burning, Red);
         pen.Streak("M-28 -12 L0 -2 M40 -12 L14 -2", Leather, 5);
         pen.Snarl(7, 26, 0.6f);
-        pen.Fan(2, 6, 5, -50, 50, () => pen.Leaf("M0 -26 V-82", Pine, 25, () => pen.Dot(0, -56, 5, Sun)));
+        if (crest == Crest.Own) pen.Fan(2, 6, 5, -50, 50, () => pen.Leaf("M0 -26 V-82", Pine, 25, () => pen.Dot(0, -56, 5, Sun)));
+        else pen.Crest(crest, 3, -36, Pine, 1.5f);
         pen.Cord("M-40 -20 Q2 -38 44 -20", Gold, 9);
         pen.Jewel(5, -24, 6, Red);
     }

@@ -9,14 +9,25 @@ internal static class PheasantChick
 
     public static Coat Coat => new(Down, Bronze);
 
-    public static FigureRig Rig() => new BirdPlan(Head, Body, pen => pen.At(0, 0, () => pen.FoldedWing(Bronze, Pine), 0.8f), Tail)
+    /// <summary>Reads its guise's crest and build; wings for a mantle spread its own and lift it off the ground.</summary>
+    public static FigureRig Rig(Guise guise)
     {
-        Neck = new(16, -42),
-    }.Rig(135);
+        var flies = guise.Mantle == Mantle.Wings;
+        return new BirdPlan(pen => Head(pen, guise.Crest), pen => pen.Stretched(guise.Breadth, 1, () => Body(pen)),
+            flies
+                ? pen => pen.At(0, 0, () => pen.FeatherWing(Down, Bronze), 0.55f, 16)
+                : pen => pen.At(0, 0, () => pen.FoldedWing(Bronze, Pine), 0.8f),
+            Tail)
+        {
+            Neck = new(16 * guise.Breadth, -42),
+            Flies = flies,
+        }.Rig(135 * guise.Size);
+    }
 
-    private static void Head(FigurePen pen)
+    private static void Head(FigurePen pen, Crest crest)
     {
-        pen.Leaf("M4 -28 Q0 -50 -18 -52 M6 -28 Q12 -46 2 -58", Red, 9);
+        if (crest == Crest.Own) pen.Leaf("M4 -28 Q0 -50 -18 -52 M6 -28 Q12 -46 2 -58", Red, 9);
+        else pen.Crest(crest, 0, -30, Red, 0.9f);
         pen.Oval(0, 0, 36, 33, Down, () => pen.Spot(-4, -32, 30, 14, Ember));
         pen.Eyes(9, -2, 31, Gaze.Gentle, Wood, 0.8f);
         pen.Blush(-14, 13);

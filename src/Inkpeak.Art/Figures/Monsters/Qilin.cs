@@ -13,16 +13,26 @@ internal static class Qilin
 
     public static Coat KingsCoat => new(KingFace.Hide, KingFace.Mane);
 
-    public static FigureRig Cub() => (Plan(CubFace, pen => pen.Horn("M8 -30 Q14 -52 6 -70", Cream, 17)) with
+    /// <summary>Reads its guise's crest for its horn, its build, its armour and its mantle.</summary>
+    public static FigureRig Cub(Guise guise) => (Plan(CubFace, pen => CubsHorn(pen, guise.Crest)) with
     {
         Tail = pen => pen.Puff(-8, -14, 22, 20, 7, Gold, () => pen.Curl(-7, -15, Red, 1.3f)),
-        Trunk = pen => pen.At(4, 2, () => Trunk(pen, CubFace), 0.88f),
+        Trunk = pen => pen.At(4, 2, () => pen.Stretched(1, guise.Breadth, () =>
+        {
+            if (guise.Mantle == Mantle.Spines) pen.At(-24, -34, () => pen.Spines(Gold), 1.3f);
+            Trunk(pen, CubFace);
+            if (guise.Armoured) pen.Plating("M-48 -24 Q-10 -36 30 -32", 5, Iron);
+        }), 0.88f),
         Leg = pen => pen.At(0, 0, () => pen.Hoof(Red, Gold, Leather), 0.8f),
         LegLength = 37,
         Neck = new(40, -42),
-    }).Rig(165);
+        Behind = [guise.Mantle is Mantle.Spines ? null : guise.Mantle.Behind(-20, -76, Gold, 0.9f)],
+    }).Rig(165 * guise.Size);
 
-    public static FigureRig King() => (Plan(KingFace, KingsAntlers) with
+    /// <summary>Reads no guise: there is one king.</summary>
+    public static FigureRig King(Guise _) => King();
+
+    private static FigureRig King() => (Plan(KingFace, KingsAntlers) with
     {
         Trunk = KingsTrunk,
         Leg = pen => LongLeg(pen, KingFace, Gold),
@@ -61,6 +71,13 @@ internal static class Qilin
 
     private static void LongLeg(FigurePen pen, DragonFace face, SKColor hoof) =>
         pen.Stretched(0.92f, 1.26f, () => pen.Hoof(face.Hide, face.Mane, hoof));
+
+    private static void CubsHorn(FigurePen pen, Crest crest)
+    {
+        if (crest == Crest.Own) pen.Horn("M8 -30 Q14 -52 6 -70", Cream, 17);
+        else if (crest == Crest.Antlers) pen.Antlers(2, -30, Gold, 0.9f);
+        else pen.Crest(crest, 2, -34, Gold, 0.9f);
+    }
 
     private static void KingsAntlers(FigurePen pen)
     {

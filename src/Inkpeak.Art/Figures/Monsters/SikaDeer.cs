@@ -12,27 +12,67 @@ internal static class SikaDeer
 
     public static Coat SpiritCoat => new(Mist, Sky);
 
-    public static FigureRig Wild() => Plan(Fawn, Cream, Leather, pen => pen.Antlers(0, -26, Bone, 0.72f)).Rig(185);
+    /// <summary>Reads its guise's crest for its antlers, its build, its armour and a scarf, halo or wings for a mantle.</summary>
+    public static FigureRig Wild(Guise guise) =>
+        Dressed(Plan(Fawn, Cream, Leather, pen => WildAntlers(pen, guise.Crest), guise), guise).Rig(185 * guise.Size);
 
-    public static FigureRig Spirit() => (Plan(Mist, Sky, Gold, BlossomingAntlers) with
+    public static FigureRig Spirit(Guise guise) => Dressed(Plan(Mist, Sky, Gold, BlossomingAntlers, guise) with
     {
         Tail = pen => pen.Leaf("M4 4 C-30 -20 -30 30 -62 14 M4 2 C-24 -40 -40 -2 -64 -24", Frost, 18),
         Behind = [new(Joint.Drift, 0, -110, Aura)],
-    }).Rig(235);
+    }, guise).Rig(235 * guise.Size);
 
-    public static QuadrupedPlan Plan(SKColor coat, SKColor spots, SKColor hooves, Action<FigurePen> antlers) => new(
+    public static QuadrupedPlan Plan(SKColor coat, SKColor spots, SKColor hooves, Action<FigurePen> antlers, Guise guise) => new(
         Head: pen =>
         {
             antlers(pen);
             Head(pen, coat);
         },
-        Trunk: pen => Trunk(pen, coat, spots),
+        Trunk: pen => pen.Stretched(1, guise.Breadth, () =>
+        {
+            Trunk(pen, coat, spots);
+            if (guise.Armoured) pen.Plating("M-40 -26 Q-10 -34 18 -28", 4, Iron);
+        }),
         Leg: pen => pen.SlenderLeg(coat, hooves),
         Tail: pen => pen.Leaf("M4 4 Q-14 -2 -18 -24", Snow, 15))
     {
-        LegLength = 58,
+        LegLength = guise.Build == Build.Lean ? 68 : 58,
         Neck = new(44, -60),
     };
+
+    private static QuadrupedPlan Dressed(QuadrupedPlan plan, Guise guise) => guise.Mantle switch
+    {
+        Mantle.Wings => plan with
+        {
+            Wing = new(Joint.Wing, 4, -plan.LegLength - 30, pen => pen.At(0, 0, () => pen.FeatherWing(Snow, Sky), 0.7f, 8)),
+        },
+        Mantle.Cape => plan with
+        {
+            Behind = [.. plan.Behind, new(Joint.Tail, 30, -plan.LegLength - 62, pen => pen.At(0, 0, () =>
+                pen.Taper("M0 0 C-40 -10 -70 30 -120 8 C-140 0 -150 -24 -176 -14", Sky, 16, 4), turn: 4))],
+        },
+        Mantle.Halo => plan with { Behind = [.. plan.Behind, Mantle.Halo.Behind(34, -plan.LegLength - 80, Gold, 1.1f)] },
+        _ => plan,
+    };
+
+    private static void WildAntlers(FigurePen pen, Crest crest)
+    {
+        switch (crest)
+        {
+            case Crest.Horns:
+                pen.Pair(0, () => pen.Horn("M12 -28 Q18 -60 8 -96", Iron.Lighter(0.3f), 13));
+                break;
+            case Crest.Spikes:
+                pen.Pair(0, () => pen.Fan(14, -30, 3, -20, 40, () => pen.Shape("M-6 0 L-5 -26 L0 -44 L5 -26 L6 0Z", Frost)));
+                break;
+            case Crest.Antlers:
+                pen.Antlers(0, -26, Gold, 1.25f);
+                break;
+            default:
+                pen.Antlers(0, -26, Bone, 0.72f);
+                break;
+        }
+    }
 
     private static void Head(FigurePen pen, SKColor coat)
     {

@@ -10,15 +10,16 @@ internal static class StoneGuardian
 
     public static Coat Coat => new(Granite, Frost);
 
-    public static FigureRig Rig() => new BipedPlan(Head, Torso, Arm, pen => pen.Shape("M-10 0 H10 V26 H15 V40 H-11Z", Granite))
-    {
-        Held = Mallet,
-        Tilt = 24,
-        OffHand = Tablet,
-        Bulk = 1.35f,
-    }.Rig(225);
+    public static FigureRig Rig(Guise guise) =>
+        new BipedPlan(pen => Head(pen, guise.Crest), Torso, Arm, pen => pen.Shape("M-10 0 H10 V26 H15 V40 H-11Z", Granite))
+        {
+            Held = Mallet,
+            Tilt = 24,
+            OffHand = Tablet,
+            Bulk = 1.35f,
+        }.In(guise, Red, 0.8f).Rig(225 * guise.Size);
 
-    private static void Head(FigurePen pen)
+    private static void Head(FigurePen pen, Crest crest)
     {
         pen.Box(-38, -32, 82, 72, 12, Granite, () =>
         {
@@ -26,6 +27,11 @@ internal static class StoneGuardian
             pen.Line("M-8 30 v-6 h34 v6 M-38 18 l9 3 l2 10", Crack, 3);
         });
         pen.Eyes(8, 0, 34, Gaze.Burning, Frost, 0.85f);
+        if (crest != Crest.Own)
+        {
+            pen.Crest(crest, 3, -32, Bamboo);
+            return;
+        }
         pen.Ball(3, -68, 8, Bronze);
         pen.Shape("M-64 -36 Q-30 -32 -14 -62 H20 Q36 -32 70 -36 Q62 -18 44 -17 H-38 Q-56 -18 -64 -36Z", Granite.Darker(0.25f),
             () =>

@@ -11,9 +11,15 @@ internal static class TigerKing
 
     public static Coat Coat => new(Fur, Red);
 
-    public static FigureRig Rig() => new QuadrupedPlan(Head, Trunk, Leg, Tail) { Neck = new(50, -40) }.Rig(285);
+    /// <summary>Reads its guise's crest, armour, build and mantle.</summary>
+    public static FigureRig Rig(Guise guise) => new QuadrupedPlan(pen => Head(pen, guise.Crest),
+        pen => pen.Stretched(1, guise.Breadth, () => Trunk(pen, guise.Armoured)), Leg, Tail)
+    {
+        Neck = new(50, -40),
+        Behind = [guise.Mantle.Behind(-4, -100, Snow, 1.1f)],
+    }.Rig(285 * guise.Size);
 
-    private static void Head(FigurePen pen)
+    private static void Head(FigurePen pen, Crest crest)
     {
         pen.Pair(2, () => pen.Ball(34, -36, 13, Fur, () => pen.Dot(33, -34, 7, Leather)));
         pen.Tuft(2, 10, 58, 42, 13, Snow);
@@ -28,10 +34,11 @@ internal static class TigerKing
         pen.Eyes(10, -5, 38, Gaze.Fierce, Gold);
         pen.Snarl(13, 22, 0.85f);
         pen.Shape("M7 7 H21 L14 14Z", Rose);
-        pen.Coronet(4, -41, Jade, 0.85f);
+        if (crest == Crest.Own) pen.Coronet(4, -41, Jade, 0.85f);
+        else pen.Crest(crest, 4, -42, Snow, 1.1f);
     }
 
-    private static void Trunk(FigurePen pen) => pen.At(0, 0, () =>
+    private static void Trunk(FigurePen pen, bool armoured) => pen.At(0, 0, () =>
     {
         pen.Shape(QuadrupedPlan.Barrel, Fur, () =>
         {
@@ -44,6 +51,7 @@ internal static class TigerKing
             pen.Curl(-5, -11, Gold, 0.9f);
         });
         pen.Along("M18 2 Q38 24 58 6", 5, () => pen.Ball(0, 0, 5.5f, Jade));
+        if (armoured) pen.Plating("M-50 -26 Q-20 -34 20 -34 Q40 -40 52 -30", 6, Steel);
     }, 1.08f);
 
     private static void Leg(FigurePen pen) => pen.Paw(Fur, Snow, () => pen.Streak("M-22 20 L4 25", Ink, 5));

@@ -9,13 +9,16 @@ internal static class ToadShaman
 
     public static Coat Coat => new(Moss, Pine);
 
-    public static FigureRig Rig() => new(295, Gait.Hop,
-        new(Joint.Tail, -10, -92, pen => pen.Stretched(1.2f, 0.95f, () => pen.Cape(Violet, Gold))),
-        new(Joint.LeadArm, 42, -68, StaffArm),
-        new(Joint.Body, 0, 0, Body),
-        new(Joint.Head, 2, -102, Head));
+    /// <summary>A mantle of its guise takes the place of its cape, a crest that of its lily pad, a weapon that of its lamp.</summary>
+    public static FigureRig Rig(Guise guise) => new(295 * guise.Size, Gait.Hop,
+        guise.Mantle == Mantle.Own
+            ? new(Joint.Tail, -10, -92, pen => pen.Stretched(1.2f, 0.95f, () => pen.Cape(Violet, Gold)))
+            : guise.Mantle.Behind(-16, -100, Violet, 1.3f),
+        new(Joint.LeadArm, 42, -68, pen => StaffArm(pen, guise.Weapon.Held())),
+        new(Joint.Body, 0, 0, pen => pen.Stretched(guise.Breadth, 1, () => Body(pen))),
+        new(Joint.Head, 2, -102, pen => Head(pen, guise.Crest)));
 
-    private static void Head(FigurePen pen)
+    private static void Head(FigurePen pen, Crest crest)
     {
         pen.Pair(4, () => pen.Ball(28, -24, 19, Moss));
         pen.Shape("M-56 6 C-54 -40 58 -40 62 6 C62 36 -56 38 -56 6Z", Moss, () =>
@@ -27,10 +30,17 @@ internal static class ToadShaman
         });
         pen.Eyes(5, -24, 56, Gaze.Fierce, Gold, 1.25f);
         pen.Pair(4, () => pen.PaperCharm(62, -46, 0.75f, -4));
-        pen.Taper("M4 -72 Q2 -92 18 -94", Pine, 9, 5);
-        pen.Shape("M-66 -44 Q-36 -80 4 -78 Q44 -80 74 -44 Q56 -36 40 -46 Q22 -36 4 -46 Q-14 -36 -32 -46 Q-48 -36 -66 -44Z", Pine,
-            () => pen.Fan(4, -80, 5, -62, 62, () => pen.Line("M0 0 V80", Jade, 2)));
-        pen.Jewel(4, -54, 6, Violet);
+        if (crest == Crest.Own)
+        {
+            pen.Taper("M4 -72 Q2 -92 18 -94", Pine, 9, 5);
+            pen.Shape("M-66 -44 Q-36 -80 4 -78 Q44 -80 74 -44 Q56 -36 40 -46 Q22 -36 4 -46 Q-14 -36 -32 -46 Q-48 -36 -66 -44Z",
+                Pine, () => pen.Fan(4, -80, 5, -62, 62, () => pen.Line("M0 0 V80", Jade, 2)));
+            pen.Jewel(4, -54, 6, Violet);
+        }
+        else
+        {
+            pen.Crest(crest, 4, -44, Pine, 1.4f);
+        }
         pen.CashCoin(24, 17, 0.8f);
     }
 
@@ -50,10 +60,15 @@ internal static class ToadShaman
         pen.Taper("M-40 -68 Q-56 -44 -30 -38", Moss, 16, 13);
     }
 
-    private static void StaffArm(FigurePen pen)
+    private static void StaffArm(FigurePen pen, Action<FigurePen>? held)
     {
         pen.At(44, 8, () =>
         {
+            if (held is not null)
+            {
+                pen.At(0, 0, () => held(pen), 1.2f);
+                return;
+            }
             pen.Taper("M0 56 Q-6 0 2 -30 Q8 -50 0 -70", Wood, 5, 8);
             pen.Blaze(0, -80, Venom, 0.8f);
             pen.Fan(0, -66, 5, -70, 70, () => pen.Leaf("M0 0 V-26", Rose, 13));

@@ -9,7 +9,7 @@ internal static class WindBeast
 
     private static readonly SKColor Teal = new(0xFF52B7B4);
 
-    public static FigureRig Rig() => (SikaDeer.Plan(Teal, Navy, Gold, Antlers) with
+    public static FigureRig Rig() => (SikaDeer.Plan(Teal, Navy, Gold, Antlers, Guise.Plain) with
     {
         Head = Head,
         Tail = pen => pen.Taper(TailCurve, Pine, 16, 3, () => pen.Along(TailCurve, 10, () => pen.Line("M0 -9 V9", Gold, 3))),

@@ -1,3 +1,5 @@
+using static Inkpeak.Art.Dyes;
+
 namespace Inkpeak.Art;
 
 /// <summary>The body plan of all who stand upright. The torso is drawn from the feet, other parts from their joints.</summary>
@@ -21,7 +23,33 @@ internal sealed record BipedPlan(Action<FigurePen> Head, Action<FigurePen> Torso
     public Gait Gait { get; init; } = Gait.Stride;
 
     /// <summary>Capes, tails, hair and haloes, from back to front.</summary>
-    public RigPart[] Behind { get; init; } = [];
+    public RigPart?[] Behind { get; init; } = [];
+
+    /// <summary>
+    /// Puts a guise's weapon in the leading hand, its build in the bulk, plates on the shoulders and its mantle on the back;
+    /// a bare mantle takes off what the model wears behind. The crest is the head's own to place.
+    /// </summary>
+    public BipedPlan In(Guise guise, SKColor mantle, float mantleSize = 1)
+    {
+        var arm = Arm;
+        return this with
+        {
+            Held = guise.Weapon.Held() ?? Held,
+            Arm = guise.Armoured ? pen =>
+            {
+                arm(pen);
+                pen.Pauldron(Iron, Gold);
+            }
+            : arm,
+            Bulk = Bulk * guise.Breadth,
+            Behind = guise.Mantle switch
+            {
+                Mantle.Own => Behind,
+                Mantle.Bare => [],
+                _ => [guise.Mantle.Behind(-10, -104, mantle, mantleSize), .. Behind],
+            },
+        };
+    }
 
     public FigureRig Rig(float height) => new(height, Gait,
     [

@@ -12,7 +12,7 @@ internal sealed record QuadrupedPlan(
     /// <summary>The middle of the head, from the middle of the trunk.</summary>
     public SKPoint Neck { get; init; } = new(48, -46);
 
-    public RigPart[] Behind { get; init; } = [];
+    public RigPart?[] Behind { get; init; } = [];
 
     public RigPart? Wing { get; init; }
 

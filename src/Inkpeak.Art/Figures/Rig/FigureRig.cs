@@ -28,7 +28,7 @@ internal sealed class FigureRig : IFigure
         scale = height / (Stance.Of(default, gait).Lift - trunk.Top);
         Height = height;
         Width = Math.Max(NarrowestBody, trunk.Width * scale);
-        footprint = this.parts.First(part => part.Joint == Joint.Body).Bounds.Width * scale * ShadowSpread;
+        footprint = this.parts.Last(part => part.Joint == Joint.Body).Bounds.Width * scale * ShadowSpread;
         Extent = SKMatrix.CreateScale(scale, scale).MapRect(BoundsOf(this.parts));
         var radius = Math.Max(Extent.Width, Extent.Height) * 1.2f;
         Reach = new SKRect(-radius, -radius, radius, radius / 2);

@@ -1,7 +1,8 @@
 namespace Inkpeak.Art;
 
 /// <summary>Draws one icon. The origin is the centre, y is down, and the object keeps within about 58 units of it.</summary>
-internal sealed partial class IconPen(SKCanvas canvas, IconLook look, IconTier tier)
+/// <param name="step">Which of the objects of one kind and tier this is, from 0: painters give each step a shape of its own.</param>
+internal sealed partial class IconPen(SKCanvas canvas, IconLook look, IconTier tier, int step = 0)
 {
     public const float Size = 128;
 
@@ -19,11 +20,13 @@ internal sealed partial class IconPen(SKCanvas canvas, IconLook look, IconTier t
 
     public bool Divine => tier >= IconTier.Divine;
 
-    public static Sprite Sprite(string name, Action<IconPen> draw, IconLook look, IconTier tier = IconTier.Fine) =>
+    public int Step => step;
+
+    public static Sprite Sprite(string name, Action<IconPen> draw, IconLook look, IconTier tier = IconTier.Fine, int step = 0) =>
         new(name, Size, Size, canvas =>
         {
             canvas.Translate(Size / 2, Size / 2);
-            var pen = new IconPen(canvas, look, tier);
+            var pen = new IconPen(canvas, look, tier, step);
             if (pen.Divine) pen.Halo();
             draw(pen);
             if (pen.Divine) pen.Glitter();

@@ -70,6 +70,7 @@ internal static class MedicineIcons
         }
     }
 
+    /// <summary>A square casket with its lid raised behind the pill.</summary>
     public static void PillBox(IconPen pen)
     {
         pen.Solid("M-40 -48 H40 L44 4 H-44Z", Rosewood);
@@ -79,6 +80,35 @@ internal static class MedicineIcons
         pen.Slab(0, 30, 100, 36, Rosewood);
         pen.Slab(0, 14, 104, 7, pen.Trim);
         pen.Cloud(0, 34, 0.6f, pen.Trim);
+    }
+
+    /// <summary>A round lacquer box, its domed lid tipped against it, and the pill on a cushion between.</summary>
+    public static void PillCase(IconPen pen)
+    {
+        pen.At(-30, -22, 1, -28, () =>
+        {
+            pen.Oval(0, 0, 30, 12, Rosewood);
+            pen.Twin("M0 -30 Q22 -28 30 0 H0", Rosewood);
+            pen.Orb(0, -32, 6, pen.Trim);
+        });
+        pen.Oval(8, 16, 46, 16, Rosewood);
+        pen.Twin("M0 16 H46 V36 Q24 52 0 52", Rosewood);
+        pen.Hoop(8, 16, 44, 14, 5, pen.Trim);
+        pen.Glow(10, -8, 40, pen.Main);
+        pen.Oval(10, 10, 26, 9, Cinnabar);
+        pen.Orb(10, -8, 22, pen.Main);
+    }
+
+    /// <summary>Three pills on a curled lotus leaf.</summary>
+    public static void PillLeaf(IconPen pen)
+    {
+        var leaf = pen.Solid("M-56 14 C-50 -12 -10 -14 0 -6 C12 -16 52 -10 56 12 C48 40 -44 44 -56 14Z", Foliage);
+        pen.Inside(leaf, () => pen.Line("M0 -4 V38 M0 14 L-36 2 M0 14 L36 2 M0 22 L-30 30 M0 22 L30 30", Foliage.Shade, 2));
+        pen.Rod("M2 40 Q10 50 4 58", 5, Foliage);
+        pen.Glow(0, -6, 46, pen.Main);
+        pen.Orb(-22, 0, 15, pen.Main);
+        pen.Orb(22, 0, 15, pen.Main);
+        pen.Orb(0, -18, 18, pen.Main);
     }
 
     public static void Furnace(IconPen pen)

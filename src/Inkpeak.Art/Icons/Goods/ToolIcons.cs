@@ -45,11 +45,20 @@ internal static class ToolIcons
         pen.Row(2, 0, 52, () => pen.Slab(0, 7, 24, 8, pen.Trim));
     });
 
-    public static void Drill(IconPen pen) => pen.At(0, 0, 1, 35, () =>
+    /// <summary>The bits that punch a socket, one for each kind of piece: a ring's, a belt's, a bangle's and a necklace's.</summary>
+    public static readonly Action<IconPen>[] Drills =
+    [
+        pen => Drill(pen, "M0 -18 H24 L0 64"),
+        pen => Drill(pen, "M0 -18 H26 V4 H19 V22 H13 V40 H7 L0 64"),
+        pen => Drill(pen, "M0 -18 H9 V10 L26 22 Q24 44 0 64"),
+        pen => Drill(pen, "M0 -18 H11 L5 52 L0 64"),
+    ];
+
+    private static void Drill(IconPen pen, string bit) => pen.At(0, 0, 1, 35, () =>
     {
         pen.Glow(0, 10, 50, pen.Main, 0.5f);
-        var bit = pen.Twin("M0 -18 H24 L0 64", pen.Main);
-        pen.Inside(bit, () => pen.Row(4, 0, 15, () => pen.Carve("M-26 8 L26 -12", pen.Main, 3)));
+        var body = pen.Twin(bit, pen.Main);
+        pen.Inside(body, () => pen.Row(4, 0, 15, () => pen.Carve("M-26 8 L26 -12", pen.Main, 3)));
         pen.Hoop(0, -46, 12, 12, 7, pen.Trim);
         pen.Twin("M0 -36 H16 L29 -24 V-14 H0", pen.Trim);
     });

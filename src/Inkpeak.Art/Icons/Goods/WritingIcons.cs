@@ -90,12 +90,25 @@ internal static class WritingIcons
         pen.Line("M-9 -12 L-7 10 L-21 28 M-7 10 L5 16 L4 32 M-22 -2 L-9 -7 L2 -12 L8 -34", pen.Main.Body, 4);
     });
 
+    /// <summary>A pass with notched ends; an ornate one has cloud-scroll corners and a tassel.</summary>
     public static void Ticket(IconPen pen) => pen.At(0, 0, 1, -20, () =>
     {
+        if (pen.Ornate) pen.Tassel(-42, 16, 0.85f, 20);
         pen.Twin("M0 -29 H52 V-9 A9 9 0 0 0 52 9 V29 H0", pen.Main);
+        if (pen.Ornate) pen.Both(() => pen.At(44, 0, 1, 0, () => pen.Row(2, 0, 56, () => pen.Cloud(0, -28, 0.36f, pen.Trim))));
         pen.Both(() => pen.Line("M0 -22 H36 V22 H0", pen.Trim.Body, 2.2f));
         pen.Both(() => pen.Line("M21 -8 H29 V8 H21", pen.Trim.Body, 2.2f));
-        pen.Blossom(0, 0, 0.82f, pen.Trim, pen.Jewel, 4);
+        pen.Blossom(0, 0, pen.Ornate ? 1.05f : 0.82f, pen.Trim, pen.Jewel, pen.Ornate ? 6 : 4);
+    });
+
+    /// <summary>A warrant that guards something: a tall slip under a shield-shaped seal.</summary>
+    public static void Warrant(IconPen pen) => pen.At(0, 0, 1, 10, () =>
+    {
+        pen.Twin("M0 -50 H26 Q32 -50 32 -44 V40 L22 50 L12 42 L0 52", pen.Main);
+        pen.Both(() => pen.Line("M0 -42 H24 V36", pen.Trim.Body, 2.2f));
+        pen.Twin("M0 -26 Q12 -18 24 -22 Q26 8 0 26", pen.Trim);
+        pen.Twin("M0 -17 Q8 -12 16 -14 Q17 4 0 16", pen.Jewel);
+        pen.Line("M-12 34 H12", pen.Trim.Body, 3);
     });
 
     public static void Slips(IconPen pen) => pen.At(0, 0, 1, -10, () =>

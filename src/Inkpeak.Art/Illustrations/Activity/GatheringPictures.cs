@@ -61,7 +61,7 @@ public static class GatheringPictures
         PaintDistance(canvas, Tall, Palette.Jade.Lighter(0.45f), Palette.Paper, Palette.JadeDeep);
         PaintGround(canvas, Tall, 335, Paving);
         Stand(canvas, Trees.Pines(Palette.JadeDeep, Palette.Jade)[0], 0.68f, 372, 70, 850);
-        Stand(canvas, Buildings.Hall(Tiles, "同心堂"), 0.6f, 384, Middle);
+        Stand(canvas, Buildings.Hall(Tiles, "聚贤堂"), 0.6f, 384, Middle);
         Stand(canvas, Furnishings.Banner(Palette.Cinnabar), 0.66f, 412, 190, 716);
         Stand(canvas, Relics.Guardian(Palette.PaperDeep.Darker(0.2f)), 0.48f, 418, Middle - 150, Middle + 150);
     });

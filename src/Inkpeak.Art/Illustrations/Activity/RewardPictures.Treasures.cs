@@ -4,6 +4,7 @@ namespace Inkpeak.Art;
 public static partial class RewardPictures
 {
     private static SKColor Timber => new(0xFF7A4A2C);
+    private static SKColor Withered => new(0xFFB8743A);
 
     /// <summary>A cabinet of uneven shelves, each with a curio in its own light.</summary>
     public static Sprite CurioShelf { get; } = new("curio-shelf", Width, Height, canvas =>
@@ -33,5 +34,23 @@ public static partial class RewardPictures
         Goods.Paint(canvas, "item_yuanbao", 606, 286, 112);
         Goods.Paint(canvas, "gem-red", 228, 288, 68);
         Goods.Paint(canvas, "item_gold_coin", 690, 290, 68);
+    });
+
+    /// <summary>An open, empty box on a path at dusk, with the wind taking the last leaves.</summary>
+    public static Sprite EmptyHanded { get; } = Landscape("empty-handed", Slate.Lighter(0.25f), Slate, sunX: 700, canvas =>
+    {
+        canvas.Fill(Shapes.Svg("M330 300 Q420 262 520 262 Q640 262 700 300Z"), Palette.Paper.Darker(0.2f), Palette.Ink.Faded(0.4f));
+        canvas.Inked(Shapes.Svg("M400 270 L520 270 L512 222 L408 222Z"), Timber, 4);
+        canvas.Inked(Shapes.Svg("M408 222 L394 168 L498 150 L512 222Z"), Timber.Lighter(0.15f), 4);
+        canvas.Fill(Shapes.Box(414, 228, 92, 10), Palette.Ink.Faded(0.5f));
+        (float X, float Y, float Turn)[] leaves = [(600, 150, 30), (668, 196, -20), (742, 132, 60), (812, 176, 10)];
+        foreach (var (x, y, turn) in leaves)
+        {
+            canvas.Save();
+            canvas.RotateDegrees(turn, x, y);
+            canvas.Inked(Shapes.Svg($"M{x - 22} {y} Q{x} {y - 14} {x + 22} {y} Q{x} {y + 14} {x - 22} {y}Z"), Withered, 2);
+            canvas.Stroke(Shapes.Svg($"M{x - 22} {y} L{x + 16} {y}"), Palette.Ink.Faded(0.5f), 1.5f);
+            canvas.Restore();
+        }
     });
 }

@@ -31,7 +31,7 @@ public static class JewellerPicture
         pen.Place(MineralIcons.Marquise, IconLook.Green, 150, 278, 0.62f, 10);
         pen.Place(MineralIcons.Brilliant, IconLook.Scarlet, 102, 298, 0.6f, -16);
         pen.Place(MineralIcons.StepCut, IconLook.Azure, 198, 298, 0.52f, 30);
-        pen.Place(ToolIcons.Drill, IconLook.Golden, 726, 252, 1.4f);
+        pen.Place(ToolIcons.Drills[0], IconLook.Golden, 726, 252, 1.4f);
         pen.Place(HandwearIcons.Ring, IconLook.Golden, 836, 304, 0.75f);
         pen.Sparkle(84, 268, 14);
         pen.Sparkle(676, 312, 18);

@@ -8,6 +8,7 @@ public static class TalentTreePicture
     public const int Boughs = 7;
     public const int FruitsToABough = 5;
 
+    private const float FrameSide = 150;
     private const float Middle = Width / 2;
     private const float Crotch = 930;
 
@@ -43,6 +44,49 @@ public static class TalentTreePicture
     {
         canvas.Fill(Shapes.Circle(75, 75, 58), Palette.GoldBright, blur: 7);
         canvas.Stroke(Shapes.Circle(75, 75, 54), Palette.Cinnabar, 7);
+    });
+
+    /// <summary>Behind a lit talent: an open flower of eight gold petals.</summary>
+    public static Sprite LitFrame { get; } = new("talent-frame-lit", FrameSide, FrameSide, canvas =>
+    {
+        canvas.Translate(FrameSide / 2, FrameSide / 2);
+        using var petals = Shapes.Build(path =>
+        {
+            for (var i = 0; i < 8; i++)
+            {
+                var (sin, cos) = MathF.SinCos(MathF.Tau * i / 8);
+                var (left, right) = (MathF.SinCos(MathF.Tau * (i - 0.5f) / 8), MathF.SinCos(MathF.Tau * (i + 0.5f) / 8));
+                if (i == 0) path.MoveTo(left.Cos * 46, left.Sin * 46);
+                path.QuadTo(cos * 74, sin * 74, right.Cos * 46, right.Sin * 46);
+            }
+            path.Close();
+        });
+        canvas.Glow(0, 0, 70, Palette.GoldBright.Faded(0.5f));
+        canvas.Inked(petals, Palette.Gold, 5);
+        canvas.Stroke(Shapes.Circle(0, 0, 49), Palette.GoldBright, 4);
+    });
+
+    /// <summary>Behind a talent within reach: a plain jade ring, notched at the four quarters.</summary>
+    public static Sprite OpenFrame { get; } = new("talent-frame-open", FrameSide, FrameSide, canvas =>
+    {
+        canvas.Translate(FrameSide / 2, FrameSide / 2);
+        canvas.Inked(Shapes.Circle(0, 0, 57), Palette.Jade, 5);
+        for (var i = 0; i < 4; i++)
+        {
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.RotateDegrees(45 + 90 * i);
+            canvas.Inked(Shapes.Svg("M-9 -66 L0 -52 L9 -66Z"), Palette.Paper, 3);
+        }
+    });
+
+    /// <summary>Behind a talent out of reach: a square of dull stone, set on its corner and clasped shut.</summary>
+    public static Sprite ClosedFrame { get; } = new("talent-frame-closed", FrameSide, FrameSide, canvas =>
+    {
+        canvas.Translate(FrameSide / 2, FrameSide / 2);
+        using var stone = Shapes.Svg("M0 -70 L70 0 L0 70 L-70 0Z");
+        canvas.Inked(stone, new SKColor(0xFF6E7472), 5);
+        canvas.Stroke(Shapes.Svg("M0 -60 L60 0 L0 60 L-60 0Z"), new SKColor(0xFF4A504F), 3);
+        canvas.Inked(Shapes.Box(-10, 48, 20, 16, 3), Palette.Ink.Mix(Palette.Gold, 0.3f), 3);
     });
 
     /// <summary>Where a fruit hangs. The outer boughs droop, which rounds the crown.</summary>

@@ -4,5 +4,6 @@ namespace Inkpeak.Engine;
 public interface IWheelHandler : IPointerHandler
 {
     /// <summary>Returns false to leave the turn to a node further up.</summary>
-    bool OnWheel(float notches);
+    /// <param name="sideways">Positive when the wheel tilts, or two fingers move, to the right.</param>
+    bool OnWheel(float notches, float sideways);
 }

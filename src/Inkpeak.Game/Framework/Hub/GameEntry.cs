@@ -6,6 +6,7 @@ namespace Inkpeak.Game.Framework;
 public sealed partial class GameEntry : Component
 {
     private const string LogFileName = "ClientLog.txt";
+    private const string QuitQuestion = "是否退出";
 
     private List<ILogic> services = [];
 
@@ -58,7 +59,17 @@ public sealed partial class GameEntry : Component
         Task.OnUpdate();
         foreach (var logic in services) logic.Tick();
         Server.Tick(App.Time.Delta);
-        if (App.Input.WentDown(Key.Escape)) FormDialog.Confirm("是否退出", Tuichu);
+        if (App.Input.WentDown(Key.Escape)) Escape();
+    }
+
+    /// <summary>
+    /// Escape is the desktop's back key: it closes what is in front, a list, a dialog or a form, and only when nothing
+    /// open has a way out asks to quit. It asks nothing while any dialog is shown, so never twice at once.
+    /// </summary>
+    private static void Escape()
+    {
+        if (Dropdown.CloseOpenList() || UI.PressWayOut()) return;
+        if (DialogQueue.Instance is { isProcessingDialog: false }) FormDialog.Confirm(QuitQuestion, Tuichu);
     }
 
     protected override void OnAppQuit()

@@ -27,6 +27,9 @@ public partial class UIBase : Component
     /// <summary>Runs once, when the exclusive form above this one closes.</summary>
     public Action? OnBack { get; set; }
 
+    /// <summary>The button that Escape presses, as the phone's back key would; null for a form that must be answered.</summary>
+    public virtual Button? WayOut => null;
+
     public void Close() => GameEntry.UI.CloseUIForm(this);
 
     internal void Init(Sys_UIFormEntity sysUIForm, object? userData)

@@ -6,6 +6,14 @@ public abstract partial class UIFormBase : UIBase
     /// <summary>The frame that <see cref="Sheet"/> or <see cref="Popup"/> made: its title and its close button.</summary>
     protected SheetFrame? Shell { get; private set; }
 
+    /// <summary>The name of a form's close button, whether its frame made it or the form drew its own.</summary>
+    public const string CloseName = "Close";
+
+    /// <summary>The form's close button, while it shows.</summary>
+    public override Button? WayOut =>
+        (Shell?.CloseButton ?? Node.Subtree().OfType<Button>().FirstOrDefault(button => button.Name == CloseName))
+            is { IsLive: true, Interactable: true } close ? close : null;
+
     /// <summary>For a form with an entrance of its own; a frame slides in without being asked.</summary>
     public virtual void AnimOpen()
     {

@@ -112,6 +112,22 @@ public sealed class UIManager
         UIPool.ReleaseAll();
     }
 
+    /// <summary>
+    /// Presses the way out of the frontmost form that has one within the pointer's reach, as a click would. A form
+    /// behind another's veil is out of reach. False when there is no such form.
+    /// </summary>
+    public bool PressWayOut()
+    {
+        App.UpdateLayout();
+        var exit = m_OpenUIFormList
+            .Where(form => form.IsActive)
+            .OrderByDescending(form => form.Node.Order)
+            .Select(form => form.WayOut)
+            .FirstOrDefault(exit => exit is not null && PointerRouter.NodeAt(exit.ScreenCentre) is { } hit && hit.IsWithin(exit));
+        exit?.OnClick(new PointerEvent(exit.ScreenCentre, exit.ScreenCentre));
+        return exit is not null;
+    }
+
     public void ShowUI(UIBase form) => form.SetShown(true);
 
     public void HideUI(UIBase form) => form.SetShown(false);

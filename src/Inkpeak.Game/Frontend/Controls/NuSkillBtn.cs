@@ -3,9 +3,12 @@ namespace Inkpeak.Game.Frontend;
 /// <summary>The rage skill's button: it fills as the role attacks, then blazes until it is fired.</summary>
 public sealed class NuSkillBtn : CombatButton
 {
+    /// <summary>How far the blaze of a charged button reaches, as a share of the button.</summary>
+    internal const float BlazeScale = 1.45f;
+
     private const float BlazeDegreesPerSecond = 50;
 
-    private readonly Image blaze = Picture(HudArt.Blaze).With(image => image.Scale = 1.45f).Hidden();
+    private readonly Image blaze = Picture(HudArt.Blaze).With(image => image.Scale = BlazeScale).Hidden();
 
     protected override EvtID RefreshedBy => EvtID.FlashSkillBtn;
 

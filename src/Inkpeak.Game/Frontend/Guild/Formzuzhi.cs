@@ -40,7 +40,7 @@ public sealed partial class Formzuzhi : UIFormBase
     private static void chuangjianzuzhi() =>
         GameEntry.UI.ReopenUIForm<Formshare>()?.OpenWithValidation("请输入组织名称：", Guilds.Creatzuzhi);
 
-    private static void juanxian() => Formshare.AskAmount("请输入捐献元宝", "请输入正确数量", ingots =>
+    private static void juanxian() => Formshare.AskAmount("请输入捐献元宝", ingots =>
     {
         if (ingots > GameEntry.RoleSYS.yuanbao) FormDialog.ShowForm("元宝不足");
         else Guilds.juanxian(ingots);

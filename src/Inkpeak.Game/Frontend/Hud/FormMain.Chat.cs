@@ -24,7 +24,7 @@ public sealed partial class FormMain
     private static Node ChatLine(ChatMsg line) => Make<Chattemplate>().SetChatInfo(line.xingming, line.content).Node;
 
     private Node Chat() => Column(Space.Small,
-        liantiaoObj = LacquerPanel(
+        liantiaoObj = Covering(LacquerPanel(
                 chatTabs = new TabBar("全部", "系统", "玩家"),
                 LiantianscrollRect = Scrolling(Column(0), "还没有消息"),
                 SinglePlayerNotice.For("聊天", "发出的消息不会有回音"),
@@ -33,8 +33,8 @@ public sealed partial class FormMain
                     SecondaryButton("发送", OnSendBtnClick).Compact()))
             .Sized(756, 720)
             .With(panel => panel.BlocksPointer = true)
-            .Hidden(),
-        IconButton(MenuIcons.Chat, "聊天", ToggleChat, SideButton).Containing(liaotianRed = RedDot()).Aligned(Align.Start));
+            .Hidden()),
+        Covering(IconButton(MenuIcons.Chat, "聊天", ToggleChat, SideButton).Containing(liaotianRed = RedDot()).Aligned(Align.Start)));
 
     private void FollowChat()
     {

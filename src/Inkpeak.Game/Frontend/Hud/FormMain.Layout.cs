@@ -31,17 +31,26 @@ public sealed partial class FormMain
     private Node guajiSceneobject;
     private Node youjianRed;
 
+    // What stands over the stage, for the world's plates to keep out from under.
+    private readonly List<Node> covers = [];
+
     protected override Node Layout() => Column(0,
         Layers(
-                Column(Space.Small, StatusPanel(), Readings()).Aligned(Align.Start, Align.Start),
-                Column(MiniMap(), SideButtons()).Aligned(Align.End, Align.Start),
-                jishitext = Notice().OfSize(TextSize.Body).Toned(Tone.Accent).Aligned(Align.Centre, Align.Start).At(0, -266),
-                yaoganObj = Make<DirInputComp>().Node.Aligned(Align.Start, Align.End),
-                CombatCluster.Build().Aligned(Align.End, Align.End),
+                Column(Space.Small, Covering(StatusPanel()), Readings()).Aligned(Align.Start, Align.Start),
+                Column(Covering(MiniMap()), Covering(SideButtons())).Aligned(Align.End, Align.Start),
+                jishitext = Covering(Notice().OfSize(TextSize.Body).Toned(Tone.Accent).Aligned(Align.Centre, Align.Start).At(0, -266)),
+                yaoganObj = Covering(Make<DirInputComp>().Node.Aligned(Align.Start, Align.End)),
+                CombatCluster.Build().Aligned(Align.End, Align.End).With(cluster => covers.AddRange(cluster.Children)),
                 Chat().Aligned(Align.Start, Align.End).At(0, 330))
             .Padded(EdgeGap)
             .Growing(),
-        BottomBar());
+        Covering(BottomBar()));
+
+    private T Covering<T>(T node) where T : Node
+    {
+        covers.Add(node);
+        return node;
+    }
 
     private static Label Notice(float headroom = Space.Small) =>
         Body().OfSize(TextSize.Small).On(Plates.Smoke).Padded(new Edges(Space.Medium, headroom)).Hidden();
@@ -73,9 +82,9 @@ public sealed partial class FormMain
         .With(panel => panel.BlocksPointer = true);
 
     private Node Readings() => Column(Space.Small,
-        Row(Space.Small, fpsTxt = Notice(headroom: 2), xiaolvTxt = Notice(headroom: 2)),
-        Bufftext = Notice().Toned(Tone.Good).Aligned(Align.Start),
-        Renzhantext = Notice().Verbatim().Aligned(Align.Start));
+        Row(Space.Small, fpsTxt = Covering(Notice(headroom: 2)), xiaolvTxt = Covering(Notice(headroom: 2))),
+        Bufftext = Covering(Notice().Toned(Tone.Good).Aligned(Align.Start)),
+        Renzhantext = Covering(Notice().Verbatim().Aligned(Align.Start)));
 
     private Node MiniMap() => dituObj = Column(0,
             ditumingTxt = Note().Toned(Tone.Accent).OneLine().CentredText().Sized(height: 46),

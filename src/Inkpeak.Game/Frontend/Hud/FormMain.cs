@@ -19,6 +19,7 @@ public sealed partial class FormMain : UIFormBase
         Listen(EvtID.Flashyaogan, (_, _) => Flashyaogan());
         Listen(EvtID.guaji, (_, _) => quxiaoguaji());
         ListenForReadings();
+        PlateLayout.Cover(covers);
         Node.AddComponent(new LootFlight(bagBtn));
         OnClickDown(huichengBtn, (_, _) => AskToReturnToTown());
         OnClickDown(dituObj, (_, _) => GameEntry.UI.OpenUIForm<FormDaditu>());
@@ -39,6 +40,7 @@ public sealed partial class FormMain : UIFormBase
     protected override void OnTeardown()
     {
         base.OnTeardown();
+        PlateLayout.Uncover(covers);
         ReddotManagerComponent.ReddotManager.SetReddotNodeCallback(ReddotDefine.Root, null);
         StopFollowingChat();
         StopFollowingAdvert();

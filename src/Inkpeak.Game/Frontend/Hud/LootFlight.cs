@@ -50,10 +50,10 @@ internal sealed class LootFlight(Node bagButton) : Component
             var risen = Vector2.Lerp(hero, perch, Ease.OutBack(Math.Min(1, age / RiseSeconds)));
             var flown = Ease.In(Math.Clamp((age - RiseSeconds - HoverSeconds) / FlySeconds, 0, 1));
             var centre = Vector2.Lerp(risen, bag, flown);
-            var cell = SKRect.Create(centre.X - Side / 2, centre.Y - Side / 2, Side, Side);
+            var place = SKRect.Create(centre.X - Side / 2, centre.Y - Side / 2, Side, Side);
             var brush = Brush.ForImage(opacity * Math.Min(1, 4 * (1 - flown)));
-            Plates.Cells[ItemLook.GradeOf(item)].Draw(canvas, cell, brush);
-            ItemLook.IconOf(item)?.Draw(canvas, SKRect.Inflate(cell, -Space.Tiny, -Space.Tiny), brush);
+            Plates.Glows[ItemLook.GradeOf(item)].Draw(canvas, SKRect.Inflate(place, Side / 4, Side / 4), brush);
+            ItemLook.IconOf(item)?.Draw(canvas, place, brush);
         }
     }
 }

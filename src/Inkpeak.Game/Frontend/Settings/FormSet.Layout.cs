@@ -2,6 +2,8 @@ namespace Inkpeak.Game.Frontend;
 
 public sealed partial class FormSet
 {
+    private const int HelpId = 248;
+
     private static readonly int[] Restoratives = [ItemIds.SmallRestorative, ItemIds.LargeRestorative];
 
     private static readonly int[] HealingPotions =
@@ -13,7 +15,7 @@ public sealed partial class FormSet
     private readonly List<SettingSwitch> switches = [];
     private readonly List<PotionChoice> potionChoices = [];
     private readonly List<PotionThreshold> thresholds = [];
-    private readonly Dictionary<int, TextField> saleInputs = [];
+    private readonly Dictionary<int, NumberField> saleInputs = [];
 
     private TabBar tabs;
     private Label saleState;
@@ -25,10 +27,14 @@ public sealed partial class FormSet
         var set = Settings;
         Node[] pages = [PotionPage(set), SalePage(set), BattlePage(set), SystemPage(set)];
         tabs = new TabBar(("药品", pages[0]), ("清理", pages[1]), ("战斗", pages[2]), ("系统", pages[3]));
-        return Sheet("设置", Column(tabs, Layers(pages).Growing()));
+        return Sheet("设置", Column(tabs, Layers(pages).Growing()), HelpId);
     }
 
-    private static TextField NumberBox() => InputBox(maxLength: 6).Sized(150, ControlHeight);
+    private static TextField NumberBox() => InputBox().Sized(150, ControlHeight);
+
+    /// <summary>A share of a gauge: the potion is drunk at or below it.</summary>
+    private static NumberField Percentage(string gauge, string key) =>
+        new(NumberBox().Named(key), $"{gauge}百分比", 0, 100, takesFractions: true);
 
     private static TextField PasswordBox(string placeholder) =>
         InputBox(placeholder, 64).With(box => box.IsMasked = true).Growing();
@@ -41,16 +47,16 @@ public sealed partial class FormSet
         .Growing();
 
     private Node PotionPage(SetSys set) => Column(Space.Small,
-        PotionCard("生命", new(NumberBox(), "hpbili", () => set.hpbaifenbi, share => set.hpbaifenbi = share),
+        PotionCard("生命", new(Percentage("生命", "hpbili"), "hpbili", () => set.hpbaifenbi, share => set.hpbaifenbi = share),
             Switch("自动回血", nameof(set.zidonghuixue), () => set.zidonghuixue, on => set.zidonghuixue = on),
             new(HealingPotions, nameof(set.hpyaopin), () => set.hpyaopin, id => set.hpyaopin = id)),
-        PotionCard("法力", new(NumberBox(), "mpbili", () => set.mpbaifenbi, share => set.mpbaifenbi = share),
+        PotionCard("法力", new(Percentage("法力", "mpbili"), "mpbili", () => set.mpbaifenbi, share => set.mpbaifenbi = share),
             Switch("自动回蓝", nameof(set.zidonghuilan), () => set.zidonghuilan, on => set.zidonghuilan = on),
             new(ManaPotions, nameof(set.mpyaopin), () => set.mpyaopin, id => set.mpyaopin = id)),
-        PotionCard("生命", new(NumberBox(), "hpbili2", () => set.hpbaifenbi2, share => set.hpbaifenbi2 = share),
+        PotionCard("生命", new(Percentage("备用生命", "hpbili2"), "hpbili2", () => set.hpbaifenbi2, share => set.hpbaifenbi2 = share),
             Switch("备用回血", nameof(set.zidonghuixue2), () => set.zidonghuixue2, on => set.zidonghuixue2 = on),
             new(Restoratives, nameof(set.hpyaopin2), () => set.hpyaopin2, id => set.hpyaopin2 = id)),
-        PotionCard("法力", new(NumberBox(), "mpbili2", () => set.mpbaifenbi2, share => set.mpbaifenbi2 = share),
+        PotionCard("法力", new(Percentage("备用法力", "mpbili2"), "mpbili2", () => set.mpbaifenbi2, share => set.mpbaifenbi2 = share),
             Switch("备用回蓝", nameof(set.zidonghuilan2), () => set.zidonghuilan2, on => set.zidonghuilan2 = on),
             new(Restoratives, nameof(set.mpyaopin2), () => set.mpyaopin2, id => set.mpyaopin2 = id)),
         Spacer(),
@@ -89,11 +95,13 @@ public sealed partial class FormSet
         Spacer(),
         CentredRow(SecondaryButton("一键清理", Zidongqingli), PrimaryButton("保存等级", bujianShezhi)));
 
-    private Node SaleRow(int slot) =>
-        Row(Space.Small,
-            Body($"{GameEntry.DataTable.Sys_shenchuanDBModel.GetDic(slot)?.Desc}低于").OneLine(),
-            saleInputs[slot] = NumberBox().Named($"sale-{slot}"),
-            Body("级").OneLine()).Centred();
+    private Node SaleRow(int slot)
+    {
+        var name = GameEntry.DataTable.Sys_shenchuanDBModel.GetDic(slot)?.Desc;
+        // A level above the highest that a role reaches would sell every piece of the slot.
+        var level = saleInputs[slot] = new NumberField(NumberBox().Named($"sale-{slot}"), $"{name}的出售等级", 0, TopLevel);
+        return Row(Space.Small, Body($"{name}低于").OneLine(), level.Input, Body("级").OneLine()).Centred();
+    }
 
     private Node BattlePage(SetSys set) => Column(
         Explained("health-potion", "自动施放已装备的治疗技能。",

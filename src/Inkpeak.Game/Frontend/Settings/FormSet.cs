@@ -7,12 +7,14 @@ public sealed partial class FormSet : UIFormBase
 
     private static SetSys Settings => GameEntry.SetSys;
 
+    private static int TopLevel => GameEntry.DataTable.lvlDBModel.GetList().Max(row => row.Id);
+
     public void SwitchToQingliTab() => tabs.Current = CleanUpTab;
 
     protected override void OnCreate()
     {
         RedrawOn(ShowPotions, EvtID.Flashchiyao);
-        foreach (var input in saleInputs.Values) input.Changed += _ => ShowSaleState();
+        foreach (var level in saleInputs.Values) level.Input.Changed += _ => ShowSaleState();
         Xinmima.Submitted += GaimimaCls;
     }
 
@@ -52,31 +54,44 @@ public sealed partial class FormSet : UIFormBase
 
     private void ShowSaleThresholds()
     {
-        foreach (var (slot, input) in saleInputs) input.Text = $"{Settings.SaleThreshold(slot)}";
+        foreach (var (slot, level) in saleInputs) level.Show(Settings.SaleThreshold(slot));
         ShowSaleState();
     }
 
     private void ShowSaleState()
     {
-        var isEdited = saleInputs.Any(pair => pair.Value.Text != $"{Settings.SaleThreshold(pair.Key)}");
+        var isEdited = saleInputs.Any(pair => pair.Value.Input.Text != $"{Settings.SaleThreshold(pair.Key)}");
         var bag = GameEntry.BagSys;
         saleState.Text = isEdited ? "等级已改动，保存后生效" : $"背包中现有 {bag.ItemList.Count(bag.Isbujian)} 件装备可清理";
         saleState.Colour = isEdited ? Tone.Bad : Tone.Plain;
     }
 
+    /// <summary>Refuses each field that holds what its rule cannot use, naming it, and keeps its text to be mended.</summary>
+    private static void Refuse(IEnumerable<NumberField> refused)
+    {
+        var lines = refused.Select(field => field.Refusal).ToList();
+        if (lines.Count > 0) FormDialog.ShowForm(string.Join("\n", lines));
+    }
+
+    // Every share that can be used is stored; the form stays open while one is refused.
     private void Ok()
     {
-        thresholds.ForEach(threshold => threshold.StoreTyped());
-        Close();
+        var refused = thresholds.Where(threshold => !threshold.StoreTyped()).Select(threshold => threshold.Number).ToList();
+        Refuse(refused);
+        if (refused.Count == 0) Close();
     }
 
     private void bujianShezhi()
     {
-        foreach (var (slot, input) in saleInputs)
+        var refused = new List<NumberField>();
+        foreach (var (slot, level) in saleInputs)
         {
-            if (int.TryParse(input.Text, out var level) && level >= 0) Settings.StoreSaleThreshold(slot, level);
+            if (level.Value is { } typed) Settings.StoreSaleThreshold(slot, (int)typed);
+            else refused.Add(level);
         }
-        ShowSaleThresholds();
+        foreach (var (slot, level) in saleInputs.Where(pair => !refused.Contains(pair.Value))) level.Show(Settings.SaleThreshold(slot));
+        ShowSaleState();
+        Refuse(refused);
     }
 
     private void GaimimaCls()

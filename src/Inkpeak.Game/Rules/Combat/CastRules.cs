@@ -29,9 +29,11 @@ public static class CastRules
     /// <summary>Unlike a blow, a heal gains from its first level too.</summary>
     public static StatRange Healing(wugongConfigEntity skill, int level) => Power(skill, level);
 
+    /// <summary>The table's cooldown less the cuts of talents and costume; the plain attack always takes its own.</summary>
     public static TimeSpan Cooldown(wugongConfigEntity skill, IReadOnlyCollection<int> talents, int costumeId)
     {
-        var milliseconds = (long)MathF.Round((skill.Id == SkillIds.BasicAttack ? BasicAttackSeconds : skill.cd) * 1000);
+        if (skill.Id == SkillIds.BasicAttack) return TimeSpan.FromSeconds(BasicAttackSeconds);
+        var milliseconds = (long)MathF.Round(skill.cd * 1000);
         foreach (var (talent, cut) in TalentEffects.CooldownCuts)
         {
             if (talents.Contains(talent)) milliseconds -= cut;

@@ -18,7 +18,7 @@ public static class TalentEffects
     /// <summary>Shares of a summoned beast's upper attack.</summary>
     public static readonly IReadOnlyList<TalentShare> PetAttack = [new(11, 0.05f), new(13, 0.2f), new(14, 0.1f)];
 
-    /// <summary>Taken off every cooldown.</summary>
+    /// <summary>Taken off the cooldown of every skill but the plain attack.</summary>
     public static readonly IReadOnlyList<(int Talent, int Milliseconds)> CooldownCuts =
         [(16, 10), (17, 10), (18, 20), (19, 40), (20, 80)];
 

@@ -11,7 +11,10 @@ public static class MergeRules
     /// <summary>The price of merging one pair by hand.</summary>
     public static int Gold(int jiahao) => 100 * jiahao + 100;
 
+    /// <summary>Whether pieces of this row merge at all: by hand, by dragging, or all at once.</summary>
     public static bool Admits(itemEntity? row) => row?.lvl >= LowestItemLevel;
+
+    public static string LevelTip => $"需{LowestItemLevel}级以上装备";
 
     /// <summary>The two spare pieces that the one-click merge takes next; null when there are none.</summary>
     public static (ItemCls Kept, ItemCls Consumed)? FirstPair(List<ItemCls> bag, DataTableManager tables)

@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Rules;
 
-/// <summary>What costumes and their resonance cost, in ingots, and how long they last.</summary>
+/// <summary>What costumes cost, in ingots, and how long they last. Their resonance is not open.</summary>
 public static class CostumeRules
 {
     /// <summary>The duration, and the expiry, of a costume that is owned for good.</summary>
@@ -9,8 +9,9 @@ public static class CostumeRules
     public const int SecondsPerDay = 24 * 60 * 60;
     public const int TermDays = 30;
     public const int TermSeconds = TermDays * SecondsPerDay;
-    public const int ResonancePrice = 50_000;
-    public const int CostumesForResonance = 2;
+
+    /// <summary>The answer to every request for resonance, which would take ingots and give nothing.</summary>
+    public const string ResonanceClosed = "时装共鸣尚未开放";
 
     public static int Price(int duration) => duration == Permanent ? 200_000 : 50_000;
 

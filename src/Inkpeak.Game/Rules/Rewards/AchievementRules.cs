@@ -11,10 +11,15 @@ public static class AchievementRules
     {
         public bool IsHidden => row.isxianshi == 1;
 
-        /// <summary>What the counter must reach for the next claim; 0 for a row of no known type.</summary>
+        /// <summary>
+        /// What the counter must reach for the next claim; 0 for a row of no known type. A power beyond the range of an
+        /// int is capped at its largest, but an infinite one becomes its smallest, a target never due.
+        /// </summary>
         public int Target(ChengjiuCls progress) => row.type switch
         {
-            PowerGrowth => (int)Math.Min(Math.Pow(progress.LingquCishu + 1, row.beishu), int.MaxValue),
+            PowerGrowth => Math.Pow(progress.LingquCishu + 1, row.beishu) is var power && double.IsInfinity(power)
+                ? int.MinValue
+                : (int)Math.Min(power, int.MaxValue),
             LinearGrowth => Amounts.Clamp(row.dizeng * (progress.LingquCishu + 1L)),
             Once => row.yaoqiushuzhi,
             _ => 0,

@@ -12,13 +12,13 @@ public sealed partial class LocalGameServer
     /// <summary>Hands out an instance id.</summary>
     public int NextItemId() => nextItemId++;
 
-    /// <summary>A new entry of one unit, not yet in any list.</summary>
-    public ItemCls CreateItem(int itemId)
+    /// <summary>A new entry of one unit, not yet in any list; without a number, its id is 0 until it is given one.</summary>
+    public ItemCls CreateItem(int itemId, bool numbered = true)
     {
         var row = Tables.itemDBModel.GetDic(itemId);
         return new ItemCls
         {
-            Id = NextItemId(),
+            Id = numbered ? NextItemId() : 0,
             ItemId = itemId,
             ItemNum = 1,
             ItemName = row?.name ?? "",
@@ -31,6 +31,7 @@ public sealed partial class LocalGameServer
     public void AddMaterial(int itemId, int num)
     {
         if (num < 1) return;
+        NoteProgress();
         if (Tables.itemDBModel.GetDic(itemId)?.type == ItemTypes.Equipment)
         {
             for (var i = 0; i < num; i++) AddPiece(CreateItem(itemId));
@@ -59,6 +60,7 @@ public sealed partial class LocalGameServer
     public void AddPiece(ItemCls piece)
     {
         Bag.Add(piece);
+        NoteProgress();
         Send(CMD.Addzhuangbei, new Addzhuangbei { itemCls = piece });
     }
 
@@ -66,6 +68,7 @@ public sealed partial class LocalGameServer
     public void RemovePiece(ItemCls piece)
     {
         Bag.Remove(piece);
+        NoteProgress();
         Send(CMD.Delzhuangbei, new Delzhuangbei { zhuangbeiId = piece.Id });
     }
 

@@ -19,6 +19,12 @@ public sealed partial class LocalGameServer
     {
         if (Movable(Bag, request) is not { } entry) return;
         var isPiece = entry.ItemType == ItemTypes.Equipment;
+        if (isPiece && entry.Issuoding)
+        {
+            SendTip(SaleRules.LockedTip);
+            return;
+        }
+
         var price = isPiece ? SaleRules.PiecePrice(entry.jiahao) : SaleRules.UnitPrice(Tables.itemDBModel.GetDic(entry.ItemId));
         AddGold((long)price * request.num);
         if (isPiece) RemovePiece(entry);
@@ -80,8 +86,11 @@ public sealed partial class LocalGameServer
 
         ticketStage = null;
         var used = UseUpTo(request.num, row);
+        var failed = used < request.num;
+        // A refused unit is told of first, then the units used before it; success is told of last.
+        if (failed) SendTip("使用物品失败");
         if (used > 0) ConsumeFromStack(stack!, used);
-        SendTip(used == request.num ? "使用物品成功" : "使用物品失败");
+        if (!failed) SendTip("使用物品成功");
         PushShuxing();
         if (used > 0) SaveRoleData();
         if (ticketStage is { } stageId) Teleport(stageId);

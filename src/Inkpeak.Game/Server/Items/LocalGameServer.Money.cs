@@ -15,7 +15,11 @@ public sealed partial class LocalGameServer
     /// <inheritdoc cref="AddGold"/>
     public void AddBangdingyuanbao(long amount) => Shuxing.bangdingyuanbao = Gained(Shuxing.bangdingyuanbao, amount);
 
-    private static int Gained(int held, long amount) => Amounts.Add(held, Math.Max(0, amount));
+    private int Gained(int held, long amount)
+    {
+        NoteProgress();
+        return Amounts.Add(held, Math.Max(0, amount));
+    }
 
     private void HandleBuyItem(BuyItem request)
     {

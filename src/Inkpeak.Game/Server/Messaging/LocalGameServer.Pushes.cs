@@ -10,10 +10,19 @@ public sealed partial class LocalGameServer
 
     private PushDigest? digest;
 
+    /// <summary>Hears every message as it leaves for the client, for tools that check what the replies said.</summary>
+    public event Action<NetMsg>? Replying;
+
     public void SendToClient(NetMsg msg)
     {
-        if (digest is null) sendToClient(msg);
-        else digest.Add(msg);
+        if (digest is not null)
+        {
+            digest.Add(msg);
+            return;
+        }
+
+        Replying?.Invoke(msg);
+        sendToClient(msg);
     }
 
     /// <summary>Sends a copy of the body, which may therefore be built from the role's own lists and records.</summary>

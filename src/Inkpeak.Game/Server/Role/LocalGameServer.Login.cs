@@ -23,7 +23,7 @@ public sealed partial class LocalGameServer
             return;
         }
 
-        if (LoadOrCreate(acct, pass) is not var (role, state)) return;
+        if (LoadOrCreate(acct, pass) is not var (role, state, otherAccount)) return;
         var isNew = state is SaveState.Missing or SaveState.Lost;
         if (!isNew && !Credential.Matches(role.pass, pass))
         {
@@ -41,24 +41,66 @@ public sealed partial class LocalGameServer
 
         Send(CMD.RspAcctLogin);
         PushRole();
-        if (state == SaveState.Restored) Faduihuakuang("提示", "最近的存档无法读取，已恢复到上一份完好的存档。");
-        if (state == SaveState.Lost) Faduihuakuang("提示", "存档已损坏且无法恢复，已创建新角色。原文件仍保留在存档目录中。");
+        if (state is SaveState.Restored or SaveState.Lost) Faduihuakuang("提示", LossNotice(state, otherAccount));
+    }
+
+    private static string LossNotice(SaveState state, string? otherAccount)
+    {
+        var outcome = state == SaveState.Restored ? "已恢复到上一份完好的存档。" : "已创建新角色。";
+        return otherAccount is null
+            ? (state == SaveState.Restored ? "最近的存档无法读取，" : "存档已损坏且无法恢复，") + outcome + "原文件仍保留在存档目录中。"
+            : $"存档里是另一个账号「{otherAccount}」的角色，不是本账号的。那份文件已原样保留在存档目录中，{outcome}";
     }
 
     /// <summary>Null when the disk fails; a new role must not take the place of one that may still be there.</summary>
-    private (RoleData Role, SaveState State)? LoadOrCreate(string acct, string pass)
+    private (RoleData Role, SaveState State, string? OtherAccount)? LoadOrCreate(string acct, string pass)
     {
         // The role in memory may be ahead of its file.
-        if (roleData?.acct == acct) return (roleData, SaveState.Intact);
+        if (roleData?.acct == acct) return (roleData, SaveState.Intact, null);
         try
         {
-            var (role, state) = saves.Read(acct);
-            return (role ?? CreateDefaultRoleData(acct, pass), state);
+            FlushSaves();
+            var (role, state, otherAccount) = saves.Read(acct);
+            return (role ?? CreateDefaultRoleData(acct, pass), state, otherAccount);
         }
         catch (Exception e) when (SaveStore.IsDiskFailure(e))
         {
             Log.Error($"[LocalGameServer] 加载存档失败: {e.Message}");
-            Faduihuakuang("提示", "存档暂时无法读取，请检查存档目录后重试。");
+            Faduihuakuang("提示", "存档暂时无法读取，没有改动任何文件。请检查存档目录的权限，或关闭占用它的程序，然后重新登录。");
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Puts back the role of the last save that was done, in place of what a failed request left half changed, and
+    /// shows the client that role anew.
+    /// </summary>
+    private void DropChanges()
+    {
+        saveDue = false;
+        var saved = roleData is null ? null : LastSave(roleData.acct);
+        if (saved is not null)
+        {
+            // Once it is the role, the save that the adoption begins with cannot write what the request changed.
+            roleData = saved;
+            Adopt(saved);
+            PushRole();
+        }
+
+        SendTip(saved is null ? "操作失败" : "操作失败，已退回到上次存档时的状态");
+    }
+
+    private RoleData? LastSave(string acct)
+    {
+        try
+        {
+            // A save still being written is the last one done once it is on the disk.
+            FlushSaves();
+            return saves.LastKnown(acct);
+        }
+        catch (Exception e) when (SaveStore.IsDiskFailure(e))
+        {
+            Log.Error($"[LocalGameServer] 加载存档失败: {e.Message}");
             return null;
         }
     }
@@ -70,13 +112,10 @@ public sealed partial class LocalGameServer
     {
         SaveProgress();
         world.LeaveStage();
-        if (role != roleData)
-        {
-            world.ClearBuffs();
-            lastSaved = SaveFormat.Write(role);
-        }
+        if (role != roleData) world.ClearBuffs();
 
         roleData = role;
+        hasUnsavedProgress = false;
         Handlers = new LocalGameHandlers(this);
         nextItemId = Bag.Concat(Warehouse).Select(entry => entry.Id).DefaultIfEmpty().Max() + 1;
         pushedStats = null;
@@ -93,6 +132,7 @@ public sealed partial class LocalGameServer
 
         // Written twice, or the old password would live on in the previous file, and come back with it.
         Write();
+        FlushSaves();
         SaveRoleData();
     }
 
@@ -100,6 +140,7 @@ public sealed partial class LocalGameServer
     private void LeaveFirstFormatFile()
     {
         Write();
+        FlushSaves();
         if (lastSaveFailed) return;
         try
         {
@@ -131,6 +172,7 @@ public sealed partial class LocalGameServer
         if (Role.lastResetTime.Date >= Now.Date || Role.lastAdvertResetTime.Date >= Now.Date) return false;
         Role.lastAdvertResetTime = Now;
         Shuxing.adCount = 0;
+        NoteProgress();
         return true;
     }
 

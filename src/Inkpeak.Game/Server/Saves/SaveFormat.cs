@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections;
 using System.Text;
 using System.Text.Encodings.Web;
@@ -19,7 +20,16 @@ internal static class SaveFormat
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { GuardAgainstNulls } },
     };
 
+    private static readonly JsonWriterOptions WriterOptions = new() { Indented = true, Encoder = Options.Encoder };
+
     public static byte[] Write(RoleData role) => JsonSerializer.SerializeToUtf8Bytes(role, Options);
+
+    /// <summary>The same text, into a buffer that the caller keeps from one save to the next.</summary>
+    public static void Write(RoleData role, IBufferWriter<byte> output)
+    {
+        using var writer = new Utf8JsonWriter(output, WriterOptions);
+        JsonSerializer.Serialize(writer, role, Options);
+    }
 
     /// <exception cref="JsonException">The text is not a role.</exception>
     public static RoleData? Read(ReadOnlySpan<byte> text)

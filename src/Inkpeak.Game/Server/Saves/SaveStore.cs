@@ -5,8 +5,8 @@ using System.Text.Json;
 namespace Inkpeak.Game.Server;
 
 /// <summary>
-/// The save files: one to an account, with the previous good one beside it.
-/// Failures of the disk reach the caller as the file store's exceptions.
+/// The save files: one to an account, with the previous whole one beside it, and while a save is being written, the
+/// new one beside them both. Failures of the disk reach the caller as the file store's exceptions. Safe from any thread.
 /// </summary>
 public sealed class SaveStore(IFileStore files)
 {
@@ -18,6 +18,18 @@ public sealed class SaveStore(IFileStore files)
     private const string Damaged = ".damaged";
     private const int LongestPlainName = 60;
     private const int DigestDigits = 32;
+
+    /// <summary>
+    /// The copies in the order in which a save writes them: a whole new file is newer than the save it was to replace,
+    /// and the save newer than the previous one. Their stamps are not compared, since a clock set back would turn them.
+    /// </summary>
+    private static readonly (string Suffix, SaveState State)[] NewestFirst =
+        [(Unfinished, SaveState.Unfinished), ("", SaveState.Intact), (Previous, SaveState.Restored)];
+
+    private readonly Lock gate = new();
+
+    // What each file is known to hold: this store wrote it and read it back, or read it whole.
+    private readonly Dictionary<string, byte[]> known = new(StringComparer.Ordinal);
 
     /// <summary>Half of a surrogate pair cannot be written to a file, so such a name would never be found again.</summary>
     public static bool CanStore(string acct) => Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(acct)) == acct;
@@ -39,26 +51,70 @@ public sealed class SaveStore(IFileStore files)
         return taken.Contains(distinct) || taken.Contains(plain, StringComparer.OrdinalIgnoreCase) ? distinct : plain;
     }
 
-    /// <summary>Whichever step fails, either the old role or the new one can be read afterwards.</summary>
     public void Write(RoleData role) => Write(role.acct, SaveFormat.Write(role));
 
-    /// <summary>Unusable files are moved aside, so that no later save overwrites them.</summary>
-    public (RoleData? Role, SaveState State) Read(string acct)
-    {
-        var path = SavePath(acct);
-        var existed = files.Exists(path) || files.Exists(path + Previous);
-        if (ReadOrSetAside(path, acct) is { } latest) return (latest, SaveState.Intact);
-        if (ReadOrSetAside(path + Previous, acct) is { } previous) return (previous, SaveState.Restored);
-        if (!existed && ReadFirstFormat(acct, path) is { } first) return (first, SaveState.Renamed);
-        return (null, existed ? SaveState.Lost : SaveState.Missing);
-    }
-
+    /// <summary>
+    /// The new text is written beside the save and read back; the save, when it is whole, becomes the previous one;
+    /// and the new file takes its place in one step. Whichever step a kill or a power cut stops, a whole role is left,
+    /// and once this returns it is the new one. The text is kept as what the file holds, so it must not change after.
+    /// </summary>
     internal void Write(string acct, byte[] text)
     {
-        var path = SavePath(acct);
-        files.Write(path + Unfinished, text);
-        if (files.Exists(path)) files.Move(path, path + Previous);
-        files.Move(path + Unfinished, path);
+        lock (gate)
+        {
+            var path = SavePath(acct);
+            files.Write(path + Unfinished, text);
+            if (!files.Read(path + Unfinished).AsSpan().SequenceEqual(text))
+            {
+                throw new IOException($"{path}{Unfinished} did not read back as it was written.");
+            }
+
+            KeepAsPrevious(path, acct);
+            files.Move(path + Unfinished, path);
+            files.FlushFolder(saveDir);
+            known[path] = text;
+        }
+    }
+
+    /// <summary>
+    /// The newest whole copy. The copies that are really damaged are then set aside, so that no later save overwrites
+    /// them. When a file cannot be read at all, that is thrown, and no file has been touched.
+    /// </summary>
+    public OpenedSave Read(string acct)
+    {
+        lock (gate)
+        {
+            var path = SavePath(acct);
+            List<(string Path, Examined Found)> damaged = [];
+            var existed = false;
+            foreach (var (suffix, state) in NewestFirst)
+            {
+                if (TryRead(path + suffix) is not { } text) continue;
+                var found = Examine(text, acct);
+                if (found.Role is { } role)
+                {
+                    SetAside(damaged);
+                    if (state == SaveState.Intact) known[path] = text;
+                    if (state == SaveState.Unfinished) Log.Info($"[LocalGameServer] 最新的存档尚未放到位，已采用: {path}{suffix}");
+                    return new OpenedSave(role, state, OwnerAmong(damaged));
+                }
+
+                // An unfinished file that is not whole is a save that never completed, and the next one writes over it.
+                if (state == SaveState.Unfinished) Log.Info($"[LocalGameServer] 未写完的存档已忽略: {found.Problem}");
+                else damaged.Add((path + suffix, found));
+                existed |= state != SaveState.Unfinished;
+            }
+
+            if (!existed && ReadFirstFormat(acct, path) is { } first) return new OpenedSave(first, SaveState.Renamed);
+            SetAside(damaged);
+            return new OpenedSave(null, existed ? SaveState.Lost : SaveState.Missing, OwnerAmong(damaged));
+        }
+    }
+
+    /// <summary>The role of the account's last save that this store wrote or read whole; null when it has none.</summary>
+    internal RoleData? LastKnown(string acct)
+    {
+        lock (gate) return known.TryGetValue(SavePath(acct), out var text) ? SaveFormat.Read(text) : null;
     }
 
     internal static bool IsDiskFailure(Exception e) => e is IOException or UnauthorizedAccessException;
@@ -68,10 +124,79 @@ public sealed class SaveStore(IFileStore files)
     private static string WithoutSuffix(string path) =>
         path.LastIndexOf(Extension, StringComparison.Ordinal) is >= 0 and var end ? path[..(end + Extension.Length)] : path;
 
+    /// <summary>Whether the text is this account's role, and if not, why.</summary>
+    private static Examined Examine(byte[] text, string acct)
+    {
+        RoleData? role;
+        try
+        {
+            role = SaveFormat.Read(text);
+        }
+        catch (JsonException e)
+        {
+            return new Examined(null, e.Message, null);
+        }
+
+        if (role is null) return new Examined(null, "the file holds no role", null);
+        if (role.acct != acct) return new Examined(null, $"the file holds the role of the account '{role.acct}'", role.acct);
+        return new Examined(role, null, null);
+    }
+
+    private static string? OwnerAmong(List<(string Path, Examined Found)> damaged) =>
+        damaged.Select(file => file.Found.Owner).FirstOrDefault(owner => owner is not null);
+
+    /// <returns>Null when there is no such file; any other failure to read it is thrown.</returns>
+    private byte[]? TryRead(string path)
+    {
+        try
+        {
+            return files.Read(path);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Only a copy known to be whole becomes the previous one. A save damaged since it was written is set aside, and
+    /// what this store wrote there takes its place as the previous one; failing that, the previous one stays.
+    /// </summary>
+    private void KeepAsPrevious(string path, string acct)
+    {
+        if (TryRead(path) is not { } current) return;
+        var wrote = known.GetValueOrDefault(path);
+        var isKnown = wrote is not null && wrote.AsSpan().SequenceEqual(current);
+        var found = isKnown ? default : Examine(current, acct);
+        if (isKnown || found.Role is not null)
+        {
+            files.Copy(path, path + Previous);
+            return;
+        }
+
+        if (wrote is not null) files.WriteAtomically(path + Previous, wrote);
+        SetAside([(path, found)], "存档在上次保存后损坏，已移到一旁");
+    }
+
+    private void SetAside(List<(string Path, Examined Found)> damaged, string complaint = "加载存档失败")
+    {
+        foreach (var (path, found) in damaged)
+        {
+            Log.Error($"[LocalGameServer] {complaint}: {path}: {found.Problem}");
+            var number = 1;
+            while (files.Exists(path + Damaged + number)) number++;
+            files.Move(path, path + Damaged + number);
+            known.Remove(path);
+        }
+    }
+
     /// <summary>Removes the file that the first format gave the account, once its role is written under its own name.</summary>
     internal void DeleteFirstFormat(string acct)
     {
-        if (ReadFirstFormat(acct, SavePath(acct)) is not null) files.Delete(FirstFormatPath(acct));
+        lock (gate)
+        {
+            if (ReadFirstFormat(acct, SavePath(acct)) is not null) files.Delete(FirstFormatPath(acct));
+        }
     }
 
     /// <summary>
@@ -85,33 +210,8 @@ public sealed class SaveStore(IFileStore files)
     private RoleData? ReadFirstFormat(string acct, string path)
     {
         var firstPath = FirstFormatPath(acct);
-        if (firstPath == path) return null;
-        try
-        {
-            if (!files.Exists(firstPath)) return null;
-            return SaveFormat.Read(files.Read(firstPath)) is { } role && role.acct == acct ? role : null;
-        }
-        catch (Exception e) when (e is JsonException || IsDiskFailure(e))
-        {
-            return null;
-        }
+        return firstPath != path && TryRead(firstPath) is { } text ? Examine(text, acct).Role : null;
     }
 
-    private RoleData? ReadOrSetAside(string path, string acct)
-    {
-        if (!files.Exists(path)) return null;
-        try
-        {
-            if (SaveFormat.Read(files.Read(path)) is { } role && role.acct == acct) return role;
-        }
-        catch (Exception e) when (e is JsonException || IsDiskFailure(e))
-        {
-            Log.Error($"[LocalGameServer] 加载存档失败: {e.Message}");
-        }
-
-        var number = 1;
-        while (files.Exists(path + Damaged + number)) number++;
-        files.Move(path, path + Damaged + number);
-        return null;
-    }
+    private readonly record struct Examined(RoleData? Role, string? Problem, string? Owner);
 }

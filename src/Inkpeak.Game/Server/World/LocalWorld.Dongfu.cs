@@ -10,7 +10,9 @@ public sealed partial class LocalWorld
         if (!dongfuClock.Elapses(dt)) return;
         var changed = false;
         foreach (var building in DongfuBuilding.All) changed |= CountDownUpgrade(building) | CountDownHarvest(building);
-        if (changed) server.PushDongfu();
+        if (!changed) return;
+        server.NoteProgress();
+        server.PushDongfu();
     }
 
     private bool CountDownUpgrade(DongfuBuilding building)

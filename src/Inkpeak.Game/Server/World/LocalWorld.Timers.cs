@@ -58,6 +58,7 @@ public sealed partial class LocalWorld
             isOver |= seconds <= dt;
         }
 
+        server.NoteProgress();
         Send(CMD.PshfubenJishi, new Pshfubenjishi { Jishi = InstanceSeconds(stageId) });
         if (isOver) KickFromBossInstance();
     }

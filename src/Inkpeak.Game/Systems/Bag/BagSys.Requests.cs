@@ -3,13 +3,12 @@ namespace Inkpeak.Game.Systems;
 // What the player asks of the server about items; the answers come as pushes.
 public sealed partial class BagSys
 {
-    private const int HighestUnmergeableLevel = 10;
-
     public void UseItem(ItemCls item, int num, ItemUseType useType)
     {
         var isPiece = item.ItemType == ItemTypes.Equipment;
         if (useType == ItemUseType.zhuangbei && !isPiece) FormDialog.ShowForm("非装备");
         else if (useType == ItemUseType.shiyong && isPiece) FormDialog.ShowForm("不可使用此类物品");
+        else if (PieceRefusal(item, useType) is { } refusal) TipManager.Instance?.AddTips(refusal);
         else if (Enum.IsDefined(useType))
         {
             GameEntry.netSvc.SendMsg(CMD.item_use, new ItemUse
@@ -71,11 +70,20 @@ public sealed partial class BagSys
     /// <summary>Picks up a drop.</summary>
     public void GetDiaoluo(long Uid) => GameEntry.netSvc.SendMsg(CMD.getDiaoluo, new GetDiaoluo { Uid = Uid });
 
+    /// <summary>What the server would refuse of a piece: selling it while it is locked, or wearing it below its level.</summary>
+    private static string? PieceRefusal(ItemCls item, ItemUseType useType) => useType switch
+    {
+        ItemUseType.chushou when item.Issuoding => SaleRules.LockedTip,
+        ItemUseType.zhuangbei when !item.Iszhuangbei && !WearRules.Admits(RowOf(item.ItemId), GameEntry.RoleSYS.level) =>
+            WearRules.TooLowTip,
+        _ => null,
+    };
+
     private static string? MergeRefusal(ItemCls? first, ItemCls? second)
     {
         if (first is null || second is null) return "物品不存在";
         if (first.jiahao != second.jiahao) return "不同加号不能合成";
         if (GameEntry.RoleSYS.jinbi < MergeRules.Gold(first.jiahao)) return "你的金币不足，无法进行合成！";
-        return RowOf(first.ItemId)?.lvl > HighestUnmergeableLevel ? null : $"{HighestUnmergeableLevel}级以下装备不能合成";
+        return MergeRules.Admits(RowOf(first.ItemId)) ? null : MergeRules.LevelTip;
     }
 }

@@ -40,6 +40,7 @@ public sealed partial class BagSys
     {
         List<int> ids = [.. ItemList.Where(Isbujian).Select(piece => piece.Id)];
         if (ids.Count > 0) GameEntry.netSvc.SendMsg(CMD.qinglizhuangbei, new Qinglizhuangbei { Ids = ids });
+        else TipManager.Instance?.AddTips("背包里没有可清理的装备");
     }
 
     private void CountTowardsMerge()

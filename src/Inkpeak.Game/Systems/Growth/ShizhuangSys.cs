@@ -41,7 +41,8 @@ public sealed class ShizhuangSys : ILogic
             : Send(CMD.ReqBuyShizhuang, new ReqBuyShizhuang { shizhuangId = shizhuangId, duration = duration });
     }
 
-    public void ActivateGongming() => Send(CMD.ReqActivateGongming, new ReqActivateGongming());
+    /// <summary>Resonance is not open: this says so, and sends nothing.</summary>
+    public bool ActivateGongming() => Refuse(CostumeRules.ResonanceClosed);
 
     public bool HasShizhuang(int shizhuangId) => ShizhuangDict.ContainsKey(shizhuangId);
 

@@ -47,9 +47,13 @@ public sealed class UnitBody : Actor
     public Actor TargetRing { get; } = new EffectActor("target-ring", StageLayer.Marks).Hidden();
 
     /// <summary>Where floating numbers start: as near the head as the labels allow, or they seem to be another's.</summary>
-    public Vector2 NumberOrigin => Head.WorldPosition + new Vector2(0, (ShowsName ? GapOverName : GapOverBar) / World.UnitSize);
+    public Vector2 NumberOrigin =>
+        Head.WorldPosition + PlateAside + new Vector2(0, (ShowsName ? GapOverName : GapOverBar) / World.UnitSize);
 
     public bool ShowsName { get; set; } = true;
+
+    /// <summary>How far the plate over the head has stepped aside in a crowd, in world units.</summary>
+    public Vector2 PlateAside { get; set; }
 
     public SKColor Tint { get; set; } = SKColors.White;
 
@@ -74,6 +78,7 @@ public sealed class UnitBody : Actor
         Opacity = Head.Opacity = 1;
         TargetRing.Active = false;
         ShowsName = true;
+        PlateAside = Vector2.Zero;
     }
 
     protected override void Paint(SKCanvas canvas, float opacity)

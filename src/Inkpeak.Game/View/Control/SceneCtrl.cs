@@ -7,6 +7,7 @@ namespace Inkpeak.Game.View;
 public sealed partial class SceneCtrl : SingletonComponent<SceneCtrl>
 {
     private readonly Crowd crowd = new();
+    private readonly PlateLayout plates = new();
 
     /// <summary>The own player's body; null until the role first enters a stage.</summary>
     public UnitBody? me { get; set; }
@@ -64,5 +65,6 @@ public sealed partial class SceneCtrl : SingletonComponent<SceneCtrl>
         MarkTarget();
         crowd.Ease(me, GameEntry.RoleSYS.unitDic);
         FollowWithCamera(1 - MathF.Pow(1 - CameraShare, App.Time.Delta * CameraStepsPerSecond));
+        plates.Arrange(me, GameEntry.RoleSYS.TargetUid);
     }
 }

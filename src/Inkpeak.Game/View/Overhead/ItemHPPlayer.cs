@@ -22,6 +22,9 @@ public sealed class ItemHPPlayer(Sprite fill, float barWidth) : Component
     /// <summary>Holds the title's badge.</summary>
     public Node chenghaoObj { get; } = new Node().Centred();
 
+    /// <summary>What the plate is made of, for <see cref="PlateLayout"/> to measure.</summary>
+    public Node[] Parts => [chenghaoObj, Zuzhi, zhuansheng, NickName, hpSlider];
+
     /// <summary>A unit with no maximum shows an empty bar.</summary>
     public void SetHP(float hp, float maxhp, float delay = 0) => hpSlider.Move(hp, maxhp, delay);
 

@@ -36,8 +36,9 @@ public sealed class NpcScript(NpcEntity row) : Component
         var trade = StageText.Make(Tone.Accent).With(label => label.Text = Trade).Padded(new Edges(16, 5)).On(Plates.Smoke);
         trade.Active = Trade.Length > 0;
         var name = StageText.Make(Tone.Plain).With(label => label.Text = row.Npc);
-        Body.Head.Add(new Actor(layer: StageLayer.Labels))
-            .Add(Column(gap: 2, NewsMark, trade, name).Aligned(Align.Centre, Align.End));
+        var sign = Body.Head.Add(new Actor(layer: StageLayer.Labels));
+        sign.Add(Column(gap: 2, NewsMark, trade, name).Aligned(Align.Centre, Align.End));
+        sign.AddComponent(new OverheadPlate(null, NewsMark, trade, name));
 
         figureBox = Body.PickBox;
         FitPickBox();

@@ -47,9 +47,11 @@ public abstract partial class CViewUnit
             _ => (ShortNumber.Of(change.hpVar), JumpType.SkillDamage),
         };
         Tiaozi(Body.NumberOrigin, text, type, JumpAni.Center);
+        // A drain shows its number only; one that also heals changes the hit points, but the bar stays as for any drain.
         if (change is { IsXinei: true, Isjiaxue: false }) return;
-
         Hp = change.hpValue;
+        if (change.IsXinei) return;
+
         xuetiao?.SetHP(Hp, baseHp, SecondsToBlow);
         // The player's own stride is never broken: that would feel like a lost input.
         var strides = IsSelfPlayer() && animator.GetBool(UnitAnimation.IsMove);

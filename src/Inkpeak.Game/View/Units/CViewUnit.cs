@@ -131,6 +131,11 @@ public abstract partial class CViewUnit : Component
         else animator.Stand();
     }
 
-    protected ItemHPPlayer AddBar(Sprite fill, float width = ItemHPPlayer.BarWidth) =>
-        xuetiao = Body.Head.Add(new Actor(nameof(xuetiao), StageLayer.Labels)).AddComponent(new ItemHPPlayer(fill, width));
+    protected ItemHPPlayer AddBar(Sprite fill, float width = ItemHPPlayer.BarWidth)
+    {
+        var holder = Body.Head.Add(new Actor(nameof(xuetiao), StageLayer.Labels));
+        xuetiao = holder.AddComponent(new ItemHPPlayer(fill, width));
+        holder.AddComponent(new OverheadPlate(this, xuetiao.Parts));
+        return xuetiao;
+    }
 }

@@ -5,7 +5,8 @@ public sealed class DiaoluoScipt : CViewUnit
 {
     public override void Init()
     {
-        Body.Figure = new DropFigure(ItemData is null ? null : ItemLook.IconOf(ItemData.ItemId));
+        var row = ItemData is null ? null : GameEntry.DataTable.itemDBModel.GetDic(ItemData.ItemId);
+        Body.Figure = new DropFigure(ItemLook.IconOf(row), ItemLook.GradeOf(row));
         base.Init();
     }
 

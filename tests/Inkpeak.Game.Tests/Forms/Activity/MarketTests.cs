@@ -17,7 +17,7 @@ public sealed class MarketTests
         Assert.Contains(bidder, game.Texts);
 
         (string Typed, string Refusal)[] refused =
-            [("一百", "请输入正确数值"), ("0", "请输入正确数值"), ("100", "价格不能低于100！"), ("151", "你的元宝不足！")];
+            [("一百", "元宝数须是不小于1的整数"), ("0", "元宝数须是不小于1的整数"), ("100", "价格不能低于100！"), ("151", "你的元宝不足！")];
         foreach (var (typed, refusal) in refused)
         {
             Assert.Equal(0, game.TimesSent(bid, _ => game.Tap("出价").Type(typed).Tap("确定")));
@@ -65,18 +65,30 @@ public sealed class MarketTests
     }
 
     [Fact]
-    public void A_listing_from_the_item_tip_refuses_text_and_leaves_the_item_in_the_bag()
+    public void A_listing_takes_only_a_count_that_the_stack_holds_and_a_price_in_range_and_leaves_the_item_in_the_bag()
     {
         var tradable = Shipped.Items.First(row => row.canjiaoyi != 1 && row.type != ItemTypes.Equipment);
         using var game = TestGame.InTown(role => role.WithItem(tradable.Id, 9));
         var owned = game.Role.CountOf(tradable.Id);
         Formitemtip.OpenOn(GameEntry.BagSys.ItemList.First(item => item.ItemId == tradable.Id))?.FlashAllBtn();
-        game.Settle().Tap("一口价").Tap("默认1件").Type("三");
+        game.Settle().Tap("一口价");
 
-        Assert.Equal(0, game.TimesSent(CMD.SendYikoujia, _ => game.Tap("确定")));
-        Assert.Equal("请输入正确数值", game.Dialog);
+        (string Count, string Price, string Refusal)[] refused =
+        [
+            ("10", "40", "数量须是1到9之间的整数"),
+            ("三", "", "售价须是1到99999999之间的整数"),
+            ("3", "0abc", "售价须是1到99999999之间的整数"),
+            ("3", "-99999999999", "售价须是1到99999999之间的整数"),
+        ];
+        foreach (var (count, price, refusal) in refused)
+        {
+            game.Tap("默认1件").Type(count).Tap("元宝").Type(price);
+            Assert.Equal(0, game.TimesSent(CMD.SendYikoujia, _ => game.Tap("确定")));
+            Assert.Equal(refusal, game.Dialog);
+            game.Tap("确定");
+        }
 
-        game.Tap("确定").Tap("默认1件").Type("3").Tap("元宝").Type("40");
+        game.Tap("默认1件").Type("3").Tap("元宝").Type("40");
         var sent = game.Sent<SendYikoujia>(CMD.SendYikoujia, _ => game.Tap("确定")).Single();
         Assert.Equal((tradable.Id, 3, 40), (sent.Item.ItemId, sent.Num, sent.Price));
         Assert.False(GameEntry.UI.IsOpen<Formitemtip>() || GameEntry.UI.IsOpen<Yikoujiashuru>());
@@ -88,12 +100,12 @@ public sealed class MarketTests
     {
         using var game = TestGame.InTown();
         game.Open<KuafuPaimaishuru>().Show(Stone);
-        var plain = game.Sent<SendKuafu>(CMD.SendKuafu, _ => game.Tap("确定")).Single();
-        Assert.Equal((1, 0), (plain.num, plain.yuanbao));
+        var plain = game.Sent<SendKuafu>(CMD.SendKuafu, _ => game.Tap("元宝").Type("7").Tap("确定")).Single();
+        Assert.Equal((1, 7), (plain.num, plain.yuanbao));
 
         var form = game.Open<Paimaishuru>();
         form.Show(Stone);
-        game.Tap("默认1件").Type("5");
+        game.Tap("默认1件").Type("5").Tap("元宝").Type("7");
         form.Show(new ItemCls { ItemId = Shipped.Items.First(row => row.type == ItemTypes.Equipment).Id });
         Assert.Equal(1, game.Sent<SendPaimai>(CMD.SendPamai, _ => game.Tap("确定")).Single().num);
     }

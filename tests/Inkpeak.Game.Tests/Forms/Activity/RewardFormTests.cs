@@ -21,6 +21,25 @@ public sealed class RewardFormTests
     }
 
     [Fact]
+    public void A_victory_with_nothing_won_says_so_in_its_title_and_picture()
+    {
+        using var game = TestGame.InTown();
+        var spoils = new List<ItemCls> { new() { ItemId = ItemIds.Chest, ItemNum = 2 } };
+        foreach (var (items, title, picture) in (IEnumerable<(List<ItemCls>, string, Sprite)>)
+                 [([], "空手而归", RewardPictures.EmptyHanded), (spoils, "满载而归", RewardPictures.Spoils), ([], "空手而归", RewardPictures.EmptyHanded)])
+        {
+            Formshengli.Open(items);
+            game.Settle();
+            var form = GameEntry.UI.GetUIForm<Formshengli>()!;
+            var shown = form.Node.Subtree().OfType<Image>().Where(image => image.IsLive).Select(image => image.Sprite);
+
+            Assert.Equal(title, form.Node.GetInChildren<SheetFrame>()!.TitleLabel.Text);
+            Assert.Contains(picture, shown);
+            Assert.Equal(items.Count > 0, game.Shows("获得奖励"));
+        }
+    }
+
+    [Fact]
     public void Achievements_are_claimed_singly_or_all_at_once()
     {
         var row = Shipped.Tables.chengjiuDBModel.GetList().First(row => row.jiangliType == RewardKinds.Gold);

@@ -11,7 +11,8 @@ public sealed class BagFormTests
     [Fact]
     public void Pieces_are_merged_by_dragging_and_by_one_click_and_the_result_is_worn()
     {
-        using var game = TestGame.InTown(role => role.WithGold(MergeRules.Gold(0)).WithItem(Sword.Id, 4));
+        using var game =
+            TestGame.InTown(role => role.WithLevel(Sword.lvl).WithGold(MergeRules.Gold(0)).WithItem(Sword.Id, 4));
         var bare = GameEntry.RoleSYS.gongjis;
         game.Tap("背包");
 
@@ -64,6 +65,61 @@ public sealed class BagFormTests
     }
 
     [Fact]
+    public void Each_action_of_the_tip_keeps_its_place_whatever_the_item_its_lines_and_the_comparison()
+    {
+        using var game = TestGame.InTown(role => role.WithLevel(99)
+            .Wearing(Sword.Id).WithItem(Sword.Id).WithItem(Hat.Id).WithItem(Potion.Id, 3).WithItem(ItemIds.GoldOre, 2));
+        game.Tap("背包");
+        var places = new Dictionary<string, HashSet<Vector2>>();
+        foreach (var entry in GameEntry.BagSys.ItemList)
+        {
+            Note(tip => tip.FlashAllBtn());
+            if (entry.ItemType == ItemTypes.Equipment) Note(tip => tip.Flashqianzhuang());
+
+            void Note(Action<Formitemtip> draw)
+            {
+                var tip = Formitemtip.OpenOn(entry)!;
+                draw(tip);
+                game.Settle();
+                var bar = tip.Node.Subtree().Single(node => node.Name == "Actions");
+                foreach (var button in bar.Subtree().OfType<Button>().Where(button => button.IsLive))
+                {
+                    var action = button.Caption is "已锁定" or "未锁定" ? "锁定" : button.Caption;
+                    places.TryAdd(action, []);
+                    places[action].Add(button.ScreenCentre);
+                }
+            }
+        }
+
+        Assert.Equal(["一口价", "使用", "出售", "取出", "存仓", "装备", "锁定"], places.Keys.Order());
+        Assert.All(places.Values, centres => Assert.Single(centres));
+        var sale = places["出售"].Single();
+        Assert.DoesNotContain(places, place => place.Key != "出售" && place.Value.Contains(sale));
+    }
+
+    [Fact]
+    public void A_piece_worth_keeping_is_sold_from_the_tip_only_after_one_question()
+    {
+        var (worn, plain, graded, better) = (Weapon(30022), Weapon(30111), Weapon(30131), Weapon(30031));
+        using var game = TestGame.InTown(role =>
+            role.WithLevel(99).WithGold(0).Wearing(worn.Id).WithItem(plain.Id).WithItem(graded.Id).WithItem(better.Id));
+        game.Tap("背包");
+
+        Assert.Null(game.Tap(plain.name).Tap("出售").Dialog);
+        Assert.Equal(0, game.Role.CountOf(plain.Id));
+
+        Assert.Equal($"确定出售{graded.name}吗？\n它的品质高于普通。", game.Tap(graded.name).Tap("出售").Dialog);
+        game.Tap("取消");
+        Assert.Equal((1, true), (game.Role.CountOf(graded.Id), GameEntry.UI.GetUIForm<Formitemtip>()!.IsActive));
+        Assert.Equal($"确定出售{better.name}吗？\n它比身上穿的更好。", game.Tap("Close").Tap(better.name).Tap("出售").Dialog);
+        game.Tap("确定").Settle();
+
+        Assert.Equal((0, 2 * SaleRules.PiecePrice(0)), (game.Role.CountOf(better.Id), game.Stats.jinbi));
+
+        static itemEntity Weapon(int id) => Shipped.Items.Single(row => row.Id == id);
+    }
+
+    [Fact]
     public void Smelting_takes_the_named_stack_even_before_its_instance_id_is_known()
     {
         using var game = TestGame.InTown(role => role.WithItem(Sword.Id));
@@ -100,6 +156,54 @@ public sealed class BagFormTests
         game.Post(new InputEvent.PointerReleased(Cells()[12].Face.ScreenCentre)).Settle();
         Assert.Equal(1, game.Role.bagcls.ItemList.FindPiece(piece)!.jiahao);
         Assert.All(Cells(), cell => Assert.Equal(1, cell.Face.Opacity));
+    }
+
+    [Fact]
+    public void A_drag_along_a_full_bag_scrolls_it_and_only_one_that_sets_off_sideways_from_a_piece_merges()
+    {
+        using var game = TestGame.InTown(role => role.WithGold(MergeRules.Gold(0)).WithItem(Sword.Id, 100));
+        var list = game.Open<Formbag>().Node.GetInChildren<RecyclingGrid>()!;
+        game.Settle();
+        var (first, beside) = (Cells()[0].Face, Cells()[1].Face);
+        var gap = (first.ScreenCentre + beside.ScreenCentre) / 2;
+
+        game.Drag(Cells()[6].Face.ScreenCentre, Cells()[6].Face.ScreenCentre + new Vector2(20, 300));
+        var scrolled = list.Offset;
+        game.Drag(gap, gap + new Vector2(0, 300));
+        Assert.Equal((null, 0), (game.Dialog, game.Role.bagcls.ItemList.Count(piece => piece.jiahao > 0)));
+        Assert.True(scrolled > 200 && list.Offset > scrolled, $"{scrolled} then {list.Offset}");
+
+        // Sideways first, then anywhere: onto the piece below.
+        var (from, onto) = (Cells()[5].Face.ScreenCentre, Cells()[10].Face.ScreenCentre);
+        game.Post(new InputEvent.PointerPressed(from)).Step();
+        game.Post(new InputEvent.PointerMoved(from + new Vector2(40, 0))).Step();
+        game.Post(new InputEvent.PointerMoved(onto)).Step();
+        game.Post(new InputEvent.PointerReleased(onto)).Settle();
+        Assert.Equal(1, game.Role.bagcls.ItemList.Count(piece => piece.jiahao > 0));
+    }
+
+    [Fact]
+    public void Loot_waits_while_the_pointer_rests_on_the_bag_so_a_click_opens_the_piece_aimed_at()
+    {
+        using var game = TestGame.InTown(role => role.WithItem(Sword.Id, 40));
+        game.Tap("背包");
+        var aimed = Cells()[7];
+        var (piece, at) = (aimed.Id!, aimed.Face.ScreenCentre);
+
+        game.Post(new InputEvent.PointerMoved(at)).Step();
+        Grant(game, Hat.Id, 1);
+        Assert.Same(piece, aimed.Id);
+        game.TapAt(at);
+        Assert.Equal(piece.Id, GameEntry.UI.GetUIForm<Formitemtip>()!.item!.Id);
+
+        // The grid redrew behind the tip, and a pointer that leaves the window lets it redraw too.
+        game.Press(Key.Escape);
+        Assert.Equal(Hat.Id, Cells()[0].Id!.ItemId);
+        game.Post(new InputEvent.PointerMoved(at)).Step();
+        Grant(game, Hat.Id, 1);
+        Assert.Equal(1, Cells().Count(cell => cell.Id!.ItemId == Hat.Id));
+        game.Post(new InputEvent.PointerLeft()).Settle();
+        Assert.Equal(2, Cells().Count(cell => cell.Id!.ItemId == Hat.Id));
     }
 
     [Fact]

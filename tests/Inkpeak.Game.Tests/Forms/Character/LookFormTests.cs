@@ -12,13 +12,13 @@ public sealed class LookFormTests
 
         game.Tap("玩法").Tap("时装").Tap("30天", beside: first.name).Tap("确定").Tap("穿戴", beside: first.name);
         Assert.Same(Flipbook.Of(ArtLibrary.Assets.Get<IFigure>(first.qianzhui)), game.Hero.Figure);
-        Assert.True(game.Shows("拥有1件时装，需2件以上"));
+        Assert.True(game.Shows(CostumeRules.ResonanceClosed));
 
         game.Tap("永久", beside: second.name).Tap("确定").Tap("永久", beside: first.name).Tap("确定");
         Assert.Equal($"元宝不足，需要{permanent}元宝", game.Dialog);
-        Assert.Contains("不带来任何加成", game.Tap("确定").Tap("开启共鸣").Dialog);
+        Assert.Equal(CostumeRules.ResonanceClosed, game.Tap("确定").Tap("开启共鸣").Dialog);
         game.Tap("确定");
-        Assert.Equal(permanent - 1 - CostumeRules.ResonancePrice, game.Stats.yuanbao);
+        Assert.Equal(permanent - 1, game.Stats.yuanbao);
 
         game.Tap("Close").Clock.Advance(TimeSpan.FromHours(36));
         game.Open<FormShizhuang>();
@@ -27,7 +27,7 @@ public sealed class LookFormTests
         game.Restart();
         Assert.Same(Flipbook.Of(ArtLibrary.Assets.Get<IFigure>(first.qianzhui)), game.Hero.Figure);
         game.Tap("玩法").Tap("时装").Tap("卸下", beside: first.name);
-        Assert.True(game.Shows("永久拥有") && game.Shows("共鸣生效中，剩余 28 天"));
+        Assert.True(game.Shows("永久拥有") && game.Shows(CostumeRules.ResonanceClosed));
         Assert.Same(Flipbook.Of(ArtLibrary.Assets.Get<IFigure>(CViewUnit.PlainLook)), game.Hero.Figure);
     }
 

@@ -47,6 +47,38 @@ public sealed class DialogTests : IDisposable
         Assert.Equal("二", game.Settle().Tap("确定").Dialog);
     }
 
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(21, false)]
+    [InlineData(40, true)]
+    public void A_dialog_wraps_its_text_on_the_screen_and_scrolls_whole_lines_when_it_is_long(int lines, bool scrolls)
+    {
+        // The first line wraps in two. The server ends a list with a line break, as the lottery's result does.
+        var text = new string('墨', 30) + string.Concat(Enumerable.Range(2, lines - 1).Select(line => $"\n第{line}行")) + "\n";
+        FormDialog.ShowForm(text);
+        game.Settle();
+        Check(GameEntry.UI.GetUIForm<FormDialog>()!);
+        game.Tap("确定");
+        FormHelp.ShowForm(0);
+        GameEntry.UI.GetUIForm<FormHelp>()!.SetUI(text);
+        game.Settle();
+        Check(GameEntry.UI.GetUIForm<FormHelp>()!);
+
+        void Check(UIFormBase form)
+        {
+            App.UpdateLayout();
+            var view = form.Node.Subtree().OfType<ScrollView>().Single();
+            var label = (Label)view.Content;
+            var (line, padding) = (label.FontSize * label.LineHeight, label.Padding.Top + label.Padding.Bottom);
+
+            Assert.True(App.Screen.Size.Y >= form.Node.GetInChildren<SheetFrame>()!.Panel.Frame.Bottom);
+            Assert.True(label.Frame.Width <= view.Frame.Width);
+            Assert.Equal(scrolls, view.MaxOffset > 0);
+            var cut = (view.Frame.Height - padding) % line;
+            if (scrolls) Assert.True(Math.Min(cut, line - cut) < 0.01, $"{cut} of a line shows at the end");
+        }
+    }
+
     [Fact]
     public void The_quantity_form_forgets_its_last_use()
     {
@@ -65,19 +97,19 @@ public sealed class DialogTests : IDisposable
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("0")]
-    [InlineData("-3")]
-    [InlineData("十二")]
-    [InlineData("9999999999")]
-    public void The_quantity_form_sends_back_what_is_not_a_quantity_and_keeps_it(string typed)
+    [InlineData("", "")]
+    [InlineData("0", "0")]
+    [InlineData("十二", "")]
+    [InlineData("9999999999", "9999999999")]
+    public void The_quantity_form_takes_only_digits_and_sends_back_what_is_not_a_quantity_and_keeps_it(string typed, string kept)
     {
         var form = game.Open<FormShuru>();
         form.Setup("", _ => done.Add("sent"), new ItemCls());
-        Assert.Equal(FormShuru.NotAQuantity, game.Type(typed).Tap("确定").Dialog);
+        game.Type(typed).Tap("确定");
 
+        Assert.Equal("数量须是不小于1的整数", game.Dialog);
         Assert.Empty(done);
-        Assert.Equal((true, typed), (form.IsActive, form.Input.Text));
+        Assert.Equal((true, kept), (form.IsActive, form.Input.Text));
     }
 
     [Theory]

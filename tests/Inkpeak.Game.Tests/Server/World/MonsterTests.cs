@@ -77,15 +77,20 @@ public sealed class MonsterTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(2)]
-    public void A_monster_comes_back_whole_and_only_after_its_death_was_sent(int delay)
+    [InlineData(0, 1)]
+    [InlineData(1, 3)]
+    [InlineData(2, 5)]
+    public void A_monster_comes_back_whole_once_its_delay_has_run_from_the_frame_after_its_death(int delay, int frames)
     {
+        const float HalfSecond = 0.5f;
         var server = Arena.With(Arena.Dummy(row => (row.hp, row.fuhuoshijian) = (5, delay)), 1).Cast();
-        Assert.False(server.Run(Math.Max(delay - 0.25f, 0)).Monster().isAlive);
+        for (var frame = 1; frame < frames; frame++) server.Server.Tick(HalfSecond);
+        Assert.False(server.Monster().isAlive);
 
-        var unit = Assert.Single(server.Run(0.25f).Pushed<PshAOIInfo>().enters);
+        server.Sent.Clear();
+        server.Server.Tick(HalfSecond);
 
+        var unit = Assert.Single(server.Pushed<PshAOIInfo>().enters);
         Assert.Equal((server.Monster().uid, 5, server.Monster().SpawnPoint.X), (unit.uid, unit.hp, unit.posX));
         Assert.Equal(CMD.PshAOIInfo, server.Commands[^1]);
     }

@@ -74,6 +74,25 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void A_kill_sends_its_materials_as_the_rows_are_walked_and_its_pieces_after()
+    {
+        var server = Hunt(_ => { });
+
+        for (var kill = 0; kill < 40; kill++)
+        {
+            var drops = server.Cast().Commands.FindAll(cmd => cmd is CMD.Addzhuangbei or CMD.Addcailiaoanddaoju);
+            server.Run(0.07f);
+            if (drops.Count < 2) continue;
+
+            Assert.Equal([CMD.Addcailiaoanddaoju, CMD.Addzhuangbei], drops);
+            Assert.Equal(server.Bag.Max(entry => entry.Id), server.Bag.FindLast(entry => entry.ItemId == Sword)!.Id);
+            return;
+        }
+
+        Assert.Fail("No kill dropped both.");
+    }
+
+    [Fact]
     public void Pieces_from_a_rebirth_stage_have_a_plus_level_and_only_necklaces_bring_luck()
     {
         var server = Hunt(_ => { });

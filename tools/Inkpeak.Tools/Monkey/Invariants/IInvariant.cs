@@ -10,4 +10,9 @@ internal interface IInvariant
 
     /// <summary>What is wrong with the logged-in game; null when nothing is.</summary>
     string? Fault(HeadlessGame game);
+
+    /// <summary>Called after each start of the game, for an invariant that listens to the server between checks.</summary>
+    void Listen(HeadlessGame game)
+    {
+    }
 }

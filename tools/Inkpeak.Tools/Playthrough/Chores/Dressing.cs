@@ -20,7 +20,7 @@ public sealed class Dressing(Player player) : Habit(player, everySeconds: 30)
     {
         var best = Bag.ItemList
             .Where(piece => piece.ItemType == ItemTypes.Equipment && piece.weizhi == slot)
-            .Where(piece => piece.Iszhuangbei || RowOf(piece).lvl <= Role.level)
+            .Where(piece => piece.Iszhuangbei || WearRules.Admits(RowOf(piece), Role.level))
             .MaxBy(piece => (WorthWith(Player.Style.Way, slot, PieceBonus.Of(RowOf(piece), piece)), piece.Iszhuangbei));
         if (best is { Iszhuangbei: false }) Do("wearing", () => Bag.UseItem(best, 1, ItemUseType.zhuangbei));
     }

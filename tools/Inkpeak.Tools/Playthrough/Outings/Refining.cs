@@ -31,7 +31,13 @@ public sealed class Refining(Player player) : Habit(player, everySeconds: 1200)
 
     private void Refine(ItemCls blank, xiuzhenLianzhiEntity recipe)
     {
-        if (!blank.Iszhuangbei) Do("wearing", () => Bag.UseItem(blank, 1, ItemUseType.zhuangbei));
+        if (!blank.Iszhuangbei)
+        {
+            // The recipe may open a level before the blank can be worn.
+            if (!WearRules.Admits(Tables.itemDBModel.GetDic(blank.ItemId), Role.level)) return;
+            Do("wearing", () => Bag.UseItem(blank, 1, ItemUseType.zhuangbei));
+        }
+
         List<int> aids = [.. Aids.Where(aid => Count(aid) > 0)];
         Do("refining", () => GameEntry.xiuzhenLianzhiSys.ReqXiuzhenLianzhi(blank.Id, aids, recipe.Id));
     }

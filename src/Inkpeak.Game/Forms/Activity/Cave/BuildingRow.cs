@@ -10,19 +10,22 @@ public sealed class BuildingRow : Stack
     private readonly Label levelLabel;
     private readonly Label upgradeLabel;
     private readonly Label harvestLabel;
+    private readonly Label stateLabel;
+    private readonly string crops;
     private readonly Button upgradeButton;
     private readonly Button harvestButton;
 
     public BuildingRow(DongfuType type, string name, string crops) : base(Axis.Horizontal)
     {
         building = DongfuBuilding.All[(int)type];
+        this.crops = crops;
         Gap = Space.Medium;
         Padding = Space.Medium;
         Background = Plates.Card;
         AddRange(
         [
             picture = Icon(CavePicture.Portraits[(int)type], 152),
-            Column(Space.Tiny, Body(name).Toned(Tone.Accent), levelLabel = Body(), Note(crops).OneLine()).Growing(),
+            Column(Space.Tiny, Body(name).Toned(Tone.Accent), levelLabel = Body(), stateLabel = Note().OneLine()).Growing(),
             TimedAction(upgradeLabel = Note(), upgradeButton = SecondaryButton("升级", Upgrade)),
             TimedAction(harvestLabel = Note(), harvestButton = PrimaryButton("收获", Harvest)),
         ]);
@@ -37,14 +40,15 @@ public sealed class BuildingRow : Stack
         var (level, upgradeSeconds, harvestSeconds) = Cave.StateOf(building.Type);
         picture.Opacity = level > 0 ? 1 : UnbuiltOpacity;
         levelLabel.Text = $"等级：{level}";
-        upgradeLabel.Text = (level, upgradeSeconds) switch
+        upgradeLabel.Text = Formdongfu.FormatTime(upgradeSeconds);
+        harvestLabel.Text = Formdongfu.FormatTime(harvestSeconds);
+        (stateLabel.Text, stateLabel.Colour) = (level, upgradeSeconds) switch
         {
-            _ when !IsOpen => "修真后开启",
-            ( < 1, <= 0) => "可建造",
-            ( >= DongfuBuilding.TopLevel, _) => "已满级",
-            _ => Formdongfu.FormatTime(upgradeSeconds),
+            _ when !IsOpen => ("修真后开启", Tone.Bad),
+            ( < 1, _) => ("尚未建成，升级即可建造", Tone.Muted),
+            ( >= DongfuBuilding.TopLevel, _) => ("已满级", Tone.Good),
+            _ => (crops, Tone.Muted),
         };
-        harvestLabel.Text = level < 1 ? "尚未建成" : Formdongfu.FormatTime(harvestSeconds);
         upgradeButton.Interactable = IsOpen && level < DongfuBuilding.TopLevel && upgradeSeconds <= 0;
         harvestButton.Interactable = IsOpen && level > 0 && harvestSeconds <= 0;
     }

@@ -36,7 +36,7 @@ public abstract class MarketRow : Component
     {
         ShowGoods(lot.wupin, lot.num, lot.yuanbao, lot.Name);
         ShowTerms($"剩余：{lot.time}秒", bidder);
-        Offer("出价", () => Formshare.AskAmount("请输入价格", "请输入正确数值", Bid));
+        Offer("出价", () => Formshare.AskAmount("请输入价格", Bid));
 
         void Bid(int price)
         {

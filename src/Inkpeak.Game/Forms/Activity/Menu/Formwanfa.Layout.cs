@@ -4,6 +4,7 @@ namespace Inkpeak.Game.Forms;
 
 public sealed partial class Formwanfa
 {
+    private const int HelpId = 243;
     private const int Columns = 5;
 
     protected override Node Layout() => Sheet("玩法",
@@ -41,7 +42,8 @@ public sealed partial class Formwanfa
                 Feature.Of<Formwakuang>("挖矿", "mining", Level(15)),
                 Feature.Of<FormPata>("通天塔", "tower", Level(TowerFloor.EntryLevel)),
                 Feature.Of<Formdongfu>("洞府", "cave", Level(20)),
-                Feature.Of<Formzhanchang>("战场", "battlefield", Level(30))))));
+                Feature.Of<Formzhanchang>("战场", "battlefield", Level(30))))),
+        HelpId);
 
     private Node Section(string title, params Feature[] features)
     {

@@ -3,6 +3,7 @@ namespace Inkpeak.Game.Forms;
 /// <summary>The shop: its offers, on three tabs by the currency that they cost.</summary>
 public sealed class FormShangdian : UIFormBase
 {
+    private const int HelpId = 244;
     private const int MostProposed = 9999;
 
     private TabBar tabs;
@@ -27,7 +28,8 @@ public sealed class FormShangdian : UIFormBase
             tabs = new TabBar("金币", "元宝", "绑元"),
             Banner(StorePictures.Shop, height: 270),
             scroll_rect = ScrollList("这一柜暂时没有货"),
-            Purse.Of(Currencies.All)));
+            Purse.Of(Currencies.All)),
+        HelpId);
 
     protected override void OnCreate()
     {

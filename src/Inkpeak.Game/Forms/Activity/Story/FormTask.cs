@@ -4,6 +4,7 @@ namespace Inkpeak.Game.Forms;
 public sealed class FormTask : UIFormBase
 {
     private const float CellSide = 108;
+    private const int MostSpokenLines = 12;
 
     private Image portrait;
     private Label speakerLabel;
@@ -34,7 +35,7 @@ public sealed class FormTask : UIFormBase
                     portrait = Icon(null, 200).Aligned(y: Align.Centre),
                     speakerLabel = Outlined(size: TextSize.Title).Toned(Tone.Accent).Aligned(y: Align.Centre))
                     .Margined(new Edges(Space.Large, 0))),
-            speech = Card(Neirongtext = Body().OfSize(TextSize.Button)),
+            speech = Card(Reading(Neirongtext = Body().OfSize(TextSize.Button), MostSpokenLines)),
             terms = Column(Space.Small),
             taskParent = Column(Space.Small)));
 

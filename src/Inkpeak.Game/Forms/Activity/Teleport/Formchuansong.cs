@@ -3,6 +3,7 @@ namespace Inkpeak.Game.Forms;
 /// <summary>Travel: lists the stages that the role may enter, by kind, and offers the lines of the one picked.</summary>
 public sealed class Formchuansong : UIFormBase
 {
+    private const int HelpId = 245;
     private const int NeverListed = 1;
 
     private readonly List<chuansongTemplate> rows = [];
@@ -35,7 +36,8 @@ public sealed class Formchuansong : UIFormBase
                 Row(
                     Icon(MenuIcon("teleport"), ControlHeight),
                     pickedLabel = Body().OneLine().Growing(),
-                    fenxianScrollRect = new ScrollView(Row(Space.Small), Axis.Horizontal).Sized(280, ControlHeight)))));
+                    fenxianScrollRect = new ScrollView(Row(Space.Small), Axis.Horizontal).Sized(280, ControlHeight)))),
+        HelpId);
 
     protected override void OnCreate() => tabs.Changed += _ =>
     {

@@ -9,15 +9,27 @@ public sealed class Formshengli : UIFormBase
 
     public static void Open(List<ItemCls> items) => GameEntry.UI.ReopenUIForm<Formshengli>()?.SetUI(items);
 
-    public void SetUI(List<ItemCls> items) =>
+    private Node spoils;
+    private Node emptyHanded;
+    private Node heading;
+    private Button closeBtn;
+
+    public void SetUI(List<ItemCls> items)
+    {
+        var isEmpty = items.Count == 0;
+        Shell?.TitleLabel.Text = isEmpty ? "空手而归" : "满载而归";
+        (spoils.Active, emptyHanded.Active, heading.Active) = (!isEmpty, isEmpty, !isEmpty);
+        closeBtn.Caption = isEmpty ? "知道了" : "收下";
         scrollRect.Refill(items.Chunk(Columns).Select(line => CentredRow(line.Select(CellOf)).With(row => row.Gap = 0)));
+    }
 
     protected override Node Layout() => Popup("满载而归",
         Column(
-            Banner(RewardPictures.Spoils, height: 280),
-            Flourished(Heading("获得奖励")),
+            spoils = Banner(RewardPictures.Spoils, height: 280),
+            emptyHanded = Banner(RewardPictures.EmptyHanded, height: 280).Hidden(),
+            heading = Flourished(Heading("获得奖励")),
             scrollRect = ScrollList("这一次没有收获").Growing(0),
-            CentredRow(PrimaryButton("收下", Close))));
+            CentredRow(closeBtn = PrimaryButton("收下", Close))));
 
     private static Node CellOf(ItemCls item) => new Node().Carrying(new shengliItem(item));
 }

@@ -16,6 +16,9 @@ public sealed class Bagitem(Action<ItemCls> buttonClickAction) : Component
     /// <summary>The entry shown; null for an empty cell.</summary>
     public ItemCls? Id { get; private set; }
 
+    /// <summary>The entry that the cell showed when it was last pressed: a click or a drag acts on that one.</summary>
+    public ItemCls? Pressed { get; private set; }
+
     public Node Face => button;
 
     public void SetItem(ItemCls? item)
@@ -29,13 +32,13 @@ public sealed class Bagitem(Action<ItemCls> buttonClickAction) : Component
         itemNameText.Text = item is null ? "" : ItemLook.NameOf(item.ItemId);
         bgimg.Active = piece?.jiahao > 0;
         bgimg.Tint = RimColour(piece?.jiahao ?? 0);
-        xingxing.Active = piece is not null && HasRolls(piece);
-        upgradeMark.Active = piece is not null && BeatsWorn(piece);
+        xingxing.Active = piece is not null && PieceWorth.HasRolls(piece);
+        upgradeMark.Active = piece is not null && PieceWorth.BeatsWorn(piece);
     }
 
     protected override Node Layout()
     {
-        button = new ItemCell(Side, OnTapped).Containing(
+        button = new ItemCell(Side, OnTapped).Carrying(new PressWatch(this)).Containing(
             xingxing = Icon(MenuIcon(MenuIcons.Star), MarkSide).Margined(Space.Tiny).Aligned(Align.Start, Align.Start),
             upgradeMark = Icon(Plates.UpgradeMark, MarkSide).Margined(Space.Tiny).Aligned(Align.End, Align.End));
         bgimg = button.Insert(0, Icon(Plates.CellRim, Side));
@@ -53,35 +56,17 @@ public sealed class Bagitem(Action<ItemCls> buttonClickAction) : Component
         _ => new(0xFFE8BE3C),
     };
 
-    // A plain loop: the library's search over a span is compiled on first use, which held up the bag's first opening.
-    private static bool HasRolls(ItemCls piece)
-    {
-        ReadOnlySpan<int> rolls =
-        [
-            piece.gongjix, piece.gongjis, piece.fangyux, piece.fangyus, piece.moyux, piece.moyus,
-            piece.mofax, piece.mofas, piece.daoshux, piece.daoshus, piece.xingyun, piece.mingwen, piece.dakong,
-        ];
-        foreach (var roll in rolls)
-        {
-            if (roll > 0) return true;
-        }
-        return false;
-    }
-
-    private static bool BeatsWorn(ItemCls piece)
-    {
-        var row = GameEntry.DataTable.itemDBModel.GetDic(piece.ItemId);
-        if (row is null || row.lvl > GameEntry.RoleSYS.level) return false;
-        return PieceBonus.Beats(PieceBonus.Of(row, piece), BonusIn(piece.weizhi), BonusIn(EquipSlots.Weapon));
-    }
-
-    private static RoleStats BonusIn(int slot) =>
-        GameEntry.BagSys.WornIn(slot) is { } worn
-            ? PieceBonus.Of(GameEntry.DataTable.itemDBModel.GetDic(worn.ItemId), worn)
-            : new();
-
     private void OnTapped()
     {
-        if (Id is not null) buttonClickAction(Id);
+        if (Pressed is { } entry) buttonClickAction(entry);
+    }
+
+    private sealed class PressWatch(Bagitem cell) : Component, IPressHandler
+    {
+        public void OnPointerDown(PointerEvent pointer) => cell.Pressed = cell.Id;
+
+        public void OnPointerUp(PointerEvent pointer)
+        {
+        }
     }
 }

@@ -39,10 +39,24 @@ public sealed class BagitemGrid(Func<IEnumerable<ItemCls>> listEntries, Action<I
     protected override Node Layout() => scrollRect = new RecyclingGrid(Columns, Bagitem.Height, Space.Small, MakeCell, Bind)
         .Padded(new Edges(Space.Small, 0, Space.Medium, 0));
 
-    // Waiting for the release keeps the entries from shifting under a click or a drag.
+    /// <summary>
+    /// Whether the entries are to stay where they are: loot that arrives must not shift them under a press, a drag,
+    /// or a pointer that rests on them and is about to click. What the release itself did, a merge by dragging or
+    /// by a button, is answered within its frame and shows at once.
+    /// </summary>
+    private bool IsHeld
+    {
+        get
+        {
+            var pointer = App.Input.Pointer;
+            if (pointer.IsDown) return true;
+            return !App.Input.WentUp(Key.MouseLeft) && pointer.Under?.IsWithin(scrollRect) == true;
+        }
+    }
+
     protected override void OnLateFrame()
     {
-        if (isStale && !App.Input.Pointer.IsDown) Flash();
+        if (isStale && !IsHeld) Flash();
     }
 
     private Node MakeCell()

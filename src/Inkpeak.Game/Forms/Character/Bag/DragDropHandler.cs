@@ -1,6 +1,9 @@
 namespace Inkpeak.Game.Forms;
 
-/// <summary>Lets a cell's piece be dragged onto another to merge them. Other cells leave the drag to their list.</summary>
+/// <summary>
+/// Lets a cell's piece be dragged onto another to merge them. A drag that sets off along a list that can scroll is
+/// the list's, as are drags from other cells and from the gaps between them.
+/// </summary>
 public sealed class DragDropHandler(Bagitem cell) : Component, IDragHandler, IDropHandler
 {
     private const float LiftedOpacity = 0.6f;
@@ -12,7 +15,8 @@ public sealed class DragDropHandler(Bagitem cell) : Component, IDragHandler, IDr
 
     public bool OnBeginDrag(PointerEvent pointer)
     {
-        if (cell.Id is not { ItemType: ItemTypes.Equipment } piece || Node.GetInParents<UIBase>() is not { } form) return false;
+        if (cell.Pressed is not { ItemType: ItemTypes.Equipment } piece || Node.GetInParents<UIBase>() is not { } form) return false;
+        if (Node.GetInParents<ScrollView>() is { MaxOffset: > 0 } list && IsAlong(list.Axis, pointer.Delta)) return false;
 
         _dragged = piece;
         ghost = form.Node.Add(new ItemCell(Bagitem.Side) { IgnoresPointer = true, Opacity = GhostOpacity }.Show(piece).Centred());
@@ -35,4 +39,7 @@ public sealed class DragDropHandler(Bagitem cell) : Component, IDragHandler, IDr
     }
 
     protected override void OnLateFrame() => Node.Opacity = _dragged is not null && _dragged == cell.Id ? LiftedOpacity : 1;
+
+    private static bool IsAlong(Axis axis, Vector2 move) =>
+        axis == Axis.Vertical ? Math.Abs(move.Y) >= Math.Abs(move.X) : Math.Abs(move.X) >= Math.Abs(move.Y);
 }

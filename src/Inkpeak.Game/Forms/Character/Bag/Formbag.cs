@@ -52,7 +52,7 @@ public sealed class Formbag : UIFormBase
 
     private void ShowTab()
     {
-        hint.Text = xuanzhong == ItemTypes.Equipment ? "10级以上的装备，拖到相同的一件上即可合成" : "点击物品，查看详情与用法";
+        hint.Text = xuanzhong == ItemTypes.Equipment ? "10级以上的装备，横着拖到相同的一件上即可合成" : "点击物品，查看详情与用法";
         grid.StartOver(xuanzhong switch
         {
             ItemTypes.Equipment => "没有闲置的装备，出城历练便有收获",

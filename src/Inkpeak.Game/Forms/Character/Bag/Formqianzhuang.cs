@@ -3,6 +3,8 @@ namespace Inkpeak.Game.Forms;
 /// <summary>The warehouse: everything stored, in the order of its arrival.</summary>
 public sealed class Formqianzhuang : UIFormBase
 {
+    private const int HelpId = 247;
+
     private BagitemGrid grid;
 
     public void Flash() => grid.Flash();
@@ -16,7 +18,8 @@ public sealed class Formqianzhuang : UIFormBase
                 Banner(StorePictures.Warehouse, height: 270),
                 grid.Node,
                 Row(Note("存在这里的物品不会被出售或合成，点击即可取出").OneLine().Growing(), grid.Tally)
-                    .Margined(new Edges(Space.Large, 0))));
+                    .Margined(new Edges(Space.Large, 0))),
+            HelpId);
     }
 
     protected override void OnCreate()

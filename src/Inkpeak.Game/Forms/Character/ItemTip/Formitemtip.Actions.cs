@@ -29,7 +29,7 @@ public sealed partial class Formitemtip
 
     private void zhuangbei(ItemCls entry) => Move(entry, ItemUseType.zhuangbei, "装备");
 
-    private void chushou(ItemCls entry) => Move(entry, ItemUseType.chushou, "出售");
+    private void chushou(ItemCls entry) => PieceWorth.SellAsking(entry, () => Move(entry, ItemUseType.chushou, "出售"));
 
     private void cuncang(ItemCls entry) => Move(entry, ItemUseType.cuncang, "存入");
 

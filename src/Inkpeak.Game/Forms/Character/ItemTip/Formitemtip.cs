@@ -56,9 +56,13 @@ public sealed partial class Formitemtip : UIFormBase
         yikoujiaBtn.Active = RowOf(entry)?.canjiaoyi != 1;
     }
 
-    private void ShowOnly(params Node[] shown)
+    private void ShowOnly(params Button[] shown)
     {
-        foreach (var button in buttons.Children) button.Active = shown.Contains(button);
+        foreach (var button in (Button[])[zhuangbeiBtn, shiyongBtn, quchuBtn, chushouBtn, cuncangBtn, suodingBtn, yikoujiaBtn])
+        {
+            button.Active = shown.Contains(button);
+        }
+
         buttons.Active = shown.Length > 0;
     }
 

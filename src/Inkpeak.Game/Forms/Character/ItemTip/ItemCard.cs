@@ -3,7 +3,7 @@ namespace Inkpeak.Game.Forms;
 /// <summary>A lacquer card with an item's picture, name, attribute lines and description. Further children go below.</summary>
 public sealed class ItemCard : Stack
 {
-    private const float TallestCard = 1500;
+    private const float TallestCard = 1380;
 
     private readonly ItemCell cell;
     private readonly Label nameLabel;

@@ -21,7 +21,7 @@ public sealed class SignRow : Stack
                 CardTitle($"{sign}"),
                 levelLabel = CardTitle(),
                 needLabel = Note().OneLine().With(label => label.TextAlign = Align.End).Aligned(y: Align.Centre).Growing()),
-            bonusLabel = Note().Toned(Tone.Plain).OneLine()).Growing());
+            bonusLabel = Note().Toned(Tone.Plain)).Growing());
         button = Add(SecondaryButton("升级", raise).Compact().Centred());
     }
 
@@ -32,11 +32,11 @@ public sealed class SignRow : Stack
         var isTop = level >= SignItems.TopLevel;
         var bonus = GrowthBonus.Dizhi(level);
         levelLabel.Text = $"+{level}";
-        bonusLabel.Text = $"防御+{bonus.Fangyu.Max}，攻击+{bonus.Gongji.Max}，道术+{bonus.Daoshu.Max}，\n"
+        bonusLabel.Text = $"防御+{bonus.Fangyu.Max}，攻击+{bonus.Gongji.Max}，道术+{bonus.Daoshu.Max}，"
             + $"魔法+{bonus.Mofa.Max}，魔御+{bonus.Moyu.Max}，血+{bonus.MaxHp}，蓝+{bonus.MaxMp}";
         button.Interactable = !isTop && GameEntry.BagSys.Chaxunzhuangbeihejiahaoyishang(itemId, level);
         button.Caption = isTop ? "满级" : "升级";
-        needLabel.Text = isTop ? "" : $"{ItemLook.NameOf(itemId)}+{level}及以上";
-        needLabel.Colour = Tone.OfNeed(CanRaise);
+        needLabel.Text = $"{ItemLook.NameOf(itemId)}+{level}及以上";
+        needLabel.Colour = isTop ? Tone.Muted : Tone.OfNeed(CanRaise);
     }
 }

@@ -27,10 +27,11 @@ public sealed partial class Formdakong : UIFormBase
         var position = SocketPosition.All[positions.Index];
         positions.Redraw(SocketIn);
         positions.ShowChosen(pieceCell);
-        shuomingTxt.Text = positions.Piece is null ? $"当前没有佩戴{position.Name}" : $"{position.Name}孔位：{SocketIn(position.Slot)}";
+        shuomingTxt.Text = $"{position.Name}孔位：{SocketIn(position.Slot)}";
         costs.Show(position.Needs(baohuTog.IsOn).Where(need => need.Count > 0).Select(need => (need.ItemId, need.Count)));
         (riskLabel.Text, riskLabel.Colour) =
-            GameEntry.BagSys.StackSize(ItemIds.LuckyCharm) > 0 ? ("将使用打孔幸运符，必成功", Tone.Good)
+            positions.Piece is null ? ($"当前没有佩戴{position.Name}", Tone.Bad)
+            : GameEntry.BagSys.StackSize(ItemIds.LuckyCharm) > 0 ? ("将使用打孔幸运符，必成功", Tone.Good)
             : baohuTog.IsOn ? ("失败也不会损毁", Tone.Good)
             : ($"失败时{position.Name}有一半几率损毁", Tone.Bad);
     }

@@ -1,6 +1,9 @@
 namespace Inkpeak.Game.Forms;
 
-/// <summary>One talent, hanging on the tree as a fruit: green when lit, white when within reach, grey otherwise.</summary>
+/// <summary>
+/// One talent, hanging on the tree as a fruit: green in a gold flower when lit, white in a jade ring when within reach, and
+/// grey in a shut stone lozenge otherwise, so that the three tell apart by shape as well as by colour.
+/// </summary>
 public sealed class TalentButton : Button
 {
     private const float FruitSide = 92;
@@ -10,6 +13,9 @@ public sealed class TalentButton : Button
 
     private readonly Image fruit = Picture(TalentTreePicture.Fruit);
     private readonly Image halo = Picture(TalentTreePicture.Halo).With(image => image.Scale = 1.5f);
+    private readonly Image litFrame = Framing(TalentTreePicture.LitFrame);
+    private readonly Image openFrame = Framing(TalentTreePicture.OpenFrame);
+    private readonly Image closedFrame = Framing(TalentTreePicture.ClosedFrame);
     private readonly Image emblem;
     private readonly Label title;
 
@@ -17,7 +23,7 @@ public sealed class TalentButton : Button
     {
         emblem = Icon(MenuIcon(icon), FruitSide * 0.66f).Centred();
         title = Outlined(name);
-        Add(Column(-Space.Tiny, Layers(halo, Picture(Plates.RoundButton), fruit, emblem).Square(FruitSide).Centred(), title));
+        Add(Column(-Space.Tiny, Layers(litFrame, openFrame, closedFrame, halo, Picture(Plates.RoundButton), fruit, emblem).Square(FruitSide).Centred(), title));
         Finish(this, select);
     }
 
@@ -28,5 +34,10 @@ public sealed class TalentButton : Button
         emblem.Opacity = isBright ? 1 : 0.55f;
         title.Colour = isSelected ? Tone.Accent : isLit ? Tone.Good : Tone.Plain;
         halo.Active = isSelected;
+        litFrame.Active = isLit;
+        openFrame.Active = !isLit && canBeLit;
+        closedFrame.Active = !isBright;
     }
+
+    private static Image Framing(Sprite sprite) => Picture(sprite).With(image => image.Scale = 1.55f);
 }

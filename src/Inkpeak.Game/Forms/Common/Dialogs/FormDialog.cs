@@ -7,6 +7,7 @@ public sealed class FormDialog : UIFormBase
 
     private const string OkCaption = "确定";
     private const float CountdownSeconds = 60;
+    private const int MostLines = 24;
 
     private Label lblMessage;
     private Button btnOK;
@@ -15,6 +16,9 @@ public sealed class FormDialog : UIFormBase
     private float closetime;
 
     public string Message => lblMessage.Text;
+
+    /// <summary>Cancel where there is a choice, and OK where it only acknowledges; a notice whose OK acts must be answered.</summary>
+    public override Button? WayOut => btnCancel.Active ? btnCancel : shown?.okAction is null ? btnOK : null;
 
     /// <param name="Isclose">Counts down on the OK button.</param>
     public static void ShowForm(
@@ -29,7 +33,7 @@ public sealed class FormDialog : UIFormBase
     {
         shown = dialog;
         Shell?.TitleLabel.Text = dialog.title;
-        lblMessage.Text = dialog.message;
+        lblMessage.Text = dialog.message.TrimEnd();
         btnOK.Caption = OkCaption;
         btnCancel.Active = dialog.type == DialogFormType.AffirmAndCancel || dialog.okAction is not null;
         closetime = dialog.isClose ? CountdownSeconds : 0;
@@ -37,7 +41,7 @@ public sealed class FormDialog : UIFormBase
 
     protected override Node Layout() => Popup(UsualTitle,
         Column(Space.Large,
-            new ScrollView(lblMessage = Body().OfSize(TextSize.Button).CentredText()) { MinHeight = 170 },
+            Reading(lblMessage = Body().OfSize(TextSize.Button).CentredText(), MostLines, minHeight: 170),
             CentredRow(
                 btnCancel = QuietButton("取消", () => Answer(shown?.cancelAction)),
                 btnOK = PrimaryButton(OkCaption, () => Answer(shown?.okAction)))));

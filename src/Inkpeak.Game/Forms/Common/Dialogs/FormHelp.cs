@@ -3,6 +3,8 @@ namespace Inkpeak.Game.Forms;
 /// <summary>Shows one text of the help table.</summary>
 public sealed class FormHelp : UIFormBase
 {
+    private const int MostLines = 22;
+
     private Label txtHelp;
 
     public static void ShowForm(int zhiling) =>
@@ -12,5 +14,5 @@ public sealed class FormHelp : UIFormBase
     public void SetUI(string message) => txtHelp.Text = message.Replace(@"\n", "\n");
 
     protected override Node Layout() => Popup("说明",
-        new ScrollView(txtHelp = Body().Padded(Space.Small).With(label => label.LineHeight = 1.55f)) { MinHeight = 240 });
+        Reading(txtHelp = Body().Padded(Space.Small).With(label => label.LineHeight = 1.55f), MostLines, minHeight: 240));
 }

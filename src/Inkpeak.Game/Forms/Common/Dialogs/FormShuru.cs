@@ -3,18 +3,14 @@ namespace Inkpeak.Game.Forms;
 /// <summary>Asks for a quantity. Each button has one action at a time, and closing drops them all.</summary>
 public sealed class FormShuru : UIFormBase
 {
-    private const int LongestNumber = 10;
-
-    /// <summary>What a confirmed text that is not a quantity is answered with.</summary>
-    public const string NotAQuantity = "请输入正确的数量";
-
     private Label neirongText;
     private ItemCls? _item;
     private Action<ItemCls>? _confirmAction;
     private Action<ItemCls>? _maxAction;
     private bool closesOnConfirm;
+    private NumberField count;
 
-    public TextField Input { get; private set; }
+    public TextField Input => count.Input;
 
     public Button Button { get; private set; }
 
@@ -27,8 +23,8 @@ public sealed class FormShuru : UIFormBase
         set => (neirongText.Text, neirongText.Active) = (value, value.Length > 0);
     }
 
-    /// <summary>What was typed; null unless it is a whole number of at least 1.</summary>
-    public int? Quantity => int.TryParse(Input.Text, out var count) && count >= 1 ? count : null;
+    /// <summary>What was typed; null unless it is a whole number of at least 1. Each caller checks its own stock.</summary>
+    public int? Quantity => count.Value is { } typed ? (int)typed : null;
 
     /// <summary>Opens the form at "1". The confirming action closes it when it sees fit.</summary>
     public static void Ask(string what, ItemCls item, Action<ItemCls> confirmAction, Action<ItemCls> maxAction)
@@ -84,7 +80,7 @@ public sealed class FormShuru : UIFormBase
         Column(Space.Large,
             neirongText = Body().CentredText().Hidden(),
             Row(
-                Input = InputBox("数量", LongestNumber).Growing(),
+                (count = new NumberField(InputBox("数量").Growing(), "数量", 1, int.MaxValue)).Input,
                 zuidashuliangBtn = SecondaryButton("最大", () => Run(_maxAction)).Compact().Hidden()),
             CentredRow(Button = PrimaryButton("确定", Confirm))));
 
@@ -102,9 +98,8 @@ public sealed class FormShuru : UIFormBase
     private void Confirm()
     {
         // Every caller counts something, so anything but a whole number of at least 1 is sent back, with the field kept.
-        if (Quantity is null)
+        if (count.Read() is null)
         {
-            FormDialog.ShowForm(NotAQuantity);
             Input.Focus();
             return;
         }

@@ -10,19 +10,21 @@ public sealed class Formshare : UIFormBase
 
     public TextField input { get; private set; }
 
-    /// <summary>Asks for a whole number of at least 1, starting from the last text. The form closes either way.</summary>
-    public static void AskAmount(string title, string refusal, Action<int> onConfirm)
+    /// <summary>Asks for a whole number of ingots, at least 1, starting from the last text. The form closes either way.</summary>
+    public static void AskAmount(string title, Action<int> onConfirm)
     {
         if (GameEntry.UI.ReopenUIForm<Formshare>() is not { } form) return;
-        form.Open(title, _ =>
+        form.Open(title, null, form.input.Text);
+        var amount = new NumberField(form.input, "元宝数", 1, int.MaxValue);
+        form._onConfirm = _ =>
         {
-            if (TypedNumber.Of(form.input) is int amount and > 0) onConfirm(amount);
-            else FormDialog.ShowForm(refusal);
-        }, form.input.Text);
+            if (amount.Read() is { } ingots) onConfirm((int)ingots);
+        };
     }
 
     public void Open(string? title, Action<string>? onConfirm, string? defaultText = null)
     {
+        (input.Accepts, input.MaxLength) = (null, LongestText);
         biaoti.Text = title ?? "";
         input.Text = defaultText ?? "";
         input.Focus();

@@ -40,6 +40,16 @@ public static partial class Ui
     public static ScrollView ScrollList(string whenEmpty, params IEnumerable<Node> rows) =>
         Scrolling(Column(Space.Small, rows), whenEmpty);
 
+    /// <summary>
+    /// The text of a dialog. It wraps, and past <paramref name="mostLines"/> whole lines it scrolls, so that the view
+    /// ends between two lines and never cuts one through.
+    /// </summary>
+    public static ScrollView Reading(Label text, int mostLines, float minHeight = 0) => new(text)
+    {
+        MinHeight = minHeight,
+        MaxHeight = mostLines * text.FontSize * text.LineHeight + text.Padding.Top + text.Padding.Bottom,
+    };
+
     public static ScrollView Scrolling(Node content, string? whenEmpty = null) =>
         new(content) { Grow = 1, Placeholder = whenEmpty is null ? null : EmptyState(whenEmpty) };
 

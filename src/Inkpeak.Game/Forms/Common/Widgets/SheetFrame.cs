@@ -18,7 +18,7 @@ public sealed class SheetFrame : Node
         Fill = Veil;
         BlocksPointer = true;
         TitleLabel = Heading(title).OfSize(TextSize.Title);
-        CloseButton = Tappable(Picture(Plates.CloseButton)).Named("Close").Square(88).Aligned(Align.End, Align.Centre);
+        CloseButton = Tappable(Picture(Plates.CloseButton)).Named(UIFormBase.CloseName).Square(88).Aligned(Align.End, Align.Centre);
         TitleBar = Layers(Flourished(TitleLabel).Margined(new Edges(92, 0)), CloseButton).Sized(height: TitleHeight);
         var paper = Layers(Peaks(), Fret(90, Align.Start, Align.End), Fret(180, Align.End, Align.End), content.Margined(28))
             .On(Plates.Paper);

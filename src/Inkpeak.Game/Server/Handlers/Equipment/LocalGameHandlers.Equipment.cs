@@ -17,17 +17,32 @@ public sealed partial class LocalGameHandlers
 
     private void HandleQinglizhuangbei(Qinglizhuangbei request)
     {
+        List<int> levels = [];
+        long gold = 0;
         foreach (var id in request.Ids)
         {
             if (Bag.FindPiece(id) is not { } piece || !piece.IsSpare()) continue;
 
-            server.AddGold(SaleRules.PiecePrice(piece.jiahao));
+            var price = SaleRules.PiecePrice(piece.jiahao);
+            server.AddGold(price);
+            gold += price;
+            levels.Add(Tables.itemDBModel.GetDic(piece.ItemId)?.lvl ?? 0);
             server.RemovePiece(piece);
         }
 
         PushJinbi();
         PushBag();
         Save();
+        Tip(CleanUpSummary(levels, gold));
+    }
+
+    /// <summary>One line for the whole clean-up: how many pieces, of which levels, for how much.</summary>
+    private static string CleanUpSummary(List<int> levels, long gold)
+    {
+        if (levels.Count == 0) return "没有装备被清理";
+        var (lowest, highest) = (levels.Min(), levels.Max());
+        var range = lowest == highest ? $"{lowest}级" : $"{lowest}至{highest}级";
+        return $"已清理装备{levels.Count}件（{range}），获得金币{gold}";
     }
 
     private void HandleRongluItem(RongluItem request)

@@ -15,7 +15,7 @@ public sealed partial class LocalGameHandlers
 
         if (Refused(kept == consumed, "需要两件装备")) return;
         if (Refused(MergeGroupKey.Of(kept) != MergeGroupKey.Of(consumed), "需相同装备相同等级")) return;
-        if (Refused(!MergeRules.Admits(Tables.itemDBModel.GetDic(kept.ItemId)), "需10级以上装备")) return;
+        if (Refused(!MergeRules.Admits(Tables.itemDBModel.GetDic(kept.ItemId)), MergeRules.LevelTip)) return;
         if (Refused(!consumed.IsSpare(), "已锁定或已穿戴的装备不能被合成掉")) return;
         if (!CostGold(MergeRules.Gold(kept.jiahao))) return;
 

@@ -1,6 +1,6 @@
 namespace Inkpeak.Game.Server;
 
-/// <summary>Buying and wearing costumes, and their resonance.</summary>
+/// <summary>Buying and wearing costumes; their resonance is not open.</summary>
 public sealed partial class LocalGameHandlers
 {
     private void HandleReqShizhuangInfo() => PushShizhuang();
@@ -41,14 +41,8 @@ public sealed partial class LocalGameHandlers
         FinishCostumePurchase();
     }
 
-    private void HandleReqActivateGongming()
-    {
-        if (!CostYuanbao(CostumeRules.ResonancePrice)) return;
-        // Days already paid for are kept, as a renewed costume keeps its own.
-        var paidUntil = Math.Max(server.UnixNow, Shuxing.shizhuangGongmingExpireTime);
-        Shuxing.shizhuangGongmingExpireTime = paidUntil + CostumeRules.TermSeconds;
-        FinishCostumePurchase();
-    }
+    /// <summary>Resonance is not open, so nothing is taken for it; a resonance that a save already holds runs out.</summary>
+    private void HandleReqActivateGongming() => Tip(CostumeRules.ResonanceClosed);
 
     private void FinishCostumePurchase()
     {

@@ -49,6 +49,7 @@ public sealed partial class LocalWorld
 
         skillTimeDic[skillId] = server.Clock.GetUtcNow();
         Attributes.Mp -= ManaCost(skill);
+        server.NoteProgress();
         AddNuSkillCd();
         Cast(skill, target);
         if (target is { isAlive: true }) target.Provoke();

@@ -9,6 +9,7 @@ public sealed partial class LocalWorld
     public void AddPlayerExp(int exp)
     {
         Attributes.exp = Amounts.Add(Attributes.exp, exp);
+        server.NoteProgress();
         CheckLevelUp();
         server.PushExp();
     }
@@ -33,6 +34,7 @@ public sealed partial class LocalWorld
         FlushState();
 
         var row = monster.Row;
+        server.NoteProgress();
         monster.Die();
         pendingState.Death(monster.uid, Role.uid);
         PushGone(monster.uid);
@@ -61,9 +63,13 @@ public sealed partial class LocalWorld
         server.Handlers.CheckValueAchievement(AchievementIds.BestiaryEntries, bestiary.Count);
     }
 
-    /// <summary>Drops go straight into the bag.</summary>
+    /// <summary>
+    /// Drops go straight into the bag: materials as the rows are walked, then the pieces, which take their ids in that
+    /// order once the walk is done.
+    /// </summary>
     private void GrantDrops(int group)
     {
+        List<ItemCls>? pieces = null;
         foreach (var drop in Tables.DiaoluoDBModel.GetList())
         {
             if (drop.diaoluoId != group || !DropRoll.Falls(drop)) continue;
@@ -74,8 +80,14 @@ public sealed partial class LocalWorld
                 continue;
             }
 
-            var piece = server.CreateItem(item.Id);
+            var piece = server.CreateItem(item.Id, numbered: false);
             DropRoll.Embellish(piece, Tables.mingwenDBModel.GetList(), withPlusLevel: stage?.Scene.type == StageTypes.Rebirth);
+            (pieces ??= []).Add(piece);
+        }
+
+        foreach (var piece in pieces ?? [])
+        {
+            piece.Id = server.NextItemId();
             server.AddPiece(piece);
         }
     }

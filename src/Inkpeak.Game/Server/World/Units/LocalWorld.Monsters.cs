@@ -70,7 +70,8 @@ public sealed partial class LocalWorld
 
     private void HandleRespawn(Monster monster, StageGround ground, float dt)
     {
-        monster.RespawnSeconds -= dt;
+        // The first frame after the death only sets the countdown, which runs from the next.
+        monster.RespawnSeconds = monster.RespawnSeconds - dt ?? monster.Row.fuhuoshijian;
         if (monster.RespawnSeconds > 0) return;
 
         // Its death may still be in the batch, and would take the new monster off the client's stage.

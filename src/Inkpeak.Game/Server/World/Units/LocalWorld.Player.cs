@@ -13,7 +13,11 @@ public sealed partial class LocalWorld
 
     public Vector2 PlayerPosition => new(Role.posX, Role.posY);
 
-    public void UpdatePlayerPos(float x, float y) => (Role.posX, Role.posY) = (x, y);
+    public void UpdatePlayerPos(float x, float y)
+    {
+        (Role.posX, Role.posY) = (x, y);
+        server.NoteProgress();
+    }
 
     /// <summary>Shows the worn costume, title and wing on the role. To be called whenever one of them changes.</summary>
     public void PushAppearance()
@@ -50,7 +54,9 @@ public sealed partial class LocalWorld
         var before = (Attributes.Hp, Attributes.Mp);
         if (Attributes.Hp > 0) RestoreHp(server.Stats.Huixue + Attributes.level / 2);
         RestoreMp(server.Stats.Huilan + Attributes.level / 3);
-        if (before != (Attributes.Hp, Attributes.Mp)) server.PushHpMp();
+        if (before == (Attributes.Hp, Attributes.Mp)) return;
+        server.NoteProgress();
+        server.PushHpMp();
     }
 
     private void RestoreHp(float amount) => Attributes.Hp = Restored(Attributes.Hp, Attributes.BaseHp, amount, ref hpFraction);
@@ -68,6 +74,7 @@ public sealed partial class LocalWorld
     {
         Attributes.Hp = Attributes.BaseHp;
         Attributes.Mp = Attributes.BaseMp;
+        server.NoteProgress();
         server.PushHpMp();
     }
 
@@ -76,6 +83,7 @@ public sealed partial class LocalWorld
         var damage = monster.RollHit(server.Stats.Fangyu.Max);
         damage = shield?.Soften(damage) ?? damage;
         Attributes.Hp = Math.Max(Attributes.Hp - damage, 0);
+        server.NoteProgress();
         if (shouldFlush)
         {
             pendingState.Cast(monster.uid, monster.skillId, [Role.uid]);

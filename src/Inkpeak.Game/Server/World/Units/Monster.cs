@@ -42,7 +42,8 @@ public sealed class Monster : WorldUnit
     /// <summary>Poison: damage of each tick.</summary>
     public int zhongduweili { get; set; }
 
-    internal float RespawnSeconds { get; set; }
+    /// <summary>The countdown to its return; null from its death until the first frame that sets it.</summary>
+    internal float? RespawnSeconds { get; set; }
 
     internal Interval StepClock { get; } = new(StepSeconds);
 
@@ -57,7 +58,7 @@ public sealed class Monster : WorldUnit
     {
         isAlive = false;
         zhongdushijian = 0;
-        RespawnSeconds = Row.fuhuoshijian;
+        RespawnSeconds = null;
     }
 
     internal void Revive(Vector2 position)

@@ -1,0 +1,86 @@
+namespace Inkpeak.Game.View;
+
+/// <summary>
+/// Marks an actor of the <see cref="StageLayer.Labels"/> layer as a plate over a head, which <see cref="PlateLayout"/>
+/// moves aside or fades so that it is read. The actor holds the plate's one column; its shown parts make up its box.
+/// </summary>
+public sealed class OverheadPlate(CViewUnit? unit, params Node[] parts) : Component
+{
+    private const float FadeSeconds = 0.2f;
+
+    // Farther off the screen than this, in canvas units, a plate is not measured at all.
+    private const float Reach = 400;
+
+    // Shares of the way to the chosen place that are closed in a second.
+    private const float StepRate = 12;
+
+    private static readonly List<OverheadPlate> Live = [];
+
+    /// <summary>The unit under the plate; null for one of the townsfolk.</summary>
+    public CViewUnit? Unit => unit;
+
+    /// <summary>Where the plate is drawn from its own place, in canvas units, y down.</summary>
+    public Vector2 Offset { get; private set; }
+
+    /// <summary>Where the layout would have it.</summary>
+    internal Vector2 Goal { get; set; }
+
+    /// <summary>Whether the layout found no free place for it.</summary>
+    internal bool IsCrowdedOut { get; set; }
+
+    internal static List<OverheadPlate> All => Live;
+
+    internal IReadOnlyList<Node> Parts => parts;
+
+    private Actor Holder => (Actor)Node;
+
+    /// <summary>
+    /// The box of the parts that show, where they would stand without the layout, and how far below it the unit's feet
+    /// are; false when no part shows.
+    /// </summary>
+    internal bool TryMeasure(SKRect view, out SKRect box, out float feet)
+    {
+        (box, feet) = (SKRect.Empty, 0);
+        if (!Node.IsLive || Node.Opacity <= 0 || Node.Parent is not Actor head) return false;
+        var home = World.ToPicture(head.WorldPosition) - view.Location;
+        if (!SKRect.Inflate(SKRect.Create(view.Size), Reach, Reach).Contains(home)) return false;
+        foreach (var part in parts)
+        {
+            if (!part.IsLive || part.Opacity < 0.3f || part.Frame.Width <= 0) continue;
+            var placed = InHolder(part);
+            box = box.IsEmpty ? placed : SKRect.Union(box, placed);
+        }
+        if (box.IsEmpty) return false;
+        box.Offset(home);
+        feet = head.Parent is Actor body ? World.ToPicture(body.WorldPosition).Y - view.Top - box.Bottom : float.MaxValue;
+        return true;
+    }
+
+    // The parts hang in the plate unscaled and unturned, so a part's box is its own and its holders' places added up.
+    private SKRect InHolder(Node part)
+    {
+        var box = SKRect.Create(part.Frame.Size);
+        for (var node = part; node is not null && node != Node; node = node.Parent)
+        {
+            box.Offset(node.Frame.Left + node.Position.X, node.Frame.Top - node.Position.Y);
+        }
+        return box;
+    }
+
+    /// <summary>Moves and fades a step toward what the layout chose.</summary>
+    internal void Follow(float seconds)
+    {
+        if (Node.Children.Count == 0) return;
+        var plate = Node.Children[0];
+        if (Offset == Goal && plate.Opacity == (IsCrowdedOut ? 0 : 1)) return;
+        plate.Opacity = Math.Clamp(plate.Opacity + (IsCrowdedOut ? -1 : 1) * seconds / FadeSeconds, 0, 1);
+        Offset = Vector2.Lerp(Offset, Goal, Math.Min(1, StepRate * seconds));
+        if (Vector2.DistanceSquared(Offset, Goal) < 0.25f) Offset = Goal;
+        Holder.Position = new Vector2(Offset.X, -Offset.Y) / World.UnitSize;
+        if (unit is { IsLive: true }) unit.Body.PlateAside = Holder.Position;
+    }
+
+    protected override void OnActivate() => Live.Add(this);
+
+    protected override void OnDeactivate() => Live.Remove(this);
+}
