@@ -89,7 +89,7 @@ public class Label : Node
 
         var area = Padding.Shrink(Box);
         if (runsBuiltFor != area) BuildRuns(area);
-        if (runs.Count > 0) DrawTally.Current?.AddLabel();
+        if (runs.Count > 0) DrawTally.Current?.AddLabel(canvas, Inked());
         if (Outline.Alpha > 0)
         {
             var rim = Math.Max(FontSize * RimShare, LeastRimPixels / App.Screen.PixelsPerUnit);
@@ -103,6 +103,14 @@ public class Label : Node
             if (Bold) canvas.DrawText(blob, 0, 0, Brush.Line(colour, FontSize / 32, opacity));
             else if (isFaint) canvas.DrawText(blob, 0, 0, Brush.Solid(colour, opacity));
         }
+    }
+
+    /// <summary>Where the runs put ink, rim included.</summary>
+    private SKRect Inked()
+    {
+        var inked = SKRect.Empty;
+        foreach (var run in runs) inked = inked.IsEmpty ? run.Blob.Bounds : SKRect.Union(inked, run.Blob.Bounds);
+        return Outline.Alpha > 0 ? SKRect.Inflate(inked, FontSize / 12, FontSize / 12) : inked;
     }
 
     private void Reread()

@@ -15,9 +15,16 @@ public sealed class Sprite(string name, float width, float height, Action<SKCanv
     // A picture that is shown up to 4% larger than it was painted is not painted again.
     private const float StepTolerance = 0.25f;
 
+    // Stretching a picture to a box that it does not fit costs many times as much as copying it; so a box that the
+    // picture is held at for a few frames in a row gets a copy of its own, as large as its pixels, and is only copied
+    // from then on. A box that grows or shrinks from frame to frame is stretched.
+    private const int FittedKept = 4;
+    private const int FramesHeld = 3;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly List<(int Step, SKImage Image)> painted = [];
+    private readonly List<Fitting> fitted = [];
 
     public string Name { get; } = name;
 
@@ -51,7 +58,7 @@ public sealed class Sprite(string name, float width, float height, Action<SKCanv
         if (box.Width <= 0 || box.Height <= 0 || canvas.QuickReject(box)) return;
         var scale = PixelsPerUnit(canvas) * Math.Max(box.Width / Size.Width, box.Height / Size.Height);
         if (Find(StepFor(scale)) is not null || !SpriteCache.PutsOff()) DrawUpright(canvas, ImageAt(scale), box, brush);
-        else if (painted is [.., var standIn]) DrawUpright(canvas, standIn.Image, box, brush);
+        else if (painted is [.., var standIn]) DrawUpright(canvas, standIn.Image, box, brush, isStandIn: true);
     }
 
     /// <summary>Draws at one resolution whatever the transform, so that growing or squashing never repaints.</summary>
@@ -74,17 +81,7 @@ public sealed class Sprite(string name, float width, float height, Action<SKCanv
         if (box.Width <= 0 || box.Height <= 0 || canvas.QuickReject(box)) return;
         DrawTally.Current?.AddSprite(canvas, box);
         var image = ImageAt(PixelsPerUnit(canvas));
-        var scale = image.Width / Size.Width;
-        var rim = (int)MathF.Ceiling(Border * scale);
-        canvas.Save();
-        canvas.Scale(1 / scale);
-        canvas.DrawImageNinePatch(
-            image,
-            new SKRectI(rim, rim, image.Width - rim, image.Height - rim),
-            new SKRect(box.Left * scale, box.Top * scale, box.Right * scale, box.Bottom * scale),
-            SKFilterMode.Linear,
-            brush);
-        canvas.Restore();
+        if (!TryDrawFitted(canvas, image, box, isSliced: true, brush)) DrawNinePatch(canvas, image, box, brush);
     }
 
     /// <summary>The picture with about this many pixels to a unit, or more. It may be freed when another is painted.</summary>
@@ -116,6 +113,7 @@ public sealed class Sprite(string name, float width, float height, Action<SKCanv
     {
         foreach (var (_, image) in painted) SpriteCache.Free(image);
         painted.Clear();
+        ForgetFitted();
         SpriteCache.Forget(this);
     }
 
@@ -127,27 +125,98 @@ public sealed class Sprite(string name, float width, float height, Action<SKCanv
     }
 
     /// <summary>An image that all but fits its pixels is put exactly on them: that is sharper, and many times faster.</summary>
-    private static void DrawUpright(SKCanvas canvas, SKImage image, SKRect box, SKPaint? brush)
+    /// <param name="isStandIn">Shows until the picture of the right size is painted; nothing is copied from it.</param>
+    private void DrawUpright(SKCanvas canvas, SKImage image, SKRect box, SKPaint? brush, bool isStandIn = false)
     {
         DrawTally.Current?.AddSprite(canvas, box);
-        var matrix = canvas.TotalMatrix;
-        var pixels = matrix.MapRect(box);
-        var fits = matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 }
-            && Math.Abs(pixels.Width - image.Width) < 1 && Math.Abs(pixels.Height - image.Height) < 1;
-        if (!fits)
+        if (!TryDrawFitted(canvas, image, box, isSliced: false, brush, mayCopy: !isStandIn))
         {
             canvas.DrawImage(image, box, Smooth, brush);
-            return;
         }
+    }
+
+    /// <summary>Copies the image, or a copy of it stretched to the box, onto whole pixels; false where it cannot.</summary>
+    private bool TryDrawFitted(
+        SKCanvas canvas, SKImage image, SKRect box, bool isSliced, SKPaint? brush, bool mayCopy = true)
+    {
+        var matrix = canvas.TotalMatrix;
+        if (matrix is not { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 }) return false;
+        var pixels = matrix.MapRect(box);
+        var fits = !isSliced && Math.Abs(pixels.Width - image.Width) < 1 && Math.Abs(pixels.Height - image.Height) < 1;
+        var size = new SKSizeI((int)MathF.Round(pixels.Width), (int)MathF.Round(pixels.Height));
+        var shown = fits ? image : mayCopy ? Fitted(image, box, size, isSliced) : null;
+        if (shown is null) return false;
 
         canvas.Save();
         canvas.ResetMatrix();
-        var (left, top) = (Snap(pixels.MidX - image.Width / 2f), Snap(pixels.MidY - image.Height / 2f));
-        canvas.DrawImage(image, left, top, SKSamplingOptions.Default, brush);
+        var (left, top) = (Snap(pixels.MidX - shown.Width / 2f), Snap(pixels.MidY - shown.Height / 2f));
+        canvas.DrawImage(shown, left, top, SKSamplingOptions.Default, brush);
         canvas.Restore();
+        return true;
 
         // Layouts often end on half a pixel, where the noise of float arithmetic would make a picture hop.
         static float Snap(float position) => MathF.Floor(position + 0.43f);
+    }
+
+    /// <summary>The image drawn into a box of so many pixels, once it has been held there for long enough.</summary>
+    private SKImage? Fitted(SKImage image, SKRect box, SKSizeI pixels, bool isSliced)
+    {
+        if (pixels.Width is <= 0 or > LongestSide || pixels.Height is <= 0 or > LongestSide) return null;
+        var frame = App.Time.FrameCount;
+        var index = fitted.FindIndex(each => each.Pixels == pixels && each.IsSliced == isSliced);
+        if (index >= 0 && fitted[index].Image is { } known) return known;
+        if (index < 0)
+        {
+            if (fitted.Count == FittedKept) ForgetFitted(0);
+            fitted.Add(new Fitting(pixels, isSliced, frame, Frames: 1, Image: null));
+            return null;
+        }
+
+        var held = fitted[index];
+        if (held.LastFrame != frame)
+        {
+            held = held with { LastFrame = frame, Frames = held.LastFrame == frame - 1 ? held.Frames + 1 : 1 };
+        }
+        fitted[index] = held;
+        var bytes = (long)pixels.Width * pixels.Height * 4;
+        if (held.Frames < FramesHeld || !SpriteCache.HasRoomFor(bytes)) return null;
+
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+        if (surface is null) return null;
+        surface.Canvas.Scale(pixels.Width / box.Width, pixels.Height / box.Height);
+        surface.Canvas.Translate(-box.Left, -box.Top);
+        if (isSliced) DrawNinePatch(surface.Canvas, image, box, brush: null);
+        else surface.Canvas.DrawImage(image, box, Smooth);
+        var copy = surface.Snapshot();
+        fitted[index] = held with { Image = copy };
+        SpriteCache.Add(this, copy);
+        return copy;
+    }
+
+    private void ForgetFitted()
+    {
+        while (fitted.Count > 0) ForgetFitted(0);
+    }
+
+    private void ForgetFitted(int index)
+    {
+        if (fitted[index].Image is { } image) SpriteCache.Free(image);
+        fitted.RemoveAt(index);
+    }
+
+    private void DrawNinePatch(SKCanvas canvas, SKImage image, SKRect box, SKPaint? brush)
+    {
+        var scale = image.Width / Size.Width;
+        var rim = (int)MathF.Ceiling(Border * scale);
+        canvas.Save();
+        canvas.Scale(1 / scale);
+        canvas.DrawImageNinePatch(
+            image,
+            new SKRectI(rim, rim, image.Width - rim, image.Height - rim),
+            new SKRect(box.Left * scale, box.Top * scale, box.Right * scale, box.Bottom * scale),
+            SKFilterMode.Linear,
+            brush);
+        canvas.Restore();
     }
 
     private int StepFor(float pixelsPerUnit)
@@ -173,4 +242,7 @@ public sealed class Sprite(string name, float width, float height, Action<SKCanv
         SpriteCache.Paint(paint, surface.Canvas);
         return surface.Snapshot();
     }
+
+    /// <summary>A box that the picture has been held at for so many frames in a row, and its copy once it has one.</summary>
+    private readonly record struct Fitting(SKSizeI Pixels, bool IsSliced, long LastFrame, int Frames, SKImage? Image);
 }

@@ -58,12 +58,14 @@ public static class SpriteCache
         }
     }
 
+    /// <summary>Whether a picture that can be made again from others may be kept without freeing any.</summary>
+    internal static bool HasRoomFor(long bytes) => Bytes + bytes <= Bound * ShareLeftAfterFreeing;
+
     internal static void Add(Sprite holder, SKImage image)
     {
         Holders.Add(holder);
         Bytes += SizeOf(image);
-        var portrait = Screen.Reference * App.Screen.PixelsPerUnit;
-        var bound = (long)(portrait.X * portrait.Y) * BytesPerPixel * ScreensKept;
+        var bound = Bound;
         if (Bytes <= bound || paintersRunning > 0) return;
         foreach (var sprite in Holders.OrderBy(sprite => sprite.LastUse).ToList())
         {
@@ -79,6 +81,15 @@ public static class SpriteCache
     }
 
     internal static void Forget(Sprite holder) => Holders.Remove(holder);
+
+    private static long Bound
+    {
+        get
+        {
+            var portrait = Screen.Reference * App.Screen.PixelsPerUnit;
+            return (long)(portrait.X * portrait.Y) * BytesPerPixel * ScreensKept;
+        }
+    }
 
     private static long SizeOf(SKImage image) => (long)image.Width * image.Height * BytesPerPixel;
 }

@@ -8,13 +8,16 @@ internal sealed class TextLayout
     private const string NeverStartsALine = "，。、；：？！）》」』】”’…,.;:?!)%";
     private const string NeverEndsALine = "（《「『【“‘(";
 
-    // Room that was measured for a text comes back after some float arithmetic; it must still hold that text.
-    private const float Slack = 0.01f;
+    // Widths are compared on a grid of this many steps to a font size, and the width of a layout is rounded up onto
+    // it. Room that was measured for a text comes back after some float arithmetic, a hair narrower or wider, and
+    // rounds to the same step; and a text laid out again in the width that it measured breaks where it did.
+    private const float Steps = 256;
 
     public List<(Rune Rune, SKColor? Colour)> Characters { get; } = [];
 
     public List<(int Start, int End, float Width)> Lines { get; } = [];
 
+    /// <summary>The widest line, rounded up onto the grid; laid out in it, the text breaks into the same lines.</summary>
     public float Width { get; private set; }
 
     public void SetText(string text, bool hasTags)
@@ -27,13 +30,14 @@ internal sealed class TextLayout
     {
         Lines.Clear();
         Width = 0;
+        var room = MathF.Round(maxWidth * Steps) / Steps;
         var start = 0;
         do
         {
-            var end = EndOfLine(start, maxWidth + Slack);
-            var width = WidthOf(start, end, maxWidth + Slack);
+            var end = EndOfLine(start, room);
+            var width = WidthOf(start, end, room);
             Lines.Add((start, end, width));
-            Width = Math.Max(Width, width);
+            Width = Math.Max(Width, MathF.Ceiling(width * Steps) / Steps);
             start = end;
         }
         while (start < Characters.Count);

@@ -41,9 +41,9 @@ public static class StageTemplates
 
     private static IFigure? FigureOf(string template) => template switch
     {
-        Player => ArtLibrary.Assets.Get<IFigure>(CViewUnit.PlainLook),
-        TalismanPet => ArtLibrary.Assets.Get<IFigure>("pet-talisman"),
-        FoxPet => ArtLibrary.Assets.Get<IFigure>("pet-fox"),
+        Player => Flipbook.Of(ArtLibrary.Assets.Get<IFigure>(CViewUnit.PlainLook)),
+        TalismanPet => Flipbook.Of(ArtLibrary.Assets.Get<IFigure>("pet-talisman")),
+        FoxPet => Flipbook.Of(ArtLibrary.Assets.Get<IFigure>("pet-fox")),
         _ => null,
     };
 }

@@ -71,6 +71,19 @@ public sealed class FigureTests
         Assert.True(difference <= drawn.Sum(opacity => opacity) * 0.1, entry.Name);
     });
 
+    [Theory]
+    [InlineData(3.58f)]
+    [InlineData(3.69f)]
+    [InlineData(1000 * 3.7f + 3.63f)]
+    public void A_blink_is_paged_with_its_eyes_shut_and_its_breath_where_it_was(float seconds)
+    {
+        var blink = new FigurePose(FigureAction.Idle, seconds);
+        var (live, paged) = (Stance.Of(blink, Gait.Stride), Stance.Of(Stance.Stepped(blink, Gait.Stride)!.Value, Gait.Stride));
+
+        Assert.Equal((Countenance.Blinking, Countenance.Blinking), (live.Face, paged.Face));
+        Assert.Equal(live.Sway, paged.Sway, tolerance: 0.5f);
+    }
+
     private static byte[] Opacity(IFigure figure, FigurePose pose)
     {
         using var bitmap = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Alpha8));

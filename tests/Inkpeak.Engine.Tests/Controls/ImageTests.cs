@@ -35,6 +35,40 @@ public sealed class ImageTests : EngineTest
         Assert.All([(15, 100), (585, 100), (300, 15), (300, 185)], point => Assert.True(IsRed(picture, point)));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20)]
+    public void An_image_held_in_a_box_that_no_painting_fits_is_stretched_and_then_copied_alike(float border)
+    {
+        var sprite = new Sprite("disc", 100, 100, canvas =>
+        {
+            canvas.Clear(SKColors.Blue);
+            canvas.DrawCircle(50, 50, 40, Brush.Solid(SKColors.Red));
+        }) { Border = border };
+        Show(new Image(sprite), width: 170, height: 130);
+        using var stretched = Render();
+        var bytes = SpriteCache.Bytes;
+
+        for (var frame = 0; frame < 2; frame++)
+        {
+            Assert.Equal(bytes, SpriteCache.Bytes);
+            Run(FrameSeconds);
+            Render().Dispose();
+        }
+        var (width, height) = border > 0 ? (170, 130) : (130, 130);
+        Assert.Equal(bytes + width * height * 4, SpriteCache.Bytes);
+        Run(FrameSeconds);
+        using var again = Render();
+        Assert.Equal(bytes + width * height * 4, SpriteCache.Bytes);
+
+        var differing = Enumerable.Range(0, 170 * 130).Select(i => (X: i % 170, Y: i / 170))
+            .Count(at => Differ(stretched.GetPixel(at.X, at.Y), again.GetPixel(at.X, at.Y)));
+        Assert.InRange(differing, 0, 170 * 130 / 100);
+
+        static bool Differ(SKColor one, SKColor other) =>
+            Math.Abs(one.Red - other.Red) + Math.Abs(one.Green - other.Green) + Math.Abs(one.Blue - other.Blue) > 24;
+    }
+
     private static bool IsRed(SKBitmap picture, (int X, int Y) point) =>
         picture.GetPixel(point.X, point.Y) is { Red: > 200, Green: < 50, Blue: < 50 };
 }

@@ -24,13 +24,24 @@ public sealed class TextTests : EngineTest
 
     [Fact]
     public void Any_text_fits_its_width_and_breaks_alike_in_the_width_that_it_asked_for() =>
-        Gen.Select(Gen.String["一二，。（）ab1 \n"], Gen.Float[1.1f, 12]).Sample((text, width) =>
+        Gen.Select(Gen.String["一二，。（）ab1 \n"], Gen.Float[1.1f, 12]).SampleSeeded((text, width) =>
         {
             var layout = Broken(text, width);
             Assert.InRange(layout.Width, 0, width + 0.02f);
             Assert.Equal(text.Length, layout.Lines.Sum(line => line.End - line.Start));
-            Assert.Equal(layout.Lines.Count, Broken(text, Math.Max(1.1f, layout.Width)).Lines.Count);
-        }, threads: 1);
+            Assert.Equal(layout.Lines, Broken(text, Math.Max(1.1f, layout.Width)).Lines);
+        });
+
+    [Fact]
+    public void A_text_breaks_alike_in_the_width_that_it_measured_after_sizing_it()
+    {
+        // Its first line ends a hair past the room, and the next would, in that much more room, have taken one more.
+        var laidOut = Broken("b。））a）", 2.5634f);
+        foreach (var size in (float[])[1, 23, 36, 37])
+        {
+            Assert.Equal(laidOut.Lines, Broken("b。））a）", laidOut.Width * size / size).Lines);
+        }
+    }
 
     [Fact]
     public void Colour_tags_nest_and_what_is_no_tag_stays_as_text()

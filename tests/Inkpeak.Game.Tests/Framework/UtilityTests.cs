@@ -66,9 +66,12 @@ public sealed class UtilityTests
     }
 
     [Fact]
-    public void A_float_stays_within_its_range_however_narrow() =>
+    public void A_float_stays_within_its_range_however_narrow()
+    {
+        RandomHelper.InitSeed(7);
         Gen.Select(Gen.Float[-20, 20], Gen.Float[0, 0.0003f])
-            .Sample((low, width) => Assert.InRange(RandomHelper.Range(low + width, low), low, low + width));
+            .SampleSeeded((low, width) => Assert.InRange(RandomHelper.Range(low + width, low), low, low + width));
+    }
 
     [Fact]
     public void Json_names_enum_keys_keeps_dates_and_leaves_out_ignored_members()

@@ -124,7 +124,7 @@ public sealed class UnitViewTests
             (worn.currentShizhuangId, worn.currentChenghaoId, worn.currentChibangId) = (2001, 2002, 1003)));
         var titles = Role.OwnView!.xuetiao!.chenghaoObj.Children;
         var costume = GameEntry.DataTable.shizhuangDBModel.GetDic(2001)!;
-        Assert.Same(ArtLibrary.Assets.Get<IFigure>(costume.qianzhui), game.Hero.Figure);
+        Assert.Same(Flipbook.Of(ArtLibrary.Assets.Get<IFigure>(costume.qianzhui)), game.Hero.Figure);
         Assert.Same(ArtLibrary.Assets.Get<IEffect>("chi1003"), game.Hero.Wings);
         Assert.Equal("ch2002", Assert.Single(titles).Name);
 
@@ -132,7 +132,7 @@ public sealed class UnitViewTests
         GameEntry.Server.world.PushAppearance();
         game.Settle();
 
-        Assert.Same(ArtLibrary.Assets.Get<IFigure>(CViewUnit.PlainLook), game.Hero.Figure);
+        Assert.Same(Flipbook.Of(ArtLibrary.Assets.Get<IFigure>(CViewUnit.PlainLook)), game.Hero.Figure);
         Assert.Null(game.Hero.Wings);
         Assert.Empty(titles);
     }

@@ -8,8 +8,10 @@ internal static class Bench
     private const string LoadFile = "/proc/loadavg";
 
     public static IReadOnlyList<Probe> Probes { get; } =
-        [new FightProbe(), new LogicProbe(), new StartProbe(), new TourProbe(), new BagProbe(), new MinimisedProbe(),
-         new AutosaveProbe()];
+    [
+        new FightProbe(), new LargeFightProbe(), new LogicProbe(), new StartProbe(), new TourProbe(), new BagProbe(),
+        new MinimisedProbe(), new AutosaveProbe(),
+    ];
 
     /// <summary>Whether every target holds.</summary>
     public static bool Run(string[]? only)

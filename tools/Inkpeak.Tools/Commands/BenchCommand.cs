@@ -7,7 +7,10 @@ internal static class BenchCommand
 {
     public static Command Create()
     {
-        var only = new Option<string>("--only") { Description = "Only these probes: start,fight,logic,tour,bag,minimised,autosave." };
+        var only = new Option<string>("--only")
+        {
+            Description = "Only these probes: fight,fight-large,logic,start,tour,bag,minimised,autosave.",
+        };
         var command = new Command("bench", "Measure frames, start, forms, saving and memory; fails on a missed target.") { only };
         command.SetAction(parsed => Bench.Run(parsed.GetValue(only)?.Split(',')) ? 0 : 1);
         command.Add(CreateProbe());

@@ -6,16 +6,19 @@ namespace Inkpeak.Tools;
 /// <summary>A virtual screen on a free display and an empty data folder: a fresh machine to start real processes on.</summary>
 public sealed class VirtualDesktop : IDisposable
 {
-    private const int Width = 1280;
-    private const int Height = 1067;
+    // A window opens nine tenths as tall as its screen, so on this one it is 540 × 960.
+    private static readonly SKSizeI UsualScreen = new(1280, 1067);
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("inkpeak-");
     private readonly List<ChildProcess> started = [];
     private readonly ChildProcess server;
+    private readonly SKSizeI screen;
 
-    public VirtualDesktop()
+    /// <param name="screen">The screen's size in pixels.</param>
+    public VirtualDesktop(SKSizeI? screen = null)
     {
-        var size = $"{Width}x{Height}x24";
+        this.screen = screen ?? UsualScreen;
+        var size = $"{this.screen.Width}x{this.screen.Height}x24";
         server = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", size, "-fbdir", folder.FullName, "-noreset"]);
         Patience.Until(() => server.Lines.Any(IsNumber), () => $"a display from {server}");
         Display = ":" + server.Lines.First(IsNumber);
@@ -82,12 +85,12 @@ public sealed class VirtualDesktop : IDisposable
     public SKBitmap Capture(SKSizeI size)
     {
         var dump = File.ReadAllBytes(ScratchPath("Xvfb_screen0"));
-        var format = new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var format = new SKImageInfo(screen.Width, screen.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         var pixels = dump.AsSpan(dump.Length - format.BytesSize);
         for (var alpha = 3; alpha < pixels.Length; alpha += format.BytesPerPixel) pixels[alpha] = byte.MaxValue;
-        using var screen = SKImage.FromPixelCopy(format, pixels);
+        using var shown = SKImage.FromPixelCopy(format, pixels);
         var picture = new SKBitmap(format.WithSize(size));
-        screen.ReadPixels(picture.Info, picture.GetPixels());
+        shown.ReadPixels(picture.Info, picture.GetPixels());
         return picture;
     }
 

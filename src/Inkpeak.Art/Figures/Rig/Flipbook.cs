@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Inkpeak.Art;
 
 /// <summary>
@@ -9,6 +11,7 @@ public sealed class Flipbook : IFigure
     private const float Reach = 4000;
 
     private static readonly Dictionary<(FigureRig, FigurePose), Sprite> Pages = [];
+    private static readonly ConditionalWeakTable<FigureRig, Flipbook> Books = [];
     private static float pagesResolution;
 
     private readonly FigureRig rig;
@@ -19,7 +22,9 @@ public sealed class Flipbook : IFigure
 
     public float Width => rig.Width;
 
-    public static IFigure Of(IFigure figure) => figure is FigureRig rig ? new Flipbook(rig) : figure;
+    /// <summary>The one flipbook of a rig; any other figure as it is.</summary>
+    public static IFigure Of(IFigure figure) =>
+        figure is FigureRig rig ? Books.GetValue(rig, static rig => new Flipbook(rig)) : figure;
 
     /// <summary>Frees the pages of every figure.</summary>
     public static void Release()

@@ -15,8 +15,11 @@ internal readonly record struct Stance(
     private const float StrideRate = 11;
 
     private const int MomentsOfABreath = 32;
+    private const float MomentOfABreath = MathF.Tau / BreathRate / MomentsOfABreath;
     private const int MomentsOfAStride = 24;
     private const float MomentsASecond = 45;
+
+    private static readonly float[] BlinkMoments = FindBlinkMoments();
 
     // Shares of an attack at which the wind-up ends and the blow lands.
     private const float WoundUp = 0.32f;
@@ -36,7 +39,7 @@ internal readonly record struct Stance(
         return stance with { Lift = (HoverHeight + stance.Sway) * (1 - stance.Fade), Flap = stance.Flap * 1.6f };
     }
 
-    /// <summary>The nearest of the few poses that stand for all; null for a blink, which keeps a time of its own.</summary>
+    /// <summary>The nearest of the few poses that stand for all; null for the dead, who are gone.</summary>
     public static FigurePose? Stepped(FigurePose pose, Gait gait)
     {
         return pose switch
@@ -46,7 +49,9 @@ internal readonly record struct Stance(
                 or { Action: FigureAction.Flinch, Seconds: < FigurePose.FlinchSeconds }
                 or { Action: FigureAction.Die, Seconds: < FigurePose.DieSeconds } =>
                 pose with { Seconds = MathF.Floor(Math.Max(0, pose.Seconds) * MomentsASecond) / MomentsASecond },
-            _ when pose.Action == FigureAction.Die || Blinks(pose.Seconds) => null,
+            _ when pose.Action == FigureAction.Die => null,
+            _ when Blinks(pose.Seconds) => new FigurePose(
+                FigureAction.Idle, BlinkMoments[(int)MathF.Round(pose.Seconds / MomentOfABreath) % MomentsOfABreath], pose.FacesLeft),
             _ => Cycled(FigureAction.Idle, BreathRate, MomentsOfABreath),
         };
 
@@ -58,6 +63,21 @@ internal readonly record struct Stance(
     }
 
     private static bool Blinks(float seconds) => seconds % BlinkPeriod > BlinkPeriod - BlinkSeconds;
+
+    /// <summary>For each moment of a breath, a time at which the breath is there and the eyes are shut.</summary>
+    private static float[] FindBlinkMoments()
+    {
+        var moments = new float[MomentsOfABreath];
+        for (var moment = 0; moment < MomentsOfABreath; moment++)
+        {
+            for (var breaths = 0; breaths < 1000; breaths++)
+            {
+                moments[moment] = (moment + breaths * MomentsOfABreath) * MomentOfABreath;
+                if (Blinks(moments[moment])) break;
+            }
+        }
+        return moments;
+    }
 
     private static float RateOf(Gait gait) => gait == Gait.Hop ? HopRate : StrideRate;
 

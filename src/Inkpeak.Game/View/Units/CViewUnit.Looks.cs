@@ -13,7 +13,8 @@ public abstract partial class CViewUnit
     public static string LookOf(int costumeId) => GameEntry.DataTable.shizhuangDBModel.GetDic(costumeId)?.qianzhui ?? PlainLook;
 
     /// <summary>Swaps the figure; the animator stays, so a walking unit walks on.</summary>
-    public void Huanzhuang(string huanzhuangName) => Body.Figure = ArtLibrary.Assets.Find<IFigure>(huanzhuangName) ?? Body.Figure;
+    public void Huanzhuang(string huanzhuangName) =>
+        Body.Figure = ArtLibrary.Assets.Find<IFigure>(huanzhuangName) is { } figure ? Flipbook.Of(figure) : Body.Figure;
 
     /// <summary>Puts on what a player's entry names, and takes off the rest.</summary>
     public void Dress(EnterUnit unit)

@@ -11,7 +11,7 @@ public sealed class LookFormTests
         using var game = TestGame.InTown(role => role.WithLevel(40).WithIngots(timed + 2 * permanent - 1));
 
         game.Tap("玩法").Tap("时装").Tap("30天", beside: first.name).Tap("确定").Tap("穿戴", beside: first.name);
-        Assert.Same(ArtLibrary.Assets.Get<IFigure>(first.qianzhui), game.Hero.Figure);
+        Assert.Same(Flipbook.Of(ArtLibrary.Assets.Get<IFigure>(first.qianzhui)), game.Hero.Figure);
         Assert.True(game.Shows(CostumeRules.ResonanceClosed));
 
         game.Tap("永久", beside: second.name).Tap("确定").Tap("永久", beside: first.name).Tap("确定");
@@ -25,10 +25,10 @@ public sealed class LookFormTests
         Assert.Contains("剩余 28 天", game.Texts);
 
         game.Restart();
-        Assert.Same(ArtLibrary.Assets.Get<IFigure>(first.qianzhui), game.Hero.Figure);
+        Assert.Same(Flipbook.Of(ArtLibrary.Assets.Get<IFigure>(first.qianzhui)), game.Hero.Figure);
         game.Tap("玩法").Tap("时装").Tap("卸下", beside: first.name);
         Assert.True(game.Shows("永久拥有") && game.Shows(CostumeRules.ResonanceClosed));
-        Assert.Same(ArtLibrary.Assets.Get<IFigure>(CViewUnit.PlainLook), game.Hero.Figure);
+        Assert.Same(Flipbook.Of(ArtLibrary.Assets.Get<IFigure>(CViewUnit.PlainLook)), game.Hero.Figure);
     }
 
     [Fact]
@@ -44,7 +44,7 @@ public sealed class LookFormTests
         game.Tap("卸下", beside: costume.name);
 
         Assert.Equal(0, game.Stats.currentShizhuangId);
-        Assert.Same(ArtLibrary.Assets.Get<IFigure>(CViewUnit.PlainLook), game.Hero.Figure);
+        Assert.Same(Flipbook.Of(ArtLibrary.Assets.Get<IFigure>(CViewUnit.PlainLook)), game.Hero.Figure);
     }
 
     [Fact]

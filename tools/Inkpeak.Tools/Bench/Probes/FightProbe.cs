@@ -1,10 +1,16 @@
 namespace Inkpeak.Tools;
 
-/// <summary>Whole frames of the melee and its memory, and then the bare loop in the same window.</summary>
-internal sealed class FightProbe() : WindowProbe("fight")
+/// <summary>Whole frames of the melee and its memory, and then the reference frame in the same window.</summary>
+internal class FightProbe(string name = "fight") : WindowProbe(name)
 {
     private const float FightSeconds = 20;
-    private const float BareSeconds = 5;
+    private const float ReferenceSeconds = 5;
+
+    /// <summary>The name of the first figure.</summary>
+    protected virtual string FrameWork => $"fight of {Melee.Monsters}, whole frame, 99th percentile";
+
+    /// <summary>The sprites' memory is bounded in screens of the window's size: its limit is for the usual window.</summary>
+    protected virtual bool ReportsMemory => true;
 
     protected override async Task Play()
     {
@@ -15,14 +21,15 @@ internal sealed class FightProbe() : WindowProbe("fight")
         var fight = await Frames(FightSeconds, Melee.Sustain);
         DrawTally.Current = null;
         List<double> all = [.. gathering, .. fight];
-        new Figure($"fight of {Melee.Monsters}, whole frame, 99th percentile", all.Percentile(99), 16.7, "ms",
+        new Figure(FrameWork, all.Percentile(99), 16.7, "ms",
             $"longest of {all.Count}: {all.Max():F1} ms; {Window}").Report();
-        PeakMemory("memory in that fight", Environment.ProcessId).Report();
+        if (ReportsMemory) PeakMemory("memory in that fight", Environment.ProcessId).Report();
 
         foreach (var node in App.Root.Children.Concat(App.Canvas.Children)) node.Active = node == App.Canvas;
-        var loop = App.Canvas.Add(new BareLoop(tally, fight.Count));
-        var bare = (await Frames(BareSeconds)).Median();
-        new Figure("its median frame against a bare loop's", fight.Median() / bare, 2, "x",
-            $"{fight.Median():F2} ms against {bare:F2} ms, for {loop.Sprites} sprites and {loop.Labels} labels").Report();
+        var reference = App.Canvas.Add(new ReferenceFrame(tally, fight.Count));
+        var least = (await Frames(ReferenceSeconds)).Median();
+        new Figure("its median frame against the reference's", fight.Median() / least, 1.5, "x",
+            $"{fight.Median():F2} ms against {least:F2} ms, for {reference.Sprites} sprites and {reference.Labels} labels")
+            .Report();
     }
 }
