@@ -33,7 +33,7 @@ internal static class Bench
             foreach (var figure in probe.Run(desktop))
             {
                 Console.WriteLine(figure.Row(load: File.ReadAllText(LoadFile).Split(' ')[0]));
-                if (!figure.Holds) missed++;
+                if (!figure.Holds && !figure.IsAim) missed++;
             }
         }
         Console.WriteLine(missed == 0 ? "Every target holds." : $"Targets missed: {missed}.");

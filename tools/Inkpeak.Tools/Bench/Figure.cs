@@ -2,8 +2,11 @@ using System.Text.Json;
 
 namespace Inkpeak.Tools;
 
-/// <summary>One row of the bench's table: what was measured, and the limit that it must stay under.</summary>
-internal sealed record Figure(string Work, double Value, double Limit, string Unit, string Note = "")
+/// <summary>
+/// One row of the bench's table: what was measured, and the limit that it must stay under; or, for an aim, the figure
+/// that the work is heading for, which is shown but fails nothing.
+/// </summary>
+internal sealed record Figure(string Work, double Value, double Limit, string Unit, string Note = "", bool IsAim = false)
 {
     private const string Mark = "figure ";
 
@@ -22,7 +25,8 @@ internal sealed record Figure(string Work, double Value, double Limit, string Un
     public string Row(string load)
     {
         var value = Value < 10 ? $"{Value:F2} {Unit}" : $"{Value:F1} {Unit}";
-        return Columns(Work, value, $"{Limit} {Unit}", Holds ? "holds" : "MISSED", load, Note);
+        var verdict = Holds ? "holds" : IsAim ? "above" : "MISSED";
+        return Columns(Work, value, $"{Limit} {Unit}", verdict, load, Note);
     }
 
     private static string Columns(string work, string value, string limit, string verdict, string load, string note) =>

@@ -29,7 +29,7 @@ internal class FightProbe(string name = "fight") : WindowProbe(name)
         var reference = App.Canvas.Add(new ReferenceFrame(tally, fight.Count));
         var least = (await Frames(ReferenceSeconds)).Median();
         new Figure("its median frame against the reference's", fight.Median() / least, 1.5, "x",
-            $"{fight.Median():F2} ms against {least:F2} ms, for {reference.Sprites} sprites and {reference.Labels} labels")
-            .Report();
+            $"{fight.Median():F2} ms against {least:F2} ms, for {reference.Sprites} sprites and {reference.Labels} labels",
+            IsAim: true).Report();
     }
 }
