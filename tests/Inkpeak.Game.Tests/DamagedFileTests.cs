@@ -13,6 +13,9 @@ public sealed class DamagedFileTests
         Empty,
         Halved,
         Noise,
+
+        /// <summary>Longer than a file that is read whole can be, as a sparse file may claim to be.</summary>
+        TooLong,
     }
 
     private static Sys_SceneEntity Town => Shipped.Stage(StageIds.Town);
@@ -55,6 +58,7 @@ public sealed class DamagedFileTests
     [InlineData(Damage.Empty)]
     [InlineData(Damage.Halved)]
     [InlineData(Damage.Noise)]
+    [InlineData(Damage.TooLong)]
     public void A_damaged_save_is_reported_and_the_previous_one_played(Damage damage)
     {
         using var game = TestGame.InTown(role => role.WithGold(Gold)).Quit();
@@ -215,5 +219,6 @@ public sealed class DamagedFileTests
         if (damage == Damage.Noise) new Random(1).NextBytes(bytes);
         files.Write(path, damage switch { Damage.Empty => [], Damage.Halved => bytes[..(bytes.Length / 2)], _ => bytes });
         if (damage == Damage.Missing) files.Delete(path);
+        if (damage == Damage.TooLong) ((MemoryFileStore)files).Stretch(path, 3L << 30);
     }
 }

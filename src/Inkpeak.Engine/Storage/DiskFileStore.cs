@@ -9,7 +9,19 @@ public sealed class DiskFileStore(string root) : IFileStore
 
     public bool Exists(string path) => File.Exists(Locate(path));
 
-    public byte[] Read(string path) => File.ReadAllBytes(Locate(path));
+    public byte[] Read(string path)
+    {
+        var file = Locate(path);
+        try
+        {
+            return File.ReadAllBytes(file);
+        }
+        catch (IOException e) when (e is not FileNotFoundException and not DirectoryNotFoundException
+            && new FileInfo(file) is { Exists: true } info && info.Length > Array.MaxLength)
+        {
+            throw new FileTooLongException(path, info.Length, e);
+        }
+    }
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {

@@ -3,7 +3,8 @@ namespace Inkpeak.Engine;
 /// <summary>
 /// A folder of files, named by relative paths with '/' between folders.
 /// Failures are <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/>; a file that is not there is a
-/// <see cref="FileNotFoundException"/> or a <see cref="DirectoryNotFoundException"/>.
+/// <see cref="FileNotFoundException"/> or a <see cref="DirectoryNotFoundException"/>, and one too long to be read whole
+/// a <see cref="FileTooLongException"/>.
 /// </summary>
 public interface IFileStore
 {

@@ -36,7 +36,22 @@ public sealed class MemoryFileStore : IFileStore
         lock (gate)
         {
             if (ReadFault?.Invoke(path) is { } fault) throw fault;
-            return files.TryGetValue(path, out var entry) ? [.. entry.Bytes] : throw new FileNotFoundException(null, path);
+            if (!files.TryGetValue(path, out var entry)) throw new FileNotFoundException(null, path);
+            if (entry.Length > Array.MaxLength) throw new FileTooLongException(path, entry.Length);
+            return [.. entry.Bytes, .. new byte[entry.Length - entry.Bytes.Length]];
+        }
+    }
+
+    /// <summary>
+    /// Makes the file claim a greater length, as a sparse file does, without holding the bytes: it reads as its bytes
+    /// followed by zeros, or fails as too long to be read whole. A write gives it its own length again.
+    /// </summary>
+    public void Stretch(string path, long length)
+    {
+        lock (gate)
+        {
+            var entry = files.TryGetValue(path, out var found) ? found : throw new FileNotFoundException(null, path);
+            entry.Length = Math.Max(length, entry.Bytes.Length);
         }
     }
 
@@ -69,7 +84,7 @@ public sealed class MemoryFileStore : IFileStore
         {
             Step();
             var bytes = files.TryGetValue(from, out var entry) ? entry.Bytes : throw new FileNotFoundException(null, from);
-            files[to] = new Entry { Bytes = bytes, Flushed = bytes };
+            files[to] = new Entry { Bytes = bytes, Flushed = bytes, Length = entry.Length };
         }
     }
 
@@ -122,8 +137,17 @@ public sealed class MemoryFileStore : IFileStore
     /// <summary>A file's bytes as a reader sees them, and as they are on the disk.</summary>
     private sealed class Entry
     {
-        public byte[] Bytes { get; set; } = [];
+        private byte[] bytes = [];
+
+        public byte[] Bytes
+        {
+            get => bytes;
+            set => (bytes, Length) = (value, value.Length);
+        }
 
         public byte[] Flushed { get; set; } = [];
+
+        /// <summary>As long as <see cref="Bytes"/>, unless the file was stretched.</summary>
+        public long Length { get; set; }
     }
 }

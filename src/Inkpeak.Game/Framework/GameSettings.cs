@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Inkpeak.Game.Server;
 
 namespace Inkpeak.Game.Framework;
 
@@ -20,7 +21,8 @@ public sealed record GameSettings
     {
         [nameof(BattleToken)] = Text("1 到 1000 个字符", 1, (s, text) => s with { BattleToken = text }),
         // Hashing is done as the player logs in, so a huge work factor would freeze the login for minutes.
-        [nameof(PasswordIterations)] = Whole("1 到 1000000 的整数", 1, 1_000_000, (s, n) => s with { PasswordIterations = (int)n }),
+        [nameof(PasswordIterations)] = Whole($"{Credential.FewestIterations} 到 {Credential.MostIterations} 的整数",
+            Credential.FewestIterations, Credential.MostIterations, (s, n) => s with { PasswordIterations = (int)n }),
         [nameof(StoreClientId)] = Text("至多 1000 个字符", 0, (s, text) => s with { StoreClientId = text }),
         [nameof(StoreClientToken)] = Text("至多 1000 个字符", 0, (s, text) => s with { StoreClientToken = text }),
         [nameof(ChatGroupAddress)] = new("以 http:// 或 https:// 开头的网址，或留空", (s, value) =>

@@ -39,6 +39,15 @@ public sealed class FileStoreTests : IDisposable
         Assert.False(store.Exists("top"));
     }
 
+    [Fact]
+    public void A_file_too_long_to_be_read_whole_is_told_apart_from_a_failing_disk()
+    {
+        // A sparse file: it claims the length without taking the room on the disk.
+        using (var huge = File.Create(Path.Combine(folder.FullName, "huge"))) huge.SetLength(3L << 30);
+
+        Assert.Throws<FileTooLongException>(() => new DiskFileStore(folder.FullName).Read("huge"));
+    }
+
     [Theory]
     [InlineData("../outside")]
     [InlineData("../data-sibling/file")]

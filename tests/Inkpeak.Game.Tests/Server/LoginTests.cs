@@ -76,6 +76,20 @@ public sealed class LoginTests
     }
 
     [Fact]
+    public void A_reset_stamp_from_a_clock_that_was_once_ahead_counts_as_now_and_the_next_day_starts_afresh()
+    {
+        var server = TestServer.InTown();
+        (server.Shuxing.Choujiangcishu, server.Shuxing.adCount) = (5, 5);
+        server.Role.lastResetTime = server.Role.lastAdvertResetTime = new DateTime(2099, 1, 1, 0, 0, 0, DateTimeKind.Local);
+        server.Server.SaveRoleData();
+
+        Assert.Equal((5, 5), (server.Restart().Shuxing.Choujiangcishu, server.Shuxing.adCount));
+        server.Server.Quit();
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal((0, 0), (server.Restart().Shuxing.Choujiangcishu, server.Shuxing.adCount));
+    }
+
+    [Fact]
     public void Digs_and_brews_lose_a_second_each_second_and_wait_to_be_collected()
     {
         var server = TestServer.InTown();

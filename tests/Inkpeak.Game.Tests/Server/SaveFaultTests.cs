@@ -49,6 +49,7 @@ public sealed class SaveFaultTests
     [InlineData("zeros")]
     [InlineData("cut short")]
     [InlineData("emptied")]
+    [InlineData("too long to be read")]
     public void A_save_damaged_while_the_game_runs_never_becomes_the_fallback(string damage)
     {
         var server = Name(Name(new TestServer().Login(), "first"), "second");
@@ -84,6 +85,17 @@ public sealed class SaveFaultTests
     }
 
     [Fact]
+    public void A_damaged_previous_copy_is_kept_aside_rather_than_saved_over()
+    {
+        var server = Name(Name(new TestServer().Login(), "earlier"), "latest");
+        server.Files.WriteText(Previous, "{");
+
+        Name(server.Restart(), "newest");
+        Assert.Equal("{", server.Files.ReadText(Previous + ".damaged1"));
+        Assert.Equal("latest", SaveFormat.Read(server.Files.Read(Previous))!.nickName);
+    }
+
+    [Fact]
     public void A_save_that_holds_another_accounts_role_is_kept_aside_and_the_player_told_whose_it_is()
     {
         using var log = new LogRecorder();
@@ -113,6 +125,7 @@ public sealed class SaveFaultTests
     {
         var bytes = files.Read(SaveFile);
         if (damage == "zeros") Zero(files, SaveFile);
+        else if (damage == "too long to be read") ((MemoryFileStore)files).Stretch(SaveFile, 3L << 30);
         else files.Write(SaveFile, damage == "emptied" ? [] : bytes[..(bytes.Length / 2)]);
     }
 }

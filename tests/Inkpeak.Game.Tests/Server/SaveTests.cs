@@ -6,12 +6,20 @@ public sealed class SaveTests
 {
     internal const string SaveFile = "save/save_tester.dat";
 
+    private const string Hash = "00112233445566778899AABBCCDDEEFF00112233445566778899AABBCCDDEEFF";
+
     [Theory]
     [InlineData("{")]
     [InlineData("")]
     [InlineData("null")]
     [InlineData("""{"acct":"someone else"}""")]
-    [InlineData("""{"acct":"tester","bagcls":{"ItemList":[null]}}""")]
+    [InlineData("""{"acct":"tester","pass":"","bagcls":{"ItemList":[null]}}""")]
+    [InlineData("{}")]
+    [InlineData("""{"acct":null,"pass":null}""")]
+    [InlineData("""{"acct":"tester","pass":"$pbkdf2-sha512$1000001$00112233445566778899AABBCCDDEEFF$""" + Hash + "\"}")]
+    [InlineData("""{"acct":"tester","pass":"$pbkdf2-sha512$2000000000$00112233445566778899AABBCCDDEEFF$""" + Hash + "\"}")]
+    [InlineData("""{"acct":"tester","pass":"$pbkdf2-sha512$0$00112233445566778899AABBCCDDEEFF$""" + Hash + "\"}")]
+    [InlineData("""{"acct":"tester","pass":"$pbkdf2-sha512$1$0011$""" + Hash + "\"}")]
     public void A_damaged_save_is_kept_aside_and_the_previous_one_used(string damage)
     {
         var server = Name(Name(new TestServer().Login(), "earlier"), "latest");
@@ -19,6 +27,7 @@ public sealed class SaveTests
 
         Assert.Equal("earlier", server.Restart().Role.nickName);
         Assert.Contains("已恢复", server.Pushed<Duihuakuang>().neirong);
+        Assert.DoesNotContain("另一个账号", server.Pushed<Duihuakuang>().neirong);
 
         server.Files.WriteText(SaveFile, "?");
         server.Files.WriteText(SaveFile + ".bak", "?");
@@ -95,6 +104,13 @@ public sealed class SaveTests
         const string shared = "save/save_a_b.dat";
         var server = new TestServer();
         server.Files.WriteText(shared, $$"""{"acct":"a:b","pass":"{{TestServer.Password}}","nickName":"旧名"}""");
+        var original = server.Files.ReadText(shared);
+
+        // The account whose plain name that is takes a file of its own and leaves the other's where it lies.
+        Assert.Equal("", server.Login("a_b").Role.nickName);
+        Assert.Empty(server.Pushes<Duihuakuang>());
+        Name(server, "新名");
+        Assert.Equal(original, server.Files.ReadText(shared));
 
         Assert.Equal("", server.Login("a/b").Role.nickName);
         Assert.Equal(ErrorCode.Passwordcuowu, server.Login("a:b", "guess").Sent[0].errorCode);
@@ -104,6 +120,8 @@ public sealed class SaveTests
         Assert.False(server.Files.Exists(shared));
         Assert.All(server.Files.List("save"), file => Assert.DoesNotContain(TestServer.Password, server.Files.ReadText(file)));
         Assert.Equal("旧名", server.Restart().Login("a:b").Role.nickName);
+        Assert.Equal("新名", server.Login("a_b").Role.nickName);
+        Assert.DoesNotContain(server.Files.List("save"), file => file.Contains(".damaged"));
     }
 
     [Fact]

@@ -155,6 +155,7 @@ public sealed partial class LocalGameServer
 
     private void DailyReset()
     {
+        HealResetStamps();
         if (Role.lastResetTime.Date >= Now.Date) return;
         ResetAdvertsIfDue();
         Role.lastResetTime = Now;
@@ -170,11 +171,25 @@ public sealed partial class LocalGameServer
 
     internal bool ResetAdvertsIfDue()
     {
+        HealResetStamps();
         if (Role.lastResetTime.Date >= Now.Date || Role.lastAdvertResetTime.Date >= Now.Date) return false;
         Role.lastAdvertResetTime = Now;
         Shuxing.adCount = 0;
         NoteProgress();
         return true;
+    }
+
+    /// <summary>
+    /// A stamp ahead of now, left by a clock that was wrong once, counts as now, so the resets begin again the next
+    /// day rather than wait for that day to come.
+    /// </summary>
+    private void HealResetStamps()
+    {
+        var now = Now;
+        if (Role.lastResetTime <= now && Role.lastAdvertResetTime <= now) return;
+        if (Role.lastResetTime > now) Role.lastResetTime = now;
+        if (Role.lastAdvertResetTime > now) Role.lastAdvertResetTime = now;
+        NoteProgress();
     }
 
     private bool RemoveExpiredCostumes()

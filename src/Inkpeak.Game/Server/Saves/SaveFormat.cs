@@ -17,7 +17,7 @@ internal static class SaveFormat
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { GuardAgainstNulls } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { GuardAgainstNulls, RequireTheAccount } },
     };
 
     private static readonly JsonWriterOptions WriterOptions = new() { Indented = true, Encoder = Options.Encoder };
@@ -36,6 +36,18 @@ internal static class SaveFormat
     {
         var mark = Encoding.UTF8.Preamble;
         return JsonSerializer.Deserialize<RoleData>(text.StartsWith(mark) ? text[mark.Length..] : text, Options);
+    }
+
+    /// <summary>A role names its account and holds its password; a text without them, such as {}, is nobody's role.</summary>
+    private static void RequireTheAccount(JsonTypeInfo type)
+    {
+        if (type.Type != typeof(RoleData)) return;
+        foreach (var member in type.Properties.Where(member => member.Name is nameof(RoleData.acct) or nameof(RoleData.pass)))
+        {
+            member.IsRequired = true;
+            var set = member.Set!;
+            member.Set = (record, value) => set(record, value ?? throw new JsonException($"{member.Name} holds null."));
+        }
     }
 
     /// <summary>A null in the file leaves the member as its record starts it, empty; a null inside a list is damage.</summary>

@@ -31,12 +31,18 @@ public sealed class SaveStore(IFileStore files)
     // What each file is known to hold: this store wrote it and read it back, or read it whole.
     private readonly Dictionary<string, byte[]> known = new(StringComparer.Ordinal);
 
+    // The previous copies that this store put in place or found whole, which a save may replace.
+    private readonly HashSet<string> wholePrevious = new(StringComparer.Ordinal);
+
+    // The file of each account whose plain name had to be read to tell whose it is.
+    private readonly Dictionary<string, string> placed = new(StringComparer.Ordinal);
+
     /// <summary>Half of a surrogate pair cannot be written to a file, so such a name would never be found again.</summary>
     public static bool CanStore(string acct) => Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(acct)) == acct;
 
     /// <summary>
-    /// A plain name is the file's name. Any other, and one that a case-blind disk would take for another account's,
-    /// is told apart by a digest.
+    /// A plain name is the file's name. Any other, one that a case-blind disk would take for another account's, and
+    /// one whose file is another account's save of the first format, is told apart by a digest.
     /// </summary>
     public string SavePath(string acct)
     {
@@ -46,9 +52,15 @@ public sealed class SaveStore(IFileStore files)
         var distinct = $"{saveDir}/save_{readable}~{digest}{Extension}";
         if (readable != acct) return distinct;
 
-        var taken = files.List(saveDir).Select(WithoutSuffix).ToList();
-        if (taken.Contains(plain)) return plain;
-        return taken.Contains(distinct) || taken.Contains(plain, StringComparer.OrdinalIgnoreCase) ? distinct : plain;
+        lock (gate)
+        {
+            if (placed.TryGetValue(acct, out var path)) return path;
+            var taken = files.List(saveDir).Select(WithoutSuffix).ToList();
+            if (taken.Contains(distinct)) return distinct;
+            if (!taken.Contains(plain)) return taken.Contains(plain, StringComparer.OrdinalIgnoreCase) ? distinct : plain;
+            if (!CouldBeFirstFormatOfAnother(acct)) return plain;
+            return placed[acct] = Open(plain, acct).Owner is { } owner && FirstFormatPath(owner) == plain ? distinct : plain;
+        }
     }
 
     public void Write(RoleData role) => Write(role.acct, SaveFormat.Write(role));
@@ -89,12 +101,13 @@ public sealed class SaveStore(IFileStore files)
             var existed = false;
             foreach (var (suffix, state) in NewestFirst)
             {
-                if (TryRead(path + suffix) is not { } text) continue;
-                var found = Examine(text, acct);
+                var found = Open(path + suffix, acct);
+                if (!found.Exists) continue;
                 if (found.Role is { } role)
                 {
                     SetAside(damaged);
-                    if (state == SaveState.Intact) known[path] = text;
+                    if (state == SaveState.Intact) known[path] = found.Text!;
+                    if (state == SaveState.Restored) wholePrevious.Add(path);
                     if (state == SaveState.Unfinished) Log.Info($"[LocalGameServer] 最新的存档尚未放到位，已采用: {path}{suffix}");
                     return new OpenedSave(role, state, OwnerAmong(damaged));
                 }
@@ -124,7 +137,30 @@ public sealed class SaveStore(IFileStore files)
     private static string WithoutSuffix(string path) =>
         path.LastIndexOf(Extension, StringComparison.Ordinal) is >= 0 and var end ? path[..(end + Extension.Length)] : path;
 
-    /// <summary>Whether the text is this account's role, and if not, why.</summary>
+    /// <summary>
+    /// Whether the file is there and holds this account's role, and if not, why. A file too long to be read whole is
+    /// no save. Any other failure to read it may pass, so it is thrown, and then no file has been touched.
+    /// </summary>
+    /// <param name="whole">A text known to be a whole role of the account: a file that holds it is not parsed again.</param>
+    private Examined Open(string path, string acct, byte[]? whole = null)
+    {
+        byte[] text;
+        try
+        {
+            text = files.Read(path);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return default;
+        }
+        catch (FileTooLongException e)
+        {
+            return new Examined(null, null, e.Message, null);
+        }
+
+        return whole is not null && whole.AsSpan().SequenceEqual(text) ? new Examined(text, null, null, null) : Examine(text, acct);
+    }
+
     private static Examined Examine(byte[] text, string acct)
     {
         RoleData? role;
@@ -134,29 +170,17 @@ public sealed class SaveStore(IFileStore files)
         }
         catch (JsonException e)
         {
-            return new Examined(null, e.Message, null);
+            return new Examined(text, null, e.Message, null);
         }
 
-        if (role is null) return new Examined(null, "the file holds no role", null);
-        if (role.acct != acct) return new Examined(null, $"the file holds the role of the account '{role.acct}'", role.acct);
-        return new Examined(role, null, null);
+        if (role is null) return new Examined(text, null, "the file holds no role", null);
+        if (role.acct != acct) return new Examined(text, null, $"the file holds the role of the account '{role.acct}'", role.acct);
+        if (Credential.Flaw(role.pass) is { } flaw) return new Examined(text, null, flaw, null);
+        return new Examined(text, role, null, null);
     }
 
     private static string? OwnerAmong(List<(string Path, Examined Found)> damaged) =>
         damaged.Select(file => file.Found.Owner).FirstOrDefault(owner => owner is not null);
-
-    /// <returns>Null when there is no such file; any other failure to read it is thrown.</returns>
-    private byte[]? TryRead(string path)
-    {
-        try
-        {
-            return files.Read(path);
-        }
-        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return null;
-        }
-    }
 
     /// <summary>
     /// Only a copy known to be whole becomes the previous one. A save damaged since it was written is set aside, and
@@ -164,18 +188,26 @@ public sealed class SaveStore(IFileStore files)
     /// </summary>
     private void KeepAsPrevious(string path, string acct)
     {
-        if (TryRead(path) is not { } current) return;
         var wrote = known.GetValueOrDefault(path);
-        var isKnown = wrote is not null && wrote.AsSpan().SequenceEqual(current);
-        var found = isKnown ? default : Examine(current, acct);
-        if (isKnown || found.Role is not null)
+        var current = Open(path, acct, wrote);
+        if (!current.Exists) return;
+        if (current.IsWhole || wrote is not null)
         {
-            files.Copy(path, path + Previous);
-            return;
+            SetAsideDamagedPrevious(path, acct);
+            if (current.IsWhole) files.Copy(path, path + Previous);
+            else files.WriteAtomically(path + Previous, wrote);
+            wholePrevious.Add(path);
         }
 
-        if (wrote is not null) files.WriteAtomically(path + Previous, wrote);
-        SetAside([(path, found)], "存档在上次保存后损坏，已移到一旁");
+        if (!current.IsWhole) SetAside([(path, current)], "存档在上次保存后损坏，已移到一旁");
+    }
+
+    /// <summary>A previous copy that is not whole is kept aside, as any damaged file is, rather than saved over.</summary>
+    private void SetAsideDamagedPrevious(string path, string acct)
+    {
+        if (wholePrevious.Contains(path)) return;
+        var previous = Open(path + Previous, acct);
+        if (previous.Exists && !previous.IsWhole) SetAside([(path + Previous, previous)], "上一份存档已损坏，已移到一旁");
     }
 
     private void SetAside(List<(string Path, Examined Found)> damaged, string complaint = "加载存档失败")
@@ -187,6 +219,7 @@ public sealed class SaveStore(IFileStore files)
             while (files.Exists(path + Damaged + number)) number++;
             files.Move(path, path + Damaged + number);
             known.Remove(path);
+            if (path.EndsWith(Previous, StringComparison.Ordinal)) wholePrevious.Remove(path[..^Previous.Length]);
         }
     }
 
@@ -206,12 +239,23 @@ public sealed class SaveStore(IFileStore files)
     private static string FirstFormatPath(string acct) =>
         $"{saveDir}/save_{acct.Replace('/', '_').Replace('\\', '_').Replace(':', '_')}{Extension}";
 
+    /// <summary>Only a name with '_' in it is what the first format made of another one.</summary>
+    private static bool CouldBeFirstFormatOfAnother(string acct) => acct.Contains('_');
+
     /// <summary>Read only when it holds this very account, and otherwise left as it is: it may be another's.</summary>
     private RoleData? ReadFirstFormat(string acct, string path)
     {
         var firstPath = FirstFormatPath(acct);
-        return firstPath != path && TryRead(firstPath) is { } text ? Examine(text, acct).Role : null;
+        return firstPath != path ? Open(firstPath, acct).Role : null;
     }
 
-    private readonly record struct Examined(RoleData? Role, string? Problem, string? Owner);
+    /// <param name="Text">Null when the file is not there, or too long to be read.</param>
+    /// <param name="Role">Null when the text is not this account's role, and when it was known whole and not parsed.</param>
+    /// <param name="Problem">Why the file is no save of this account; null when it is one.</param>
+    private readonly record struct Examined(byte[]? Text, RoleData? Role, string? Problem, string? Owner)
+    {
+        public bool Exists => Text is not null || Problem is not null;
+
+        public bool IsWhole => Exists && Problem is null;
+    }
 }
