@@ -251,16 +251,18 @@ public sealed class BagFormTests
     {
         using var game = TestGame.InTown();
         var form = game.Open<FormHecheng>();
-        var recipes = Shipped.Tables.hechengDBModel.GetList().ToLookup(hechengTemplate.TypeOf);
+        var products = Shipped.Tables.hechengDBModel.GetList()
+            .Select(recipe => Shipped.Items.Single(row => row.Id == recipe.dedaowupin))
+            .ToLookup(product => product.type, product => product.name);
 
         foreach (var (tab, type) in new[] { ("装备", ItemTypes.Equipment), ("道具", ItemTypes.Usable), ("材料", ItemTypes.Material), ("道具", ItemTypes.Usable) })
         {
             if (type != ItemTypes.Equipment) game.Tap(tab);
-            var shown = form.Node.Subtree().Select(node => node.Get<hechengTemplate>()).OfType<hechengTemplate>()
+            var titles = form.Node.Subtree().Select(node => node.Get<hechengTemplate>()).OfType<hechengTemplate>()
                 .Where(row => row.Node.IsLive)
-                .ToList();
-            Assert.All(shown, row => Assert.Equal(type, row.Type));
-            Assert.Equal(recipes[type].Count(), shown.Count);
+                .Select(row => row.Node.Subtree().OfType<Label>().First().Text);
+            Assert.NotEmpty(products[type]);
+            Assert.Equal(products[type].Order(), titles.Order());
         }
     }
 
