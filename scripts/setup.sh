@@ -63,7 +63,7 @@ apt_install() {
 # once (its DPkg::Lock::Timeout covers dpkg's lock, not the package lists'), so it is asked again, for so many seconds.
 lock_wait=300
 
-# Runs apt-get as root, and keeps what it said on its error output in $apt_said. While a lock is held, waits and asks again.
+# Runs apt-get as root and keeps its error output in $apt_said. While a lock is held, it waits and asks again.
 apt_get() {
     local waited=0
     while true; do

@@ -63,16 +63,17 @@ public sealed class ImageTests : EngineTest
         Assert.True(IsRed(again, (85, 65)) && !IsRed(again, (85, 2)));
         Assert.InRange(Differing(stretched, again), 0, 170 * 130 / 100);
 
-        // The copy lands on whole pixels, so a nudge of a fraction of one moves nothing; a stretch would smear the edges.
+        // The copy lands on whole pixels, so a nudge of a fraction of one moves nothing, where a stretch would smear.
         image.Position = new Vector2(0.3f, 0);
         Run(FrameSeconds);
         using var nudged = Render();
         Assert.Equal(0, Differing(again, nudged));
 
         static int Differing(SKBitmap one, SKBitmap other) => Enumerable.Range(0, 170 * 130)
-            .Select(i => (one.GetPixel(i % 170, i / 170), other.GetPixel(i % 170, i / 170)))
-            .Count(pair => Math.Abs(pair.Item1.Red - pair.Item2.Red) + Math.Abs(pair.Item1.Green - pair.Item2.Green) +
-                Math.Abs(pair.Item1.Blue - pair.Item2.Blue) > 24);
+            .Count(i => Differ(one.GetPixel(i % 170, i / 170), other.GetPixel(i % 170, i / 170)));
+
+        static bool Differ(SKColor one, SKColor other) =>
+            Math.Abs(one.Red - other.Red) + Math.Abs(one.Green - other.Green) + Math.Abs(one.Blue - other.Blue) > 24;
     }
 
     private static bool IsRed(SKBitmap picture, (int X, int Y) point) =>

@@ -211,7 +211,8 @@ public sealed class BagFormTests
     {
         using var game = TestGame.InTown(role => role.WithItem(Sword.Id, 40));
         game.Tap("背包").Push(CMD.Tips, new Tips { neirong = "使用物品成功" }).Run(0.6f);
-        var at = App.Canvas.Subtree().OfType<Label>().Single(label => label is { IsLive: true, Text: "使用物品成功" }).ScreenCentre;
+        var tip = App.Canvas.Subtree().OfType<Label>().Single(label => label is { IsLive: true, Text: "使用物品成功" });
+        var at = tip.ScreenCentre;
         game.Post(new InputEvent.PointerMoved(at)).Step();
         var shown = Cells().Select(cell => cell.Id).ToList();
         Assert.Contains(shown, piece => piece!.ItemId == Sword.Id);
