@@ -32,7 +32,8 @@ install_missing() {
 
     echo "Installing: ${missing[*]}" >&2
     [ "$(id -u)" -eq 0 ] || as_root=(sudo)
-    if ! "${as_root[@]}" apt-get update -qq >&2; then
+    if ! apt_get update -qq; then
+        echo "$apt_said" >&2
         echo "Could not install them; going on without." >&2
         return 0
     fi
@@ -55,8 +56,24 @@ is_installed() {
 }
 
 apt_install() {
-    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
-        apt-get install -y -qq --no-install-recommends "$@" >/dev/null 2>&1
+    apt_get install -y -qq --no-install-recommends "$@"
+}
+
+# Another package manager at work, such as the system's own updates, holds apt's locks for a while. apt-get gives up at
+# once (its DPkg::Lock::Timeout covers dpkg's lock, not the package lists'), so it is asked again, for so many seconds.
+lock_wait=300
+
+# Runs apt-get as root and keeps its error output in $apt_said. While a lock is held, it waits and asks again.
+apt_get() {
+    local waited=0
+    while true; do
+        apt_said=$("${as_root[@]}" env DEBIAN_FRONTEND=noninteractive LC_ALL=C apt-get "$@" 2>&1 >/dev/null) && return 0
+        [[ $apt_said == *"Could not get lock"* ]] && [ $waited -lt $lock_wait ] || return 1
+        [ $waited -gt 0 ] ||
+            echo "Another package manager holds the lock; waiting for it, for up to $((lock_wait / 60)) minutes." >&2
+        sleep 5
+        waited=$((waited + 5))
+    done
 }
 
 # Builds a project or the solution, and prints the compiler's output only when it fails.

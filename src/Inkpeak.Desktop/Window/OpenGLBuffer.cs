@@ -5,7 +5,10 @@ namespace Inkpeak.Desktop;
 /// <summary>Draws with the graphics card, straight into the window's frame buffer.</summary>
 internal sealed unsafe class OpenGLBuffer(SDL_Window* window, SDL_GLContextState* context, GRContext skia) : IBackBuffer
 {
-    /// <summary>Set this variable of the environment to draw through OpenGL even where no graphics card is behind it.</summary>
+    /// <summary>
+    /// Set this variable of the environment to 1 or true to draw through OpenGL even where no graphics card is behind
+    /// it; 0, false or nothing leaves the choice to the game.
+    /// </summary>
     public const string Insist = "INKPEAK_ALWAYS_OPENGL";
 
     private const int StencilBits = 8;
@@ -16,6 +19,8 @@ internal sealed unsafe class OpenGLBuffer(SDL_Window* window, SDL_GLContextState
     private static readonly string[] SoftwareRenderers =
         ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "GDI Generic", "Microsoft Basic Render"];
 
+    private static readonly bool IsInsistedOn = ReadSwitch(Insist);
+
     private SKSurface? surface;
     private SKSizeI size;
 
@@ -23,8 +28,6 @@ internal sealed unsafe class OpenGLBuffer(SDL_Window* window, SDL_GLContextState
 
     /// <summary>False where no graphics card can be: merely loading a software renderer to ask costs 60 MB for good.</summary>
     public static bool IsWorthTrying => IsInsistedOn || !OperatingSystem.IsLinux() || LinuxDevices.Any(Path.Exists);
-
-    private static bool IsInsistedOn => Environment.GetEnvironmentVariable(Insist) is not null;
 
     /// <summary>Asks for a frame buffer that Skia can use. It must come before the window is made.</summary>
     public static void RequestFormat()
@@ -79,6 +82,23 @@ internal sealed unsafe class OpenGLBuffer(SDL_Window* window, SDL_GLContextState
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    /// <summary>A switch of the environment: 1 and true are on; 0, false and nothing are off; null is neither.</summary>
+    internal static bool? ParseSwitch(string? value) => value?.Trim().ToLowerInvariant() switch
+    {
+        "1" or "true" => true,
+        null or "" or "0" or "false" => false,
+        _ => null,
+    };
+
+    // The window is made before the log opens, so the terminal that set the variable hears of a value that is neither.
+    private static bool ReadSwitch(string name)
+    {
+        var value = Environment.GetEnvironmentVariable(name);
+        if (ParseSwitch(value) is { } isOn) return isOn;
+        Console.Error.WriteLine($"{name}={value} is neither 1, true, 0 nor false, so it is taken as off.");
+        return false;
     }
 
     // A software renderer is slower than the plain surface, needs twice the memory, and stalls to compile each new shader.

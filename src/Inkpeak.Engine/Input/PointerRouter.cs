@@ -29,9 +29,6 @@ public sealed class PointerRouter
     /// <summary>Whether the pointer is over the window; a press or a move brings it back.</summary>
     public bool IsInWindow { get; private set; } = true;
 
-    /// <summary>What the pointer rests on now, even if something opened under it since it last moved.</summary>
-    public Node? Under => IsInWindow ? NodeAt(Position) : null;
-
     /// <summary>The node that a release would click.</summary>
     public Node? Armed => drag is null ? clickTarget : null;
 

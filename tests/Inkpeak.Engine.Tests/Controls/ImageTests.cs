@@ -45,7 +45,7 @@ public sealed class ImageTests : EngineTest
             canvas.Clear(SKColors.Blue);
             canvas.DrawCircle(50, 50, 40, Brush.Solid(SKColors.Red));
         }) { Border = border };
-        Show(new Image(sprite), width: 170, height: 130);
+        var image = Show(new Image(sprite), width: 170, height: 130);
         using var stretched = Render();
         var bytes = SpriteCache.Bytes;
 
@@ -60,10 +60,17 @@ public sealed class ImageTests : EngineTest
         Run(FrameSeconds);
         using var again = Render();
         Assert.Equal(bytes + width * height * 4, SpriteCache.Bytes);
+        Assert.True(IsRed(again, (85, 65)) && !IsRed(again, (85, 2)));
+        Assert.InRange(Differing(stretched, again), 0, 170 * 130 / 100);
 
-        var differing = Enumerable.Range(0, 170 * 130).Select(i => (X: i % 170, Y: i / 170))
-            .Count(at => Differ(stretched.GetPixel(at.X, at.Y), again.GetPixel(at.X, at.Y)));
-        Assert.InRange(differing, 0, 170 * 130 / 100);
+        // The copy lands on whole pixels, so a nudge of a fraction of one moves nothing, where a stretch would smear.
+        image.Position = new Vector2(0.3f, 0);
+        Run(FrameSeconds);
+        using var nudged = Render();
+        Assert.Equal(0, Differing(again, nudged));
+
+        static int Differing(SKBitmap one, SKBitmap other) => Enumerable.Range(0, 170 * 130)
+            .Count(i => Differ(one.GetPixel(i % 170, i / 170), other.GetPixel(i % 170, i / 170)));
 
         static bool Differ(SKColor one, SKColor other) =>
             Math.Abs(one.Red - other.Red) + Math.Abs(one.Green - other.Green) + Math.Abs(one.Blue - other.Blue) > 24;

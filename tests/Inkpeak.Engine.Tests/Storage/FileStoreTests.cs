@@ -37,6 +37,13 @@ public sealed class FileStoreTests : IDisposable
 
         store.Delete("top");
         Assert.False(store.Exists("top"));
+
+        // A power cut keeps what the flushes put on the disk, and undoes a new name or a deletion that came after them.
+        if (store is not MemoryFileStore memory) return;
+        memory.WriteText("saves/late", "");
+        memory.PowerCut();
+        Assert.Equal(("墨", "峰"), (memory.ReadText("saves/kept"), memory.ReadText("saves/b")));
+        Assert.Equal((false, true), (memory.Exists("saves/late"), memory.Exists("top")));
     }
 
     [Fact]

@@ -207,6 +207,29 @@ public sealed class BagFormTests
     }
 
     [Fact]
+    public void Loot_waits_under_a_resting_pointer_whatever_shows_over_it_for_a_moment()
+    {
+        using var game = TestGame.InTown(role => role.WithItem(Sword.Id, 40));
+        game.Tap("背包").Push(CMD.Tips, new Tips { neirong = "使用物品成功" }).Run(0.6f);
+        var tip = App.Canvas.Subtree().OfType<Label>().Single(label => label is { IsLive: true, Text: "使用物品成功" });
+        var at = tip.ScreenCentre;
+        game.Post(new InputEvent.PointerMoved(at)).Step();
+        var shown = Cells().Select(cell => cell.Id).ToList();
+        Assert.Contains(shown, piece => piece!.ItemId == Sword.Id);
+
+        // The potion's tip rises over the pointer, then a dialog opens there, and loot arrives under each.
+        Grant(game, Hat.Id, 1);
+        FormDialog.ShowForm("药品不足");
+        Grant(game, Hat.Id, 1);
+        Assert.NotNull(game.Dialog);
+        game.Press(Key.Escape).Settle();
+        Assert.Equal(shown, Cells().Select(cell => cell.Id));
+
+        game.Post(new InputEvent.PointerMoved(new Vector2(at.X, 20))).Settle();
+        Assert.Equal(2, Cells().Count(cell => cell.Id!.ItemId == Hat.Id));
+    }
+
+    [Fact]
     public void An_offer_is_bought_and_made_into_something_else()
     {
         var recipe = Shipped.Tables.hechengDBModel.GetList()
@@ -229,16 +252,18 @@ public sealed class BagFormTests
     {
         using var game = TestGame.InTown();
         var form = game.Open<FormHecheng>();
-        var recipes = Shipped.Tables.hechengDBModel.GetList().ToLookup(hechengTemplate.TypeOf);
+        var products = Shipped.Tables.hechengDBModel.GetList()
+            .Select(recipe => Shipped.Items.Single(row => row.Id == recipe.dedaowupin))
+            .ToLookup(product => product.type, product => product.name);
 
         foreach (var (tab, type) in new[] { ("装备", ItemTypes.Equipment), ("道具", ItemTypes.Usable), ("材料", ItemTypes.Material), ("道具", ItemTypes.Usable) })
         {
             if (type != ItemTypes.Equipment) game.Tap(tab);
-            var shown = form.Node.Subtree().Select(node => node.Get<hechengTemplate>()).OfType<hechengTemplate>()
+            var titles = form.Node.Subtree().Select(node => node.Get<hechengTemplate>()).OfType<hechengTemplate>()
                 .Where(row => row.Node.IsLive)
-                .ToList();
-            Assert.All(shown, row => Assert.Equal(type, row.Type));
-            Assert.Equal(recipes[type].Count(), shown.Count);
+                .Select(row => row.Node.Subtree().OfType<Label>().First().Text);
+            Assert.NotEmpty(products[type]);
+            Assert.Equal(products[type].Order(), titles.Order());
         }
     }
 

@@ -39,19 +39,17 @@ public sealed class CastTests
     }
 
     [Fact]
-    public void The_plain_attack_cools_for_five_seconds_whatever_the_talents_and_the_costume()
+    public void The_plain_attack_cools_for_five_seconds_after_each_cast_whatever_the_talents_and_the_costume()
     {
         var server = Arena.With(Arena.Dummy(), 1);
-        var (talents, costume) = ((int[])[16, 17, 18, 19, 20], CostumeEffects.Swift);
-        (server.Shuxing.TianfuList, server.Shuxing.currentShizhuangId) = ([.. talents], costume);
-        var plain = server.Tables.wugongConfigDBModel.GetDic(SkillIds.BasicAttack)!;
-        plain.cd = 1;
+        (server.Shuxing.TianfuList, server.Shuxing.currentShizhuangId) = ([16, 17, 18, 19, 20], CostumeEffects.Swift);
+        server.Tables.wugongConfigDBModel.GetDic(SkillIds.BasicAttack)!.cd = 1;
 
-        Assert.Equal(TimeSpan.FromSeconds(CastRules.BasicAttackSeconds), CastRules.Cooldown(plain, talents, costume));
         server.Cast(SkillIds.BasicAttack).Clock.Advance(TimeSpan.FromMilliseconds(4900));
         Assert.Equal(["技能CD中"], server.Cast(SkillIds.BasicAttack).Tips);
         server.Clock.Advance(TimeSpan.FromMilliseconds(100));
         Assert.Empty(server.Cast(SkillIds.BasicAttack).Tips);
+        Assert.Equal(["技能CD中"], server.Cast(SkillIds.BasicAttack).Tips);
     }
 
     [Fact]

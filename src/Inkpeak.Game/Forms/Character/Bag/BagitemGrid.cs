@@ -41,8 +41,9 @@ public sealed class BagitemGrid(Func<IEnumerable<ItemCls>> listEntries, Action<I
 
     /// <summary>
     /// Whether the entries are to stay where they are: loot that arrives must not shift them under a press, a drag,
-    /// or a pointer that rests on them and is about to click. What the release itself did, a merge by dragging or
-    /// by a button, is answered within its frame and shows at once.
+    /// or a pointer that rests on them and is about to click. The pointer's place is what counts, not what lies under
+    /// it, so a tip or a dialog that shows over that spot for a moment lets nothing through. What the release itself
+    /// did, a merge by dragging or by a button, is answered within its frame and shows at once.
     /// </summary>
     private bool IsHeld
     {
@@ -50,7 +51,8 @@ public sealed class BagitemGrid(Func<IEnumerable<ItemCls>> listEntries, Action<I
         {
             var pointer = App.Input.Pointer;
             if (pointer.IsDown) return true;
-            return !App.Input.WentUp(Key.MouseLeft) && pointer.Under?.IsWithin(scrollRect) == true;
+            return pointer.IsInWindow && !App.Input.WentUp(Key.MouseLeft) && scrollRect.IsLive &&
+                scrollRect.Box.Contains(scrollRect.ToLocal(pointer.Position));
         }
     }
 
