@@ -88,8 +88,8 @@ public sealed class HudLayoutTests
             var name = plate.Unit!.xuetiao!.NickName;
             if (plate.IsCrowdedOut && plate.TryMeasure(view, out var home, out _))
             {
-                Assert.True(covers.Any(home.IntersectsWith) || !screen.Contains(home) || shown.Any(other => other.Box.IntersectsWith(home)),
-                    $"{name.Text} has faded at {home} where nothing covers it.");
+                var isCovered = covers.Any(home.IntersectsWith) || shown.Any(other => other.Box.IntersectsWith(home));
+                Assert.True(isCovered || !screen.Contains(home), $"{name.Text} has faded at {home} where nothing covers it.");
                 continue;
             }
             Assert.True(Drawn(name) >= 0.95f, $"{name.Text} is drawn at {Drawn(name):F2}.");
@@ -104,8 +104,8 @@ public sealed class HudLayoutTests
         using var game = Staging.Begin();
         var rows = GameEntry.DataTable.guaiDBModel.GetList();
         var (common, boss) = (rows.First(row => row.isboss != 1).Id, rows.First(row => row.isboss == 1).Id);
-        var crowd = Enumerable.Range(0, 7).Select(index => Staging.Monster(900 + index, 0.3f * (index % 4) - 0.45f, 2 + 0.25f * (index / 4)))
-            .ToList();
+        var crowd = Enumerable.Range(0, 7)
+            .Select(index => Staging.Monster(900 + index, 0.3f * (index % 4) - 0.45f, 2 + 0.25f * (index / 4))).ToList();
         crowd[^1].unitID = boss;
         foreach (var unit in crowd.SkipLast(1)) unit.unitID = common;
         game.Enter(crowd);
@@ -149,19 +149,21 @@ public sealed class HudLayoutTests
         Assert.True(covers.Count >= 5, game.DescribeScreen());
         foreach (var (cover, unit) in covers.Zip(bodies))
         {
-            Assert.True(Drawn(unit.xuetiao!.NickName) == 0 && unit.Body.Opacity == 0, $"A monster under the HUD at {cover} shows.");
+            var isHidden = Drawn(unit.xuetiao!.NickName) == 0 && unit.Body.Opacity == 0;
+            Assert.True(isHidden, $"A monster under the HUD at {cover} shows.");
         }
         Assert.Equal(1, Drawn(bodies[^1].xuetiao!.NickName));
     }
 
-    private static List<SKRect> Covers() =>
-        PlateLayout.Covering.Where(node => node.IsLive && node.Frame.Width > 0).Select(node => node.BoxIn(App.Canvas)).ToList();
+    private static List<SKRect> Covers() => PlateLayout.Covering.Where(node => node.IsLive && node.Frame.Width > 0)
+        .Select(node => node.BoxIn(App.Canvas)).ToList();
 
     private static bool IsInSight(OverheadPlate plate, SKRect view, SKRect screen, List<SKRect> covers)
     {
         if (!plate.TryFindFigure(view, out var figure)) return true;
         var middle = new SKPoint(figure.MidX, figure.MidY);
-        return screen.Contains(middle) && !covers.Any(cover => cover.Contains(middle));
+        var seams = covers.Select(cover => SKRect.Inflate(cover, PlateLayout.Gap, PlateLayout.Gap));
+        return screen.Contains(middle) && !seams.Any(seam => seam.Contains(middle));
     }
 
     /// <summary>How strongly a node is drawn, with the fades of all that holds it.</summary>

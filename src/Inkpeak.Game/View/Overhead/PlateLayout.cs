@@ -15,7 +15,7 @@ public sealed class PlateLayout
     /// <summary>The room kept between two plates side by side, so that two names never read as one.</summary>
     public const float SideGap = 30;
 
-    /// <summary>How long a plate of a crowd that has no place waits for its turn, and then keeps its place, in seconds.</summary>
+    /// <summary>Seconds that a plate of a crowd with no place waits for its turn, and then keeps its place.</summary>
     public const float TurnSeconds = 2.5f;
 
     // Room for a crowd's plates to stand three high.
@@ -104,7 +104,8 @@ public sealed class PlateLayout
             if (!placed) continue;
             plate.Goal = goal;
             box.Offset(goal.X, goal.Y);
-            taken.Add(new SKRect(box.Left - SideGap + Gap / 2, box.Top - Gap / 2, box.Right + SideGap - Gap / 2, box.Bottom + Gap / 2));
+            var (side, end) = (SideGap - Gap / 2, Gap / 2);
+            taken.Add(new SKRect(box.Left - side, box.Top - end, box.Right + side, box.Bottom + end));
         }
         ranked.Clear();
         figures.Clear();
@@ -118,7 +119,9 @@ public sealed class PlateLayout
     {
         var middle = new SKPoint(figure.MidX, figure.MidY);
         var isCovered = false;
-        foreach (var cover in covers) isCovered |= cover.Contains(middle);
+
+        // The seams between the parts of the interface hide a figure as well as the parts do.
+        foreach (var cover in covers) isCovered |= SKRect.Inflate(cover, Gap, Gap).Contains(middle);
         if (plate.Unit is { } unit) unit.IsUnderInterface = isCovered;
         if (isCovered || !screen.Contains(middle)) return false;
         figures.Add((plate, Shrunk(figure)));

@@ -54,7 +54,8 @@ public sealed class CViewPlayerServer : CViewUnit
     protected override void OnFrame()
     {
         var seen = IsUnderInterface ? 0 : 1;
-        if (Node.Opacity != seen) Node.Opacity = Math.Clamp(Node.Opacity + (seen - 0.5f) * 2 * App.Time.Delta / AppearSeconds, 0, 1);
+        var step = App.Time.Delta / AppearSeconds;
+        if (Node.Opacity != seen) Node.Opacity = Math.Clamp(Node.Opacity + (seen == 1 ? step : -step), 0, 1);
         if (!isMove || unitStateType == UnitStateType.Dead) return;
         var heading = Position.DirectionTo(TargetPos);
         var next = Position.MovedToward(TargetPos, pace * App.Time.Delta);
