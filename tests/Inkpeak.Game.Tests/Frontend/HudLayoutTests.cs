@@ -64,6 +64,125 @@ public sealed class HudLayoutTests
         Assert.Equal((Vector2.Zero, false), (target.Goal, target.IsCrowdedOut));
     }
 
+    [Theory]
+    [InlineData(9)]
+    [InlineData(32)]
+    [InlineData(36)]
+    public void Every_monster_in_sight_shows_its_name_at_rest_unless_another_plate_or_the_hud_covers_it(int stageId)
+    {
+        using var game = TestGame.InTown(role => role.shuxingcls.yongjiukafubenjishi = 600);
+        game.EnterStage(stageId);
+
+        // Beside the stage's thickest crowd, as a player who walks up to it.
+        var monsters = GameEntry.Server.world.Monsters;
+        var crowd = monsters.MaxBy(one => monsters.Count(other => other.DistanceTo(one.Position) < 4.5f))!.Position;
+        game.PutHeroAt(crowd + new Vector2(crowd.X > 0 ? -2.2f : 2.2f, -1.4f)).Run(1);
+
+        var (view, screen, covers) = (App.Stage.Camera.View, SKRect.Create(App.Screen.Size.X, App.Screen.Size.Y), Covers());
+        var shown = OverheadPlate.All.Where(plate => !plate.IsCrowdedOut && plate.TryMeasure(view, out _, out _))
+            .Select(plate => (plate, Box: GoalBox(plate, view))).ToList();
+        var read = 0;
+        foreach (var plate in OverheadPlate.All.Where(plate => plate.Unit is { UnitType: UnitTypes.Monster }))
+        {
+            if (!IsInSight(plate, view, screen, covers)) continue;
+            var name = plate.Unit!.xuetiao!.NickName;
+            if (plate.IsCrowdedOut && plate.TryMeasure(view, out var home, out _))
+            {
+                var isCovered = covers.Any(home.IntersectsWith) || shown.Any(other => other.Box.IntersectsWith(home));
+                Assert.True(isCovered || !screen.Contains(home), $"{name.Text} has faded at {home} where nothing covers it.");
+                continue;
+            }
+            Assert.True(Drawn(name) >= 0.95f, $"{name.Text} is drawn at {Drawn(name):F2}.");
+            read++;
+        }
+        Assert.True(read >= 3, game.DescribeScreen());
+    }
+
+    [Fact]
+    public void The_plates_of_a_crowd_keep_apart_with_the_target_and_the_boss_first_and_the_others_take_turns()
+    {
+        using var game = Staging.Begin();
+        var rows = GameEntry.DataTable.guaiDBModel.GetList();
+        var (common, boss) = (rows.First(row => row.isboss != 1).Id, rows.First(row => row.isboss == 1).Id);
+        var crowd = Enumerable.Range(0, 7)
+            .Select(index => Staging.Monster(900 + index, 0.3f * (index % 4) - 0.45f, 2 + 0.25f * (index / 4))).ToList();
+        crowd[^1].unitID = boss;
+        foreach (var unit in crowd.SkipLast(1)) unit.unitID = common;
+        game.Enter(crowd);
+        Staging.Role.TargetUid = crowd[2].uid;
+
+        var plates = crowd.Select(unit => OverheadPlate.All.Single(plate => plate.Unit?.Uid == unit.uid)).ToList();
+        var seen = new HashSet<long>();
+        for (var second = 0f; second < 3 * PlateLayout.TurnSeconds; second += HeadlessGame.FrameSeconds)
+        {
+            game.Step();
+            foreach (var plate in plates.Where(plate => !plate.IsCrowdedOut && Drawn(plate.Unit!.xuetiao!.NickName) >= 0.95f))
+            {
+                seen.Add(plate.Unit!.Uid);
+            }
+            if (second < 0.5f) continue;
+            Assert.Equal((Vector2.Zero, false), (plates[2].Goal, plates[2].IsCrowdedOut));
+            Assert.False(plates[^1].IsCrowdedOut);
+        }
+        AssertEveryPlateIsClear(game);
+        Assert.Equal(crowd.Select(unit => unit.uid).Order(), seen.Order());
+    }
+
+    [Fact]
+    public void Nothing_of_a_monster_that_the_hud_hides_is_drawn_while_one_in_the_open_shows_whole()
+    {
+        using var game = Staging.Begin();
+        var view = App.Stage.Camera.View;
+        var covers = Covers().Where(cover => cover.Width >= 100 && cover.Height >= 100).ToList();
+        var open = new SKPoint(App.Screen.Size.X / 3, App.Screen.Size.Y / 3);
+        var middles = covers.Select(cover => new SKPoint(cover.MidX, cover.MidY)).Append(open).ToList();
+        game.Enter(middles.Select((_, index) => Staging.Monster(900 + index, 0, 0)).ToList());
+        var bodies = middles.Select((_, index) => GameEntry.RoleSYS.unitDic[900 + index]).ToList();
+        foreach (var (middle, unit) in middles.Zip(bodies))
+        {
+            var feet = new SKPoint(middle.X, middle.Y + unit.Body.Bulk.Y * World.UnitSize / 2) + view.Location;
+            unit.Aside = Vector2.Zero;
+            unit.Body.Position = new Vector2(feet.X, -feet.Y) / World.UnitSize;
+        }
+        game.Run(1);
+
+        Assert.True(covers.Count >= 5, game.DescribeScreen());
+        foreach (var (cover, unit) in covers.Zip(bodies))
+        {
+            var isHidden = Drawn(unit.xuetiao!.NickName) == 0 && unit.Body.Opacity == 0;
+            Assert.True(isHidden, $"A monster under the HUD at {cover} shows.");
+        }
+        Assert.Equal(1, Drawn(bodies[^1].xuetiao!.NickName));
+    }
+
+    private static List<SKRect> Covers() => PlateLayout.Covering.Where(node => node.IsLive && node.Frame.Width > 0)
+        .Select(node => node.BoxIn(App.Canvas)).ToList();
+
+    private static bool IsInSight(OverheadPlate plate, SKRect view, SKRect screen, List<SKRect> covers)
+    {
+        if (!plate.TryFindFigure(view, out var figure)) return true;
+        var middle = new SKPoint(figure.MidX, figure.MidY);
+        var seams = covers.Select(cover => SKRect.Inflate(cover, PlateLayout.Gap, PlateLayout.Gap));
+        return screen.Contains(middle) && !seams.Any(seam => seam.Contains(middle));
+    }
+
+    /// <summary>How strongly a node is drawn, with the fades of all that holds it.</summary>
+    private static float Drawn(Node node)
+    {
+        var opacity = 1f;
+        for (var holder = node; holder is not null; holder = holder.Parent) opacity *= holder.IsLive ? holder.Opacity : 0;
+        return opacity;
+    }
+
+    // Where the plate will stand once it has reached its goal, measured as it is drawn.
+    private static SKRect GoalBox(OverheadPlate plate, SKRect view)
+    {
+        var box = plate.Parts.Where(part => part.IsLive && part.Opacity >= 0.3f && part.Frame.Width > 0)
+            .Select(part => part.BoxIn(App.Stage)).Aggregate(SKRect.Union);
+        box.Offset(plate.Goal.X - plate.Offset.X - view.Left, plate.Goal.Y - plate.Offset.Y - view.Top);
+        return box;
+    }
+
     private static void AssertEveryPlateIsClear(HeadlessGame game)
     {
         var view = App.Stage.Camera.View;
@@ -74,15 +193,15 @@ public sealed class HudLayoutTests
         {
             if (plate.IsCrowdedOut || !plate.TryMeasure(view, out _, out _)) continue;
 
-            // Where the plate will stand once it has reached its goal, measured as it is drawn.
-            var box = plate.Parts.Where(part => part.IsLive && part.Opacity >= 0.3f && part.Frame.Width > 0)
-                .Select(part => part.BoxIn(App.Stage)).Aggregate(SKRect.Union);
-            box.Offset(plate.Goal.X - plate.Offset.X - view.Left, plate.Goal.Y - plate.Offset.Y - view.Top);
+            var box = GoalBox(plate, view);
             if (!box.IntersectsWith(screen)) continue;
             Assert.True(screen.Contains(box), $"A plate leaves the screen at {box}.");
             Assert.DoesNotContain(covers, cover => cover.IntersectsWith(box));
-            Assert.DoesNotContain(shown, other => other.IntersectsWith(box));
-            shown.Add(box);
+
+            // Two names side by side with less room between them read as one.
+            var room = SKRect.Inflate(box, PlateLayout.SideGap / 2 - 1, PlateLayout.Gap / 2 - 1);
+            Assert.DoesNotContain(shown, other => other.IntersectsWith(room));
+            shown.Add(room);
         }
         Assert.True(shown.Count > 1, game.DescribeScreen());
     }

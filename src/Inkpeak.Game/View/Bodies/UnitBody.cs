@@ -6,7 +6,6 @@ public sealed class UnitBody : Actor
     private const float ChestShare = 0.48f;
     private const float HeadGap = 8;
     private const float GapOverName = 96;
-    private const float GapOverBar = 40;
     private const float PickMargin = 18;
     private const float RingWidth = 130;
 
@@ -47,10 +46,7 @@ public sealed class UnitBody : Actor
     public Actor TargetRing { get; } = new EffectActor("target-ring", StageLayer.Marks).Hidden();
 
     /// <summary>Where floating numbers start: as near the head as the labels allow, or they seem to be another's.</summary>
-    public Vector2 NumberOrigin =>
-        Head.WorldPosition + PlateAside + new Vector2(0, (ShowsName ? GapOverName : GapOverBar) / World.UnitSize);
-
-    public bool ShowsName { get; set; } = true;
+    public Vector2 NumberOrigin => Head.WorldPosition + PlateAside + new Vector2(0, GapOverName / World.UnitSize);
 
     /// <summary>How far the plate over the head has stepped aside in a crowd, in world units.</summary>
     public Vector2 PlateAside { get; set; }
@@ -77,7 +73,6 @@ public sealed class UnitBody : Actor
         Tint = SKColors.White;
         Opacity = Head.Opacity = 1;
         TargetRing.Active = false;
-        ShowsName = true;
         PlateAside = Vector2.Zero;
     }
 

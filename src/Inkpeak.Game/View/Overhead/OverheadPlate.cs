@@ -25,8 +25,19 @@ public sealed class OverheadPlate(CViewUnit? unit, params Node[] parts) : Compon
     /// <summary>Where the layout would have it.</summary>
     internal Vector2 Goal { get; set; }
 
-    /// <summary>Whether the layout found no free place for it.</summary>
-    internal bool IsCrowdedOut { get; set; }
+    /// <summary>Whether the layout found no free place for it, or its unit is out of sight.</summary>
+    internal bool IsCrowdedOut
+    {
+        get;
+        set
+        {
+            if (field != value) ChangedAt = App.Time.Now;
+            field = value;
+        }
+    }
+
+    /// <summary>When the plate last came into sight or went out of it, for the plates of a crowd to take turns.</summary>
+    internal double ChangedAt { get; private set; }
 
     internal static List<OverheadPlate> All => Live;
 
@@ -53,6 +64,17 @@ public sealed class OverheadPlate(CViewUnit? unit, params Node[] parts) : Compon
         if (box.IsEmpty) return false;
         box.Offset(home);
         feet = head.Parent is Actor body ? World.ToPicture(body.WorldPosition).Y - view.Top - box.Bottom : float.MaxValue;
+        return true;
+    }
+
+    /// <summary>The box of the unit's figure on the screen, in canvas units, y down; false for a plate on no figure.</summary>
+    internal bool TryFindFigure(SKRect view, out SKRect figure)
+    {
+        figure = SKRect.Empty;
+        if (Node.Parent?.Parent is not UnitBody { Figure: not null } body) return false;
+        var feet = World.ToPicture(body.WorldPosition) - view.Location;
+        var size = body.Bulk * World.UnitSize;
+        figure = new SKRect(feet.X - size.X / 2, feet.Y - size.Y, feet.X + size.X / 2, feet.Y);
         return true;
     }
 

@@ -2,19 +2,38 @@ namespace Inkpeak.Game.View;
 
 /// <summary>
 /// Keeps the plates over the heads apart, inside the screen and out from under the interface. The target's plate chooses
-/// first, then the hero's, then the others from the nearest. Each stays over its head while that place is free, else
-/// steps to the nearest free place within a short reach, and fades while it finds none.
+/// first, then the hero's, the bosses' and the others from the nearest. Each stays over its head while that place is
+/// free, else steps to the nearest free place within a short reach, clear of the other figures where it can be, and
+/// fades while it finds none; the plates of a crowd that find none take turns. A unit that the interface hides, or the
+/// screen's edge, has its plate hidden with it.
 /// </summary>
 public sealed class PlateLayout
 {
     /// <summary>The room kept between two plates, and between a plate and the interface, in canvas units.</summary>
-    public const float Gap = 6;
+    public const float Gap = 10;
 
-    private const float MostLift = 120;
+    /// <summary>The room kept between two plates side by side, so that two names never read as one.</summary>
+    public const float SideGap = 30;
+
+    /// <summary>Seconds that a plate of a crowd with no place waits for its turn, and then keeps its place.</summary>
+    public const float TurnSeconds = 2.5f;
+
+    // Room for a crowd's plates to stand three high.
+    private const float MostLift = 180;
     private const float MostDrop = 150;
     private const float MostSideways = 110;
-    private const int MostTries = 14;
+    private const int MostTries = 16;
     private const float HomeAdvantage = 0.75f;
+
+    // The parts of a figure's box that its picture mostly fills, and that another's plate keeps off.
+    private const float FigureSides = 0.2f;
+    private const float FigureTop = 0.1f;
+
+    // The ranks from which on plates are of the common crowd, and step off the figures around them.
+    private const float CommonRank = 3;
+
+    // Far above any distance on the screen, in world units: the rank of a plate whose turn it is not.
+    private const float NotItsTurn = 1000;
 
     // A box beyond each edge of the screen, far larger than any plate.
     private const float Beyond = 100_000;
@@ -22,7 +41,9 @@ public sealed class PlateLayout
     private static readonly List<Node> CoverNodes = [];
 
     private readonly List<(float Rank, OverheadPlate Plate, SKRect Box, float Drop)> ranked = [];
+    private readonly List<SKRect> covers = [];
     private readonly List<SKRect> taken = [];
+    private readonly List<(OverheadPlate Plate, SKRect Box)> figures = [];
     private readonly List<(Vector2 At, float Cost)> open = [];
     private readonly List<Vector2> tried = [];
 
@@ -43,12 +64,14 @@ public sealed class PlateLayout
         App.Stage.Place(SKRect.Empty);
         var view = App.Stage.Camera.View;
         var screen = SKRect.Create(App.Screen.Size.X, App.Screen.Size.Y);
-        taken.Clear();
-        AddEdges(screen);
+        covers.Clear();
         foreach (var node in CoverNodes)
         {
-            if (node.IsLive && node.Frame.Width > 0) taken.Add(node.BoxIn(App.Canvas));
+            if (node.IsLive && node.Frame.Width > 0) covers.Add(node.BoxIn(App.Canvas));
         }
+        taken.Clear();
+        AddEdges(screen);
+        taken.AddRange(covers);
 
         // What lies so far off the screen that no step brings it in goes home, to start from there when it comes back.
         var reach = SKRect.Inflate(screen, MostSideways, MostDrop);
@@ -60,34 +83,68 @@ public sealed class PlateLayout
                 continue;
             }
 
-            // A plate may come down over its own figure, but never below its feet: a unit that the interface hides
-            // has its plate hidden with it.
+            // A figure whose middle is off the screen or under the interface shows too little to carry a name.
+            if (plate.TryFindFigure(view, out var figure) && !IsInSight(plate, figure, screen))
+            {
+                (plate.Goal, plate.IsCrowdedOut) = (Vector2.Zero, true);
+                continue;
+            }
+
+            // A plate may come down over its own figure, but never below its feet.
             ranked.Add((RankOf(plate, hero, targetUid), plate, box, Math.Min(MostDrop, feet)));
         }
         ranked.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
 
-        foreach (var (_, plate, box, drop) in ranked)
+        foreach (var (rank, plate, box, drop) in ranked)
         {
-            plate.IsCrowdedOut = !TryPlace(box, plate.Goal, drop, out var goal);
-            if (plate.IsCrowdedOut) continue;
+            // The target's, the hero's and the bosses' plates keep over their heads; the others also step off the figures.
+            var placed = (rank >= CommonRank && TryPlace(box, plate, plate.Goal, drop, out var goal))
+                || TryPlace(box, null, plate.Goal, drop, out goal);
+            plate.IsCrowdedOut = !placed;
+            if (!placed) continue;
             plate.Goal = goal;
             box.Offset(goal.X, goal.Y);
-            taken.Add(SKRect.Inflate(box, Gap / 2, Gap / 2));
+            var (side, end) = (SideGap - Gap / 2, Gap / 2);
+            taken.Add(new SKRect(box.Left - side, box.Top - end, box.Right + side, box.Bottom + end));
         }
         ranked.Clear();
+        figures.Clear();
 
         var seconds = App.Time.Delta;
         foreach (var plate in OverheadPlate.All) plate.Follow(seconds);
     }
+
+    /// <summary>Tells the unit whether the interface hides it, and keeps its figure for the other plates to step off.</summary>
+    private bool IsInSight(OverheadPlate plate, SKRect figure, SKRect screen)
+    {
+        var middle = new SKPoint(figure.MidX, figure.MidY);
+        var isCovered = false;
+
+        // The seams between the parts of the interface hide a figure as well as the parts do.
+        foreach (var cover in covers) isCovered |= SKRect.Inflate(cover, Gap, Gap).Contains(middle);
+        if (plate.Unit is { } unit) unit.IsUnderInterface = isCovered;
+        if (isCovered || !screen.Contains(middle)) return false;
+        figures.Add((plate, Shrunk(figure)));
+        return true;
+    }
+
+    private static SKRect Shrunk(SKRect figure) => new(
+        figure.Left + figure.Width * FigureSides, figure.Top + figure.Height * FigureTop,
+        figure.Right - figure.Width * FigureSides, figure.Bottom);
 
     private static float RankOf(OverheadPlate plate, UnitBody hero, long targetUid)
     {
         if (plate.Unit is { } unit && unit.Uid == targetUid && targetUid != 0) return 0;
         if (plate.Unit?.IsSelfPlayer() == true) return 1;
 
-        // A plate at home keeps it against one that has come only a little nearer, or two would take turns.
+        // A plate at home keeps it against one that has come only a little nearer, or two would take turns each frame.
         var distance = Vector2.Distance(((Actor)plate.Node).WorldPosition, hero.Position);
-        return 2 + distance + (plate.Goal == Vector2.Zero && !plate.IsCrowdedOut ? 0 : HomeAdvantage);
+        var rank = distance + (plate.Goal == Vector2.Zero && !plate.IsCrowdedOut ? 0 : HomeAdvantage);
+        if (plate.Unit?.IsBoss == true) return CommonRank - 1 + rank / NotItsTurn;
+
+        // A plate that has just come keeps its place for a turn, and one that has waited a turn takes a place first.
+        var isTurnOver = App.Time.Now - plate.ChangedAt >= TurnSeconds;
+        return CommonRank + rank + (isTurnOver == plate.IsCrowdedOut ? 0 : NotItsTurn);
     }
 
     private void AddEdges(SKRect screen)
@@ -102,7 +159,7 @@ public sealed class PlateLayout
     /// Tries the plate's own place, then the one it had, then the places just clear of whatever is in the way, the
     /// nearest first.
     /// </summary>
-    private bool TryPlace(SKRect box, Vector2 before, float mostDrop, out Vector2 goal)
+    private bool TryPlace(SKRect box, OverheadPlate? avoiding, Vector2 before, float mostDrop, out Vector2 goal)
     {
         open.Clear();
         tried.Clear();
@@ -114,7 +171,7 @@ public sealed class PlateLayout
             tried.Add(at);
             var moved = box;
             moved.Offset(at.X, at.Y);
-            var blocker = FirstIn(moved, Gap / 2);
+            var blocker = FirstIn(moved, Gap / 2, avoiding);
             if (blocker is not { } block)
             {
                 goal = at;
@@ -129,12 +186,18 @@ public sealed class PlateLayout
         return false;
     }
 
-    private SKRect? FirstIn(SKRect box, float room)
+    /// <summary>What stands in the box's way: a taken place, or the figure of a unit other than the one avoiding.</summary>
+    private SKRect? FirstIn(SKRect box, float room, OverheadPlate? avoiding)
     {
         var inner = SKRect.Inflate(box, room, room);
         foreach (var other in taken)
         {
             if (other.IntersectsWith(inner)) return other;
+        }
+        if (avoiding is null) return null;
+        foreach (var (plate, figure) in figures)
+        {
+            if (plate != avoiding && figure.IntersectsWith(inner)) return figure;
         }
         return null;
     }

@@ -13,12 +13,7 @@ public sealed class CViewPlayerServer : CViewUnit
     // next, so that a chase is one smooth run and nothing strikes from where it is not yet seen.
     private const float CatchUpSeconds = 0.34f;
 
-    // Closer to the hero than this, the names and full bars of common monsters give way to the fight. The target keeps
-    // its own until it is wounded.
-    private const float MeleeDistance = 2.6f;
-
     private float pace;
-    private bool isCommonMonster;
 
     public bool isMove { get; private set; }
 
@@ -58,8 +53,9 @@ public sealed class CViewPlayerServer : CViewUnit
 
     protected override void OnFrame()
     {
-        if (Node.Opacity < 1) Node.Opacity = Math.Min(1, Node.Opacity + App.Time.Delta / AppearSeconds);
-        if (isCommonMonster) FadeLabelsInMelee();
+        var seen = IsUnderInterface ? 0 : 1;
+        var step = App.Time.Delta / AppearSeconds;
+        if (Node.Opacity != seen) Node.Opacity = Math.Clamp(Node.Opacity + (seen == 1 ? step : -step), 0, 1);
         if (!isMove || unitStateType == UnitStateType.Dead) return;
         var heading = Position.DirectionTo(TargetPos);
         var next = Position.MovedToward(TargetPos, pace * App.Time.Delta);
@@ -77,19 +73,9 @@ public sealed class CViewPlayerServer : CViewUnit
 
     private void AddMonsterBar()
     {
-        var isBoss = GameEntry.DataTable.guaiDBModel.GetDic((int)BiaogeId)?.isboss == 1;
-        var bar = AddBar(Plates.RedBar, isBoss ? BossBarWidth : ItemHPPlayer.BarWidth);
-        bar.NickName.Colour = isBoss ? ItemHPPlayer.BossName : ItemHPPlayer.MonsterName;
-        if (isBoss) bar.NickName.FontSize = TextSize.Body;
-        isCommonMonster = !isBoss;
-    }
-
-    private void FadeLabelsInMelee()
-    {
-        if (xuetiao?.NickName is not { } name || SceneCtrl.Instance?.me is not { } hero) return;
-        var shows = (jiantou.Active && Hp >= baseHp) || Vector2.Distance(Position, hero.Position) > MeleeDistance;
-        Body.ShowsName = shows;
-        name.Opacity = Math.Clamp(name.Opacity + (shows ? 1 : -1) * App.Time.Delta / AppearSeconds, 0, 1);
-        xuetiao.hpSlider.Opacity = Hp < baseHp ? 1 : name.Opacity;
+        IsBoss = GameEntry.DataTable.guaiDBModel.GetDic((int)BiaogeId)?.isboss == 1;
+        var bar = AddBar(Plates.RedBar, IsBoss ? BossBarWidth : ItemHPPlayer.BarWidth);
+        bar.NickName.Colour = IsBoss ? ItemHPPlayer.BossName : ItemHPPlayer.MonsterName;
+        if (IsBoss) bar.NickName.FontSize = TextSize.Body;
     }
 }

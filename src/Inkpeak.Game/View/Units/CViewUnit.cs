@@ -50,6 +50,12 @@ public abstract partial class CViewUnit : Component
         set => (Node.Position, field) = (Position + value, value);
     }
 
+    /// <summary>A boss, whose plate chooses its place before those of the common monsters.</summary>
+    public bool IsBoss { get; protected set; }
+
+    /// <summary>Whether a part of the interface hides the figure, which then fades with its plate.</summary>
+    public bool IsUnderInterface { get; set; }
+
     public bool IsAlive => unitStateType != UnitStateType.Dead && Hp > 0;
 
     /// <summary>The own role or a pet: never something to fight.</summary>
