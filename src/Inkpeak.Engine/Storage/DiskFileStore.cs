@@ -14,8 +14,16 @@ public sealed class DiskFileStore(string root) : IFileStore
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
         using var stream = new FileStream(MakeRoomFor(path), FileMode.Create, FileAccess.Write);
-        stream.Write(bytes);
-        stream.Flush(flushToDisk: true);
+        try
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        catch (ArgumentOutOfRangeException e)
+        {
+            // How the runtime tells of a file that outgrows the size that the system allows this process.
+            throw new IOException($"{path} would be larger than the system lets this program write: {e.Message}", e);
+        }
     }
 
     public void Move(string from, string to) => File.Move(Locate(from), MakeRoomFor(to), overwrite: true);

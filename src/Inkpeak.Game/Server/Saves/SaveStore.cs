@@ -63,12 +63,7 @@ public sealed class SaveStore(IFileStore files)
         lock (gate)
         {
             var path = SavePath(acct);
-            files.Write(path + Unfinished, text);
-            if (!files.Read(path + Unfinished).AsSpan().SequenceEqual(text))
-            {
-                throw new IOException($"{path}{Unfinished} did not read back as it was written.");
-            }
-
+            WriteUnfinished(path + Unfinished, text);
             KeepAsPrevious(path, acct);
             files.Move(path + Unfinished, path);
             files.FlushFolder(saveDir);
@@ -155,6 +150,36 @@ public sealed class SaveStore(IFileStore files)
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
             return null;
+        }
+    }
+
+    /// <summary>
+    /// A new file that is not whole is removed again, as far as the disk lets it, rather than left behind, as a full
+    /// disk leaves one of no bytes; one that stays is written over by the next save.
+    /// </summary>
+    private void WriteUnfinished(string path, byte[] text)
+    {
+        try
+        {
+            files.Write(path, text);
+            if (!files.Read(path).AsSpan().SequenceEqual(text)) throw new IOException($"{path} did not read back as it was written.");
+        }
+        catch
+        {
+            TryDelete(path);
+            throw;
+        }
+    }
+
+    private void TryDelete(string path)
+    {
+        try
+        {
+            files.Delete(path);
+        }
+        catch (Exception e) when (IsDiskFailure(e))
+        {
+            Log.Warning($"[LocalGameServer] 未写完的存档未能删除: {path}: {e.Message}");
         }
     }
 
