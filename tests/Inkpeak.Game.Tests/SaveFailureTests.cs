@@ -82,17 +82,17 @@ public sealed class SaveFailureTests
         GameEntry.Server.NoteProgress();
 
         game.Press(Key.Escape).Tap("确定");
-        Assert.Contains("现在退出会失去", game.Dialog);
+        Assert.Contains("上次存档后的进度将会丢失", game.Dialog);
         Assert.False(App.QuitRequested);
 
         // It must be answered, and a second quit, as from the window's close button, asks nothing more.
         App.RequestQuit();
         game.Press(Key.Escape).Settle();
-        Assert.Contains("现在退出会失去", game.Dialog);
+        Assert.Contains("上次存档后的进度将会丢失", game.Dialog);
         Assert.False(App.QuitRequested);
 
         game.Tap("重试");
-        Assert.Contains("现在退出会失去", game.Dialog);
+        Assert.Contains("上次存档后的进度将会丢失", game.Dialog);
         Assert.False(App.QuitRequested);
 
         disk.WriteFault = null;

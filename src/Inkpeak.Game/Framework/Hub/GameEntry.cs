@@ -7,7 +7,7 @@ public sealed partial class GameEntry : Component
 {
     private const string LogFileName = "ClientLog.txt";
     private const string QuitQuestion = "是否退出";
-    private const string UnsavedQuitQuestion = "进度未能保存，现在退出会失去上次存档之后的进度。\n请检查磁盘空间与存档目录的权限后重试。";
+    private const string UnsavedQuitQuestion = "现在退出，上次存档后的进度将会丢失。\n请检查磁盘空间与存档目录的权限后重试。";
 
     private static bool isAskingToQuit;
 
