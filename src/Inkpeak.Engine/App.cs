@@ -119,7 +119,10 @@ public static class App
         isLayingOut = false;
     }
 
-    /// <summary>Asks the host to end its loop and call <see cref="Quit"/>, once <see cref="QuitCheck"/> lets it unless told not to ask.</summary>
+    /// <summary>
+    /// Asks the host to end its loop and call <see cref="Quit"/>, once <see cref="QuitCheck"/> lets it; an answer that the
+    /// player has given already needs no check.
+    /// </summary>
     public static void RequestQuit(bool check = true)
     {
         if (check && QuitCheck?.Invoke() == false) return;

@@ -100,7 +100,8 @@ public sealed class SaveThreadTests
 
         public void Write(string path, ReadOnlySpan<byte> bytes)
         {
-            if (IsHolding && path.StartsWith(SaveStore.saveDir, StringComparison.Ordinal) && path.EndsWith(".tmp", StringComparison.Ordinal))
+            if (IsHolding && path.StartsWith(SaveStore.saveDir, StringComparison.Ordinal)
+                && path.EndsWith(".tmp", StringComparison.Ordinal))
             {
                 arrived.Release();
                 released.Wait();

@@ -85,7 +85,8 @@ public sealed partial class GameEntry : Component
         if (Server.SaveBeforeQuit()) return true;
 
         isAskingToQuit = true;
-        FormDialog.Choose(UnsavedQuitQuestion, "存档失败", ("重试", () => Decide(check: true)), ("不保存退出", () => Decide(check: false)));
+        FormDialog.Choose(
+            UnsavedQuitQuestion, "存档失败", ("重试", () => Decide(check: true)), ("不保存退出", () => Decide(check: false)));
         return false;
 
         static void Decide(bool check)

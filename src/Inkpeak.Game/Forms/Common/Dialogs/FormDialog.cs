@@ -35,7 +35,8 @@ public sealed class FormDialog : UIFormBase
         ShowForm(question, title, DialogFormType.AffirmAndCancel, okAction);
 
     /// <summary>A question with two named answers, the first the one to take by choice.</summary>
-    public static void Choose(string question, string title, (string Caption, Action Act) first, (string Caption, Action Act) other) =>
+    public static void Choose(
+        string question, string title, (string Caption, Action Act) first, (string Caption, Action Act) other) =>
         DialogQueue.Instance?.Enqueue(new DialogData(
             question, title, DialogFormType.AffirmAndCancel, first.Act, other.Act, isClose: false, first.Caption, other.Caption));
 
