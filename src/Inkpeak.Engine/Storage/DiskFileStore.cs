@@ -21,8 +21,7 @@ public sealed class DiskFileStore(string root) : IFileStore
         }
         catch (ArgumentOutOfRangeException e)
         {
-            // How the runtime tells of a file that outgrows the size that the system allows this process.
-            throw new IOException($"{path} would be larger than the system lets this program write: {e.Message}", e);
+            throw TooLarge(path, e);
         }
     }
 
@@ -41,8 +40,15 @@ public sealed class DiskFileStore(string root) : IFileStore
         {
             using var input = new FileStream(source, FileMode.Open, FileAccess.Read);
             using var output = new FileStream(partial, FileMode.Create, FileAccess.Write);
-            input.CopyTo(output);
-            output.Flush(flushToDisk: true);
+            try
+            {
+                input.CopyTo(output);
+                output.Flush(flushToDisk: true);
+            }
+            catch (ArgumentOutOfRangeException e)
+            {
+                throw TooLarge(to, e);
+            }
         }
         File.Move(partial, target, overwrite: true);
     }
@@ -63,6 +69,10 @@ public sealed class DiskFileStore(string root) : IFileStore
             ? [.. Directory.GetFiles(Locate(folder)).Select(file => file[prefix.Length..].Replace('\\', '/'))
                 .Order(StringComparer.Ordinal)]
             : [];
+
+    /// <summary>A file that outgrows the size that the system allows this process, told as a failure of the disk.</summary>
+    private static IOException TooLarge(string path, ArgumentOutOfRangeException e) =>
+        new($"{path} would be larger than the system lets this program write: {e.Message}", e);
 
     private string MakeRoomFor(string path)
     {

@@ -34,7 +34,7 @@ public sealed class FormDialog : UIFormBase
     public static void Confirm(string question, Action okAction, string title = UsualTitle) =>
         ShowForm(question, title, DialogFormType.AffirmAndCancel, okAction);
 
-    /// <summary>A question with two named answers, the first the one to take by choice.</summary>
+    /// <summary>A question with two named answers, the first on the main button. It must be answered.</summary>
     public static void Choose(
         string question, string title, (string Caption, Action Act) first, (string Caption, Action Act) other) =>
         DialogQueue.Instance?.Enqueue(new DialogData(
