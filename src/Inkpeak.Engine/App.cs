@@ -47,6 +47,13 @@ public static class App
 
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>
+    /// Asked by <see cref="RequestQuit"/> whether the quit may go on. False holds it, for an application that must first
+    /// ask the player something; it then quits as the player chooses. A host that cannot wait, as on a signal, calls
+    /// <see cref="Quit"/> without asking.
+    /// </summary>
+    public static Func<bool>? QuitCheck { get; set; }
+
     public static TimeProvider Clock => Platform.Clock;
 
     public static IFileStore Files => Platform.Files;
@@ -68,6 +75,7 @@ public static class App
         Scenes = new SceneSet(Stage);
         Canvas = Root.Add(new Node("Canvas"));
         QuitRequested = hasQuit = false;
+        QuitCheck = null;
     }
 
     /// <summary>Runs one frame of logic: the input that has gathered, then components, routines and tweens.</summary>
@@ -111,8 +119,15 @@ public static class App
         isLayingOut = false;
     }
 
-    /// <summary>Asks the host to end its loop and call <see cref="Quit"/>.</summary>
-    public static void RequestQuit() => QuitRequested = true;
+    /// <summary>
+    /// Asks the host to end its loop and call <see cref="Quit"/>, once <see cref="QuitCheck"/> lets it; an answer that the
+    /// player has given already needs no check.
+    /// </summary>
+    public static void RequestQuit(bool check = true)
+    {
+        if (check && QuitCheck?.Invoke() == false) return;
+        QuitRequested = true;
+    }
 
     /// <summary>
     /// Tells every component that the application ends, once however often it is called, and destroys the scene.

@@ -26,8 +26,15 @@ public sealed class DiskFileStore(string root) : IFileStore
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
         using var stream = new FileStream(MakeRoomFor(path), FileMode.Create, FileAccess.Write);
-        stream.Write(bytes);
-        stream.Flush(flushToDisk: true);
+        try
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        catch (ArgumentOutOfRangeException e)
+        {
+            throw TooLarge(path, e);
+        }
     }
 
     public void Move(string from, string to) => File.Move(Locate(from), MakeRoomFor(to), overwrite: true);
@@ -45,8 +52,15 @@ public sealed class DiskFileStore(string root) : IFileStore
         {
             using var input = new FileStream(source, FileMode.Open, FileAccess.Read);
             using var output = new FileStream(partial, FileMode.Create, FileAccess.Write);
-            input.CopyTo(output);
-            output.Flush(flushToDisk: true);
+            try
+            {
+                input.CopyTo(output);
+                output.Flush(flushToDisk: true);
+            }
+            catch (ArgumentOutOfRangeException e)
+            {
+                throw TooLarge(to, e);
+            }
         }
         File.Move(partial, target, overwrite: true);
     }
@@ -67,6 +81,10 @@ public sealed class DiskFileStore(string root) : IFileStore
             ? [.. Directory.GetFiles(Locate(folder)).Select(file => file[prefix.Length..].Replace('\\', '/'))
                 .Order(StringComparer.Ordinal)]
             : [];
+
+    /// <summary>A file that outgrows the size that the system allows this process, told as a failure of the disk.</summary>
+    private static IOException TooLarge(string path, ArgumentOutOfRangeException e) =>
+        new($"{path} would be larger than the system lets this program write: {e.Message}", e);
 
     private string MakeRoomFor(string path)
     {

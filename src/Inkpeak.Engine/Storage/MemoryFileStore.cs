@@ -2,8 +2,8 @@ namespace Inkpeak.Engine;
 
 /// <summary>
 /// Files kept in memory, for runs that must leave nothing on the disk. For tests it fails as a disk can: it stops at
-/// any step, as a full disk or a killed process would, refuses reads for a while, and forgets on a power cut what was
-/// not yet on the disk.
+/// any step, as a full disk or a killed process would, refuses reads or writes for a while, and forgets on a power cut
+/// what was not yet on the disk.
 /// </summary>
 public sealed class MemoryFileStore : IFileStore
 {
@@ -25,6 +25,12 @@ public sealed class MemoryFileStore : IFileStore
 
     /// <summary>What reading a file throws for now, as a denied permission or a busy disk would; null reads it.</summary>
     public Func<string, Exception?>? ReadFault { get; set; }
+
+    /// <summary>
+    /// What a step that changes a file throws for now, by the file's name, as a full disk or a limit on a file's size
+    /// would; null lets the step be taken. It fails as a step beyond <see cref="StepsLeft"/> does.
+    /// </summary>
+    public Func<string, Exception?>? WriteFault { get; set; }
 
     public bool Exists(string path)
     {
@@ -63,7 +69,7 @@ public sealed class MemoryFileStore : IFileStore
         {
             if (!files.TryGetValue(path, out var entry)) files[path] = entry = new Entry();
             entry.Bytes = copy[..(copy.Length / 2)];
-            Step();
+            Step(path);
             entry.Bytes = entry.Flushed = copy;
             Writes++;
         }
@@ -73,7 +79,7 @@ public sealed class MemoryFileStore : IFileStore
     {
         lock (gate)
         {
-            Step();
+            Step(to);
             files[to] = files.Remove(from, out var entry) ? entry : throw new FileNotFoundException(null, from);
         }
     }
@@ -82,7 +88,7 @@ public sealed class MemoryFileStore : IFileStore
     {
         lock (gate)
         {
-            Step();
+            Step(to);
             var bytes = files.TryGetValue(from, out var entry) ? entry.Bytes : throw new FileNotFoundException(null, from);
             files[to] = new Entry { Bytes = bytes, Flushed = bytes, Length = entry.Length };
         }
@@ -93,7 +99,7 @@ public sealed class MemoryFileStore : IFileStore
         lock (gate)
         {
             if (!files.ContainsKey(path)) return;
-            Step();
+            Step(path);
             files.Remove(path);
         }
     }
@@ -102,7 +108,7 @@ public sealed class MemoryFileStore : IFileStore
     {
         lock (gate)
         {
-            Step();
+            Step(folder);
             foreach (var path in flushedNames.Keys.Where(path => IsIn(path, folder)).ToList()) flushedNames.Remove(path);
             foreach (var (path, entry) in files.Where(file => IsIn(file.Key, folder))) flushedNames[path] = entry;
         }
@@ -129,8 +135,9 @@ public sealed class MemoryFileStore : IFileStore
 
     private static bool IsIn(string path, string folder) => FileStoreExtensions.FolderOf(path) == folder.TrimEnd('/');
 
-    private void Step()
+    private void Step(string path)
     {
+        if (WriteFault?.Invoke(path) is { } fault) throw fault;
         if (StepsLeft-- <= 0) throw new IOException("The disk is full.");
     }
 

@@ -66,7 +66,10 @@ public sealed class Prefs(IFileStore files)
         secondsToWrite ??= WriteDelay;
     }
 
-    /// <summary>Writes any changes now. When that fails, the old file stays and the write is tried again later.</summary>
+    /// <summary>
+    /// Writes any changes now. When that fails, whatever threw, the old file stays, the failure is logged and told, and
+    /// the write is tried again later: settings are never worth a frame or a quit.
+    /// </summary>
     public void Save()
     {
         if (secondsToWrite is null || IsUnreadable) return;
@@ -76,9 +79,11 @@ public sealed class Prefs(IFileStore files)
             secondsToWrite = null;
             WriteFailure = null;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e)
         {
-            Log.Warning($"{FileName} could not be written: {e.Message}");
+            // The disk's own failures are expected; any other is a fault of ours, and its stack is wanted.
+            if (e is IOException or UnauthorizedAccessException) Log.Warning($"{FileName} could not be written: {e.Message}");
+            else Log.Error($"{FileName} could not be written", e);
             secondsToWrite = RetryDelay;
             WriteFailure = e.Message;
             WriteFailed?.Invoke();

@@ -110,11 +110,13 @@ public sealed partial class LocalGameServer
         CountTowardsAutosave();
     }
 
-    /// <summary>Saves whatever has happened since the last save, and returns once it is in the file.</summary>
+    /// <summary>
+    /// Saves whatever has happened since the last save, and returns once it is in the file or has failed. Nobody is left
+    /// to be told of a failure, so the log says what it cost.
+    /// </summary>
     public void Quit()
     {
-        if (roleData is not null) SaveProgress();
-        FlushSaves();
+        if (!SaveBeforeQuit()) LogWhatIsLost();
     }
 
     private void RegisterRoutes()

@@ -1,3 +1,5 @@
+using Inkpeak.Game.Protocol;
+
 namespace Inkpeak.Desktop.Tests;
 
 /// <summary>
@@ -19,9 +21,11 @@ public sealed class Understudy : IDisposable
 
     private readonly DrivenWindow window;
 
-    public Understudy(DrivenWindow window)
+    /// <param name="role">The saved role that the window's data folder holds too, made by <see cref="HeadlessGame.Prepare"/>.</param>
+    public Understudy(DrivenWindow window, Action<RoleData>? role = null)
     {
         this.window = window;
+        if (role is not null) Game.Prepare(role);
         Game.Boot();
         App.Screen.Resize(window.Pixels.Width, window.Pixels.Height);
     }

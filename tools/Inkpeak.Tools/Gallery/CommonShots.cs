@@ -7,6 +7,14 @@ internal sealed class CommonShots : IGallerySet
     [
         new(nameof(SplashScreen), game => game.Launch().Run(1)),
         After(nameof(FormDialog), () => FormDialog.Confirm("是否转生？", () => { })),
+        Shot.InGame($"{nameof(FormDialog)}-unsaved-quit", null, game =>
+        {
+            game.ToleratesErrors = true;
+            ((MemoryFileStore)game.Files).WriteFault = path => path.StartsWith("save/", StringComparison.Ordinal)
+                ? new IOException("The disk is full.") : null;
+            GameEntry.Server.NoteProgress();
+            game.Press(Key.Escape).Tap("确定").Settle();
+        }),
         new($"{nameof(FormDialog)}-settings", game =>
         {
             game.Files.WriteText(GameSettings.FileName, """{ "PasswordIterations": 2000000000, "DeveloperKey": true }""");

@@ -92,7 +92,7 @@ public sealed partial class HeadlessGame : IDisposable
         return this;
     }
 
-    /// <summary>Quits as a closed window does.</summary>
+    /// <summary>Quits as the host does once its loop ends, as after a signal: nothing more is asked.</summary>
     public HeadlessGame Quit()
     {
         App.Quit();

@@ -40,7 +40,8 @@ public sealed class MonkeyRun
 
     private MonkeyFailure? Live(int seed, int taps, IFileStore files)
     {
-        using var game = new HeadlessGame(seed) { Files = files };
+        // The saves are written while the frames of a move run, as in the game; the checks between moves wait for them.
+        using var game = new HeadlessGame(seed) { Files = files, WaitsForSaves = false };
         var monkey = new Monkey(game, seed, Reach);
         var failure = monkey.Live(taps);
         Taps += monkey.Taps;

@@ -57,6 +57,19 @@ public sealed class VirtualDesktop : IDisposable
     public DrivenWindow Open(Assembly program, params (string Name, string? Value)[] environment) =>
         new(this, Launch(program, environment));
 
+    /// <summary>
+    /// Launches a program after a line of the shell, such as a limit that some launchers set, and waits for its window.
+    /// </summary>
+    public DrivenWindow OpenAfter(string shell, Assembly program, params (string Name, string? Value)[] environment)
+    {
+        var process = new ChildProcess(
+            "env",
+            ["--default-signal", "sh", "-c", $"{shell}; exec dotnet \"$@\"", "sh", program.Location, "--data-dir", DataDir],
+            [("DISPLAY", Display), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "dummy"), .. environment]);
+        started.Add(process);
+        return new(this, process);
+    }
+
     /// <summary>Runs xdotool and returns what it printed.</summary>
     public IReadOnlyList<string> Xdotool(params object[] arguments)
     {

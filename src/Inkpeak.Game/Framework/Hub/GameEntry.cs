@@ -7,6 +7,9 @@ public sealed partial class GameEntry : Component
 {
     private const string LogFileName = "ClientLog.txt";
     private const string QuitQuestion = "是否退出";
+    private const string UnsavedQuitQuestion = "现在退出，上次存档后的进度将会丢失。\n请检查磁盘空间与存档目录的权限后重试。";
+
+    private static bool isAskingToQuit;
 
     private List<ILogic> services = [];
 
@@ -72,11 +75,41 @@ public sealed partial class GameEntry : Component
         if (DialogQueue.Instance is { isProcessingDialog: false }) FormDialog.Confirm(QuitQuestion, Tuichu);
     }
 
+    /// <summary>
+    /// A quit that the player asks for saves first. When that fails, it says so, and the player tries again or quits
+    /// without saving; a second quit meanwhile changes nothing.
+    /// </summary>
+    private static bool SaveBeforeQuit()
+    {
+        if (isAskingToQuit) return false;
+        if (Server.SaveBeforeQuit()) return true;
+
+        isAskingToQuit = true;
+        FormDialog.Choose(
+            UnsavedQuitQuestion, "存档失败", ("重试", () => Decide(check: true)), ("不保存退出", () => Decide(check: false)));
+        return false;
+
+        static void Decide(bool check)
+        {
+            isAskingToQuit = false;
+            App.RequestQuit(check);
+        }
+    }
+
     protected override void OnAppQuit()
     {
         if (services.Count == 0) return;
-        // The role comes first, so that no failure below can cost the player any progress.
-        Server.Quit();
+        // The role comes first, so that no failure below can cost the player any progress, and what fails there leaves
+        // the rest of the quit to run.
+        try
+        {
+            Server.Quit();
+        }
+        catch (Exception fault)
+        {
+            Engine.Log.Error("[GameEntry] 退出时保存角色出错", fault);
+        }
+
         Data.SaveDataAll();
         Fsm.Dispose();
         LocalPrefs.Dispose();
@@ -116,6 +149,8 @@ public sealed partial class GameEntry : Component
 
         services = CreateServices();
         Server = new LocalGameServer(DataTable, App.Files, App.Resources, App.Clock, netSvc.AddMsgPacks, Settings);
+        isAskingToQuit = false;
+        App.QuitCheck = SaveBeforeQuit;
         ShowNotices();
         foreach (var logic in services) logic.Init();
         Procedure.ChangeState(ProcedureState.Launch);

@@ -1,5 +1,3 @@
-using System.Runtime.ExceptionServices;
-
 namespace Inkpeak.Game.Server;
 
 /// <summary>
@@ -9,6 +7,8 @@ namespace Inkpeak.Game.Server;
 public sealed partial class LocalGameServer
 {
     private const int AutosaveSeconds = 60;
+    private const string DiskFailureNotice = "进度未能保存，请检查磁盘空间与存档目录的权限。游戏会自动重试。";
+    private const string FaultNotice = "进度未能保存，原因已记入日志。游戏会自动重试。";
 
     private readonly SaveStore saves;
     private readonly SaveWriter writer;
@@ -47,6 +47,18 @@ public sealed partial class LocalGameServer
         ReportSaves();
     }
 
+    /// <summary>
+    /// For a quit that can still ask the player: saves whatever has happened, waits for the file, and returns whether
+    /// it holds the role. A failure is left for the caller to tell, with the choices that a quit has.
+    /// </summary>
+    public bool SaveBeforeQuit()
+    {
+        if (roleData is not null) SaveProgress();
+        writer.Flush();
+        ReportSaves(tell: false);
+        return !HasUnsavedProgress;
+    }
+
     private void WriteIfDue()
     {
         if (!saveDue) return;
@@ -73,27 +85,56 @@ public sealed partial class LocalGameServer
         secondsSinceSave = 0;
         hasUnsavedProgress = false;
         Role.lastUpdataTime = Now;
-        writer.Post(Role.DeepCopy());
+        RoleData copy;
+        try
+        {
+            copy = Role.DeepCopy();
+        }
+        catch (Exception failure)
+        {
+            Failed(Role, failure, tell: true);
+            return;
+        }
+
+        writer.Post(copy);
     }
 
-    /// <summary>A failed save is tried again at the next autosave, for as long as its role is the one logged in.</summary>
-    private void ReportSaves()
+    private void ReportSaves(bool tell = true)
     {
         while (writer.TryTake(out var outcome))
         {
-            if (outcome.Failure is null)
-            {
-                lastSaveFailed = false;
-                continue;
-            }
-
-            if (!SaveStore.IsDiskFailure(outcome.Failure)) ExceptionDispatchInfo.Throw(outcome.Failure);
-            Log.Error($"[LocalGameServer] 保存存档失败: {outcome.Failure.Message}");
-            if (lastSaveFailed) SendTip("存档失败，进度尚未保存");
-            else Faduihuakuang("存档失败", "进度未能保存，请检查磁盘空间与存档目录的权限。游戏会自动重试。");
-            lastSaveFailed = true;
-            if (outcome.Role.acct == roleData?.acct) hasUnsavedProgress = true;
+            if (outcome.Failure is { } failure) Failed(outcome.Role, failure, tell);
+            else lastSaveFailed = false;
         }
+    }
+
+    /// <summary>
+    /// Whatever made a save fail, the player is told, the first time in a dialog and after that in a tip, and the
+    /// progress stays marked as unsaved, so that the next autosave and the quit try again, for as long as its role is
+    /// the one logged in. Only the disk's own failures are expected; any other is a fault of ours, and its stack is
+    /// logged.
+    /// </summary>
+    private void Failed(RoleData role, Exception failure, bool tell)
+    {
+        var isDisk = SaveStore.IsDiskFailure(failure);
+        if (isDisk) Log.Error($"[LocalGameServer] 保存存档失败: {failure.Message}");
+        else Log.Error("[LocalGameServer] 保存存档时出错", failure);
+        if (role.acct == roleData?.acct) hasUnsavedProgress = true;
+        if (tell && lastSaveFailed) SendTip("存档失败，进度尚未保存");
+        else if (tell) Faduihuakuang("存档失败", isDisk ? DiskFailureNotice : FaultNotice);
+        lastSaveFailed = true;
+    }
+
+    /// <summary>Nobody is left to be told of a quit's failed save, so the log says what it cost.</summary>
+    private void LogWhatIsLost()
+    {
+        var saved = saves.LastKnown(Role.acct);
+        Log.Error(saved is null
+            ? $"[LocalGameServer] 退出时未能保存，角色没有存档，退出时的 {Describe(Role)}已丢失"
+            : $"[LocalGameServer] 退出时未能保存，存档停在 {saved.lastUpdataTime:yyyy-MM-dd HH:mm:ss} 的 {Describe(saved)}，" +
+              $"退出时的 {Describe(Role)}已丢失");
+
+        static string Describe(RoleData role) => $"{role.shuxingcls.level} 级、{role.shuxingcls.jinbi} 金币";
     }
 
     /// <summary>Holds back saves until the end of a request or tick.</summary>

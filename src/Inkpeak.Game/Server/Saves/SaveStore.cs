@@ -75,12 +75,7 @@ public sealed class SaveStore(IFileStore files)
         lock (gate)
         {
             var path = SavePath(acct);
-            files.Write(path + Unfinished, text);
-            if (!files.Read(path + Unfinished).AsSpan().SequenceEqual(text))
-            {
-                throw new IOException($"{path}{Unfinished} did not read back as it was written.");
-            }
-
+            WriteUnfinished(path + Unfinished, text);
             KeepAsPrevious(path, acct);
             files.Move(path + Unfinished, path);
             files.FlushFolder(saveDir);
@@ -181,6 +176,36 @@ public sealed class SaveStore(IFileStore files)
 
     private static string? OwnerAmong(List<(string Path, Examined Found)> damaged) =>
         damaged.Select(file => file.Found.Owner).FirstOrDefault(owner => owner is not null);
+
+    /// <summary>
+    /// A new file that is not whole is removed again, as far as the disk lets it, rather than left behind, as a full
+    /// disk leaves one of no bytes; one that stays is written over by the next save.
+    /// </summary>
+    private void WriteUnfinished(string path, byte[] text)
+    {
+        try
+        {
+            files.Write(path, text);
+            if (!files.Read(path).AsSpan().SequenceEqual(text)) throw new IOException($"{path} did not read back as it was written.");
+        }
+        catch
+        {
+            TryDelete(path);
+            throw;
+        }
+    }
+
+    private void TryDelete(string path)
+    {
+        try
+        {
+            files.Delete(path);
+        }
+        catch (Exception e) when (IsDiskFailure(e))
+        {
+            Log.Warning($"[LocalGameServer] 未写完的存档未能删除: {path}: {e.Message}");
+        }
+    }
 
     /// <summary>
     /// Only a copy known to be whole becomes the previous one. A save damaged since it was written is set aside, and

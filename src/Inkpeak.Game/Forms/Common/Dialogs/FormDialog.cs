@@ -6,6 +6,7 @@ public sealed class FormDialog : UIFormBase
     public const string UsualTitle = "提示";
 
     private const string OkCaption = "确定";
+    private const string CancelCaption = "取消";
     private const float CountdownSeconds = 60;
     private const int MostLines = 24;
 
@@ -17,8 +18,12 @@ public sealed class FormDialog : UIFormBase
 
     public string Message => lblMessage.Text;
 
-    /// <summary>Cancel where there is a choice, and OK where it only acknowledges; a notice whose OK acts must be answered.</summary>
-    public override Button? WayOut => btnCancel.Active ? btnCancel : shown?.okAction is null ? btnOK : null;
+    /// <summary>
+    /// Cancel where there is a choice, and OK where it only acknowledges; a notice whose OK acts, and a choice whose two
+    /// answers are named, must be answered.
+    /// </summary>
+    public override Button? WayOut =>
+        shown?.cancelCaption is not null ? null : btnCancel.Active ? btnCancel : shown?.okAction is null ? btnOK : null;
 
     /// <param name="Isclose">Counts down on the OK button.</param>
     public static void ShowForm(
@@ -29,12 +34,19 @@ public sealed class FormDialog : UIFormBase
     public static void Confirm(string question, Action okAction, string title = UsualTitle) =>
         ShowForm(question, title, DialogFormType.AffirmAndCancel, okAction);
 
+    /// <summary>A question with two named answers, the first on the main button. It must be answered.</summary>
+    public static void Choose(
+        string question, string title, (string Caption, Action Act) first, (string Caption, Action Act) other) =>
+        DialogQueue.Instance?.Enqueue(new DialogData(
+            question, title, DialogFormType.AffirmAndCancel, first.Act, other.Act, isClose: false, first.Caption, other.Caption));
+
     internal void SetUI(DialogData dialog)
     {
         shown = dialog;
         Shell?.TitleLabel.Text = dialog.title;
         lblMessage.Text = dialog.message.TrimEnd();
-        btnOK.Caption = OkCaption;
+        btnOK.Caption = dialog.okCaption ?? OkCaption;
+        btnCancel.Caption = dialog.cancelCaption ?? CancelCaption;
         btnCancel.Active = dialog.type == DialogFormType.AffirmAndCancel || dialog.okAction is not null;
         closetime = dialog.isClose ? CountdownSeconds : 0;
     }
@@ -43,7 +55,7 @@ public sealed class FormDialog : UIFormBase
         Column(Space.Large,
             Reading(lblMessage = Body().OfSize(TextSize.Button).CentredText(), MostLines, minHeight: 170),
             CentredRow(
-                btnCancel = QuietButton("取消", () => Answer(shown?.cancelAction)),
+                btnCancel = QuietButton(CancelCaption, () => Answer(shown?.cancelAction)),
                 btnOK = PrimaryButton(OkCaption, () => Answer(shown?.okAction)))));
 
     protected override void OnCreate() => Shell?.CloseButton.Active = false;
@@ -70,5 +82,6 @@ public sealed class FormDialog : UIFormBase
     }
 
     internal sealed record DialogData(
-        string message, string title, DialogFormType type, Action? okAction, Action? cancelAction, bool isClose);
+        string message, string title, DialogFormType type, Action? okAction, Action? cancelAction, bool isClose,
+        string? okCaption = null, string? cancelCaption = null);
 }
