@@ -53,6 +53,11 @@ public sealed class DesktopHost(string title, Sprite icon, Action createScene)
             Shell = new DesktopShell(window),
             Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
         });
+        DisplayLoss.Watch(() =>
+        {
+            Log.Warning("The display closed under the game, which saves and stops.");
+            Farewell();
+        });
         using var sound = SoundDevice.TryOpen(App.Audio);
         try
         {
@@ -72,9 +77,15 @@ public sealed class DesktopHost(string title, Sprite icon, Action createScene)
         }
         finally
         {
-            App.Quit();
-            Log.Close();
+            Farewell();
         }
+    }
+
+    /// <summary>The game's own quit, which saves and waits for the file; then the log's last line.</summary>
+    private static void Farewell()
+    {
+        App.Quit();
+        Log.Close();
     }
 
     private void RunFrame(GameWindow window, FramePacer pacer)
