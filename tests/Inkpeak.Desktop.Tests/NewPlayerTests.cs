@@ -44,9 +44,40 @@ public sealed class NewPlayerTests : IDisposable
         Assert.NotEqual(0, window.Process.WaitForExit());
         var saved = new SaveStore(new DiskFileStore(desktop.DataDir)).Read(Account).Role!;
         Assert.Equal(2, saved.shuxingcls.level);
-        Assert.True(saved.lastUpdataTime >= lost, $"The last save was at {saved.lastUpdataTime:HH:mm:ss.fff}, before the display closed at {lost:HH:mm:ss.fff}.");
+        Assert.True(
+            saved.lastUpdataTime >= lost,
+            $"The last save was at {saved.lastUpdataTime:HH:mm:ss.fff}, before the display closed at {lost:HH:mm:ss.fff}.");
         var log = File.ReadAllText(Path.Combine(desktop.DataDir, "Logs", "ClientLog.txt"));
         Assert.Contains("The display closed", log);
+    }
+
+    [LinuxFact]
+    public void A_storm_of_tiny_and_huge_window_sizes_leaves_the_fight_going_and_the_game_answering()
+    {
+        var window = StartAutoBattle();
+        window.WaitForLog($"{Name} is at level 2.");
+        Storm(window, rounds: 20);
+        window.Resize(540, 960);
+        window.WaitForLog($"{Name} is at level 3.");
+
+        // A frame that is bounded whatever the size soon comes to the end at which a signal is heard.
+        Storm(window, rounds: 5);
+        window.Process.Signal("TERM");
+        Assert.Equal(0, window.Process.WaitForExit());
+        Assert.DoesNotContain(window.Process.Lines, line => line.Contains(" ERR "));
+    }
+
+    /// <summary>
+    /// Sizes that nothing stops a program from setting without a window manager. The game hears of each in turn.
+    /// </summary>
+    private static void Storm(DrivenWindow window, int rounds)
+    {
+        for (var round = 0; round < rounds; round++)
+        {
+            window.SetSize(1, 1);
+            window.SetSize(5000, 1);
+            window.SetSize(1, 5000);
+        }
     }
 
     /// <summary>A new account, a name, the way to the first stage to fight in, and auto-battle there.</summary>

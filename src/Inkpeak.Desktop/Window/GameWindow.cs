@@ -53,12 +53,19 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public string Description => $"{App.Screen.Pixels.Width} x {App.Screen.Pixels.Height}, {buffer.Name}";
 
-    /// <summary>Gives the engine's screen the window's present size, once that is no smaller than the least.</summary>
+    /// <summary>
+    /// Gives the engine's screen the window's present size, but never less than the least. A window that is smaller all
+    /// the same, until it takes the least size or for good, shows what fits of the screen from its top left; painted at
+    /// its own size, a frame's work would grow without bound as it shrinks.
+    /// </summary>
     public void FitScreen()
     {
-        HoldLeastSize();
+        var least = HoldLeastSize();
         int width, height;
-        if (SDL_GetWindowSizeInPixels(Handle, &width, &height)) App.Screen.Resize(width, height);
+        if (!SDL_GetWindowSizeInPixels(Handle, &width, &height)) return;
+        var density = Math.Max(1, Density);
+        var (leastWidth, leastHeight) = ((int)MathF.Ceiling(least.Width * density), (int)MathF.Ceiling(least.Height * density));
+        App.Screen.Resize(Math.Max(width, leastWidth), Math.Max(height, leastHeight));
     }
 
     public void Draw()
@@ -105,9 +112,10 @@ internal sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// Tells the desktop the least size, and enlarges a window that was made smaller all the same: without a window
-    /// manager, or by one that ignores the hint. The least depends on the screen's density, so it is asked anew.
+    /// manager, or by one that ignores the hint. The least depends on the screen's density, so it is asked anew, and
+    /// returned in the desktop's units.
     /// </summary>
-    private void HoldLeastSize()
+    private (int Width, int Height) HoldLeastSize()
     {
         var density = Math.Max(1, Density);
         var least = (
@@ -116,17 +124,18 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(Handle, least.Width, least.Height);
 
         int width, height;
-        if (!SDL_GetWindowSize(Handle, &width, &height)) return;
+        if (!SDL_GetWindowSize(Handle, &width, &height)) return least;
         var isTooSmall = width < least.Width || height < least.Height;
         var isFitted = (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)) != 0;
         // A desktop too small for the least would send the same size back at once; it is left as it is then.
         if (!isTooSmall || isFitted || (width, height) == refused)
         {
             if (!isTooSmall) refused = default;
-            return;
+            return least;
         }
         refused = (width, height);
         SDL_SetWindowSize(Handle, Math.Max(width, least.Width), Math.Max(height, least.Height));
+        return least;
     }
 
     private void SetIcon(Sprite icon)
