@@ -15,8 +15,8 @@ internal static unsafe class DisplayLoss
 
     /// <summary>
     /// Runs <paramref name="onLoss"/> once the display is found gone, before the process ends. It must come after the
-    /// window's library has connected, so as to go before whatever handler that set. Without X it does nothing: there,
-    /// a lost display reaches the game as a request to quit.
+    /// window's library has connected, so as to go before whatever handler that set, which it then hands on to. Without
+    /// X it does nothing.
     /// </summary>
     public static void Watch(Action onLoss)
     {

@@ -20,7 +20,8 @@ public static class Log
     public static void Open(string file)
     {
         Close();
-        if (File.Exists(file)) File.Move(file, Path.ChangeExtension(file, ".previous" + Path.GetExtension(file)), overwrite: true);
+        var previous = Path.ChangeExtension(file, ".previous" + Path.GetExtension(file));
+        if (File.Exists(file)) File.Move(file, previous, overwrite: true);
         sinks = new LoggerConfiguration()
             .WriteTo.Console(outputTemplate: LineFormat)
             .WriteTo.File(file, outputTemplate: LineFormat)
