@@ -12,6 +12,8 @@ public sealed class DesktopHost(string title, Sprite icon, Action createScene)
 
     private static readonly TimeSpan PaintingAllowance = TimeSpan.FromMilliseconds(10);
 
+    private string? stoppedBecause;
+
     /// <summary>Called after each frame with the time that its input, logic and drawing took.</summary>
     public Action<TimeSpan>? AfterFrame { get; init; }
 
@@ -28,7 +30,11 @@ public sealed class DesktopHost(string title, Sprite icon, Action createScene)
         command.SetAction(parsed => Play(parsed.GetRequiredValue(dataDir)));
         try
         {
-            return command.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+            var exitCode = command.Parse(args)
+                .Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+            if (stoppedBecause is null) return exitCode;
+            StartupNotice.ShowStopped(title, stoppedBecause);
+            return 1;
         }
         catch (StartupException failure)
         {
@@ -40,6 +46,7 @@ public sealed class DesktopHost(string title, Sprite icon, Action createScene)
     private void Play(string dataPath)
     {
         using var signals = new QuitSignals();
+        using var failures = new ThreadFailures();
         using var folder = DataFolder.Claim(dataPath);
         RequireChineseFont();
         Precompiler.Start();
@@ -53,6 +60,11 @@ public sealed class DesktopHost(string title, Sprite icon, Action createScene)
             Shell = new DesktopShell(window),
             Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
         });
+        DisplayLoss.Watch(() =>
+        {
+            Log.Warning("The display closed under the game, which saves and stops.");
+            Farewell();
+        });
         using var sound = SoundDevice.TryOpen(App.Audio);
         try
         {
@@ -62,7 +74,13 @@ public sealed class DesktopHost(string title, Sprite icon, Action createScene)
             RunFrame(window, pacer);
             // Not before now: the scene opens the log, and has until its first frame to do so.
             Log.Info($"Window open: {window.Description}, {(sound is null ? "no sound device" : "with sound")}.");
-            while (!App.QuitRequested && !signals.Received) RunFrame(window, pacer);
+            while (!App.QuitRequested && !signals.Received && failures.First is null) RunFrame(window, pacer);
+            if (failures.First is { } failure)
+            {
+                Log.Error("A thread of the game failed, and the game saves and stops", failure);
+                stoppedBecause = $"a fault of its own ({failure.Message}); it quit as it does when closed. "
+                    + $"The log in {folder.Logs} says more.";
+            }
         }
         catch (Exception failure)
         {
@@ -72,9 +90,15 @@ public sealed class DesktopHost(string title, Sprite icon, Action createScene)
         }
         finally
         {
-            App.Quit();
-            Log.Close();
+            Farewell();
         }
+    }
+
+    /// <summary>The game's own quit, which saves and waits for the file; then the log's last line.</summary>
+    private static void Farewell()
+    {
+        App.Quit();
+        Log.Close();
     }
 
     private void RunFrame(GameWindow window, FramePacer pacer)

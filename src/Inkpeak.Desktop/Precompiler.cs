@@ -18,6 +18,19 @@ internal static class Precompiler
 
     private static void Compile()
     {
+        try
+        {
+            CompileAll();
+        }
+        catch (Exception failure)
+        {
+            // Short of memory, most likely; what is left compiles as it is first called, which is slower but whole.
+            Log.Warning($"The code could not all be compiled ahead, and the rest is compiled as it is needed: {failure}");
+        }
+    }
+
+    private static void CompileAll()
+    {
         var methods = typeof(Precompiler).Assembly.GetReferencedAssemblies()
             .Where(name => name.FullName.StartsWith(OwnAssemblies, StringComparison.Ordinal))
             .SelectMany(name => Assembly.Load(name).GetTypes())

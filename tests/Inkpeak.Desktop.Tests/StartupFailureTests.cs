@@ -11,7 +11,7 @@ public sealed class StartupFailureTests : IDisposable
     public void Dispose() => desktop.Dispose();
 
     [LinuxFact]
-    public void A_data_folder_serves_one_copy_at_a_time_and_a_killed_copy_frees_it()
+    public void A_data_folder_serves_one_copy_at_a_time_and_a_killed_copy_frees_it_and_leaves_its_log()
     {
         var first = desktop.Open(SampleApp.Program);
         AssertRefuses("another copy is already running");
@@ -19,6 +19,12 @@ public sealed class StartupFailureTests : IDisposable
         first.Process.Signal("KILL");
         first.Process.WaitForExit();
         Assert.Equal(0, desktop.Open(SampleApp.Program).Close());
+
+        var logs = Path.Combine(desktop.DataDir, "Logs");
+        Assert.EndsWith("quitting", File.ReadLines(Path.Combine(logs, "Sample.txt")).Last());
+        var killed = File.ReadAllLines(Path.Combine(logs, "Sample.previous.txt"));
+        Assert.Contains(killed, line => line.Contains("Window open"));
+        Assert.DoesNotContain(killed, line => line.EndsWith("quitting"));
     }
 
     [LinuxFact]

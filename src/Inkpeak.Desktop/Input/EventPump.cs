@@ -8,15 +8,18 @@ internal static unsafe class EventPump
     public static void Drain(GameWindow window)
     {
         SDL_Event next;
+        var isResized = false;
         while (SDL_PollEvent(&next))
         {
             if (next.Type == SDL_EventType.SDL_EVENT_QUIT) App.RequestQuit();
             else if (next.Type is SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED)
             {
                 window.FitScreen();
+                isResized = true;
             }
             else if (Translate(next, window.Density) is { } input) App.Input.Post(input);
         }
+        if (isResized) window.HoldLeastSize();
     }
 
     public static InputEvent? Translate(SDL_Event e, float density)

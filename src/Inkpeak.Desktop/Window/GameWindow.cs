@@ -53,12 +53,42 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public string Description => $"{App.Screen.Pixels.Width} x {App.Screen.Pixels.Height}, {buffer.Name}";
 
-    /// <summary>Gives the engine's screen the window's present size, once that is no smaller than the least.</summary>
+    /// <summary>
+    /// Gives the engine's screen the window's present size, but never less than the least. A window that is smaller all
+    /// the same, until it takes the least size or for good, shows what fits of the screen from its top left; painted at
+    /// its own size, a frame's work would grow without bound as it shrinks.
+    /// </summary>
     public void FitScreen()
     {
-        HoldLeastSize();
         int width, height;
-        if (SDL_GetWindowSizeInPixels(Handle, &width, &height)) App.Screen.Resize(width, height);
+        if (!SDL_GetWindowSizeInPixels(Handle, &width, &height)) return;
+        var (least, density) = (LeastSize, Math.Max(1, Density));
+        var (leastWidth, leastHeight) = ((int)MathF.Ceiling(least.Width * density), (int)MathF.Ceiling(least.Height * density));
+        App.Screen.Resize(Math.Max(width, leastWidth), Math.Max(height, leastHeight));
+    }
+
+    /// <summary>
+    /// Tells the desktop the least size, and enlarges a window that was made smaller all the same: without a window
+    /// manager, or by one that ignores the hint. To be asked once the window's events are all in, so that a size that has
+    /// already passed cannot undo a later one.
+    /// </summary>
+    public void HoldLeastSize()
+    {
+        var least = LeastSize;
+        SDL_SetWindowMinimumSize(Handle, least.Width, least.Height);
+
+        int width, height;
+        if (!SDL_GetWindowSize(Handle, &width, &height)) return;
+        var isTooSmall = width < least.Width || height < least.Height;
+        var isFitted = (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)) != 0;
+        // A desktop too small for the least would send the same size back at once; it is left as it is then.
+        if (!isTooSmall || isFitted || (width, height) == refused)
+        {
+            if (!isTooSmall) refused = default;
+            return;
+        }
+        refused = (width, height);
+        SDL_SetWindowSize(Handle, Math.Max(width, least.Width), Math.Max(height, least.Height));
     }
 
     public void Draw()
@@ -103,30 +133,16 @@ internal sealed unsafe class GameWindow : IDisposable
         return SDL_CreateWindow(title, width, height, Style | SDL_WindowFlags.SDL_WINDOW_HIDDEN | drawing);
     }
 
-    /// <summary>
-    /// Tells the desktop the least size, and enlarges a window that was made smaller all the same: without a window
-    /// manager, or by one that ignores the hint. The least depends on the screen's density, so it is asked anew.
-    /// </summary>
-    private void HoldLeastSize()
+    /// <summary>In the desktop's units. It depends on the screen's density, so it is asked anew each time.</summary>
+    private (int Width, int Height) LeastSize
     {
-        var density = Math.Max(1, Density);
-        var least = (
-            Width: Math.Max(SmallestWidth, (int)MathF.Ceiling(Screen.Reference.X * ReadableShare / density)),
-            Height: Math.Max(SmallestHeight, (int)MathF.Ceiling(Screen.Reference.Y * ReadableShare / density)));
-        SDL_SetWindowMinimumSize(Handle, least.Width, least.Height);
-
-        int width, height;
-        if (!SDL_GetWindowSize(Handle, &width, &height)) return;
-        var isTooSmall = width < least.Width || height < least.Height;
-        var isFitted = (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)) != 0;
-        // A desktop too small for the least would send the same size back at once; it is left as it is then.
-        if (!isTooSmall || isFitted || (width, height) == refused)
+        get
         {
-            if (!isTooSmall) refused = default;
-            return;
+            var density = Math.Max(1, Density);
+            return (
+                Math.Max(SmallestWidth, (int)MathF.Ceiling(Screen.Reference.X * ReadableShare / density)),
+                Math.Max(SmallestHeight, (int)MathF.Ceiling(Screen.Reference.Y * ReadableShare / density)));
         }
-        refused = (width, height);
-        SDL_SetWindowSize(Handle, Math.Max(width, least.Width), Math.Max(height, least.Height));
     }
 
     private void SetIcon(Sprite icon)

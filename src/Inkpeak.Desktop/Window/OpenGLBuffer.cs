@@ -59,6 +59,12 @@ internal sealed unsafe class OpenGLBuffer(SDL_Window* window, SDL_GLContextState
 
     public SKCanvas Begin(SKSizeI pixels)
     {
+        // The frame buffer is the window's own size; what of the frame lies beyond it is cut off.
+        int width, height;
+        if (SDL_GetWindowSizeInPixels(window, &width, &height))
+        {
+            pixels = new(Math.Min(width, pixels.Width), Math.Min(height, pixels.Height));
+        }
         if (surface is null || pixels != size)
         {
             surface?.Dispose();

@@ -13,11 +13,15 @@ public static class Log
 
     public static event Action<LogLevel, string>? Written;
 
-    /// <summary>Starts writing to the console and to a file, which is emptied first.</summary>
+    /// <summary>
+    /// Starts writing to the console and to a new file. The file of the run before is kept beside it, as NAME.previous.EXT,
+    /// so that a run that ended badly can still be read after the next start.
+    /// </summary>
     public static void Open(string file)
     {
         Close();
-        if (File.Exists(file)) File.Delete(file);
+        var previous = Path.ChangeExtension(file, ".previous" + Path.GetExtension(file));
+        if (File.Exists(file)) File.Move(file, previous, overwrite: true);
         sinks = new LoggerConfiguration()
             .WriteTo.Console(outputTemplate: LineFormat)
             .WriteTo.File(file, outputTemplate: LineFormat)

@@ -8,7 +8,10 @@ namespace Inkpeak.Engine;
 /// </summary>
 public static class SpriteCache
 {
-    /// <summary>The bound, in pictures as large as the portrait that fits the window: the sprites grow with that.</summary>
+    /// <summary>
+    /// The bound, in pictures as large as the portrait that fits the window, or as the window where that is larger: the
+    /// sprites grow with the one, and what covers the screen with the other.
+    /// </summary>
     public const int ScreensKept = 40;
 
     private const int BytesPerPixel = 4;
@@ -87,7 +90,8 @@ public static class SpriteCache
         get
         {
             var portrait = Screen.Reference * App.Screen.PixelsPerUnit;
-            return (long)(portrait.X * portrait.Y) * BytesPerPixel * ScreensKept;
+            var screen = App.Screen.Pixels;
+            return (long)MathF.Max(portrait.X * portrait.Y, (float)screen.Width * screen.Height) * BytesPerPixel * ScreensKept;
         }
     }
 

@@ -91,6 +91,29 @@ public sealed class StageSceneryTests
         Assert.InRange(cache.Count, 1, 90);
     }
 
+    [Fact]
+    public void A_square_of_ground_costs_what_its_pixels_do_however_small_the_scale()
+    {
+        var (map, region) = (StageMap.Parse($"region pine\n{Crossing}"), Regions.Named("pine"));
+        var painter = new GroundPainter(map, region, PropPlanter.Plant(map, region));
+
+        // Both squares take in the whole map; one as a window a pixel high would show it, were it painted at its size.
+        Assert.InRange(BytesToPaintSquare(painter, 1 / 200f), 0, 2 * BytesToPaintSquare(painter, 1 / 20f));
+    }
+
+    /// <summary>What painting a square of the ground cache asks of the memory, once the props' pictures are painted.</summary>
+    private static long BytesToPaintSquare(GroundPainter painter, float scale)
+    {
+        const int Side = 192;
+        using var surface = SKSurface.Create(new SKImageInfo(Side, Side));
+        surface.Canvas.Scale(scale);
+        var area = SKRect.Create(-Side / scale / 2, -Side / scale / 2, Side / scale, Side / scale);
+        painter.Paint(surface.Canvas, area);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        painter.Paint(surface.Canvas, area);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
     private static SKColor[] Render(Action<SKCanvas, SKRect> paint)
     {
         using var bitmap = new SKBitmap(500, 400);

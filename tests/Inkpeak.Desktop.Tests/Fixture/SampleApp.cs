@@ -16,6 +16,9 @@ public sealed class SampleApp : Component
     /// <summary>Set this variable of the environment to make the host fail after its first frame, outside the game.</summary>
     public const string BreaksTheHost = "SAMPLE_BREAKS_THE_HOST";
 
+    /// <summary>Set this variable of the environment to make a thread of the sample's own fail once it has begun.</summary>
+    public const string BreaksAThread = "SAMPLE_BREAKS_A_THREAD";
+
     private long framesDrawn;
 
     public static Assembly Program => typeof(SampleApp).Assembly;
@@ -52,6 +55,10 @@ public sealed class SampleApp : Component
     {
         StartRoutine(Chime());
         StartRoutine(WatchForUndrawnFrames());
+        if (Environment.GetEnvironmentVariable(BreaksAThread) is not null)
+        {
+            new Thread(() => throw new InvalidOperationException("a thread broke")) { IsBackground = true }.Start();
+        }
     }
 
     protected override void OnAppQuit()

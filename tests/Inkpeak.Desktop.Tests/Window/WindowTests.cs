@@ -91,6 +91,18 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_thread_that_fails_ends_the_game_in_good_order_and_a_message_box_says_why()
+    {
+        var process = desktop.Launch(SampleApp.Program, (SampleApp.BreaksAThread, "1"));
+        // The game's window has closed by then, and the box has the title to itself.
+        Assert.StartsWith("Inkpeak stopped: a fault of its own (a thread broke)", process.WaitForLine("Inkpeak stopped"));
+        desktop.PressEnterIn("Sample");
+        Assert.Equal(1, process.WaitForExit());
+        Assert.Contains(File.ReadLines(SampleLog), line => line.Contains(" ERR ") && line.Contains("a thread broke"));
+        Assert.Single(File.ReadLines(SampleLog), line => line.EndsWith("quitting"));
+    }
+
+    [LinuxFact]
     public void The_game_opens_under_its_own_title_passes_over_a_software_OpenGL_and_keeps_the_screen_awake()
     {
         Assert.True(desktop.ScreenSaverComesOn(TimeSpan.FromSeconds(2)));

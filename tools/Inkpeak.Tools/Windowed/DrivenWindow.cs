@@ -75,6 +75,12 @@ public sealed class DrivenWindow
         screen.Resize(width, height);
     }
 
+    /// <summary>
+    /// Asks for a size and goes on at once, whatever size the window then takes. Points keep to the last
+    /// <see cref="Resize"/>.
+    /// </summary>
+    public void SetSize(int width, int height) => desktop.Xdotool("windowsize", id, width, height);
+
     public void Minimise() => desktop.Xdotool("windowunmap", "--sync", id);
 
     public void Restore() => desktop.Xdotool("windowmap", "--sync", id, "windowfocus", "--sync", id);

@@ -91,6 +91,13 @@ public sealed class VirtualDesktop : IDisposable
         Xdotool("windowfocus", "--sync", window!, "key", "Return");
     }
 
+    /// <summary>Ends the display server under whatever runs on it, as a crash or a logout would.</summary>
+    public void LoseDisplay()
+    {
+        server.Signal("TERM");
+        server.WaitForExit();
+    }
+
     /// <summary>Whether the screen saver, once due a second after the last input, has come on at the end of a wait.</summary>
     public bool ScreenSaverComesOn(TimeSpan wait) => X11.ScreenSaverComesOn(Display, wait);
 

@@ -12,6 +12,11 @@ internal sealed partial class GroundPainter(StageMap map, Region region, List<Pl
     // Below this many pixels to a unit the picture is a map, where small things are only noise.
     private const float MapScale = 0.2f;
 
+    // However small the scale, the grid of outlines and the mottle of the soil are no finer than this many pixels, so
+    // that an area costs what its pixels do.
+    private const float FinestContourPixels = 4;
+    private const float FinestMottlePixels = 3;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly Prop Shadow = Prop.Flat(100, 100, easel =>
     {
@@ -25,20 +30,23 @@ internal sealed partial class GroundPainter(StageMap map, Region region, List<Pl
 
     public void Paint(SKCanvas canvas, SKRect area)
     {
-        var isMap = Sprite.PixelsPerUnit(canvas) < MapScale;
+        var pixelsPerUnit = Sprite.PixelsPerUnit(canvas);
+        var isMap = pixelsPerUnit < MapScale;
         var traced = SKRect.Inflate(area, Overlap, Overlap);
         traced.Top -= region.Water.BankHeight;
-        var contours = new ContourGrid(Field, traced, isMap ? ContourStep * 2.5f : ContourStep);
+        var step = MathF.Max(isMap ? ContourStep * 2.5f : ContourStep, FinestContourPixels / pixelsPerUnit);
+        var contours = new ContourGrid(Field, traced, step);
 
         var saved = canvas.Save();
         region.Grade?.Begin(canvas);
-        PaintSoil(canvas, area, contours);
+        PaintSoil(canvas, area, contours, pixelsPerUnit);
         PaintRoads(canvas, contours);
         if (!isMap) Scatter(canvas, area, 190, (_, _) => region.Grain);
         PaintWater(canvas, contours);
         PaintPaving(canvas, contours);
         if (!isMap) Scatter(canvas, area, 76, LitterFor);
-        PaintPlanks(canvas, area);
+        // A deck smaller than the grid's finest step would not show.
+        if (World.UnitSize * pixelsPerUnit >= FinestContourPixels) PaintPlanks(canvas, area);
 
         var reach = SKRect.Inflate(area, LightReach * 2, LightReach * 1.5f);
         var near = props.FindAll(item => reach.Contains(item.Foot));
@@ -53,15 +61,18 @@ internal sealed partial class GroundPainter(StageMap map, Region region, List<Pl
 
     public void Release() => flagstones.Release();
 
-    private void PaintSoil(SKCanvas canvas, SKRect area, ContourGrid contours)
+    private void PaintSoil(SKCanvas canvas, SKRect area, ContourGrid contours, float pixelsPerUnit)
     {
-        var (left, top) = ((int)MathF.Floor(area.Left / MottleStep) - 1, (int)MathF.Floor(area.Top / MottleStep) - 1);
-        var (width, height) = ((int)(area.Width / MottleStep) + 4, (int)(area.Height / MottleStep) + 4);
+        // Where a cell would be too small to see, only every so many of them is taken.
+        var stride = Math.Max(1, (int)MathF.Ceiling(FinestMottlePixels / (MottleStep * pixelsPerUnit)));
+        var cell = MottleStep * stride;
+        var (left, top) = ((int)MathF.Floor(area.Left / cell) - 1, (int)MathF.Floor(area.Top / cell) - 1);
+        var (width, height) = ((int)(area.Width / cell) + 4, (int)(area.Height / cell) + 4);
         using var mottle = new SKBitmap(width, height, isOpaque: true);
-        mottle.Pixels = [.. Enumerable.Range(0, width * height).Select(i => SoilAt(left + i % width, top + i / width))];
+        mottle.Pixels =
+            [.. Enumerable.Range(0, width * height).Select(i => SoilAt((left + i % width) * stride, (top + i / width) * stride))];
         using var image = SKImage.FromBitmap(mottle);
-        canvas.DrawImage(image, SKRect.Create(left * MottleStep, top * MottleStep, width * MottleStep, height * MottleStep),
-            Smooth);
+        canvas.DrawImage(image, SKRect.Create(left * cell, top * cell, width * cell, height * cell), Smooth);
 
         foreach (var level in (ReadOnlySpan<float>)[0.43f, 0.55f, 0.74f])
         {
