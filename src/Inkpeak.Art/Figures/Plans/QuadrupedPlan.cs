@@ -16,6 +16,14 @@ internal sealed record QuadrupedPlan(
 
     public RigPart? Wing { get; init; }
 
+    /// <summary>A rearing beast stands on longer legs with its head held high; a stooped one carries its head low.</summary>
+    public QuadrupedPlan In(Posture posture) => posture switch
+    {
+        Posture.Rearing => this with { LegLength = LegLength * 1.2f, Neck = Neck + new SKPoint(-8, -24) },
+        Posture.Stooped => this with { LegLength = LegLength * 0.8f, Neck = Neck + new SKPoint(14, 26) },
+        _ => this,
+    };
+
     public FigureRig Rig(float height)
     {
         const float middle = -10;

@@ -20,4 +20,7 @@ internal enum Joint
 
     /// <summary>Drifts beside the body: a halo, a scarf, a spirit flame.</summary>
     Drift,
+
+    /// <summary>Rides with the body without being part of its outline's height: a load on the back, a seat.</summary>
+    Pack,
 }
