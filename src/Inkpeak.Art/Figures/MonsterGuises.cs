@@ -148,8 +148,8 @@ internal static class MonsterGuises
             Crest = Crest.Spikes,
             Weapon = Weapon.Staff,
             Mantle = Mantle.Wings,
-            Posture = Posture.Stooped,
-            Size = 0.962f,
+            Posture = Posture.Rearing,
+            Size = 0.91f,
         },
         [2102] = new(0xFBE0EC, 0xE8A040) { Mantle = Mantle.Wings }, // 云上灵鹿
         [2103] = new(0xFFE23C, 0xFFF6C8) { Crest = Crest.Crown, Build = Build.Stout }, // 金羽雏
