@@ -48,16 +48,15 @@ public sealed class MonsterOutlineTests
             .ToLookup(spawn => spawn.Id, spawn => spawn.Stage);
         var drawings = Monsters.ToDictionary(row => row.Id, row => Drawing.Of(MonsterLooks.Shape(row.moxing, row.Id)!));
 
-        var alike = new List<string>();
-        foreach (var (index, one) in Monsters.Index())
-        {
-            foreach (var other in Monsters.Skip(index + 1))
-            {
-                var met = (one.isboss == 1 && other.isboss == 1) || stages[one.Id].Intersect(stages[other.Id]).Any();
-                var shared = met ? drawings[one.Id].Likeness(drawings[other.Id]) : 0;
-                if (shared > SameDrawing) alike.Add($"{one.name} and {other.name}: {shared:P0}");
-            }
-        }
+        var alike = Monsters
+            .SelectMany((one, index) => Monsters.Skip(index + 1).Select(other => (One: one, Other: other)))
+            .Where(pair => (pair.One.isboss == 1 && pair.Other.isboss == 1) ||
+                stages[pair.One.Id].Intersect(stages[pair.Other.Id]).Any())
+            .AsParallel()
+            .Select(pair => (pair.One, pair.Other, Shared: drawings[pair.One.Id].Likeness(drawings[pair.Other.Id])))
+            .Where(pair => pair.Shared > SameDrawing)
+            .Select(pair => $"{pair.One.name} and {pair.Other.name}: {pair.Shared:P0}")
+            .ToList();
 
         Assert.True(alike.Count == 0, string.Join('\n', alike));
     }

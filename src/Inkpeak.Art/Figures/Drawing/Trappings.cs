@@ -64,12 +64,14 @@ internal static class Trappings
         _ => null,
     };
 
-    /// <summary>What a back whose middle is at (x, y) carries, as a part of its own; null for nothing.</summary>
+    /// <summary>
+    /// What a back whose middle is at (x, y) carries, as a part of its own; null for nothing, or for a hoard, which is a
+    /// seat for the model to place.
+    /// </summary>
     public static RigPart? Carried(this Burden burden, float x, float y, float size = 1) => burden switch
     {
         Burden.Books => new(Joint.Pack, x, y, pen => pen.At(0, 0, () => BookStack(pen), size)),
         Burden.Gourd => new(Joint.Pack, x, y, pen => pen.At(0, 0, () => SlungGourd(pen), size)),
-        Burden.Hoard => new(Joint.Pack, x, y, pen => pen.At(0, 0, () => pen.Hoard(), size)),
         _ => null,
     };
 

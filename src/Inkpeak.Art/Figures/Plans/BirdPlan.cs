@@ -20,13 +20,10 @@ internal sealed record BirdPlan(Action<FigurePen> Head, Action<FigurePen> Body, 
     /// <summary>What it carries, slung at its side over the wing.</summary>
     public Burden Burden { get; init; }
 
-    /// <summary>A rearing bird stands tall on long legs with its neck stretched up; a stooped one crouches.</summary>
-    public BirdPlan In(Posture posture) => posture switch
-    {
-        Posture.Rearing => this with { LegLength = LegLength * 1.9f, Neck = Neck + new SKPoint(6, -22) },
-        Posture.Stooped => this with { LegLength = LegLength * 0.6f, Neck = Neck + new SKPoint(10, 12) },
-        _ => this,
-    };
+    /// <summary>A rearing bird stands tall on long legs with its neck stretched up; other postures leave it as drawn.</summary>
+    public BirdPlan In(Posture posture) => posture == Posture.Rearing
+        ? this with { LegLength = LegLength * 1.9f, Neck = Neck + new SKPoint(6, -22) }
+        : this;
 
     public FigureRig Rig(float height)
     {

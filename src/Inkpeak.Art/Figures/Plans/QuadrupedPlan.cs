@@ -16,13 +16,10 @@ internal sealed record QuadrupedPlan(
 
     public RigPart? Wing { get; init; }
 
-    /// <summary>A rearing beast stands on longer legs with its head held high; a stooped one carries its head low.</summary>
-    public QuadrupedPlan In(Posture posture) => posture switch
-    {
-        Posture.Rearing => this with { LegLength = LegLength * 1.2f, Neck = Neck + new SKPoint(-8, -24) },
-        Posture.Stooped => this with { LegLength = LegLength * 0.8f, Neck = Neck + new SKPoint(14, 26) },
-        _ => this,
-    };
+    /// <summary>A rearing beast stands on longer legs with its head held high; other postures leave it as drawn.</summary>
+    public QuadrupedPlan In(Posture posture) => posture == Posture.Rearing
+        ? this with { LegLength = LegLength * 1.2f, Neck = Neck + new SKPoint(-8, -24) }
+        : this;
 
     public FigureRig Rig(float height)
     {

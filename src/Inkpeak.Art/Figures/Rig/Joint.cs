@@ -21,6 +21,6 @@ internal enum Joint
     /// <summary>Drifts beside the body: a halo, a scarf, a spirit flame.</summary>
     Drift,
 
-    /// <summary>Rides with the body without being part of its outline's height: a load on the back, a seat.</summary>
+    /// <summary>Rides with the body without counting towards its height: a load on the back.</summary>
     Pack,
 }
