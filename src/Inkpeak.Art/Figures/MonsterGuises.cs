@@ -148,7 +148,7 @@ internal static class MonsterGuises
             Crest = Crest.Spikes,
             Weapon = Weapon.Staff,
             Mantle = Mantle.Wings,
-            Posture = Posture.Rearing,
+            Posture = Posture.Stooped,
             Size = 0.91f,
         },
         [2102] = new(0xFBE0EC, 0xE8A040) { Mantle = Mantle.Wings }, // 云上灵鹿

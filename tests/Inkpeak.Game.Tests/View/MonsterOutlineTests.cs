@@ -13,7 +13,8 @@ public sealed class MonsterOutlineTests
     private const double SameOutline = 0.9;
 
     // Laid over each other as well as they go, two figures of one drawing match on more than this share of what either covers,
-    // however they are dressed; figures drawn apart match on a tenth or so, where their colours happen to meet.
+    // however they are dressed (a third to a half, when only crest, weapon and mantle differ); figures drawn apart match on a
+    // fifth at most, where their colours happen to meet.
     private const double SameDrawing = 0.25;
 
     private static readonly List<guaiEntity> Monsters = Shipped.Tables.guaiDBModel.GetList();
