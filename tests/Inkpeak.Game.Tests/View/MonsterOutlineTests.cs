@@ -54,6 +54,7 @@ public sealed class MonsterOutlineTests
             .Where(pair => (pair.One.isboss == 1 && pair.Other.isboss == 1) ||
                 stages[pair.One.Id].Intersect(stages[pair.Other.Id]).Any())
             .AsParallel()
+            .AsOrdered()
             .Select(pair => (pair.One, pair.Other, Shared: drawings[pair.One.Id].Likeness(drawings[pair.Other.Id])))
             .Where(pair => pair.Shared > SameDrawing)
             .Select(pair => $"{pair.One.name} and {pair.Other.name}: {pair.Shared:P0}")
@@ -146,8 +147,8 @@ public sealed class MonsterOutlineTests
                 if (x is < 0 or >= Side || y is < 0 or >= Side || !IsSolid(other.pixels[y * Side + x])) continue;
                 both++;
                 var (one, two) = (pixels[i], other.pixels[y * Side + x]);
-                if (Math.Abs(one.Red - two.Red) + Math.Abs(one.Green - two.Green) + Math.Abs(one.Blue - two.Blue) < ColourDistance)
-                    same++;
+                var distance = Math.Abs(one.Red - two.Red) + Math.Abs(one.Green - two.Green) + Math.Abs(one.Blue - two.Blue);
+                if (distance < ColourDistance) same++;
             }
             return same / (solid.Length + other.solid.Length * scale * scale - both);
         }

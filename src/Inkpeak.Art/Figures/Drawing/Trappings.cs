@@ -96,11 +96,11 @@ internal static class Trappings
         var y = 0f;
         foreach (var (x, width, turn, cover) in books)
         {
+            var edge = width / 2 - 6;
             pen.At(x, y, () => pen.Box(-width / 2, -26, width, 26, 4, cover, () =>
             {
-                pen.Box(-width / 2 + 6, -22, width - 12, 18, 2, Cream);
-                pen.Line(FormattableString.Invariant($"M{-width / 2 + 6} -16 H{width / 2 - 6} M{-width / 2 + 6} -10 H{width / 2 - 6}"),
-                    Bone.Darker(0.2f), 1.6f);
+                pen.Box(-edge, -22, 2 * edge, 18, 2, Cream);
+                pen.Line(FormattableString.Invariant($"M{-edge} -16 H{edge} M{-edge} -10 H{edge}"), Bone.Darker(0.2f), 1.6f);
             }), turn: turn);
             y -= 27;
         }

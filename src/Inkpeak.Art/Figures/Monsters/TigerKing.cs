@@ -43,7 +43,8 @@ internal static class TigerKing
     private static void Mane(FigurePen pen)
     {
         pen.Tuft(-10, 22, 70, 78, 11, Red.Darker(0.2f));
-        pen.Tuft(-2, 4, 82, 70, 15, Red, () => pen.Streak("M-60 -30 Q-40 -8 -52 20 M-30 -58 Q-18 -40 -26 -20 M50 -50 Q34 -34 40 -14", Red.Darker(0.3f), 5));
+        pen.Tuft(-2, 4, 82, 70, 15, Red,
+            () => pen.Streak("M-60 -30 Q-40 -8 -52 20 M-30 -58 Q-18 -40 -26 -20 M50 -50 Q34 -34 40 -14", Red.Darker(0.3f), 5));
     }
 
     private static void Trunk(FigurePen pen, bool armoured) => pen.At(0, 0, () =>
