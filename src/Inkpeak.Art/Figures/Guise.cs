@@ -26,6 +26,15 @@ internal sealed record Guise(Coat Coat)
     /// <summary>What rises behind the body or trails from it.</summary>
     public Mantle Mantle { get; init; }
 
+    /// <summary>How it holds its body: the same parts set at other angles.</summary>
+    public Posture Posture { get; init; }
+
+    /// <summary>A ruff of hair or frost about the head.</summary>
+    public bool Maned { get; init; }
+
+    /// <summary>What it carries on its back, or rests on where the model has a seat.</summary>
+    public Burden Burden { get; init; }
+
     /// <summary>Height against the model's own.</summary>
     public float Size { get; init; } = 1;
 
@@ -79,4 +88,23 @@ internal enum Mantle
     Halo,
     Flames,
     Wings,
+}
+
+internal enum Posture
+{
+    Usual,
+
+    /// <summary>Head high and chest thrown back, on longer legs where it has them.</summary>
+    Rearing,
+
+    /// <summary>Bent forward over its hips, head low.</summary>
+    Stooped,
+}
+
+internal enum Burden
+{
+    None,
+    Books,
+    Gourd,
+    Hoard,
 }

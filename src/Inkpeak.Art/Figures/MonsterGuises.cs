@@ -8,7 +8,14 @@ internal static class MonsterGuises
 {
     public static readonly Dictionary<int, Guise> ById = new()
     {
-        [102] = new(0x92A8DC, 0x6A4C8C) { Crest = Crest.Plume, Build = Build.Lean, Mantle = Mantle.Wings }, // 偷药雉
+        [102] = new(0x92A8DC, 0x6A4C8C) // 偷药雉
+        {
+            Crest = Crest.Plume,
+            Build = Build.Lean,
+            Posture = Posture.Rearing,
+            Burden = Burden.Gourd,
+            Size = 1.2f,
+        },
         [105] = new(0x7F746E, 0x8FA4B8) { Crest = Crest.Horns, Armoured = true }, // 铁角鹿
         [107] = new(0x5E5A66, 0xB8402F) { Crest = Crest.Helm, Armoured = true, Mantle = Mantle.Flags }, // 巡山猪妖
         [201] = new(0x7DB648, 0xE8E08A) { Build = Build.Lean }, // 竹节蜈蚣
@@ -33,7 +40,13 @@ internal static class MonsterGuises
         [603] = new(0x9CC0E4, 0x7CE8F8) { Crest = Crest.Spikes }, // 冰角鹿
         [604] = new(0x3FA8B0, 0xD4F4F4) { Crest = Crest.Bare, Build = Build.Lean }, // 寒潭幼蛟
         [605] = new(0x9C8878, 0xC87C6C) { Weapon = Weapon.Staff, Build = Build.Lean, Mantle = Mantle.Bare }, // 白眉老猿
-        [606] = new(0xE4ECF6, 0x3F78C0) { Crest = Crest.Spikes, Mantle = Mantle.Spines }, // 踏雪山君
+        [606] = new(0xE4ECF6, 0x3F78C0) // 踏雪山君
+        {
+            Crest = Crest.Spikes,
+            Maned = true,
+            Posture = Posture.Rearing,
+            Size = 1.22f,
+        },
         [702] = new(0x94705C, 0xE8962C) { Weapon = Weapon.Staff, Mantle = Mantle.Cape }, // 撞钟牛僧
         [703] = new(0x9A9488, 0xB8763C) { Crest = Crest.Bare, Weapon = Weapon.Staff }, // 扫廊枯僧
         [704] = new(0xFAE8BC, 0xB8642C) { Build = Build.Stout, Mantle = Mantle.Halo }, // 听经鹤
@@ -96,22 +109,48 @@ internal static class MonsterGuises
             Crest = Crest.Crown,
             Weapon = Weapon.Staff,
             Build = Build.Stout,
-            Mantle = Mantle.Flags,
+            Mantle = Mantle.Bare,
+            Posture = Posture.Stooped,
+            Burden = Burden.Books,
+            Size = 1.043f,
         },
         [2007] = new(0xD8BC6C, 0x8A5A38) { Crest = Crest.Bare, Build = Build.Lean }, // 淘砂蝎兵
-        [2008] = new(0xA8D8EC, 0xF4F0FA) { Crest = Crest.Crown, Weapon = Weapon.Axe, Mantle = Mantle.Halo }, // 金刚蝎帅
+        [2008] = new(0xA8D8EC, 0xF4F0FA) // 金刚蝎帅
+        {
+            Crest = Crest.Crown,
+            Weapon = Weapon.Axe,
+            Mantle = Mantle.Halo,
+            Posture = Posture.Rearing,
+            Size = 1.019f,
+        },
         [2009] = new(0xB8924C, 0x8CF0B8) { Crest = Crest.Plume, Weapon = Weapon.Hammer, Armoured = true }, // 司库石卫
         [2010] = new(0x7CCCB0, 0xB8402F) // 护宝多臂尊
         {
-            Crest = Crest.Crown,
+            Crest = Crest.Spikes,
             Weapon = Weapon.Hammer,
             Build = Build.Stout,
             Mantle = Mantle.Flames,
+            Burden = Burden.Hoard,
+            Size = 0.92f,
         },
         [2011] = new(0x77828E, 0xFF8A3C) { Crest = Crest.Helm, Armoured = true, Build = Build.Stout }, // 衔铁火麟
-        [2012] = new(0x8C3A30, 0xB4C0CC) { Crest = Crest.Helm, Weapon = Weapon.Sword, Mantle = Mantle.Spines }, // 断刃牛魁
+        [2012] = new(0x8C3A30, 0xB4C0CC) // 断刃牛魁
+        {
+            Crest = Crest.Helm,
+            Weapon = Weapon.Sword,
+            Mantle = Mantle.Spines,
+            Posture = Posture.Stooped,
+            Size = 1.162f,
+        },
         [2013] = new(0x7C9C84, 0xF4ECC0) { Crest = Crest.Bare, Weapon = Weapon.Bare, Mantle = Mantle.Halo }, // 坐忘石人
-        [2014] = new(0x5A3C84, 0x58E0D0) { Crest = Crest.Spikes, Weapon = Weapon.Staff, Mantle = Mantle.Wings }, // 洞中心魔
+        [2014] = new(0x5A3C84, 0x58E0D0) // 洞中心魔
+        {
+            Crest = Crest.Spikes,
+            Weapon = Weapon.Staff,
+            Mantle = Mantle.Wings,
+            Posture = Posture.Stooped,
+            Size = 0.91f,
+        },
         [2102] = new(0xFBE0EC, 0xE8A040) { Mantle = Mantle.Wings }, // 云上灵鹿
         [2103] = new(0xFFE23C, 0xFFF6C8) { Crest = Crest.Crown, Build = Build.Stout }, // 金羽雏
         [2201] = new(0xA8B4CC, 0xFF7A5C) { Crest = Crest.Spikes, Weapon = Weapon.Sword, Build = Build.Lean }, // 镇塔石卫

@@ -16,6 +16,15 @@ public static class MonsterLooks
             ? RigOf(look)
             : ArtLibrary.Assets.Find<IFigure>(modelName);
 
+    /// <summary>
+    /// The figure of a row in its model's own colours, so that what it shares with its kin shows as the same pixels and only
+    /// a difference of shape sets it apart.
+    /// </summary>
+    public static IFigure? Shape(string modelName, int monsterId) =>
+        Dressed(Bestiary.Models.FirstOrDefault(model => model.Name == modelName), monsterId) is { } look
+            ? look.Model.Rig(look.Guise)
+            : ArtLibrary.Assets.Find<IFigure>(modelName);
+
     public static Sprite? Card(string cardName, int monsterId) =>
         Dressed(Bestiary.Models.FirstOrDefault(model => model.Card == cardName), monsterId) is { } look
             ? Cards.GetOrAdd(look, FigurePictures.Card(cardName, () => RigOf(look), look.Model.Wash))

@@ -64,6 +64,57 @@ internal static class Trappings
         _ => null,
     };
 
+    /// <summary>
+    /// What a back whose middle is at (x, y) carries, as a part of its own; null for nothing, or for a hoard, which is a
+    /// seat for the model to place.
+    /// </summary>
+    public static RigPart? Carried(this Burden burden, float x, float y, float size = 1) => burden switch
+    {
+        Burden.Books => new(Joint.Pack, x, y, pen => pen.At(0, 0, () => BookStack(pen), size)),
+        Burden.Gourd => new(Joint.Pack, x, y, pen => pen.At(0, 0, () => SlungGourd(pen), size)),
+        _ => null,
+    };
+
+    /// <summary>A heap of ingots and coins about 170 wide, standing on the origin.</summary>
+    public static void Hoard(this FigurePen pen)
+    {
+        pen.Shape("M-86 0 Q-80 -44 -40 -58 Q0 -76 40 -58 Q80 -44 86 0Z", Gold.Darker(0.25f),
+            () => pen.Along("M-70 -10 Q0 -60 70 -10", 7, () => pen.Dot(0, 0, 5, Sun)));
+        pen.GoldIngot(-46, -16, 1.1f);
+        pen.GoldIngot(44, -18, 1.1f);
+        pen.GoldIngot(0, -44, 1.25f);
+        pen.Along("M-76 -4 Q0 -20 76 -4", 6, () => pen.CashCoin(0, 0, 0.9f));
+        pen.Jewel(-20, -62, 8, Red);
+        pen.Jewel(24, -60, 7, Jade);
+    }
+
+    /// <summary>Bound volumes stacked askew and tied, rising about 150 from the origin.</summary>
+    private static void BookStack(FigurePen pen)
+    {
+        (float X, float Width, float Turn, SKColor Cover)[] books =
+            [(0, 84, -3, Red), (6, 74, 5, Jade), (-4, 80, -6, Navy), (8, 66, 4, Wine), (0, 58, -8, Pine)];
+        var y = 0f;
+        foreach (var (x, width, turn, cover) in books)
+        {
+            var edge = width / 2 - 6;
+            pen.At(x, y, () => pen.Box(-width / 2, -26, width, 26, 4, cover, () =>
+            {
+                pen.Box(-edge, -22, 2 * edge, 18, 2, Cream);
+                pen.Line(FormattableString.Invariant($"M{-edge} -16 H{edge} M{-edge} -10 H{edge}"), Bone.Darker(0.2f), 1.6f);
+            }), turn: turn);
+            y -= 27;
+        }
+        pen.Cord("M-44 -40 Q0 -30 44 -48 M-40 -96 Q0 -86 40 -102", Straw, 4);
+        pen.PaperCharm(22, -150, 0.8f, 8);
+    }
+
+    private static void SlungGourd(FigurePen pen)
+    {
+        pen.Cord("M-10 -28 Q20 -36 30 -4", Red, 3.5f);
+        pen.At(0, 12, () => pen.BottleGourd(Straw), 1.1f, -18);
+        pen.Leaf("M-4 -20 Q-20 -40 -10 -58", Jade, 9);
+    }
+
     /// <summary>A row of shards that stand up from a back, leaning away from the head.</summary>
     public static void Spines(this FigurePen pen, SKColor colour) =>
         pen.Fan(0, 40, 4, -52, 4, () => pen.Shape("M-9 -36 L-8 -66 L0 -84 L8 -64 L9 -36Z", colour,

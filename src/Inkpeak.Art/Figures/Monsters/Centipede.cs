@@ -34,7 +34,7 @@ internal static class Centipede
             new(Joint.Head, head.X, head.Y, pen => Head(pen, Rust, Gaze.Fierce, guise.Crest)));
     }
 
-    public static FigureRig Winged() => new(310, Gait.Hover,
+    public static FigureRig Winged() => new(291, Gait.Hover,
         new(Joint.FarWing, 14, -84, pen => pen.Flipped(() => Wings(pen))),
         new(Joint.Wing, -6, -80, Wings),
         new(Joint.Tail, -106, -66, pen => pen.At(0, 0, () => Feelers(pen, Gold), turn: 50)),

@@ -14,7 +14,7 @@ internal static class CorpseBird
             Flies = true,
             Shanks = Bone,
             Neck = new(16, -60),
-        }.Rig(290);
+        }.Rig(297);
 
     public static FigureRig Reborn() => new BirdPlan(PhoenixHead, Ribcage, BoneWing, PhoenixTail)
     {
@@ -22,7 +22,7 @@ internal static class CorpseBird
         Shanks = Bone,
         Neck = new(16, -64),
         Behind = new(Joint.Drift, 12, -124, pen => pen.Nimbus(58, SoulFire)),
-    }.Rig(350);
+    }.Rig(341);
 
     private static void KingsHead(FigurePen pen)
     {

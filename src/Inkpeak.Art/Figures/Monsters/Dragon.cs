@@ -33,7 +33,7 @@ internal static class Dragon
         new(Joint.TrailArm, 20, -70, pen => Claw(pen, YoungFace, () => pen.Jewel(30, -6, 7, Frost))),
         new(Joint.Head, 18, -118, pen => YoungHead(pen, guise.Crest)));
 
-    public static FigureRig Fire() => new(375, Gait.Hover,
+    public static FigureRig Fire() => new(404, Gait.Hover,
         new(Joint.FarWing, 24, -84, pen => pen.Flipped(() => pen.At(0, 0, () => pen.WebbedWing(Wine, Red), 0.85f))),
         new(Joint.Wing, -2, -88, pen => pen.WebbedWing(Red, Wine)),
         new(Joint.Tail, -102, -54, pen => pen.Fan(0, 0, 4, -10, 100, () => pen.Leaf("M4 0 Q-22 4 -42 -14", Gold, 17))),

@@ -10,14 +10,14 @@ internal static class IngotFowl
         {
             LegLength = 24,
             Neck = new(22, -52),
-        }.Rig(280);
+        }.Rig(297);
 
     public static FigureRig Rooster() => new BirdPlan(RoostersHead, RoostersBody, pen => pen.FoldedWing(Gold, Pine), RoostersTail)
     {
         LegLength = 40,
         Shanks = Gold,
         Neck = new(26, -62),
-    }.Rig(330);
+    }.Rig(308);
 
     private static void HensHead(FigurePen pen)
     {

@@ -17,7 +17,7 @@ internal static class InkDemon
         Bulk = 1.4f,
         Gait = Gait.Slither,
         Behind = [new(Joint.Drift, 0, -110, Tendrils)],
-    }.In(guise, Raven, 2.2f).Rig(360 * guise.Size);
+    }.In(guise, Raven, 2.2f).Rig(470 * guise.Size);
 
     private static void Head(FigurePen pen, Crest crest)
     {

@@ -38,7 +38,7 @@ internal static class Ox
                 : [],
         }.In(guise, Red, 1.2f);
         if (guise.Weapon == Weapon.Sword) plan = plan with { Held = BrokenBlade, Tilt = 18 };
-        return plan.Rig(360 * guise.Size);
+        return plan.Rig(334 * guise.Size);
     }
 
     private static void BrawlersHead(FigurePen pen, Crest crest)

@@ -9,7 +9,9 @@ internal static class PheasantChick
 
     public static Coat Coat => new(Down, Bronze);
 
-    /// <summary>Reads its guise's crest and build; wings for a mantle spread its own and lift it off the ground.</summary>
+    /// <summary>
+    /// Reads its guise's crest, build, posture and burden; wings for a mantle spread its own and lift it off the ground.
+    /// </summary>
     public static FigureRig Rig(Guise guise)
     {
         var flies = guise.Mantle == Mantle.Wings;
@@ -21,7 +23,8 @@ internal static class PheasantChick
         {
             Neck = new(16 * guise.Breadth, -42),
             Flies = flies,
-        }.Rig(135 * guise.Size);
+            Burden = guise.Burden,
+        }.In(guise.Posture).Rig(135 * guise.Size);
     }
 
     private static void Head(FigurePen pen, Crest crest)

@@ -39,14 +39,14 @@ internal static class Qilin
         Tail = pen => pen.Fan(4, 4, 3, -34, 22,
             () => pen.Leaf("M0 0 C-40 -6 -10 -56 -48 -70", Snow, 24, () => pen.Glow(-48, -70, 50, Gold))),
         Behind = [new(Joint.Drift, 32, -136, pen => pen.Nimbus(68, Gold))],
-    }).Rig(330);
+    }).Rig(396);
 
     public static FigureRig Corrupted() => (Plan(FallenFace, CrookedHorns) with
     {
         Trunk = FallenTrunk,
         Tail = pen => pen.Fan(4, 4, 2, -70, -24, () => pen.Blaze(0, -4, Violet, 1.5f)),
         Behind = [new(Joint.Drift, -84, -138, pen => pen.Blaze(0, 0, Orchid, 0.45f))],
-    }).Rig(320);
+    }).Rig(420);
 
     private static QuadrupedPlan Plan(DragonFace face, Action<FigurePen> horns) => new(
         Head: pen =>

@@ -23,7 +23,7 @@ internal static class Scorpion
         new(Joint.Head, 24, -70, pen => pen.At(0, 0, () => Head(pen, Sand, Iron, guise.Crest), 0.78f)),
         new(Joint.TrailArm, -8, -28, pen => pen.At(0, 0, () => Pincer(pen, Sand, null), 0.85f, 28)));
 
-    /// <summary>Reads its guise's crest, weapon and mantle.</summary>
+    /// <summary>Reads its guise's crest, weapon, mantle and posture.</summary>
     public static FigureRig General(Guise guise) =>
         new BipedPlan(pen => GeneralsHead(pen, guise.Crest), pen => pen.Cuirass(Gold, Plum, Sun), GeneralsArm,
             pen => pen.Boot(Plum, Raven))
@@ -36,7 +36,7 @@ internal static class Scorpion
                 new(Joint.Tail, -44, -50, pen => pen.At(0, 0, () => Sting(pen, Plum, guise.Mantle == Mantle.Flames), 1.35f, -34)),
                 new(Joint.LeadLeg, 0, -44, pen => pen.Stretched(1.7f, 1.25f, () => Legs(pen, Plum))),
             ],
-        }.Rig(320 * guise.Size);
+        }.In(guise.Posture).Rig(321 * guise.Size);
 
     private static void GeneralsHead(FigurePen pen, Crest crest)
     {

@@ -15,7 +15,7 @@ internal static class SerpentPriest
         Bulk = 1.25f,
         Gait = Gait.Slither,
         Behind = [new(Joint.Tail, -48, -16, pen => pen.Taper("M4 0 C-52 6 -22 -48 -54 -68", Hide, 24, 2))],
-    }.Rig(350);
+    }.Rig(446);
 
     private static void Head(FigurePen pen)
     {

@@ -11,16 +11,17 @@ internal static class TigerKing
 
     public static Coat Coat => new(Fur, Red);
 
-    /// <summary>Reads its guise's crest, armour, build and mantle.</summary>
-    public static FigureRig Rig(Guise guise) => new QuadrupedPlan(pen => Head(pen, guise.Crest),
+    /// <summary>Reads its guise's crest, armour, build, mantle, mane and posture.</summary>
+    public static FigureRig Rig(Guise guise) => new QuadrupedPlan(pen => Head(pen, guise.Crest, guise.Maned),
         pen => pen.Stretched(1, guise.Breadth, () => Trunk(pen, guise.Armoured)), Leg, Tail)
     {
         Neck = new(50, -40),
         Behind = [guise.Mantle.Behind(-4, -100, Snow, 1.1f)],
-    }.Rig(285 * guise.Size);
+    }.In(guise.Posture).Rig(285 * guise.Size);
 
-    private static void Head(FigurePen pen, Crest crest)
+    private static void Head(FigurePen pen, Crest crest, bool maned)
     {
+        if (maned) Mane(pen);
         pen.Pair(2, () => pen.Ball(34, -36, 13, Fur, () => pen.Dot(33, -34, 7, Leather)));
         pen.Tuft(2, 10, 58, 42, 13, Snow);
         pen.Oval(3, -2, 46, 41, Fur, () =>
@@ -36,6 +37,14 @@ internal static class TigerKing
         pen.Shape("M7 7 H21 L14 14Z", Rose);
         if (crest == Crest.Own) pen.Coronet(4, -41, Jade, 0.85f);
         else pen.Crest(crest, 4, -42, Snow, 1.1f);
+    }
+
+    /// <summary>A ruff in the trim's colour that frames the face and falls over the chest.</summary>
+    private static void Mane(FigurePen pen)
+    {
+        pen.Tuft(-10, 22, 70, 78, 11, Red.Darker(0.2f));
+        pen.Tuft(-2, 4, 82, 70, 15, Red,
+            () => pen.Streak("M-60 -30 Q-40 -8 -52 20 M-30 -58 Q-18 -40 -26 -20 M50 -50 Q34 -34 40 -14", Red.Darker(0.3f), 5));
     }
 
     private static void Trunk(FigurePen pen, bool armoured) => pen.At(0, 0, () =>

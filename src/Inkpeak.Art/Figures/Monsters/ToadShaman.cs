@@ -9,14 +9,24 @@ internal static class ToadShaman
 
     public static Coat Coat => new(Moss, Pine);
 
-    /// <summary>A mantle of its guise takes the place of its cape, a crest that of its lily pad, a weapon that of its lamp.</summary>
-    public static FigureRig Rig(Guise guise) => new(295 * guise.Size, Gait.Hop,
-        guise.Mantle == Mantle.Own
-            ? new(Joint.Tail, -10, -92, pen => pen.Stretched(1.2f, 0.95f, () => pen.Cape(Violet, Gold)))
-            : guise.Mantle.Behind(-16, -100, Violet, 1.3f),
-        new(Joint.LeadArm, 42, -68, pen => StaffArm(pen, guise.Weapon.Held())),
-        new(Joint.Body, 0, 0, pen => pen.Stretched(guise.Breadth, 1, () => Body(pen))),
-        new(Joint.Head, 2, -102, pen => Head(pen, guise.Crest)));
+    /// <summary>
+    /// A mantle of its guise takes the place of its cape, a crest that of its lily pad, a weapon that of its lamp; a burden
+    /// rides on its back, and stooped it thrusts its head forward and down.
+    /// </summary>
+    public static FigureRig Rig(Guise guise)
+    {
+        var stooped = guise.Posture == Posture.Stooped;
+        return new(302 * guise.Size, Gait.Hop,
+            guise.Mantle == Mantle.Own
+                ? new(Joint.Tail, -10, -92, pen => pen.Stretched(1.2f, 0.95f, () => pen.Cape(Violet, Gold)))
+                : guise.Mantle.Behind(-16, -100, Violet, 1.3f),
+            guise.Burden.Carried(-44 * guise.Breadth, -52, 0.85f),
+            new(Joint.LeadArm, 42, -68, pen => StaffArm(pen, guise.Weapon.Held())),
+            new(Joint.Body, 0, 0, pen => pen.Stretched(guise.Breadth, 1, () => Body(pen))),
+            stooped
+                ? new(Joint.Head, 30, -84, pen => pen.At(0, 0, () => Head(pen, guise.Crest), turn: 16))
+                : new(Joint.Head, 2, -102, pen => Head(pen, guise.Crest)));
+    }
 
     private static void Head(FigurePen pen, Crest crest)
     {

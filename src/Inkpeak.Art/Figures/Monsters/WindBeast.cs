@@ -15,7 +15,7 @@ internal static class WindBeast
         Tail = pen => pen.Taper(TailCurve, Pine, 16, 3, () => pen.Along(TailCurve, 10, () => pen.Line("M0 -9 V9", Gold, 3))),
         Wing = new(Joint.Wing, -2, -80, pen => pen.FeatherWing(Snow, Teal)),
         Behind = [new(Joint.Drift, 0, -60, Gale), new(Joint.FarWing, 14, -92, FarWing)],
-    }).Rig(370);
+    }).Rig(412);
 
     private static void Head(FigurePen pen)
     {

@@ -7,6 +7,8 @@ internal sealed record BipedPlan(Action<FigurePen> Head, Action<FigurePen> Torso
 {
     private const float Shoulder = -97;
     private const float Hip = -40;
+    private const float StoopedLean = 20;
+    private const float RearingLean = -12;
 
     /// <summary>Held in the leading hand, pointing up from its grip.</summary>
     public Action<FigurePen>? Held { get; init; }
@@ -22,6 +24,9 @@ internal sealed record BipedPlan(Action<FigurePen> Head, Action<FigurePen> Torso
 
     public Gait Gait { get; init; } = Gait.Stride;
 
+    /// <summary>Degrees by which all above the hips leans forward.</summary>
+    public float Lean { get; init; }
+
     /// <summary>Capes, tails, hair and haloes, from back to front.</summary>
     public RigPart?[] Behind { get; init; } = [];
 
@@ -32,7 +37,7 @@ internal sealed record BipedPlan(Action<FigurePen> Head, Action<FigurePen> Torso
     public BipedPlan In(Guise guise, SKColor mantle, float mantleSize = 1)
     {
         var arm = Arm;
-        return this with
+        return (this with
         {
             Held = guise.Weapon.Held() ?? Held,
             Arm = guise.Armoured ? pen =>
@@ -48,19 +53,29 @@ internal sealed record BipedPlan(Action<FigurePen> Head, Action<FigurePen> Torso
                 Mantle.Bare => [],
                 _ => [guise.Mantle.Behind(-10, -104, mantle, mantleSize), .. Behind],
             },
-        };
+        }).In(guise.Posture);
     }
+
+    /// <summary>Stooped, all above the hips bends forward; rearing, it leans back.</summary>
+    public BipedPlan In(Posture posture) => posture switch
+    {
+        Posture.Stooped => this with { Lean = StoopedLean },
+        Posture.Rearing => this with { Lean = RearingLean },
+        _ => this,
+    };
 
     public FigureRig Rig(float height) => new(height, Gait,
     [
-        .. Behind,
+        .. Behind.OfType<RigPart>().Select(Bend),
         LegAt(Joint.LeadLeg, 11),
         LegAt(Joint.TrailLeg, -13),
-        new(Joint.LeadArm, 23 * Bulk, Shoulder, LeadArm),
-        new(Joint.Body, 0, 0, pen => pen.Stretched(Bulk, 1, () => Torso(pen))),
-        new(Joint.TrailArm, -21 * Bulk, Shoulder, TrailArm),
-        new(Joint.Head, 2, -143, Head),
+        Bend(new(Joint.LeadArm, 23 * Bulk, Shoulder, LeadArm)),
+        Bend(new(Joint.Body, 0, 0, pen => pen.Stretched(Bulk, 1, () => Torso(pen)))),
+        Bend(new(Joint.TrailArm, -21 * Bulk, Shoulder, TrailArm)),
+        Bend(new(Joint.Head, 2, -143, Head)),
     ]);
+
+    private RigPart Bend(RigPart part) => Lean == 0 ? part : part.Bent(new(0, Hip), Lean);
 
     private RigPart? LegAt(Joint joint, float x) =>
         Leg is null ? null : new(joint, x * Bulk, Hip, pen => pen.Stretched(Bulk, 1, () => Leg(pen)));

@@ -17,6 +17,14 @@ internal sealed record BirdPlan(Action<FigurePen> Head, Action<FigurePen> Body, 
 
     public RigPart? Behind { get; init; }
 
+    /// <summary>What it carries, slung at its side over the wing.</summary>
+    public Burden Burden { get; init; }
+
+    /// <summary>A rearing bird stands tall on long legs with its neck stretched up; other postures leave it as drawn.</summary>
+    public BirdPlan In(Posture posture) => posture == Posture.Rearing
+        ? this with { LegLength = LegLength * 1.9f, Neck = Neck + new SKPoint(6, -22) }
+        : this;
+
     public FigureRig Rig(float height)
     {
         var middle = -LegLength - 26;
@@ -28,6 +36,7 @@ internal sealed record BirdPlan(Action<FigurePen> Head, Action<FigurePen> Body, 
             new(Joint.TrailLeg, -11, -LegLength, Leg),
             new(Joint.Body, 0, middle, Body),
             new(Joint.Wing, Flies ? -16 : 2, middle - 6, Wing),
+            Burden.Carried(-24, middle - 14, 0.85f),
             new(Joint.Head, Neck.X, middle + Neck.Y, Head));
     }
 

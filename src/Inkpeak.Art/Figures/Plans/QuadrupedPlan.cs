@@ -16,6 +16,11 @@ internal sealed record QuadrupedPlan(
 
     public RigPart? Wing { get; init; }
 
+    /// <summary>A rearing beast stands on longer legs with its head held high; other postures leave it as drawn.</summary>
+    public QuadrupedPlan In(Posture posture) => posture == Posture.Rearing
+        ? this with { LegLength = LegLength * 1.2f, Neck = Neck + new SKPoint(-8, -24) }
+        : this;
+
     public FigureRig Rig(float height)
     {
         const float middle = -10;

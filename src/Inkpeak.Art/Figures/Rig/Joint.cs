@@ -20,4 +20,7 @@ internal enum Joint
 
     /// <summary>Drifts beside the body: a halo, a scarf, a spirit flame.</summary>
     Drift,
+
+    /// <summary>Rides with the body without counting towards its height: a load on the back.</summary>
+    Pack,
 }

@@ -21,6 +21,13 @@ internal sealed class RigPart(Joint joint, float x, float y, Action<FigurePen> p
 
     public RigPart Dyed(DyeBath bath) => new(joint, x, y, paint, bath);
 
+    /// <summary>The part turned by some degrees about a point of the figure, as a body bends at its hips.</summary>
+    public RigPart Bent(SKPoint pivot, float degrees)
+    {
+        var pin = SKMatrix.CreateRotationDegrees(degrees, pivot.X, pivot.Y).MapPoint(Pin);
+        return new(joint, pin.X, pin.Y, pen => pen.At(0, 0, () => paint(pen), turn: degrees), dye);
+    }
+
     /// <summary>Moves the canvas from the figure's feet to this part's place in a stance.</summary>
     public void Place(SKCanvas canvas, in Stance stance)
     {
