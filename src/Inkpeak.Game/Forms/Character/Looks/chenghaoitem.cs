@@ -6,7 +6,7 @@ public sealed class chenghaoitem(chenghaoEntity title) : Component
     public static Sprite? BadgeOf(chenghaoEntity title) => ArtLibrary.Assets.Find<Sprite>($"ch{title.Id}");
 
     public static string BonusesOf(chenghaoEntity title) =>
-        $"攻击：{title.attack} 魔法：{title.magic} 道术：{title.dao} 防御：{title.defense} 魔防：{title.magicDefense}\n"
+        $"攻击：{title.attack} 魔法：{title.magic} 道术：{title.dao} 防御：{title.defense} 魔防：{title.magicDefense} "
         + $"HP：{title.hp} MP：{title.mp} 经验加成：{title.expBonus}%";
 
     protected override Node Layout()
