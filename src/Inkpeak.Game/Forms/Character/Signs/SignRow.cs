@@ -21,7 +21,7 @@ public sealed class SignRow : Stack
                 CardTitle($"{sign}"),
                 levelLabel = CardTitle(),
                 needLabel = Note().OneLine().With(label => label.TextAlign = Align.End).Aligned(y: Align.Centre).Growing()),
-            bonusLabel = Note().Toned(Tone.Plain)).Growing());
+            bonusLabel = Note().Toned(Tone.Plain).With(label => label.BreaksAfter = "，")).Growing());
         button = Add(SecondaryButton("升级", raise).Compact().Centred());
     }
 
