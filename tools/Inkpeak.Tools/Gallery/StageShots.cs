@@ -20,7 +20,12 @@ internal sealed class StageShots : IGallerySet
 
     private static void Adorn(RoleData role)
     {
-        role.WithLevel(9).With(stats => (stats.currentChibangId, stats.currentChenghaoId) = (1001, 2001));
+        // The title is the first rebirth's, which leaves a role at level 35 or more.
+        role.WithLevel(36).With(stats =>
+        {
+            (stats.currentChibangId, stats.currentChenghaoId, stats.zhuanshencishu) = (1001, 2001, 1);
+            stats.chenghaoList = [2001];
+        });
         role.WithSkills(SweepingSkill);
     }
 

@@ -46,7 +46,7 @@ internal sealed class VeteranCharacterShots : IGallerySet
                 .Where(row => row.Zhonglei == SkillSchools.Immortal && row.teshu != SkillKinds.Rage)
                 .Select(row => new Skilljiegou { skillID = row.Id, level = SkillUpgradeRules.MaxLevel - row.Id % 2 }),
         ];
-        role.zhaohuanshoucls.chongwus = [new() { name = PetKind.Skeleton.Name, level = 120 }];
+        role.zhaohuanshoucls.chongwus = [new() { name = PetKind.Skeleton.Name, level = 1 }];
     }
 
     private static void Perfect(ItemCls piece)
