@@ -50,7 +50,8 @@ internal sealed class ForgeShots : IGallerySet
     {
         var recipe = Shipped.Tables.xiuzhenLianzhiDBModel.GetList()[0];
         role.WithLevel(recipe.needLvl).WithItem(ItemIds.TemperingAid, 2)
-            .With(stats => (stats.Xiuzhencishu, stats.zhuanshencishu) = (recipe.needJingjie, RebirthRules.RebirthsForBreakthrough))
+            .With(stats => stats.Xiuzhencishu = recipe.needJingjie)
+            .With(stats => stats.zhuanshencishu = RebirthRules.RebirthsForBreakthrough)
             .Wearing(recipe.baseEquipId, piece => piece.jiahao = RefiningRules.NeededPlus);
         foreach (var (itemId, count) in RefiningRules.Materials(recipe)) role.WithItem(itemId, count * 3);
     }

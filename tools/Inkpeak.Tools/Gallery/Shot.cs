@@ -14,12 +14,7 @@ public sealed record Shot(string Name, Action<HeadlessGame> Play)
 
     /// <summary>A picture of the game played so far for a prepared role, which must be one that play can reach.</summary>
     public static Shot InGame(string name, Action<RoleData>? role, Action<HeadlessGame> play) =>
-        new(name, game => play(game.Prepare(prepared =>
-        {
-            role?.Invoke(prepared);
-            var faults = string.Join("; ", Reachable.Faults(prepared));
-            if (faults.Length > 0) throw new InvalidOperationException($"No player can reach the role of {name}: {faults}.");
-        }).Boot().LogIn()));
+        new(name, game => play(game.Prepare(Reachable.Role(name, role)).Boot().LogIn()));
 
     public static IEnumerable<Shot> All() => Discovery.All<IGallerySet>().SelectMany(set => set.Shots());
 

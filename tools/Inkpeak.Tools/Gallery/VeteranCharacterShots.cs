@@ -27,7 +27,6 @@ internal sealed class VeteranCharacterShots : IGallerySet
         role.WithLevel(Shipped.Tables.lvlDBModel.GetList()[^1].Id - 1).WithGold(Hoard).WithIngots(Hoard).With(stats =>
         {
             (stats.bangdingyuanbao, stats.zhuanshencishu, stats.Xiuzhencishu) = (Hoard, 120, 28);
-            (stats.Hp, stats.BaseHp, stats.Mp, stats.BaseMp) = (8_765_432, 9_876_543, 765_432, 876_543);
             (stats.qiegeLvl, stats.NeidanLvl) = (TrainingRules.CuttingCap, InnerPillRules.MaxLevel);
             stats.currentChenghaoId = Shipped.Tables.chenghaoDBModel.GetList()[^1].Id;
             stats.chenghaoList = [stats.currentChenghaoId];
@@ -52,8 +51,7 @@ internal sealed class VeteranCharacterShots : IGallerySet
     private static void Perfect(ItemCls piece)
     {
         (piece.jiahao, piece.xingyun) = (RefiningRules.NeededPlus, LuckRules.MaxLuck);
-        piece.gongjix = piece.fangyux = piece.moyux = piece.mofax = piece.daoshux = 12_345;
-        piece.gongjis = piece.fangyus = piece.moyus = piece.mofas = piece.daoshus = 23_456;
+        foreach (var bound in PieceBound.All) bound.Write(piece, RerollRules.HighestValue);
     }
 
     private static void CompareWeapon(HeadlessGame game)

@@ -48,7 +48,8 @@ public sealed class CaveTests
     [Theory]
     [InlineData(0, "收获", "请先升级洞府")]
     [InlineData(DongfuBuilding.TopLevel, "升级", "已满级")]
-    public void A_button_whose_countdown_is_done_can_be_pressed_and_the_cave_says_why_it_refuses(int level, string button, string tip)
+    public void A_button_whose_countdown_is_done_can_be_pressed_and_the_cave_says_why_it_refuses(
+        int level, string button, string tip)
     {
         using var game = TestGame.InTown(role => role.WithLevel(20).With(stats => stats.shenyaolvl = level));
         game.Tap("玩法").Tap("洞府").Tap(button, beside: "神药园");

@@ -47,12 +47,14 @@ public sealed class RewardFormTests
         Formshengli.Open(
         [
             new() { ItemId = ItemIds.Chest, ItemNum = 1 }, new() { ItemId = ItemIds.SkillPage, ItemNum = 1 },
-            new() { ItemId = sword, ItemNum = 1 }, new() { ItemId = ItemIds.Chest, ItemNum = 2 }, new() { ItemId = sword, ItemNum = 1 },
+            new() { ItemId = sword, ItemNum = 1 }, new() { ItemId = ItemIds.Chest, ItemNum = 2 },
+            new() { ItemId = sword, ItemNum = 1 },
         ]);
         game.Settle();
 
         var cells = GameEntry.UI.GetUIForm<Formshengli>()!.Node.Subtree().OfType<ItemCell>().Select(cell => cell.Item!);
-        Assert.Equal([(ItemIds.Chest, 3), (ItemIds.SkillPage, 1), (sword, 1), (sword, 1)], cells.Select(item => (item.ItemId, item.ItemNum)));
+        Assert.Equal(
+            [(ItemIds.Chest, 3), (ItemIds.SkillPage, 1), (sword, 1), (sword, 1)], cells.Select(item => (item.ItemId, item.ItemNum)));
     }
 
     [Fact]

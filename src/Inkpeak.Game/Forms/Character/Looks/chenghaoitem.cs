@@ -18,6 +18,7 @@ public sealed class chenghaoitem(chenghaoEntity title) : Component
             : SecondaryButton("佩戴", () => titles.ReqEquipChenghao(title.Id));
         return Card(
             Row(Picture(BadgeOf(title)).Sized(280, 96), CardTitle(title.name).Growing(), button.Compact()),
-            Body(BonusesOf(title)).OfSize(TextSize.Small).With(label => label.BreaksAfter = " ")).On(isWorn ? Plates.CardChosen : Plates.Card);
+            Body(BonusesOf(title)).OfSize(TextSize.Small).With(label => label.BreaksAfter = " "))
+            .On(isWorn ? Plates.CardChosen : Plates.Card);
     }
 }

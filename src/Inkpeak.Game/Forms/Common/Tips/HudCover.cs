@@ -29,7 +29,9 @@ public static class HudCover
             if (!node.IsLive) continue;
             var box = node.BoxIn(App.Canvas);
             if (box.Bottom <= top || box.Top >= bottom) continue;
-            var clearance = box.Left >= middle ? box.Left - middle : box.Right <= middle ? middle - box.Right : float.PositiveInfinity;
+            var clearance = box.Left >= middle ? box.Left - middle
+                : box.Right <= middle ? middle - box.Right
+                : float.PositiveInfinity;
             width = Math.Min(width, 2 * (clearance - gap));
         }
         return width;

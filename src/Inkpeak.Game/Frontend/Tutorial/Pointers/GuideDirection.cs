@@ -76,7 +76,7 @@ public sealed class GuideDirection : Component
         _uiPoint.Position = (isNear ? point : KeptOffTheHud(point, centre)) - centre;
     }
 
-    /// <summary>Moves the marker and its arrow in towards the middle, a step at a time, until no part of the HUD covers them.</summary>
+    /// <summary>Moves the marker and its arrow in towards the middle, a step at a time, until the HUD covers neither.</summary>
     private static Vector2 KeptOffTheHud(Vector2 point, Vector2 centre)
     {
         const int mostSteps = 40;

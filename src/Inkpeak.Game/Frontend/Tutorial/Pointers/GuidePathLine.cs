@@ -55,7 +55,8 @@ public sealed class GuidePathLine : Component
         for (var along = flow * Spacing; along < end.Length; along += Spacing)
         {
             var (x, y) = (startX + end.X * along / end.Length, startY + end.Y * along / end.Length);
-            if (HudCover.Overlaps(SKRect.Create(x - chevron.Width / 2, y - chevron.Height / 2, chevron.Width, chevron.Height))) continue;
+            var drawn = SKRect.Create(x - chevron.Width / 2, y - chevron.Height / 2, chevron.Width, chevron.Height);
+            if (HudCover.Overlaps(drawn)) continue;
             var fade = Math.Min(1, Math.Min(along, end.Length - along) / Spacing);
             GuideArt.Chevron.DrawAt(canvas, along, 0, Brush.ForImage(opacity * fade));
         }
