@@ -4,7 +4,8 @@ namespace Inkpeak.Tools;
 internal static class Reachable
 {
     /// <summary>
-    /// A fixture, then the own figures that follow from the level and the rebirths it names; fails on a role out of reach.
+    /// A fixture, then what follows from the level and the rebirths that it names (the own figures, the titles earned and
+    /// the talent points left); fails on a role out of reach.
     /// </summary>
     public static Action<RoleData> Role(string shot, Action<RoleData>? fixture) => role =>
     {
@@ -64,11 +65,15 @@ internal static class Reachable
         {
             yield return $"title {stats.currentChenghaoId} is worn but not owned";
         }
+
+        if (stats.Tianfudian < 0) yield return "the talents cost more points than the rebirths gave";
+        if (stats.chibangDict.Count > 0 || stats.currentChibangId != 0) yield return "nothing grants a wing";
     }
 
     /// <summary>
-    /// Gives the role the own figures that its level-ups gave it, counting again the levels that each rebirth took back.
-    /// A role that its fixture hurt keeps the same share of its pools, bonuses included.
+    /// Gives the role what its rebirths earned (titles, and talent points less those its talents cost) and the own
+    /// figures that its level-ups gave, counting again the levels that each rebirth took back. A role that its fixture
+    /// hurt keeps the same share of its pools, bonuses included.
     /// </summary>
     private static void Grow(RoleData role, int hp, int mp, int attack)
     {
@@ -78,6 +83,11 @@ internal static class Reachable
         stats.BaseHp = hp + gained * LevelRules.HpPerLevel;
         stats.BaseMp = mp + gained * LevelRules.MpPerLevel;
         stats.gongji = attack + gained * LevelRules.AttackPerLevel;
+        var rebirths = stats.zhuanshencishu + RebirthRules.RebirthsLost * stats.Xiuzhencishu;
+        var spent = stats.TianfuList.Sum(id => Shipped.Tables.tianfuDBModel.GetDic(id)?.dianshu ?? 0);
+        stats.Tianfudian = RebirthRules.TalentPointsGained * rebirths - spent;
+        stats.chenghaoList = [.. RebirthRules.TitlesEarned(stats.zhuanshencishu, stats.Xiuzhencishu)];
+
         var bonus = RoleBonus.Total(role, Shipped.Tables);
         stats.Hp = (int)Math.Ceiling((stats.BaseHp + bonus.MaxHp) * hpShare);
         stats.Mp = (int)Math.Ceiling((stats.BaseMp + bonus.MaxMp) * mpShare);

@@ -21,11 +21,7 @@ internal sealed class StageShots : IGallerySet
     private static void Adorn(RoleData role)
     {
         // The title is the first rebirth's, which leaves a role at level 35 or more.
-        role.WithLevel(36).With(stats =>
-        {
-            (stats.currentChibangId, stats.currentChenghaoId, stats.zhuanshencishu) = (1001, 2001, 1);
-            stats.chenghaoList = [2001];
-        });
+        role.WithLevel(36).With(stats => (stats.currentChenghaoId, stats.zhuanshencishu) = (RebirthRules.FirstRebirthTitle, 1));
         role.WithSkills(SweepingSkill);
     }
 

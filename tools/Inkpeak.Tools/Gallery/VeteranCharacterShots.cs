@@ -28,8 +28,7 @@ internal sealed class VeteranCharacterShots : IGallerySet
         {
             (stats.bangdingyuanbao, stats.zhuanshencishu, stats.Xiuzhencishu) = (Hoard, 120, 28);
             (stats.qiegeLvl, stats.NeidanLvl) = (TrainingRules.CuttingCap, InnerPillRules.MaxLevel);
-            stats.currentChenghaoId = Shipped.Tables.chenghaoDBModel.GetList()[^1].Id;
-            stats.chenghaoList = [stats.currentChenghaoId];
+            stats.currentChenghaoId = RebirthRules.FirstBreakthroughTitle;
         });
         foreach (var slot in Shipped.Items.Where(row => row.type == ItemTypes.Equipment).GroupBy(row => row.Weizhi))
         {
