@@ -22,7 +22,10 @@ public sealed class StageMapView : Node
 
     public float DotRadius { get; init; } = 5;
 
-    /// <summary>Puts each tag by its place in the world: over it, or under it where over would hide the own player.</summary>
+    /// <summary>
+    /// Puts each tag by its place in the world, on the first side of its dot that hides neither the own player nor an
+    /// earlier tag. The own player walks, so the sides are chosen anew in each frame.
+    /// </summary>
     public void ShowNames(IEnumerable<(Node Tag, Vector2 World)> tags)
     {
         names = [.. tags];
