@@ -51,6 +51,9 @@ public class Label : Node
 
     public Align TextAlign { get; set => SetLayout(ref field, value); } = Align.Start;
 
+    /// <summary>When set, a wrapped line ends after one of these characters where it can, as between the parts of a list.</summary>
+    public string? BreaksAfter { get; set => SetLayout(ref field, value); }
+
     public SKColor Colour { get; set; } = SKColors.White;
 
     /// <summary>A rim around the glyphs, for text over pictures.</summary>
@@ -71,6 +74,7 @@ public class Label : Node
 
     protected override SKSize MeasureContent(SKSize room)
     {
+        layout.BreaksAfter = BreaksAfter;
         layout.Break(Wraps ? room.Width / FontSize : float.PositiveInfinity);
         return new SKSize(Math.Min(room.Width, layout.Width * FontSize), layout.Lines.Count * LineHeight * FontSize);
     }
@@ -125,6 +129,7 @@ public class Label : Node
         runs.Clear();
         runsBuiltFor = area;
 
+        layout.BreaksAfter = BreaksAfter;
         layout.Break(Wraps ? area.Width / FontSize : float.PositiveInfinity);
         var size = layout.Width * FontSize > area.Width + 1 ? MathF.Floor(area.Width / layout.Width) : FontSize;
         if (size < 1) return;

@@ -15,6 +15,9 @@ internal sealed class TextLayout
 
     public List<(Rune Rune, SKColor? Colour)> Characters { get; } = [];
 
+    /// <summary>When set, a line ends after one of these characters where one is within its reach.</summary>
+    public string? BreaksAfter { get; set; }
+
     public List<(int Start, int End, float Width)> Lines { get; } = [];
 
     /// <summary>The widest line, rounded up onto the grid; laid out in it, the text breaks into the same lines.</summary>
@@ -63,15 +66,19 @@ internal sealed class TextLayout
     private int EndOfLine(int start, float maxWidth)
     {
         float width = 0;
-        var lastBreak = start;
+        var (lastBreak, lastChosenBreak) = (start, start);
         for (var i = start; i < Characters.Count; i++)
         {
             var rune = Characters[i].Rune;
             if (rune.Value == '\n') return i + 1;
             width += Glyph.Of(rune).Advance;
             if (rune.Value == ' ') continue;
-            if (i > start && CanBreakBetween(Characters[i - 1].Rune, rune)) lastBreak = i;
-            if (width > maxWidth && i > start) return lastBreak > start ? lastBreak : i;
+            if (i > start && CanBreakBetween(Characters[i - 1].Rune, rune))
+            {
+                lastBreak = i;
+                if (BreaksAfter is { } chosen && IsAmong(Characters[i - 1].Rune, chosen)) lastChosenBreak = i;
+            }
+            if (width > maxWidth && i > start) return lastChosenBreak > start ? lastChosenBreak : lastBreak > start ? lastBreak : i;
         }
         return Characters.Count;
     }

@@ -22,6 +22,16 @@ public sealed class TextTests : EngineTest
         Assert.Equal(lines, string.Join('|', texts.Select(line => line.TrimEnd())));
     }
 
+    [Theory]
+    [InlineData("甲+1，乙乙+2，丙+3", "甲+1，乙乙+", "甲+1，|乙乙+2，|丙+3")]
+    [InlineData("甲乙丙丁戊，己", "甲乙丙", "甲乙丙|丁戊，|己")]
+    public void A_list_breaks_between_its_parts_where_a_part_fits(string text, string asWideAs, string lines)
+    {
+        var layout = Broken(text, Broken(asWideAs, float.PositiveInfinity).Width, breaksAfter: "，");
+        var texts = layout.Lines.Select(line => string.Concat(layout.Characters[line.Start..line.End].Select(each => each.Rune)));
+        Assert.Equal(lines, string.Join('|', texts));
+    }
+
     [Fact]
     public void Any_text_fits_its_width_and_breaks_alike_in_the_width_that_it_asked_for() =>
         Gen.Select(Gen.String["一二，。（）ab1 \n"], Gen.Float[1.1f, 12]).SampleSeeded((text, width) =>
@@ -66,9 +76,9 @@ public sealed class TextTests : EngineTest
         Assert.All(red, pixel => Assert.True(label.Frame.Contains(pixel.Index % picture.Width, pixel.Index / picture.Width)));
     }
 
-    private static TextLayout Broken(string text, float width)
+    private static TextLayout Broken(string text, float width, string? breaksAfter = null)
     {
-        var layout = new TextLayout();
+        var layout = new TextLayout { BreaksAfter = breaksAfter };
         layout.SetText(text, hasTags: true);
         layout.Break(width);
         return layout;

@@ -57,5 +57,18 @@ public sealed class AdminConsoleTests : IDisposable
         Assert.Contains("128人", game.Push(CMD.Rsprenshuchaxun, new Rsprenshuchaxun { text = "128人" }).Texts);
     }
 
+    [Fact]
+    public void Its_orders_reach_no_one_and_change_nothing()
+    {
+        var before = (game.Stats.jinbi, game.Role.bagcls.ItemList.Count, game.Role.youjianclsshuju.youjianList.Count);
+        var tips = game.Tips.Count;
+        game.Tap("昵称").Type(game.Role.nickName).Tap("金币").Type("500").Tap("物品ID").Type("7").Tap("数量").Type("2");
+        foreach (var button in new[] { "发放", "发邮件", "发个人邮件", "清理", "查在线" }) game.Tap(button);
+
+        game.Run(1);
+        Assert.Equal(before, (game.Stats.jinbi, game.Role.bagcls.ItemList.Count, game.Role.youjianclsshuju.youjianList.Count));
+        Assert.Equal(tips, game.Tips.Count);
+    }
+
     private List<GMmingling> Press(string button) => game.Sent<GMmingling>(CMD.gmmingling, _ => game.Tap(button));
 }

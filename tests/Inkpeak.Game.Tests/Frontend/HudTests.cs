@@ -36,6 +36,23 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_long_marquee_and_a_long_tip_keep_out_of_the_side_buttons()
+    {
+        using var game = TestGame.InTown();
+        TipManager.Instance!.AddhengTips(new string('告', 40));
+        TipManager.Instance.AddTips(new string('长', 40));
+        game.Run(1.5f);
+
+        var plates = GameEntry.Instance.TipLayer.Children.Select(tip => tip.Children.Single().BoxIn(App.Canvas)).ToList();
+        Assert.Equal(2, plates.Count);
+        foreach (var button in new[] { "广告", "客服" })
+        {
+            var box = game.Locate(button).BoxIn(App.Canvas);
+            Assert.DoesNotContain(plates, plate => plate.IntersectsWith(box));
+        }
+    }
+
+    [Fact]
     public void Auto_battle_gains_a_level_and_ends_on_the_way_home()
     {
         using var game = TestGame.InTown();

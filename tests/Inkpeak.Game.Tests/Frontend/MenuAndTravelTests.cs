@@ -16,6 +16,25 @@ public sealed class MenuAndTravelTests
     }
 
     [Fact]
+    public void No_name_tag_of_the_map_covers_the_own_player_or_another_tag_wherever_the_player_stands()
+    {
+        using var game = TestGame.InTown();
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        var scenery = SceneCtrl.Instance!.Scenery!;
+        game.Tap("地图");
+        var view = GameEntry.UI.GetUIForm<FormDaditu>()!.Node.Subtree().OfType<StageMapView>().Single();
+        Vector2[] stands = [game.Hero.Position, .. scenery.Npcs.Select(npc => npc.Position + new Vector2(0, -0.5f))];
+        foreach (var stand in stands)
+        {
+            game.PutHeroAt(stand).Draw(surface.Canvas);
+            var hero = scenery.MapPicture.Locate(game.Hero.Position, view.Box);
+            var tags = view.Children.Select(tag => tag.BoxIn(view)).ToList();
+            Assert.DoesNotContain(tags, tag => tag.IntersectsWith(SKRect.Create(hero.X - 14, hero.Y - 14, 28, 28)));
+            Assert.All(tags.Index(), tag => Assert.DoesNotContain(tags.Skip(tag.Index + 1), tag.Item.IntersectsWith));
+        }
+    }
+
+    [Fact]
     public void The_teleport_npc_sends_the_role_to_a_stage_where_a_restart_finds_it()
     {
         using var game = TestGame.InTown();

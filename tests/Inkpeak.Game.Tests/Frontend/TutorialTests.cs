@@ -164,8 +164,9 @@ public sealed class TutorialTests : IDisposable
     [InlineData(0, 0, 0, 0, null)]
     [InlineData(1, 2, 120, 240, null)]
     [InlineData(-20, 0, -432, 0, 0f)]
-    [InlineData(0, 7, 0, 768, -90f)]
-    public void The_pointer_follows_its_target_as_far_as_the_ellipse(float dx, float dy, int x, int y, float? turn)
+    [InlineData(0, 7, 0, 634, -90f)] // The ellipse's top, 768, lies under the HUD's status panel.
+    public void The_pointer_follows_its_target_as_far_as_the_ellipse_and_stops_short_of_the_hud(
+        float dx, float dy, int x, int y, float? turn)
     {
         var pointer = App.Canvas.Add(new Node()).AddComponent<GuideDirection>();
         pointer.ShowDirection(new Actor { Position = App.Stage.Camera.WorldPosition + new Vector2(dx, dy) });

@@ -16,6 +16,23 @@ public sealed class GalleryTests
         });
     }
 
+    public static TheoryData<string> UnreachableRoles => ["past the level table", "a breakthrough without rebirths", "a raised pet"];
+
+    [Theory]
+    [MemberData(nameof(UnreachableRoles))]
+    public void A_picture_of_a_role_that_play_cannot_reach_is_refused(string kind)
+    {
+        Action<RoleData> fixture = kind switch
+        {
+            "past the level table" => role => role.WithLevel(Shipped.Tables.lvlDBModel.GetList()[^1].Id + 1),
+            "a breakthrough without rebirths" => role => role.WithLevel(60).With(stats => stats.Xiuzhencishu = 1),
+            _ => role => role.zhaohuanshoucls.chongwus = [new() { name = PetKind.Skeleton.Name, level = 2 }],
+        };
+        var shot = Shot.InGame("unreachable", fixture, _ => { });
+
+        Assert.StartsWith("No player can reach", Assert.Throws<InvalidOperationException>(() => shot.Take(_ => { })).Message);
+    }
+
     [Fact]
     public void The_gallery_pictures_every_form_of_the_form_table()
     {

@@ -49,7 +49,9 @@ internal sealed class ForgeShots : IGallerySet
     private static void Refiner(RoleData role)
     {
         var recipe = Shipped.Tables.xiuzhenLianzhiDBModel.GetList()[0];
-        role.WithLevel(recipe.needLvl).With(stats => stats.Xiuzhencishu = recipe.needJingjie).WithItem(ItemIds.TemperingAid, 2)
+        role.WithLevel(recipe.needLvl).WithItem(ItemIds.TemperingAid, 2)
+            .With(stats => stats.Xiuzhencishu = recipe.needJingjie)
+            .With(stats => stats.zhuanshencishu = RebirthRules.RebirthsForBreakthrough)
             .Wearing(recipe.baseEquipId, piece => piece.jiahao = RefiningRules.NeededPlus);
         foreach (var (itemId, count) in RefiningRules.Materials(recipe)) role.WithItem(itemId, count * 3);
     }

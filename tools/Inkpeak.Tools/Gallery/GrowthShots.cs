@@ -55,7 +55,7 @@ internal sealed class GrowthShots : IGallerySet
         role.WithItem(ItemIds.LargeInnerPillFeed, 4).WithItem(ItemIds.MountPill, 46).WithItem(ItemIds.GoldBar, 12);
         foreach (var kind in new[] { PetKind.DivineBeast, PetKind.Skeleton })
         {
-            role.zhaohuanshoucls.chongwus.Add(new() { xingji = kind.xingji, name = kind.Name, level = 5 });
+            role.zhaohuanshoucls.chongwus.Add(new() { xingji = kind.xingji, name = kind.Name, level = 1 });
         }
     }
 }

@@ -28,7 +28,7 @@ internal sealed class HudShots : IGallerySet
     private static void Equip(RoleData role)
     {
         role.WithLevel(32).WithGold(123_456).WithIngots(3200);
-        role.With(stats => (stats.BaseHp, stats.Hp, stats.BaseMp, stats.Mp) = (900, 700, 400, 260));
+        role.With(stats => (stats.Hp, stats.Mp) = (stats.BaseHp * 7 / 9, stats.BaseMp * 2 / 3));
         role.WithItem(ItemIds.MediumHealingPotion, 48).WithItem(ItemIds.MediumManaPotion, 120);
         role.WithItem(ItemIds.LargeHealingPotion, 6).WithItem(ItemIds.LargeManaPotion, 3);
         role.WithSkills(8, 3, 19, SkillIds.MagicShield, SkillIds.SummonDivineBeast);

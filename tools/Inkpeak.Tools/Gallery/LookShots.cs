@@ -1,6 +1,6 @@
 namespace Inkpeak.Tools;
 
-/// <summary>Talents, costumes, titles and wings.</summary>
+/// <summary>Talents, costumes, titles and wings. Nothing grants a wing, so the wings form is only seen empty.</summary>
 internal sealed class LookShots : IGallerySet
 {
     private static readonly long SomeDaysOn = new DateTimeOffset(2030, 3, 22, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
@@ -14,7 +14,6 @@ internal sealed class LookShots : IGallerySet
         Shot.Of<FormShizhuang>(variant: "empty"),
         Shot.Of<FormChenghao>(Adept),
         Shot.Of<FormChenghao>(variant: "empty"),
-        Shot.Of<FormChibang>(Adept),
         Shot.Of<FormChibang>(variant: "empty"),
         Shot.InGame("Stage-dressed", Adept, game => game.Settle()),
     ];
@@ -22,14 +21,11 @@ internal sealed class LookShots : IGallerySet
     private static void Adept(RoleData role) =>
         role.WithLevel(55).WithIngots(86_000).WithItem(ItemIds.GoldBar, 75).WithItem(ItemIds.SpiritStone, 64).With(stats =>
         {
-            (stats.TianfuList, stats.Tianfudian) = ([1, 2, 3, 11, 12, 16, 17, 18, 19, 21, 26, 27], 7);
-            (stats.chenghaoList, stats.currentChenghaoId) = ([2001, 2002, 2003], 2002);
+            (stats.zhuanshencishu, stats.Xiuzhencishu) = (RebirthRules.RebirthsForBreakthrough - RebirthRules.RebirthsLost, 1);
+            stats.TianfuList = [1, 2, 3, 11, 12, 16, 17, 18, 19, 21, 26, 27];
+            stats.currentChenghaoId = RebirthRules.VeteranTitle;
             stats.shizhuangDict[2001] = new() { shizhuangId = 2001, expireTime = SomeDaysOn };
             stats.shizhuangDict[2002] = new() { shizhuangId = 2002 };
             stats.currentShizhuangId = 2002;
-            stats.chibangDict[1001] = new() { chibangId = 1001, level = WingRules.TopLevel, star = WingRules.TopStar };
-            stats.chibangDict[1004] = new() { chibangId = 1004, level = 4, star = 2, blessingValue = 30 };
-            stats.chibangDict[1006] = new() { chibangId = 1006, level = 7 };
-            stats.currentChibangId = 1004;
         });
 }

@@ -12,8 +12,9 @@ public sealed record Shot(string Name, Action<HeadlessGame> Play)
             then?.Invoke(game);
         });
 
+    /// <summary>A picture of the game played so far for a prepared role, which must be one that play can reach.</summary>
     public static Shot InGame(string name, Action<RoleData>? role, Action<HeadlessGame> play) =>
-        new(name, game => play(game.Prepare(role).Boot().LogIn()));
+        new(name, game => play(game.Prepare(Reachable.Role(name, role)).Boot().LogIn()));
 
     public static IEnumerable<Shot> All() => Discovery.All<IGallerySet>().SelectMany(set => set.Shots());
 

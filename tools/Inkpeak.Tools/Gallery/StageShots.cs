@@ -20,7 +20,8 @@ internal sealed class StageShots : IGallerySet
 
     private static void Adorn(RoleData role)
     {
-        role.WithLevel(9).With(stats => (stats.currentChibangId, stats.currentChenghaoId) = (1001, 2001));
+        // The title is the first rebirth's, which leaves a role at level 35 or more.
+        role.WithLevel(36).With(stats => (stats.currentChenghaoId, stats.zhuanshencishu) = (RebirthRules.FirstRebirthTitle, 1));
         role.WithSkills(SweepingSkill);
     }
 

@@ -28,8 +28,9 @@ internal sealed class VeteranActivityShots : IGallerySet
 
     private static void Veteran(RoleData role)
     {
-        var stats = role.WithLevel(120).WithGold(Fortune).WithItem(ItemIds.LotteryKey, 2500).shuxingcls;
-        (stats.Pata, stats.Xiuzhencishu) = (1234, 3);
+        var topLevel = Shipped.Tables.lvlDBModel.GetList()[^1].Id;
+        var stats = role.WithLevel(topLevel).WithGold(Fortune).WithItem(ItemIds.LotteryKey, 2500).shuxingcls;
+        (stats.Pata, stats.Xiuzhencishu, stats.zhuanshencishu) = (1234, 3, 58);
         (stats.qiandaoTianshu, stats.qiandaoTime) = (1016, new DateTime(2030, 3, 3));
         foreach (var building in DongfuBuilding.All) stats.SetShuxingFieldInt(building.LevelField, DongfuBuilding.TopLevel);
         var monsters = Shipped.Tables.guaitujianDBModel.GetList();

@@ -27,10 +27,8 @@ internal sealed class VeteranCharacterShots : IGallerySet
         role.WithLevel(Shipped.Tables.lvlDBModel.GetList()[^1].Id - 1).WithGold(Hoard).WithIngots(Hoard).With(stats =>
         {
             (stats.bangdingyuanbao, stats.zhuanshencishu, stats.Xiuzhencishu) = (Hoard, 120, 28);
-            (stats.Hp, stats.BaseHp, stats.Mp, stats.BaseMp) = (8_765_432, 9_876_543, 765_432, 876_543);
             (stats.qiegeLvl, stats.NeidanLvl) = (TrainingRules.CuttingCap, InnerPillRules.MaxLevel);
-            stats.currentChenghaoId = Shipped.Tables.chenghaoDBModel.GetList()[^1].Id;
-            stats.chenghaoList = [stats.currentChenghaoId];
+            stats.currentChenghaoId = RebirthRules.FirstBreakthroughTitle;
         });
         foreach (var slot in Shipped.Items.Where(row => row.type == ItemTypes.Equipment).GroupBy(row => row.Weizhi))
         {
@@ -46,14 +44,13 @@ internal sealed class VeteranCharacterShots : IGallerySet
                 .Where(row => row.Zhonglei == SkillSchools.Immortal && row.teshu != SkillKinds.Rage)
                 .Select(row => new Skilljiegou { skillID = row.Id, level = SkillUpgradeRules.MaxLevel - row.Id % 2 }),
         ];
-        role.zhaohuanshoucls.chongwus = [new() { name = PetKind.Skeleton.Name, level = 120 }];
+        role.zhaohuanshoucls.chongwus = [new() { name = PetKind.Skeleton.Name, level = 1 }];
     }
 
     private static void Perfect(ItemCls piece)
     {
         (piece.jiahao, piece.xingyun) = (RefiningRules.NeededPlus, LuckRules.MaxLuck);
-        piece.gongjix = piece.fangyux = piece.moyux = piece.mofax = piece.daoshux = 12_345;
-        piece.gongjis = piece.fangyus = piece.moyus = piece.mofas = piece.daoshus = 23_456;
+        foreach (var bound in PieceBound.All) bound.Write(piece, RerollRules.HighestValue);
     }
 
     private static void CompareWeapon(HeadlessGame game)

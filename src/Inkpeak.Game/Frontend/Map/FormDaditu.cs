@@ -38,7 +38,7 @@ public sealed class FormDaditu : UIFormBase
         if ((shown = SceneCtrl.Instance?.Scenery) is not { MapPicture: var map } scenery) return;
         var area = AreaOf(map);
         mapView.Sized(area.Width, area.Height);
-        mapView.Refill(scenery.Npcs.Select(npc => NameTag(npc.Id, map.Locate(npc.Position, area), area)));
+        mapView.ShowNames(scenery.Npcs.Select(npc => (NameTag(npc.Id), npc.Position)));
     }
 
     private static SKRect AreaOf(MapPicture map) =>
@@ -46,13 +46,11 @@ public sealed class FormDaditu : UIFormBase
 
     private static void Huicheng() => SceneCtrl.Instance?.SetTargetPosition(Vector2.Zero);
 
-    private static Node NameTag(int npcId, SKPoint spot, SKRect area) =>
+    private static Node NameTag(int npcId) =>
         Body(GameEntry.DataTable.NpcDBModel.GetDic(npcId)?.Npc ?? "")
             .OfSize(TextSize.Small)
             .On(Plates.Smoke)
-            .Padded(new Edges(Space.Tiny, 0))
-            .Centred()
-            .At(spot.X - area.MidX, area.MidY - spot.Y + 34);
+            .Padded(new Edges(Space.Tiny, 0));
 
     private static Node Legend(SKColor colour, string meaning) => Row(Space.Tiny,
         new Painter((canvas, box, opacity) => StageMapView.DrawDot(canvas, new(box.MidX, box.MidY), DotRadius, colour, opacity))

@@ -10,12 +10,27 @@ public sealed class StageMapView : Node
     public static readonly SKColor Townsfolk = new(0xFF58B8FF);
     public static readonly SKColor Companion = Tone.Good;
 
+    /// <summary>How far a name tag stands from its dot.</summary>
+    private const float TagOffset = 34;
+
     private readonly SKRoundRect outline = new();
+    private readonly List<SKRect> placed = [];
+    private (Node Tag, Vector2 World)[] names = [];
 
     /// <summary>The world units shown across, around the own player; null for the whole stage.</summary>
     public float? Span { get; init; }
 
     public float DotRadius { get; init; } = 5;
+
+    /// <summary>
+    /// Puts each tag by its place in the world, on the first side of its dot that hides neither the own player nor an
+    /// earlier tag. The own player walks, so the sides are chosen anew in each frame.
+    /// </summary>
+    public void ShowNames(IEnumerable<(Node Tag, Vector2 World)> tags)
+    {
+        names = [.. tags];
+        this.Refill(names.Select(name => name.Tag.Centred()));
+    }
 
     public static void DrawDot(SKCanvas canvas, SKPoint at, float radius, SKColor colour, float opacity)
     {
@@ -44,8 +59,13 @@ public sealed class StageMapView : Node
         }
 
         // The children are name tags, and none may hide the own player.
+        var heroSpot = map.Locate(hero.Position, area);
+        var heroRadius = HeroRadius + 2;
+        var heroBox = SKRect.Create(heroSpot.X - heroRadius, heroSpot.Y - heroRadius, 2 * heroRadius, 2 * heroRadius);
+        placed.Clear();
+        foreach (var (tag, world) in names) PlaceTag(tag, map.Locate(world, area), heroBox);
         base.DrawContent(canvas, opacity);
-        DrawHero(canvas, map.Locate(hero.Position, area), opacity);
+        DrawHero(canvas, heroSpot, opacity);
         canvas.Restore();
     }
 
@@ -61,11 +81,34 @@ public sealed class StageMapView : Node
         return SKRect.Create(left, top, size.X, size.Y);
     }
 
+    private float HeroRadius => DotRadius * 1.5f;
+
+    /// <summary>Over the dot, else under it, to its right or to its left: the first side that hides nothing.</summary>
+    private void PlaceTag(Node tag, SKPoint spot, SKRect heroBox)
+    {
+        var size = tag.Frame.Size;
+        var (across, up) = (size.Width / 2 + DotRadius + Space.Tiny, TagOffset);
+        Span<SKPoint> centres = [new(0, -up), new(0, up), new(across, 0), new(-across, 0)];
+        var box = BoxAround(spot + centres[0], size);
+        foreach (var centre in centres)
+        {
+            var candidate = BoxAround(spot + centre, size);
+            if (candidate.IntersectsWith(heroBox) || placed.Exists(candidate.IntersectsWith)) continue;
+            box = candidate;
+            break;
+        }
+        placed.Add(box);
+        tag.Position = new Vector2(box.MidX - tag.Frame.MidX, tag.Frame.MidY - box.MidY);
+    }
+
+    private static SKRect BoxAround(SKPoint centre, SKSize size) =>
+        SKRect.Create(centre.X - size.Width / 2, centre.Y - size.Height / 2, size.Width, size.Height);
+
     private void DrawHero(SKCanvas canvas, SKPoint at, float opacity)
     {
         const float rippleSeconds = 1.6f;
         var ripple = (float)(App.Time.UnscaledNow % rippleSeconds / rippleSeconds);
         canvas.DrawCircle(at, DotRadius * (1.5f + 3 * ripple), Brush.Line(SKColors.White, 3, opacity * (1 - ripple)));
-        DrawDot(canvas, at, DotRadius * 1.5f, Hero, opacity);
+        DrawDot(canvas, at, HeroRadius, Hero, opacity);
     }
 }

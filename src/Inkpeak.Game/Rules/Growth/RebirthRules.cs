@@ -9,6 +9,11 @@ public static class RebirthRules
     public const int TalentPointsGained = 3;
     public const int RebirthsLost = 5;
 
+    public const int FirstRebirthTitle = 2001;
+    public const int VeteranTitle = 2002;
+    public const int VeteranRebirths = 30;
+    public const int FirstBreakthroughTitle = 2003;
+
     /// <summary>Of the stones that have to be held, a rebirth uses up this many.</summary>
     public const int StonesUsed = 1;
 
@@ -25,4 +30,12 @@ public static class RebirthRules
     public static long Gold(int rebirths) => 100_000L * (rebirths + 1);
 
     public static int SpiritStones(int breakthroughs) => 10 * breakthroughs + 1;
+
+    /// <summary>The titles that a role with these counts has earned on its way: a breakthrough took 60 rebirths.</summary>
+    public static IEnumerable<int> TitlesEarned(int rebirths, int breakthroughs)
+    {
+        if (rebirths > 0 || breakthroughs > 0) yield return FirstRebirthTitle;
+        if (rebirths >= VeteranRebirths || breakthroughs > 0) yield return VeteranTitle;
+        if (breakthroughs > 0) yield return FirstBreakthroughTitle;
+    }
 }

@@ -3,8 +3,6 @@ namespace Inkpeak.Game.Server;
 /// <summary>The role's combat figures: its own values plus every bonus.</summary>
 public sealed partial class LocalGameServer
 {
-    private const int AttackPerLevel = 2;
-
     /// <summary>What the client was last told; null until it has entered a stage.</summary>
     private RoleStats? pushedStats;
 
@@ -54,7 +52,7 @@ public sealed partial class LocalGameServer
         Shuxing.exp = exp;
         Shuxing.Hp = Shuxing.BaseHp = baseHp;
         Shuxing.Mp = Shuxing.BaseMp = baseMp;
-        Shuxing.gongji += AttackPerLevel;
+        Shuxing.gongji += LevelRules.AttackPerLevel;
         RecalcStats();
         SaveRoleData();
     }

@@ -46,6 +46,19 @@ public sealed class CaveTests
     }
 
     [Theory]
+    [InlineData(0, "收获", "请先升级洞府")]
+    [InlineData(DongfuBuilding.TopLevel, "升级", "已满级")]
+    public void A_button_whose_countdown_is_done_can_be_pressed_and_the_cave_says_why_it_refuses(
+        int level, string button, string tip)
+    {
+        using var game = TestGame.InTown(role => role.WithLevel(20).With(stats => stats.shenyaolvl = level));
+        game.Tap("玩法").Tap("洞府").Tap(button, beside: "神药园");
+
+        Assert.Equal(tip, game.Tips[^1]);
+        Assert.Equal(level, game.Stats.shenyaolvl);
+    }
+
+    [Theory]
     [InlineData(-1, "已完成")]
     [InlineData(59, "59秒")]
     [InlineData(60, "1分0秒")]

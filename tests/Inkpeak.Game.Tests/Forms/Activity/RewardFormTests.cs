@@ -40,6 +40,24 @@ public sealed class RewardFormTests
     }
 
     [Fact]
+    public void Draws_of_one_item_show_as_one_stack_and_each_piece_of_equipment_alone()
+    {
+        using var game = TestGame.InTown();
+        var sword = Shipped.PieceFor(EquipSlots.Weapon).Id;
+        Formshengli.Open(
+        [
+            new() { ItemId = ItemIds.Chest, ItemNum = 1 }, new() { ItemId = ItemIds.SkillPage, ItemNum = 1 },
+            new() { ItemId = sword, ItemNum = 1 }, new() { ItemId = ItemIds.Chest, ItemNum = 2 },
+            new() { ItemId = sword, ItemNum = 1 },
+        ]);
+        game.Settle();
+
+        var cells = GameEntry.UI.GetUIForm<Formshengli>()!.Node.Subtree().OfType<ItemCell>().Select(cell => cell.Item!);
+        Assert.Equal(
+            [(ItemIds.Chest, 3), (ItemIds.SkillPage, 1), (sword, 1), (sword, 1)], cells.Select(item => (item.ItemId, item.ItemNum)));
+    }
+
+    [Fact]
     public void Achievements_are_claimed_singly_or_all_at_once()
     {
         var row = Shipped.Tables.chengjiuDBModel.GetList().First(row => row.jiangliType == RewardKinds.Gold);

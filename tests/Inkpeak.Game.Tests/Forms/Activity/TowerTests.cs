@@ -16,13 +16,13 @@ public sealed class TowerTests
         game.Tap("挂机").RunUntil(() => GameEntry.GuankaSYS.stageID == StageIds.Town, limitSeconds: 300).Run(2);
 
         var panel = GameEntry.UI.GetUIForm<Formshengli>()!;
-        var prizes = panel.Node.Subtree().OfType<ItemCell>().Select(cell => cell.Item!.ItemId).ToList();
-        Assert.Equal(TowerFloor.Prizes, prizes.Count);
+        var prizes = panel.Node.Subtree().OfType<ItemCell>().Select(cell => cell.Item!).ToList();
+        Assert.Equal(TowerFloor.Prizes, prizes.Sum(prize => prize.ItemNum));
 
         game.Tap("收下").Restart().Tap("玩法").Tap("通天塔");
         Assert.True(game.Shows("层数：1层") && game.Shows("第2层守关"));
         Assert.True(GameEntry.RoleSYS.jinbi >= new TowerFloor(1).Gold);
-        Assert.All(prizes.CountBy(id => id), prize => Assert.True(game.Role.CountOf(prize.Key) >= prize.Value));
+        Assert.All(prizes, prize => Assert.True(game.Role.CountOf(prize.ItemId) >= prize.ItemNum));
     }
 
     [Fact]

@@ -102,6 +102,18 @@ public sealed class ForgeTests
     }
 
     [Fact]
+    public void A_sign_at_the_top_can_still_be_pressed_with_its_piece_and_the_server_says_that_it_is_full()
+    {
+        var stem = SignItems.TianganItemIds[0];
+        using var game = TestGame.InTown(role => role.WithLevel(20).With(stats => stats.jiad = SignItems.TopLevel)
+            .WithItem(stem, 1, piece => piece.jiahao = SignItems.TopLevel));
+        game.Tap("玩法").Tap("地支").Tap("满级", beside: "甲");
+
+        Assert.Equal("已满级", game.Tips[^1]);
+        Assert.Equal((SignItems.TopLevel, 1), (game.Stats.jiad, game.Role.CountOf(stem)));
+    }
+
+    [Fact]
     public void Refining_makes_the_piece_of_the_chosen_recipe()
     {
         var recipe = Shipped.Tables.xiuzhenLianzhiDBModel.GetList()[1];

@@ -49,8 +49,9 @@ public sealed class BuildingRow : Stack
             ( >= DongfuBuilding.TopLevel, _) => ("已满级", Tone.Good),
             _ => (crops, Tone.Muted),
         };
-        upgradeButton.Interactable = IsOpen && level < DongfuBuilding.TopLevel && upgradeSeconds <= 0;
-        harvestButton.Interactable = IsOpen && level > 0 && harvestSeconds <= 0;
+        // The countdowns alone gate the buttons; the cave itself refuses an unbuilt harvest or a finished building.
+        upgradeButton.Interactable = IsOpen && upgradeSeconds <= 0;
+        harvestButton.Interactable = IsOpen && harvestSeconds <= 0;
     }
 
     private static Node TimedAction(Label countdown, Button button) =>

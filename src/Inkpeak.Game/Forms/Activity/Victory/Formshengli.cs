@@ -14,8 +14,33 @@ public sealed class Formshengli : UIFormBase
     private Node heading;
     private Button closeBtn;
 
+    /// <summary>
+    /// Draws of one material or usable item stand as one stack, at the place of the first, with their counts added.
+    /// Each piece of equipment stands alone, as it has stats of its own.
+    /// </summary>
+    public static List<ItemCls> Stacked(IEnumerable<ItemCls> items)
+    {
+        var stacked = new List<ItemCls>();
+        var stackOf = new Dictionary<int, ItemCls>();
+        foreach (var item in items)
+        {
+            var isPiece = GameEntry.DataTable.itemDBModel.GetDic(item.ItemId)?.type == ItemTypes.Equipment;
+            if (!isPiece && stackOf.TryGetValue(item.ItemId, out var stack))
+            {
+                stack.ItemNum += item.ItemNum;
+                continue;
+            }
+
+            var shown = isPiece ? item : new ItemCls { ItemId = item.ItemId, ItemType = item.ItemType, ItemNum = item.ItemNum };
+            if (!isPiece) stackOf[item.ItemId] = shown;
+            stacked.Add(shown);
+        }
+        return stacked;
+    }
+
     public void SetUI(List<ItemCls> items)
     {
+        items = Stacked(items);
         var isEmpty = items.Count == 0;
         Shell?.TitleLabel.Text = isEmpty ? "空手而归" : "满载而归";
         (spoils.Active, emptyHanded.Active, heading.Active) = (!isEmpty, isEmpty, !isEmpty);

@@ -61,7 +61,7 @@ public sealed partial class Formshuxing
     private Stack TitlePane() => Card(
         Spacer(),
         titleBadge = Picture().Sized(480, 200).Centred(),
-        titleLabel = Body().OneLine().CentredText(),
+        titleLabel = Body().CentredText().With(label => label.BreaksAfter = " "),
         Note($"转生与修真可获得称号，{FeatureGate.Titles.Requirement}起可以查看").CentredText(),
         CentredRow(titlesButton = PrimaryButton("查看称号", () => GameEntry.UI.ReopenUIForm<FormChenghao>())),
         Spacer());

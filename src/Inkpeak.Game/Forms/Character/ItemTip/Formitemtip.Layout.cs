@@ -10,7 +10,8 @@ public sealed partial class Formitemtip
     private const float BarWidth = 2 * PairedCardWidth + Space.Small;
     private const float SlotWidth = 186;
     private const float RoomAbove = 120;
-    private const float RoomBelow = 250;
+    // The bar lies over the bag's hint line and purse as a whole and leaves the bag's own buttons clear beneath it.
+    private const float RoomBelow = 290;
 
     private ItemCard zuobianObj;
     private ItemCard youbianObj;

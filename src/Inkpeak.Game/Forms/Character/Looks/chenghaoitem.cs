@@ -6,7 +6,7 @@ public sealed class chenghaoitem(chenghaoEntity title) : Component
     public static Sprite? BadgeOf(chenghaoEntity title) => ArtLibrary.Assets.Find<Sprite>($"ch{title.Id}");
 
     public static string BonusesOf(chenghaoEntity title) =>
-        $"攻击：{title.attack} 魔法：{title.magic} 道术：{title.dao} 防御：{title.defense} 魔防：{title.magicDefense}\n"
+        $"攻击：{title.attack} 魔法：{title.magic} 道术：{title.dao} 防御：{title.defense} 魔防：{title.magicDefense} "
         + $"HP：{title.hp} MP：{title.mp} 经验加成：{title.expBonus}%";
 
     protected override Node Layout()
@@ -18,6 +18,7 @@ public sealed class chenghaoitem(chenghaoEntity title) : Component
             : SecondaryButton("佩戴", () => titles.ReqEquipChenghao(title.Id));
         return Card(
             Row(Picture(BadgeOf(title)).Sized(280, 96), CardTitle(title.name).Growing(), button.Compact()),
-            Body(BonusesOf(title)).OfSize(TextSize.Small)).On(isWorn ? Plates.CardChosen : Plates.Card);
+            Body(BonusesOf(title)).OfSize(TextSize.Small).With(label => label.BreaksAfter = " "))
+            .On(isWorn ? Plates.CardChosen : Plates.Card);
     }
 }

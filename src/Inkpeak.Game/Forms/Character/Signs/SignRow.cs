@@ -21,11 +21,12 @@ public sealed class SignRow : Stack
                 CardTitle($"{sign}"),
                 levelLabel = CardTitle(),
                 needLabel = Note().OneLine().With(label => label.TextAlign = Align.End).Aligned(y: Align.Centre).Growing()),
-            bonusLabel = Note().Toned(Tone.Plain)).Growing());
+            bonusLabel = Note().Toned(Tone.Plain).With(label => label.BreaksAfter = "，")).Growing());
         button = Add(SecondaryButton("升级", raise).Compact().Centred());
     }
 
-    public bool CanRaise => button.Interactable;
+    /// <summary>Whether a press would raise the sign: the piece is in the bag and the sign is below the top.</summary>
+    public bool CanRaise { get; private set; }
 
     public void Show(int level)
     {
@@ -34,7 +35,10 @@ public sealed class SignRow : Stack
         levelLabel.Text = $"+{level}";
         bonusLabel.Text = $"防御+{bonus.Fangyu.Max}，攻击+{bonus.Gongji.Max}，道术+{bonus.Daoshu.Max}，"
             + $"魔法+{bonus.Mofa.Max}，魔御+{bonus.Moyu.Max}，血+{bonus.MaxHp}，蓝+{bonus.MaxMp}";
-        button.Interactable = !isTop && GameEntry.BagSys.Chaxunzhuangbeihejiahaoyishang(itemId, level);
+
+        // The piece alone gates the button; at the top the server says that the sign is full.
+        button.Interactable = GameEntry.BagSys.Chaxunzhuangbeihejiahaoyishang(itemId, level);
+        CanRaise = button.Interactable && !isTop;
         button.Caption = isTop ? "满级" : "升级";
         needLabel.Text = $"{ItemLook.NameOf(itemId)}+{level}及以上";
         needLabel.Colour = isTop ? Tone.Muted : Tone.OfNeed(CanRaise);

@@ -19,8 +19,12 @@ public sealed class FloatingTip() : TipView(enterSeconds: 0.5f, leaveSeconds: 0.
     protected override Node Layout() =>
         plate = Layers(Text).On(Plates.Lacquer).Padded(new Edges(Space.Large, Space.Medium)).Centred();
 
-    protected override void Fit(int characters) =>
-        (plate.Width, plate.MinHeight) = (Math.Min(WidestPlate, WidthPerCharacter * characters + Rim), PlateHeight);
+    protected override void Fit(int characters)
+    {
+        var restsAt = App.Screen.Size.Y / 2 - Rise;
+        var room = RoomBetween(restsAt - PlateHeight, restsAt + PlateHeight);
+        (plate.Width, plate.MinHeight) = (Math.Min(room, WidthPerCharacter * characters + Rim), PlateHeight);
+    }
 
     protected override void Pose(float entered, float left)
     {

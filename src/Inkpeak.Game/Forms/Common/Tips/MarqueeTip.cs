@@ -6,8 +6,9 @@ public sealed class MarqueeTip() : TipView(enterSeconds: 1, leaveSeconds: 1)
 {
     public const string TemplateName = "hengtip";
 
-    private const float BelowTheTop = 330;
+    private const float BelowTheTop = 344;
     private const float Rim = 120;
+    private const float TallestPlate = 260;
 
     private Node plate = null!;
 
@@ -16,7 +17,8 @@ public sealed class MarqueeTip() : TipView(enterSeconds: 1, leaveSeconds: 1)
     protected override Node Layout() =>
         plate = Layers(Text).On(Plates.Lacquer).Padded(new Edges(Space.Large, Space.Medium)).Aligned(Align.Centre, Align.Start);
 
-    protected override void Fit(int characters) => plate.Width = Math.Min(WidestPlate, Text.PreferredWidth + Rim);
+    protected override void Fit(int characters) =>
+        plate.Width = Math.Min(RoomBetween(BelowTheTop, BelowTheTop + TallestPlate), Text.PreferredWidth + Rim);
 
     protected override void Pose(float entered, float left)
     {

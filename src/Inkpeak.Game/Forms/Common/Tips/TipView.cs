@@ -5,6 +5,9 @@ public abstract class TipView(float enterSeconds, float leaveSeconds) : PoolObj
 {
     protected const float WidestPlate = 1000;
 
+    // Kept between a plate and the HUD.
+    private const float Gap = 12;
+
     private const float ShortestRest = 0.7f;
     private const float RestPerCharacter = 0.07f;
     private const float LongestRest = 5;
@@ -30,6 +33,9 @@ public abstract class TipView(float enterSeconds, float leaveSeconds) : PoolObj
         leaveAt = Math.Min(leaveAt, Math.Max(age, enterSeconds + Math.Max(0, length - CharactersAtAGlance) * RestPerCharacter));
 
     protected abstract void Fit(int characters);
+
+    /// <summary>The widest plate that keeps out of the HUD's buttons beside it, between these heights of the canvas.</summary>
+    protected static float RoomBetween(float top, float bottom) => HudCover.ClearWidth(top, bottom, WidestPlate, Gap);
 
     /// <summary>Each share runs from 0 to 1, the first before the second.</summary>
     protected abstract void Pose(float entered, float left);

@@ -73,6 +73,23 @@ public sealed class GuideDirection : Component
             _uiDirection.Rotation = SingedAngle(Vector2.UnitX, centre - point);
             point = GetPointInOval(SingedAngle(Vector2.UnitX, point - centre), centre, radii.X, radii.Y);
         }
-        _uiPoint.Position = point - centre;
+        _uiPoint.Position = (isNear ? point : KeptOffTheHud(point, centre)) - centre;
+    }
+
+    /// <summary>Moves the marker and its arrow in towards the middle, a step at a time, until the HUD covers neither.</summary>
+    private static Vector2 KeptOffTheHud(Vector2 point, Vector2 centre)
+    {
+        const int mostSteps = 40;
+        var side = 2 * ArrowReach + ArrowSide;
+        var size = new SKSize(side, side);
+        var toward = centre - point;
+        for (var step = 0; step < mostSteps; step++)
+        {
+            var spot = point + toward * step / mostSteps;
+            var drawn = new SKPoint(spot.X, App.Screen.Size.Y - spot.Y);
+            var box = SKRect.Create(drawn.X - size.Width / 2, drawn.Y - size.Height / 2, size.Width, size.Height);
+            if (!HudCover.Overlaps(box)) return spot;
+        }
+        return point;
     }
 }

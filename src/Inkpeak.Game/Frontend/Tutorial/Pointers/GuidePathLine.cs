@@ -44,12 +44,19 @@ public sealed class GuidePathLine : Component
         UpdateLine();
     }
 
+    /// <summary>A chevron that would pass under a part of the HUD is left out, so that the line never runs beneath one.</summary>
     private void Paint(SKCanvas canvas, SKRect box, float opacity)
     {
         var end = World.ToPicture(Route);
+        var start = App.Stage.Camera.WorldToScreen(((Actor)Node).WorldPosition);
+        var (startX, startY) = (start.X, App.Screen.Size.Y - start.Y);
+        var chevron = GuideArt.Chevron.Size;
         canvas.RotateRadians(MathF.Atan2(end.Y, end.X));
         for (var along = flow * Spacing; along < end.Length; along += Spacing)
         {
+            var (x, y) = (startX + end.X * along / end.Length, startY + end.Y * along / end.Length);
+            var drawn = SKRect.Create(x - chevron.Width / 2, y - chevron.Height / 2, chevron.Width, chevron.Height);
+            if (HudCover.Overlaps(drawn)) continue;
             var fade = Math.Min(1, Math.Min(along, end.Length - along) / Spacing);
             GuideArt.Chevron.DrawAt(canvas, along, 0, Brush.ForImage(opacity * fade));
         }

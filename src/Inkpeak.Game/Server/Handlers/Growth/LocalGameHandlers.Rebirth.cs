@@ -3,11 +3,6 @@ namespace Inkpeak.Game.Server;
 /// <summary>Rebirth, and the cultivation breakthroughs that follow it.</summary>
 public sealed partial class LocalGameHandlers
 {
-    private const int FirstRebirthTitle = 2001;
-    private const int VeteranTitle = 2002;
-    private const int FirstBreakthroughTitle = 2003;
-    private const int VeteranRebirths = 30;
-
     private void HandleSendZhuangsheng()
     {
         var done = Shuxing.zhuanshencishu;
@@ -21,8 +16,8 @@ public sealed partial class LocalGameHandlers
         Shuxing.exp = 0;
         Shuxing.Tianfudian += RebirthRules.TalentPointsGained;
         Tianjiashuzhi(AchievementIds.Rebirths);
-        if (Shuxing.zhuanshencishu == 1) EarnTitle(FirstRebirthTitle);
-        if (Shuxing.zhuanshencishu == VeteranRebirths) EarnTitle(VeteranTitle);
+        if (Shuxing.zhuanshencishu == 1) EarnTitle(RebirthRules.FirstRebirthTitle);
+        if (Shuxing.zhuanshencishu == RebirthRules.VeteranRebirths) EarnTitle(RebirthRules.VeteranTitle);
         PushTianfu();
         FinishUpgrade(PushZhuansheng);
     }
@@ -35,7 +30,7 @@ public sealed partial class LocalGameHandlers
 
         Shuxing.Xiuzhencishu++;
         Shuxing.zhuanshencishu -= RebirthRules.RebirthsLost;
-        if (Shuxing.Xiuzhencishu == 1) EarnTitle(FirstBreakthroughTitle);
+        if (Shuxing.Xiuzhencishu == 1) EarnTitle(RebirthRules.FirstBreakthroughTitle);
         FinishUpgrade(PushZhuansheng);
     }
 

@@ -3,9 +3,6 @@ namespace Inkpeak.Game.Server;
 /// <summary>What a kill brings: experience and levels, gold, the bestiary and drops.</summary>
 public sealed partial class LocalWorld
 {
-    private const int HpPerLevel = 20;
-    private const int MpPerLevel = 10;
-
     public void AddPlayerExp(int exp)
     {
         Attributes.exp = Amounts.Add(Attributes.exp, exp);
@@ -21,7 +18,7 @@ public sealed partial class LocalWorld
         while (levels.GetDic(Attributes.level) is { } row && row != levels.GetList()[^1] && Attributes.exp >= row.jingyan)
         {
             server.Handlers.Tianjiashuzhi(AchievementIds.LevelUps);
-            var (baseHp, baseMp) = (Attributes.BaseHp + HpPerLevel, Attributes.BaseMp + MpPerLevel);
+            var (baseHp, baseMp) = (Attributes.BaseHp + LevelRules.HpPerLevel, Attributes.BaseMp + LevelRules.MpPerLevel);
             server.UpdatePlayerLevel(Attributes.level + 1, Attributes.exp - row.jingyan, baseHp, baseMp);
             server.PushExp();
             server.PushHpMp();
