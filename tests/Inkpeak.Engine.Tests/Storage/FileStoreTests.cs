@@ -47,6 +47,19 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
+    public void An_all_or_nothing_write_that_fails_keeps_the_old_file_and_leaves_no_unfinished_one()
+    {
+        var store = new MemoryFileStore();
+        store.WriteText("prefs", "old");
+        var failures = 1;
+        store.WriteFault = _ => failures-- > 0 ? new IOException("The disk is full.") : null;
+
+        Assert.Throws<IOException>(() => store.WriteAtomically("prefs", "new"u8));
+        Assert.Equal(["prefs"], store.List(""));
+        Assert.Equal("old", store.ReadText("prefs"));
+    }
+
+    [Fact]
     public void A_file_too_long_to_be_read_whole_is_told_apart_from_a_failing_disk()
     {
         // A sparse file: it claims the length without taking the room on the disk.

@@ -99,12 +99,21 @@ public sealed partial class LocalGameServer
         writer.Post(copy);
     }
 
+    /// <summary>
+    /// A failure that a newer save of the same role has since made good cost nothing, so it is only logged: the player
+    /// is not told of a loss that is not there.
+    /// </summary>
     private void ReportSaves(bool tell = true)
     {
-        while (writer.TryTake(out var outcome))
+        List<SaveOutcome> outcomes = [];
+        while (writer.TryTake(out var outcome)) outcomes.Add(outcome);
+        for (var i = 0; i < outcomes.Count; i++)
         {
-            if (outcome.Failure is { } failure) Failed(outcome.Role, failure, tell);
-            else lastSaveFailed = false;
+            var (role, failure) = outcomes[i];
+            var isMadeGood = outcomes.Skip(i + 1).Any(later => later.Failure is null && later.Role.acct == role.acct);
+            if (failure is null) lastSaveFailed = false;
+            else if (isMadeGood) LogFailure(failure);
+            else Failed(role, failure, tell);
         }
     }
 
@@ -116,13 +125,17 @@ public sealed partial class LocalGameServer
     /// </summary>
     private void Failed(RoleData role, Exception failure, bool tell)
     {
-        var isDisk = SaveStore.IsDiskFailure(failure);
-        if (isDisk) Log.Error($"[LocalGameServer] 保存存档失败: {failure.Message}");
-        else Log.Error("[LocalGameServer] 保存存档时出错", failure);
+        LogFailure(failure);
         if (role.acct == roleData?.acct) hasUnsavedProgress = true;
         if (tell && lastSaveFailed) SendTip("存档失败，进度尚未保存");
-        else if (tell) Faduihuakuang("存档失败", isDisk ? DiskFailureNotice : FaultNotice);
+        else if (tell) Faduihuakuang("存档失败", SaveStore.IsDiskFailure(failure) ? DiskFailureNotice : FaultNotice);
         lastSaveFailed = true;
+    }
+
+    private static void LogFailure(Exception failure)
+    {
+        if (SaveStore.IsDiskFailure(failure)) Log.Error($"[LocalGameServer] 保存存档失败: {failure.Message}");
+        else Log.Error("[LocalGameServer] 保存存档时出错", failure);
     }
 
     /// <summary>Nobody is left to be told of a quit's failed save, so the log says what it cost.</summary>
