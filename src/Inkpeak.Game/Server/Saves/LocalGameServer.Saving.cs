@@ -18,6 +18,9 @@ public sealed partial class LocalGameServer
     private bool hasUnsavedProgress;
     private bool lastSaveFailed;
 
+    // The newest copy of the role that was to be saved, whether or not the disk took it; the writer's until written.
+    private RoleData? lastCopy;
+
     /// <summary>
     /// Hears of each save once its file holds it, with the copy of the role that was written. It is told on the thread
     /// that writes, before the next save begins, so a handler may read the file back; it must leave the copy as it is.
@@ -96,6 +99,7 @@ public sealed partial class LocalGameServer
             return;
         }
 
+        lastCopy = copy;
         writer.Post(copy);
     }
 
