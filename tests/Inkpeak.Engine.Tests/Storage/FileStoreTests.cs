@@ -68,6 +68,19 @@ public sealed class FileStoreTests : IDisposable
         Assert.Throws<FileTooLongException>(() => new DiskFileStore(folder.FullName).Read("huge"));
     }
 
+    [Fact]
+    public void A_folder_where_a_file_is_asked_for_is_told_apart_from_a_failing_disk_and_can_be_moved_aside()
+    {
+        var store = new DiskFileStore(folder.FullName);
+        folder.CreateSubdirectory("save/file").CreateSubdirectory("inside");
+
+        Assert.True(store.Exists("save/file"));
+        Assert.Throws<NotAFileException>(() => store.Read("save/file"));
+        store.Move("save/file", "save/file.aside");
+        Assert.True(Directory.Exists(Path.Combine(folder.FullName, "save/file.aside/inside")));
+        Assert.False(store.Exists("save/file"));
+    }
+
     [Theory]
     [InlineData("../outside")]
     [InlineData("../data-sibling/file")]

@@ -116,6 +116,32 @@ public sealed class SaveFaultTests
         Assert.Equal("second", server.Saved.nickName);
     }
 
+    [Theory]
+    [InlineData("", "earlier")]
+    [InlineData(".bak", "latest")]
+    [InlineData(".tmp", "latest")]
+    public void A_folder_where_a_copy_should_be_is_set_aside_and_saves_go_on(string suffix, string played)
+    {
+        var folder = Directory.CreateTempSubdirectory("inkpeak-");
+        try
+        {
+            var server = Name(Name(new TestServer(new DiskFileStore(folder.FullName)).Login(), "earlier"), "latest");
+            var path = Path.Combine(folder.FullName, SaveFile + suffix);
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+
+            // A kept copy is looked at once a save is to replace it.
+            Assert.Equal(played, server.Restart().Role.nickName);
+            Assert.Equal("newest", Name(server, "newest").Restart().Role.nickName);
+            Assert.Empty(server.Pushes<Duihuakuang>());
+            Assert.True(Directory.Exists(path + ".damaged1"));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     [Fact]
     public void A_damaged_previous_copy_is_kept_aside_rather_than_saved_over()
     {

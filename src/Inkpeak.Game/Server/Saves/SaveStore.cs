@@ -109,8 +109,12 @@ public sealed class SaveStore(IFileStore files)
                     return new OpenedSave(role, state, OtherAmong(damaged, acct));
                 }
 
-                // An unfinished file that is not whole is a save that never completed, and the next one writes over it.
-                if (state == SaveState.Unfinished) Log.Info($"[LocalGameServer] 未写完的存档已忽略: {found.Problem}");
+                // An unfinished file that is not whole is a save that never completed, and the next one writes over it;
+                // but nothing can write over a folder, or a file that cannot be read.
+                if (state == SaveState.Unfinished && found.Text is not null)
+                {
+                    Log.Info($"[LocalGameServer] 未写完的存档已忽略: {found.Problem}");
+                }
                 else damaged.Add((path + suffix, found));
                 existed |= state != SaveState.Unfinished;
             }
@@ -144,7 +148,7 @@ public sealed class SaveStore(IFileStore files)
 
     /// <summary>
     /// Whether the file is there and holds this account's role, and if not, why. A file too long to be read whole is
-    /// no save. Any other failure to read it may pass, so it is thrown, and then no file has been touched.
+    /// no save, nor is a folder. Any other failure to read it may pass, so it is thrown, and then no file has been touched.
     /// </summary>
     /// <param name="whole">A text known to be a whole role of the account: a file that holds it is not parsed again.</param>
     private Examined Open(string path, string acct, byte[]? whole = null)
@@ -158,7 +162,7 @@ public sealed class SaveStore(IFileStore files)
         {
             return default;
         }
-        catch (FileTooLongException e)
+        catch (Exception e) when (e is FileTooLongException or NotAFileException)
         {
             return new Examined(null, null, e.Message, null);
         }
@@ -275,7 +279,7 @@ public sealed class SaveStore(IFileStore files)
         return firstPath != path ? (firstPath, Open(firstPath, acct)) : null;
     }
 
-    /// <param name="Text">Null when the file is not there, or too long to be read.</param>
+    /// <param name="Text">Null when the file is not there, too long to be read, or a folder.</param>
     /// <param name="Role">Null when the text is not this account's role, and when it was known whole and not parsed.</param>
     /// <param name="Problem">Why the file is no save of this account; null when it is one.</param>
     /// <param name="Owner">The account that the file names, when it names one.</param>
