@@ -86,7 +86,7 @@ public sealed partial class LocalGameServer
             roleData = saved;
             hasUnsavedProgress = false;
             Adopt(saved);
-            hasUnsavedProgress = lastSaveFailed;
+            hasUnsavedProgress = refusedCopy is not null;
             PushRole();
         }
 
@@ -97,9 +97,9 @@ public sealed partial class LocalGameServer
     {
         try
         {
-            // Once the writer is done with the last copy, a copy of it is the role as it was last to be saved.
+            // A save still being written is the last one done once it is on the disk, or refused by it.
             FlushSaves();
-            return lastCopy?.acct == acct ? lastCopy.DeepCopy() : saves.LastKnown(acct);
+            return refusedCopy?.acct == acct ? refusedCopy.DeepCopy() : saves.LastKnown(acct);
         }
         catch (Exception e) when (SaveStore.IsDiskFailure(e))
         {
@@ -117,7 +117,7 @@ public sealed partial class LocalGameServer
         world.LeaveStage();
         if (role != roleData) world.ClearBuffs();
 
-        if (role.acct != roleData?.acct) lastCopy = null;
+        if (role.acct != roleData?.acct) refusedCopy = null;
         roleData = role;
         hasUnsavedProgress = false;
         Handlers = new LocalGameHandlers(this);

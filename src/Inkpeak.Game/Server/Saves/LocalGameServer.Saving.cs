@@ -18,8 +18,8 @@ public sealed partial class LocalGameServer
     private bool hasUnsavedProgress;
     private bool lastSaveFailed;
 
-    // The newest copy of the role that was to be saved, whether or not the disk took it; the writer's until written.
-    private RoleData? lastCopy;
+    // The copy that the last save of the role was to write, while the disk has refused it; the files have an older one.
+    private RoleData? refusedCopy;
 
     /// <summary>
     /// Hears of each save once its file holds it, with the copy of the role that was written. It is told on the thread
@@ -99,7 +99,6 @@ public sealed partial class LocalGameServer
             return;
         }
 
-        lastCopy = copy;
         writer.Post(copy);
     }
 
@@ -115,6 +114,7 @@ public sealed partial class LocalGameServer
         {
             var (role, failure) = outcomes[i];
             var isMadeGood = outcomes.Skip(i + 1).Any(later => later.Failure is null && later.Role.acct == role.acct);
+            if (role.acct == roleData?.acct && !isMadeGood) refusedCopy = failure is null ? null : role;
             if (failure is null) lastSaveFailed = false;
             else if (isMadeGood) LogFailure(failure);
             else Failed(role, failure, tell);
