@@ -21,6 +21,9 @@ public sealed partial class LocalGameServer
     // The copy that the last save of the role was to write, while the disk has refused it; the files have an older one.
     private RoleData? refusedCopy;
 
+    // Kept from one tick to the next, so that a tick with nothing to tell allocates nothing.
+    private readonly List<SaveOutcome> outcomes = [];
+
     /// <summary>
     /// Hears of each save once its file holds it, with the copy of the role that was written. It is told on the thread
     /// that writes, before the next save begins, so a handler may read the file back; it must leave the copy as it is.
@@ -108,7 +111,6 @@ public sealed partial class LocalGameServer
     /// </summary>
     private void ReportSaves(bool tell = true)
     {
-        List<SaveOutcome> outcomes = [];
         while (writer.TryTake(out var outcome)) outcomes.Add(outcome);
         for (var i = 0; i < outcomes.Count; i++)
         {
@@ -119,6 +121,8 @@ public sealed partial class LocalGameServer
             else if (isMadeGood) LogFailure(failure);
             else Failed(role, failure, tell);
         }
+
+        outcomes.Clear();
     }
 
     /// <summary>
