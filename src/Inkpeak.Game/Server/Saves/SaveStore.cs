@@ -111,11 +111,8 @@ public sealed class SaveStore(IFileStore files)
 
                 // An unfinished file that is not whole is a save that never completed, and the next one writes over it;
                 // but nothing can write over a folder, or a file that cannot be read.
-                if (state == SaveState.Unfinished && found.Text is not null)
-                {
-                    Log.Info($"[LocalGameServer] 未写完的存档已忽略: {found.Problem}");
-                }
-                else damaged.Add((path + suffix, found));
+                if (state != SaveState.Unfinished || found.Text is null) damaged.Add((path + suffix, found));
+                else Log.Info($"[LocalGameServer] 未写完的存档已忽略: {found.Problem}");
                 existed |= state != SaveState.Unfinished;
             }
 
