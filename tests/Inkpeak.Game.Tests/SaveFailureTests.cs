@@ -141,6 +141,31 @@ public sealed class SaveFailureTests
     }
 
     [Fact]
+    public void A_request_that_fails_while_saves_fail_goes_back_only_to_the_last_save_asked_for_and_that_is_kept()
+    {
+        var (game, disk) = Playing();
+        using var _ = game;
+        disk.WriteFault = path => path.StartsWith(SaveStore.saveDir, StringComparison.Ordinal) ? Throw(Fault.FullDisk) : null;
+        Win();
+        game.RunUntil(() => game.Dialog is not null).Tap("确定");
+
+        var server = GameEntry.Server;
+        var unanswered = Enum.GetValues<CMD>().First(cmd => !server.Commands.Contains(cmd));
+        server.Handlers.Routes.On(unanswered, () =>
+        {
+            server.AddGold(Won);
+            throw new InvalidOperationException("a fault of the handler's own");
+        });
+        GameEntry.netSvc.SendMsg(unanswered);
+        game.Settle().RunUntil(() => !GameEntry.UI.IsOpen<FormLoading>()).Settle();
+        Assert.Equal(Gold + Won, server.Role.shuxingcls.jinbi);
+
+        disk.WriteFault = null;
+        game.Run(61, frameSeconds: 1);
+        Assert.Equal(Gold + Won, SavedGold(disk));
+    }
+
+    [Fact]
     public void A_save_that_fails_leaves_no_unfinished_file_behind()
     {
         var (game, disk) = Playing();

@@ -7,7 +7,8 @@ public sealed class DiskFileStore(string root) : IFileStore
 
     private readonly string prefix = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root)) + Path.DirectorySeparatorChar;
 
-    public bool Exists(string path) => File.Exists(Locate(path));
+    /// <summary>A folder of that name counts, since no file can be written there.</summary>
+    public bool Exists(string path) => File.Exists(Locate(path)) || Directory.Exists(Locate(path));
 
     public byte[] Read(string path)
     {
@@ -20,6 +21,10 @@ public sealed class DiskFileStore(string root) : IFileStore
             && new FileInfo(file) is { Exists: true } info && info.Length > Array.MaxLength)
         {
             throw new FileTooLongException(path, info.Length, e);
+        }
+        catch (UnauthorizedAccessException e) when (Directory.Exists(file))
+        {
+            throw new NotAFileException(path, e);
         }
     }
 
@@ -37,7 +42,12 @@ public sealed class DiskFileStore(string root) : IFileStore
         }
     }
 
-    public void Move(string from, string to) => File.Move(Locate(from), MakeRoomFor(to), overwrite: true);
+    public void Move(string from, string to)
+    {
+        var source = Locate(from);
+        if (Directory.Exists(source)) Directory.Move(source, MakeRoomFor(to));
+        else File.Move(source, MakeRoomFor(to), overwrite: true);
+    }
 
     /// <summary>
     /// A second name for the same bytes where the disk allows it, and otherwise a flushed copy. The two names may share
@@ -67,7 +77,7 @@ public sealed class DiskFileStore(string root) : IFileStore
 
     public void Delete(string path)
     {
-        if (Exists(path)) File.Delete(Locate(path));
+        if (File.Exists(Locate(path))) File.Delete(Locate(path));
     }
 
     public void FlushFolder(string folder)

@@ -3,8 +3,8 @@ namespace Inkpeak.Engine;
 /// <summary>
 /// A folder of files, named by relative paths with '/' between folders.
 /// Failures are <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/>; a file that is not there is a
-/// <see cref="FileNotFoundException"/> or a <see cref="DirectoryNotFoundException"/>, and one too long to be read whole
-/// a <see cref="FileTooLongException"/>.
+/// <see cref="FileNotFoundException"/> or a <see cref="DirectoryNotFoundException"/>, one too long to be read whole a
+/// <see cref="FileTooLongException"/>, and a folder where a file is asked for a <see cref="NotAFileException"/>.
 /// </summary>
 public interface IFileStore
 {
@@ -18,7 +18,10 @@ public interface IFileStore
     /// </summary>
     void Write(string path, ReadOnlySpan<byte> bytes);
 
-    /// <summary>Renames in one step, replacing whatever is at <paramref name="to"/>.</summary>
+    /// <summary>
+    /// Renames in one step, replacing whatever file is at <paramref name="to"/>. A folder where a file was asked for
+    /// moves too, so that it can be set aside.
+    /// </summary>
     void Move(string from, string to);
 
     /// <summary>Makes <paramref name="to"/> hold what <paramref name="from"/> holds, replacing it in one step.</summary>

@@ -111,6 +111,13 @@ public sealed class Prefs(IFileStore files)
         {
             json = files.ReadText(FileName).TrimStart('\uFEFF');
         }
+        catch (NotAFileException e)
+        {
+            // Nothing could ever be written there, so it is kept aside as a damaged file is.
+            Log.Warning($"{FileName} is damaged, so the default settings are used: {e.Message}");
+            KeepAside();
+            return [];
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"{FileName} cannot be read now, so the default settings are used and nothing is written: {e.Message}");

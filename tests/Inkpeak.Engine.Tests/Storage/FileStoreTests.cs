@@ -47,12 +47,38 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
+    public void An_all_or_nothing_write_that_fails_keeps_the_old_file_and_leaves_no_unfinished_one()
+    {
+        var store = new MemoryFileStore();
+        store.WriteText("prefs", "old");
+        var failures = 1;
+        store.WriteFault = _ => failures-- > 0 ? new IOException("The disk is full.") : null;
+
+        Assert.Throws<IOException>(() => store.WriteAtomically("prefs", "new"u8));
+        Assert.Equal(["prefs"], store.List(""));
+        Assert.Equal("old", store.ReadText("prefs"));
+    }
+
+    [Fact]
     public void A_file_too_long_to_be_read_whole_is_told_apart_from_a_failing_disk()
     {
         // A sparse file: it claims the length without taking the room on the disk.
         using (var huge = File.Create(Path.Combine(folder.FullName, "huge"))) huge.SetLength(3L << 30);
 
         Assert.Throws<FileTooLongException>(() => new DiskFileStore(folder.FullName).Read("huge"));
+    }
+
+    [Fact]
+    public void A_folder_where_a_file_is_asked_for_is_told_apart_from_a_failing_disk_and_can_be_moved_aside()
+    {
+        var store = new DiskFileStore(folder.FullName);
+        folder.CreateSubdirectory("save/file").CreateSubdirectory("inside");
+
+        Assert.True(store.Exists("save/file"));
+        Assert.Throws<NotAFileException>(() => store.Read("save/file"));
+        store.Move("save/file", "save/file.aside");
+        Assert.True(Directory.Exists(Path.Combine(folder.FullName, "save/file.aside/inside")));
+        Assert.False(store.Exists("save/file"));
     }
 
     [Theory]

@@ -83,13 +83,16 @@ public sealed class SettingsFileTests : IDisposable
     }
 
     [Fact]
-    public void A_prefs_file_that_is_a_folder_is_reported()
+    public void A_prefs_file_that_is_a_folder_is_kept_aside_and_the_settings_written()
     {
         Directory.CreateDirectory(Path.Combine(folder.FullName, Prefs.FileName));
-        using var game = new HeadlessGame { Files = new DiskFileStore(folder.FullName) }.Boot();
+        var files = new DiskFileStore(folder.FullName);
+        using var game = new HeadlessGame { Files = files }.Boot();
+        Assert.Contains("prefs.damaged1.json", game.Dialog);
         App.Prefs.SetInt("chosen", 7);
 
-        game.RunUntil(() => game.Dialog is not null, limitSeconds: 5);
-        Assert.Contains($"设置未能保存：{Prefs.FileName} 无法写入", game.Dialog);
+        game.Run(1);
+        Assert.Equal(7, new Prefs(files).GetInt("chosen"));
+        Assert.True(Directory.Exists(Path.Combine(folder.FullName, "prefs.damaged1.json")));
     }
 }

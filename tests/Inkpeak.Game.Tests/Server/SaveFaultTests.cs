@@ -50,6 +50,7 @@ public sealed class SaveFaultTests
     [InlineData("cut short")]
     [InlineData("emptied")]
     [InlineData("too long to be read")]
+    [InlineData("a name no longer UTF-8")]
     public void A_save_damaged_while_the_game_runs_never_becomes_the_fallback(string damage)
     {
         var server = Name(Name(new TestServer().Login(), "first"), "second");
@@ -82,6 +83,63 @@ public sealed class SaveFaultTests
         files.ReadFault = null;
         Assert.Equal(before, Contents(files));
         Assert.Equal(damagedLatest ? "earlier" : "latest", server.Restart().Role.nickName);
+    }
+
+    [Fact]
+    public void A_failed_save_that_a_newer_one_made_good_is_logged_but_not_told()
+    {
+        using var log = new LogRecorder();
+        var files = new MemoryFileStore();
+        var server = new TestServer(files).Login();
+        using var writing = new ManualResetEventSlim();
+        using var newerPosted = new ManualResetEventSlim();
+        var failures = 1;
+        files.WriteFault = path =>
+        {
+            if (!path.EndsWith(".tmp", StringComparison.Ordinal) || failures-- <= 0) return null;
+            writing.Set();
+            newerPosted.Wait();
+            return new IOException("The disk is full.");
+        };
+
+        // The first copy fails while the second waits behind it, and both are told of in the same tick.
+        server.Server.HandleRequest(new NetMsg(CMD.ReqName, new ReqName { Name = "first" }));
+        writing.Wait();
+        server.Server.HandleRequest(new NetMsg(CMD.ReqName, new ReqName { Name = "second" }));
+        newerPosted.Set();
+        server.Server.FlushSaves();
+
+        Assert.Empty(server.Pushes<Duihuakuang>());
+        Assert.Empty(server.Tips);
+        Assert.Contains(log.Errors, error => error.Contains("The disk is full."));
+        Assert.False(server.Server.HasUnsavedProgress);
+        Assert.Equal("second", server.Saved.nickName);
+    }
+
+    [Theory]
+    [InlineData("", "earlier")]
+    [InlineData(".bak", "latest")]
+    [InlineData(".tmp", "latest")]
+    public void A_folder_where_a_copy_should_be_is_set_aside_and_saves_go_on(string suffix, string played)
+    {
+        var folder = Directory.CreateTempSubdirectory("inkpeak-");
+        try
+        {
+            var server = Name(Name(new TestServer(new DiskFileStore(folder.FullName)).Login(), "earlier"), "latest");
+            var path = Path.Combine(folder.FullName, SaveFile + suffix);
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+
+            // A kept copy is looked at once a save is to replace it.
+            Assert.Equal(played, server.Restart().Role.nickName);
+            Assert.Equal("newest", Name(server, "newest").Restart().Role.nickName);
+            Assert.Empty(server.Pushes<Duihuakuang>());
+            Assert.True(Directory.Exists(path + ".damaged1"));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     [Fact]
@@ -121,11 +179,20 @@ public sealed class SaveFaultTests
 
     private static void Zero(IFileStore files, string path) => files.Write(path, new byte[files.Read(path).Length]);
 
+    /// <summary>Where the name of a member begins, which a reader that skips it would not look at.</summary>
+    private static int NameAt(byte[] text) => text.AsSpan().IndexOf("\"nickName\""u8) + 1;
+
     private static void Spoil(IFileStore files, string damage)
     {
         var bytes = files.Read(SaveFile);
-        if (damage == "zeros") Zero(files, SaveFile);
-        else if (damage == "too long to be read") ((MemoryFileStore)files).Stretch(SaveFile, 3L << 30);
-        else files.Write(SaveFile, damage == "emptied" ? [] : bytes[..(bytes.Length / 2)]);
+        var name = NameAt(bytes);
+        if (damage == "too long to be read") ((MemoryFileStore)files).Stretch(SaveFile, 3L << 30);
+        else files.Write(SaveFile, damage switch
+        {
+            "zeros" => new byte[bytes.Length],
+            "emptied" => [],
+            "a name no longer UTF-8" => [.. bytes[..name], 0xFF, .. bytes[(name + 1)..]],
+            _ => bytes[..(bytes.Length / 2)],
+        });
     }
 }

@@ -125,6 +125,25 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void A_damaged_first_format_file_is_told_to_its_own_account_and_kept_aside()
+    {
+        const string shared = "save/save_a_b.dat";
+        var server = new TestServer();
+        server.Files.WriteText(shared, $$"""
+            {"acct":"a/b","pass":"$pbkdf2-sha512$2000000000$00112233445566778899AABBCCDDEEFF${{Hash}}","nickName":"旧名"}
+            """);
+        var original = server.Files.ReadText(shared);
+
+        Assert.Equal("", server.Login("a_b").Role.nickName);
+        Assert.Empty(server.Pushes<Duihuakuang>());
+        Assert.Equal(original, server.Files.ReadText(shared));
+
+        Assert.Equal("", server.Login("a/b").Role.nickName);
+        Assert.Contains("存档已损坏", server.Pushed<Duihuakuang>().neirong);
+        Assert.Equal(original, server.Files.ReadText(shared + ".damaged1"));
+    }
+
+    [Fact]
     public void Progress_is_saved_each_minute_at_quit_and_at_a_change_of_account_but_idleness_is_not()
     {
         var files = new MemoryFileStore();

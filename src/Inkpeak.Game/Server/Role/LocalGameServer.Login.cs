@@ -72,8 +72,9 @@ public sealed partial class LocalGameServer
     }
 
     /// <summary>
-    /// Puts back the role of the last save that was done, in place of what a failed request or frame left half changed,
-    /// and shows the client that role anew; the client then enters the stage again as after a login, so a fight goes on.
+    /// Puts back the role of the last save that was asked for, in place of what a failed request or frame left half
+    /// changed, and shows the client that role anew; the client then enters the stage again as after a login, so a fight
+    /// goes on. A save that the disk refused is still where play goes on from, and is tried again.
     /// </summary>
     private void DropChanges()
     {
@@ -85,6 +86,7 @@ public sealed partial class LocalGameServer
             roleData = saved;
             hasUnsavedProgress = false;
             Adopt(saved);
+            hasUnsavedProgress = refusedCopy is not null;
             PushRole();
         }
 
@@ -95,9 +97,9 @@ public sealed partial class LocalGameServer
     {
         try
         {
-            // A save still being written is the last one done once it is on the disk.
+            // A save still being written is the last one done once it is on the disk, or refused by it.
             FlushSaves();
-            return saves.LastKnown(acct);
+            return refusedCopy?.acct == acct ? refusedCopy.DeepCopy() : saves.LastKnown(acct);
         }
         catch (Exception e) when (SaveStore.IsDiskFailure(e))
         {
@@ -115,6 +117,7 @@ public sealed partial class LocalGameServer
         world.LeaveStage();
         if (role != roleData) world.ClearBuffs();
 
+        if (role.acct != roleData?.acct) refusedCopy = null;
         roleData = role;
         hasUnsavedProgress = false;
         Handlers = new LocalGameHandlers(this);

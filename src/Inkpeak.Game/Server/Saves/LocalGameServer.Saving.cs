@@ -18,6 +18,12 @@ public sealed partial class LocalGameServer
     private bool hasUnsavedProgress;
     private bool lastSaveFailed;
 
+    // The copy that the last save of the role was to write, while the disk has refused it; the files have an older one.
+    private RoleData? refusedCopy;
+
+    // Kept from one tick to the next, so that a tick with nothing to tell allocates nothing.
+    private readonly List<SaveOutcome> outcomes = [];
+
     /// <summary>
     /// Hears of each save once its file holds it, with the copy of the role that was written. It is told on the thread
     /// that writes, before the next save begins, so a handler may read the file back; it must leave the copy as it is.
@@ -99,13 +105,24 @@ public sealed partial class LocalGameServer
         writer.Post(copy);
     }
 
+    /// <summary>
+    /// A failure that a newer save of the same role has since made good cost nothing, so it is only logged: the player
+    /// is not told of a loss that is not there.
+    /// </summary>
     private void ReportSaves(bool tell = true)
     {
-        while (writer.TryTake(out var outcome))
+        while (writer.TryTake(out var outcome)) outcomes.Add(outcome);
+        for (var i = 0; i < outcomes.Count; i++)
         {
-            if (outcome.Failure is { } failure) Failed(outcome.Role, failure, tell);
-            else lastSaveFailed = false;
+            var (role, failure) = outcomes[i];
+            var isMadeGood = outcomes.Skip(i + 1).Any(later => later.Failure is null && later.Role.acct == role.acct);
+            if (role.acct == roleData?.acct && !isMadeGood) refusedCopy = failure is null ? null : role;
+            if (failure is null) lastSaveFailed = false;
+            else if (isMadeGood) LogFailure(failure);
+            else Failed(role, failure, tell);
         }
+
+        outcomes.Clear();
     }
 
     /// <summary>
@@ -116,13 +133,17 @@ public sealed partial class LocalGameServer
     /// </summary>
     private void Failed(RoleData role, Exception failure, bool tell)
     {
-        var isDisk = SaveStore.IsDiskFailure(failure);
-        if (isDisk) Log.Error($"[LocalGameServer] 保存存档失败: {failure.Message}");
-        else Log.Error("[LocalGameServer] 保存存档时出错", failure);
+        LogFailure(failure);
         if (role.acct == roleData?.acct) hasUnsavedProgress = true;
         if (tell && lastSaveFailed) SendTip("存档失败，进度尚未保存");
-        else if (tell) Faduihuakuang("存档失败", isDisk ? DiskFailureNotice : FaultNotice);
+        else if (tell) Faduihuakuang("存档失败", SaveStore.IsDiskFailure(failure) ? DiskFailureNotice : FaultNotice);
         lastSaveFailed = true;
+    }
+
+    private static void LogFailure(Exception failure)
+    {
+        if (SaveStore.IsDiskFailure(failure)) Log.Error($"[LocalGameServer] 保存存档失败: {failure.Message}");
+        else Log.Error("[LocalGameServer] 保存存档时出错", failure);
     }
 
     /// <summary>Nobody is left to be told of a quit's failed save, so the log says what it cost.</summary>

@@ -5,6 +5,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using System.Text.Unicode;
 
 namespace Inkpeak.Game.Server;
 
@@ -31,10 +32,15 @@ internal static class SaveFormat
         JsonSerializer.Serialize(writer, role, Options);
     }
 
+    /// <summary>
+    /// The reader takes the bytes of a name that it skips, such as a member that a damaged byte made unknown, without
+    /// looking at them; so the whole text is checked first, lest such a member drop out of the role unseen.
+    /// </summary>
     /// <exception cref="JsonException">The text is not a role.</exception>
     public static RoleData? Read(ReadOnlySpan<byte> text)
     {
         var mark = Encoding.UTF8.Preamble;
+        if (!Utf8.IsValid(text)) throw new JsonException("The text is not UTF-8.");
         return JsonSerializer.Deserialize<RoleData>(text.StartsWith(mark) ? text[mark.Length..] : text, Options);
     }
 

@@ -59,7 +59,9 @@ public sealed class SaveStore(IFileStore files)
             if (taken.Contains(distinct)) return distinct;
             if (!taken.Contains(plain)) return taken.Contains(plain, StringComparer.OrdinalIgnoreCase) ? distinct : plain;
             if (!CouldBeFirstFormatOfAnother(acct)) return plain;
-            return placed[acct] = Open(plain, acct).Owner is { } owner && FirstFormatPath(owner) == plain ? distinct : plain;
+            return placed[acct] = Open(plain, acct).Owner is { } owner && owner != acct && FirstFormatPath(owner) == plain
+                ? distinct
+                : plain;
         }
     }
 
@@ -104,18 +106,27 @@ public sealed class SaveStore(IFileStore files)
                     if (state == SaveState.Intact) known[path] = found.Text!;
                     if (state == SaveState.Restored) wholePrevious.Add(path);
                     if (state == SaveState.Unfinished) Log.Info($"[LocalGameServer] 最新的存档尚未放到位，已采用: {path}{suffix}");
-                    return new OpenedSave(role, state, OwnerAmong(damaged));
+                    return new OpenedSave(role, state, OtherAmong(damaged, acct));
                 }
 
-                // An unfinished file that is not whole is a save that never completed, and the next one writes over it.
-                if (state == SaveState.Unfinished) Log.Info($"[LocalGameServer] 未写完的存档已忽略: {found.Problem}");
-                else damaged.Add((path + suffix, found));
+                // An unfinished file that is not whole is a save that never completed, and the next one writes over it;
+                // but nothing can write over a folder, or a file that cannot be read.
+                if (state != SaveState.Unfinished || found.Text is null) damaged.Add((path + suffix, found));
+                else Log.Info($"[LocalGameServer] 未写完的存档已忽略: {found.Problem}");
                 existed |= state != SaveState.Unfinished;
             }
 
-            if (!existed && ReadFirstFormat(acct, path) is { } first) return new OpenedSave(first, SaveState.Renamed);
+            if (!existed && ReadFirstFormat(acct, path) is (var firstPath, var first))
+            {
+                if (first.Role is { } role) return new OpenedSave(role, SaveState.Renamed);
+
+                // One that names this account but is damaged is its own save all the same, and lost as the others are.
+                existed = first.Owner == acct;
+                if (existed) damaged.Add((firstPath, first));
+            }
+
             SetAside(damaged);
-            return new OpenedSave(null, existed ? SaveState.Lost : SaveState.Missing, OwnerAmong(damaged));
+            return new OpenedSave(null, existed ? SaveState.Lost : SaveState.Missing, OtherAmong(damaged, acct));
         }
     }
 
@@ -134,7 +145,7 @@ public sealed class SaveStore(IFileStore files)
 
     /// <summary>
     /// Whether the file is there and holds this account's role, and if not, why. A file too long to be read whole is
-    /// no save. Any other failure to read it may pass, so it is thrown, and then no file has been touched.
+    /// no save, nor is a folder. Any other failure to read it may pass, so it is thrown, and then no file has been touched.
     /// </summary>
     /// <param name="whole">A text known to be a whole role of the account: a file that holds it is not parsed again.</param>
     private Examined Open(string path, string acct, byte[]? whole = null)
@@ -148,7 +159,7 @@ public sealed class SaveStore(IFileStore files)
         {
             return default;
         }
-        catch (FileTooLongException e)
+        catch (Exception e) when (e is FileTooLongException or NotAFileException)
         {
             return new Examined(null, null, e.Message, null);
         }
@@ -170,12 +181,12 @@ public sealed class SaveStore(IFileStore files)
 
         if (role is null) return new Examined(text, null, "the file holds no role", null);
         if (role.acct != acct) return new Examined(text, null, $"the file holds the role of the account '{role.acct}'", role.acct);
-        if (Credential.Flaw(role.pass) is { } flaw) return new Examined(text, null, flaw, null);
-        return new Examined(text, role, null, null);
+        if (Credential.Flaw(role.pass) is { } flaw) return new Examined(text, null, flaw, acct);
+        return new Examined(text, role, null, acct);
     }
 
-    private static string? OwnerAmong(List<(string Path, Examined Found)> damaged) =>
-        damaged.Select(file => file.Found.Owner).FirstOrDefault(owner => owner is not null);
+    private static string? OtherAmong(List<(string Path, Examined Found)> damaged, string acct) =>
+        damaged.Select(file => file.Found.Owner).FirstOrDefault(owner => owner is not null && owner != acct);
 
     /// <summary>
     /// A new file that is not whole is removed again, as far as the disk lets it, rather than left behind, as a full
@@ -190,20 +201,8 @@ public sealed class SaveStore(IFileStore files)
         }
         catch
         {
-            TryDelete(path);
+            files.TryDelete(path);
             throw;
-        }
-    }
-
-    private void TryDelete(string path)
-    {
-        try
-        {
-            files.Delete(path);
-        }
-        catch (Exception e) when (IsDiskFailure(e))
-        {
-            Log.Warning($"[LocalGameServer] 未写完的存档未能删除: {path}: {e.Message}");
         }
     }
 
@@ -253,7 +252,7 @@ public sealed class SaveStore(IFileStore files)
     {
         lock (gate)
         {
-            if (ReadFirstFormat(acct, SavePath(acct)) is not null) files.Delete(FirstFormatPath(acct));
+            if (ReadFirstFormat(acct, SavePath(acct))?.Found.Role is not null) files.Delete(FirstFormatPath(acct));
         }
     }
 
@@ -267,16 +266,20 @@ public sealed class SaveStore(IFileStore files)
     /// <summary>Only a name with '_' in it is what the first format made of another one.</summary>
     private static bool CouldBeFirstFormatOfAnother(string acct) => acct.Contains('_');
 
-    /// <summary>Read only when it holds this very account, and otherwise left as it is: it may be another's.</summary>
-    private RoleData? ReadFirstFormat(string acct, string path)
+    /// <summary>
+    /// The file that the first format gave the account, when that is not its file now. It is the account's only when it
+    /// names the account, and otherwise left as it is: it may be another's.
+    /// </summary>
+    private (string Path, Examined Found)? ReadFirstFormat(string acct, string path)
     {
         var firstPath = FirstFormatPath(acct);
-        return firstPath != path ? Open(firstPath, acct).Role : null;
+        return firstPath != path ? (firstPath, Open(firstPath, acct)) : null;
     }
 
-    /// <param name="Text">Null when the file is not there, or too long to be read.</param>
+    /// <param name="Text">Null when the file is not there, too long to be read, or a folder.</param>
     /// <param name="Role">Null when the text is not this account's role, and when it was known whole and not parsed.</param>
     /// <param name="Problem">Why the file is no save of this account; null when it is one.</param>
+    /// <param name="Owner">The account that the file names, when it names one.</param>
     private readonly record struct Examined(byte[]? Text, RoleData? Role, string? Problem, string? Owner)
     {
         public bool Exists => Text is not null || Problem is not null;
