@@ -105,6 +105,25 @@ public sealed class UnitViewTests
         Assert.Distinct(figures);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(RebirthRules.FirstRebirthTitle)]
+    public void A_skill_s_name_floats_clear_of_the_own_plate_however_tall_a_title_makes_it(int title)
+    {
+        using var game = Begin(role =>
+            role.WithLevel(36).With(stats => (stats.currentChenghaoId, stats.zhuanshencishu) = (title, title == 0 ? 0 : 1)));
+        game.Enter(Monster(1, -4)).Tell(Cast(Role.uid, HomingSkill.Id, 1)).Step();
+
+        var view = App.Stage.Camera.View;
+        var plate = OverheadPlate.All.Single(plate => plate.Unit?.IsSelfPlayer() == true);
+        Assert.True(plate.TryMeasure(view, out var box, out _));
+        box.Offset(plate.Offset.X, plate.Offset.Y);
+        var name = Scene.Numbers.Children.Select(node => node.Get<JumpNumTemplate>()!)
+            .Single(number => number.txt.Text == HomingSkill.Name);
+        var bottom = World.ToPicture(((Actor)name.Node).WorldPosition).Y - view.Top + name.txt.FontSize / 2;
+        Assert.True(bottom <= box.Top, $"The skill's name reaches {bottom}, below the plate's top at {box.Top}.");
+    }
+
     [Fact]
     public void Numbers_that_come_together_do_not_cover_each_other()
     {

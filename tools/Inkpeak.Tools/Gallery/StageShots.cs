@@ -4,9 +4,11 @@ namespace Inkpeak.Tools;
 internal sealed class StageShots : IGallerySet
 {
     private const float Neighbourhood = 4.5f;
+    private const float NearestSideways = 1.2f;
     private const float InstanceSeconds = 600;
     private const int FightStage = 4;
     private const int SweepingSkill = 8;
+    private static readonly Vector2 StarDistance = new(2.2f, -1.4f);
 
     public IEnumerable<Shot> Shots() =>
     [
@@ -30,8 +32,16 @@ internal sealed class StageShots : IGallerySet
         game.EnterStage(stageId);
         var monsters = GameEntry.Server.world.Monsters;
         var star = monsters.MaxBy(one => (one.isBoss, monsters.Count(other => other.DistanceTo(one.Position) < Neighbourhood)));
-        var place = star is null ? Vector2.Zero : star.Position + new Vector2(star.Position.X > 0 ? -2.2f : 2.2f, -1.4f);
-        game.PutHeroAt(place).Run(0.45f);
+        game.PutHeroAt(star is null ? Vector2.Zero : BesideOnTheRight(star.Position)).Run(0.45f);
+    }
+
+    // The hero stands on the star's right, up to the stage's edge, so that the star is seen on the left, clear of the
+    // column of buttons down the right side of the screen; a star too near the edge is seen on the right.
+    private static Vector2 BesideOnTheRight(Vector2 star)
+    {
+        var right = MathF.Min(star.X + StarDistance.X, SceneCtrl.Instance!.mapMaxX);
+        var x = right - star.X >= NearestSideways ? right : star.X - StarDistance.X;
+        return new Vector2(x, star.Y + StarDistance.Y);
     }
 
     private static void Fight(HeadlessGame game)

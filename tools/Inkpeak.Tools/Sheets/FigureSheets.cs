@@ -62,8 +62,13 @@ internal sealed class FigureSheets : ISheetSet
 
     private static Action<SKCanvas> Large(IFigure? figure) => Standing(figure, default, new(115, 240), 0.62f);
 
-    private static IEnumerable<(string, Action<SKCanvas>)> InEveryPose(string name) =>
-        Poses.Select(pose => ($"{name} {pose.Action}", Standing(name, pose, new(115, 150), 0.42f)));
+    // A row shares one scale, at which the widest and the tallest of its poses keep inside their cells.
+    private static IEnumerable<(string, Action<SKCanvas>)> InEveryPose(string name)
+    {
+        var figure = ArtLibrary.Assets.Get<IFigure>(name);
+        var bounds = Poses.Select(pose => Bounds(figure, pose)).Aggregate(SKRect.Union);
+        return Poses.Select(pose => ($"{name} {pose.Action}", Standing(figure, pose, new(115, 150), 0.42f, bounds)));
+    }
 
     private static ContactSheet Pictures(string title, int columns, SKSizeI cell, params string[] prefixes)
     {
@@ -92,23 +97,26 @@ internal sealed class FigureSheets : ISheetSet
         Standing(ArtLibrary.Assets.Get<IFigure>(name), pose, foot, scale);
 
     // A figure stands on the foot given, at the scale given or smaller: a large boss shrinks until all it carries,
-    // wings and halo too, keeps inside its cell.
-    private static Action<SKCanvas> Standing(IFigure? figure, FigurePose pose, SKPoint foot, float scale) => canvas =>
+    // wings and halo too, keeps inside its cell, within the bounds given or else its own at rest. A pose that reaches
+    // below the foot, as a fall does, is lifted onto it, clear of the caption.
+    private static Action<SKCanvas> Standing(
+        IFigure? figure, FigurePose pose, SKPoint foot, float scale, SKRect? within = null) => canvas =>
     {
         if (figure is null) return;
-        var bounds = Bounds(figure);
+        var bounds = within ?? Bounds(figure, default);
         var half = Math.Max(-bounds.Left, bounds.Right);
         canvas.Translate(foot);
         canvas.Scale(Math.Min(scale, Math.Min((foot.X - 4) / half, (foot.Y - 4) / -bounds.Top)));
+        if (within is not null) canvas.Translate(0, -Math.Max(0, Bounds(figure, pose).Bottom));
         figure.Draw(canvas, pose, null);
     };
 
-    // What a figure at rest covers around its foot, as its recorded drawing bounds it.
-    private static SKRect Bounds(IFigure figure)
+    // What a figure in a pose covers around its foot, as its recorded drawing bounds it.
+    private static SKRect Bounds(IFigure figure, FigurePose pose)
     {
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(SKRect.Create(-4000, -4000, 8000, 8000), useRTree: true);
-        figure.Draw(canvas, default, null);
+        figure.Draw(canvas, pose, null);
         using var picture = recorder.EndRecording();
         return picture.CullRect;
     }

@@ -6,6 +6,7 @@ public sealed class UnitBody : Actor
     private const float ChestShare = 0.48f;
     private const float HeadGap = 8;
     private const float GapOverName = 96;
+    private const float GapOverPlate = 40;
     private const float PickMargin = 18;
     private const float RingWidth = 130;
 
@@ -45,8 +46,15 @@ public sealed class UnitBody : Actor
 
     public Actor TargetRing { get; } = new EffectActor("target-ring", StageLayer.Marks).Hidden();
 
-    /// <summary>Where floating numbers start: as near the head as the labels allow, or they seem to be another's.</summary>
-    public Vector2 NumberOrigin => Head.WorldPosition + PlateAside + new Vector2(0, GapOverName / World.UnitSize);
+    /// <summary>
+    /// Where floating numbers start: as near the head as the labels allow, or they seem to be another's, and above a
+    /// plate that a title or a second line makes taller.
+    /// </summary>
+    public Vector2 NumberOrigin =>
+        Head.WorldPosition + PlateAside + new Vector2(0, MathF.Max(GapOverName, PlateHeight + GapOverPlate) / World.UnitSize);
+
+    /// <summary>How far the plate reaches above the head, in canvas units; 0 for a unit without one.</summary>
+    public float PlateHeight { get; set; }
 
     /// <summary>How far the plate over the head has stepped aside in a crowd, in world units.</summary>
     public Vector2 PlateAside { get; set; }

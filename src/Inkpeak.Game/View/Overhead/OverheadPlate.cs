@@ -78,6 +78,17 @@ public sealed class OverheadPlate(CViewUnit? unit, params Node[] parts) : Compon
         return true;
     }
 
+    /// <summary>How far the parts that show reach above the head, in canvas units.</summary>
+    private float HeightOverHead()
+    {
+        var top = 0f;
+        foreach (var part in parts)
+        {
+            if (part.IsLive && part.Opacity >= 0.3f && part.Frame.Width > 0) top = MathF.Min(top, InHolder(part).Top);
+        }
+        return -top;
+    }
+
     // The parts hang in the plate unscaled and unturned, so a part's box is its own and its holders' places added up.
     private SKRect InHolder(Node part)
     {
@@ -93,6 +104,7 @@ public sealed class OverheadPlate(CViewUnit? unit, params Node[] parts) : Compon
     internal void Follow(float seconds)
     {
         if (Node.Children.Count == 0) return;
+        if (unit is { IsLive: true }) unit.Body.PlateHeight = HeightOverHead();
         var plate = Node.Children[0];
         if (Offset == Goal && plate.Opacity == (IsCrowdedOut ? 0 : 1)) return;
         plate.Opacity = Math.Clamp(plate.Opacity + (IsCrowdedOut ? -1 : 1) * seconds / FadeSeconds, 0, 1);

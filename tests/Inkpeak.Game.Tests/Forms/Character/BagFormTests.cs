@@ -97,6 +97,30 @@ public sealed class BagFormTests
         Assert.DoesNotContain(places, place => place.Key != "出售" && place.Value.Contains(sale));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(480, 1150)]
+    [InlineData(1600, 900)]
+    [InlineData(1200, 560)]
+    public void The_tip_s_bar_covers_the_bag_s_hint_line_and_purse_whole_and_leaves_its_buttons_clear(int width, int height)
+    {
+        using var game = TestGame.InTown(role => role.WithLevel(99).WithItem(Sword.Id).WithItem(Potion.Id, 3));
+        App.Screen.Resize(width, height);
+        game.Tap("背包").Settle();
+        var bag = GameEntry.UI.GetUIForm<Formbag>()!.Node;
+        var hint = bag.Subtree().OfType<Label>().Single(label => label.Text.StartsWith("10级以上的装备", StringComparison.Ordinal));
+        var purse = bag.Subtree().Single(node => node.Get<Purse>() is not null);
+        var below = game.Locate("整理").BoxIn(App.Canvas);
+        var covered = SKRect.Union(hint.Parent!.BoxIn(App.Canvas), purse.BoxIn(App.Canvas));
+
+        game.Tap(Sword.name).Settle();
+        var tip = GameEntry.UI.GetUIForm<Formitemtip>()!.Node;
+        var bar = tip.Subtree().Single(node => node.Name == "Actions").BoxIn(App.Canvas);
+
+        Assert.True(bar.Top <= covered.Top && bar.Bottom >= covered.Bottom, $"The bar at {bar} leaves some of {covered} out.");
+        Assert.True(bar.Bottom <= below.Top, $"The bar at {bar} reaches the bag's buttons at {below}.");
+    }
+
     [Fact]
     public void A_piece_worth_keeping_is_sold_from_the_tip_only_after_one_question()
     {

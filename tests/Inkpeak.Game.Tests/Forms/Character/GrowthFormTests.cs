@@ -29,14 +29,15 @@ public sealed class GrowthFormTests
             role.WithLevel(level).WithGold((int)RebirthRules.Gold(9)).WithItem(stone, stones)
                 .With(stats => stats.zhuanshencishu = 9));
         var treasure = game.Open<FormFabao>();
-        Assert.True(game.Shows("法宝未开启"));
+        Assert.True(game.Shows("法宝未开启") && game.Shows("尚未开启"));
+        Assert.False(game.Shows("点击升级直接获得1级"));
         treasure.Close();
 
         game.Tap("玩法").Tap("转生").Tap("转生").Tap("确定");
         Assert.True(game.Shows("当前转生次数：10"));
 
         game.Tap("Close").Tap("玩法").Tap("法宝");
-        Assert.True(game.Shows("点击直接升级"));
+        Assert.True(game.Shows("点击直接升级") && game.Shows("点击升级直接获得1级"));
         game.Tap("升级").Restart().Open<FormFabao>();
         Assert.True(game.Shows("法宝1级，经验加成10%\n已达当前上限，20转可继续升级"));
     }

@@ -9,9 +9,9 @@ public sealed partial class Formitemtip
     private const float PairedCardWidth = 520;
     private const float BarWidth = 2 * PairedCardWidth + Space.Small;
     private const float SlotWidth = 186;
-    private const float RoomAbove = 120;
-    // The bar lies over the bag's hint line and purse as a whole and leaves the bag's own buttons clear beneath it.
-    private const float RoomBelow = 290;
+    // The cards and the bar stand in the place of the form beneath, a sheet, wherever the window's height puts it: the
+    // bar lies over the sheet's hint line and purse as a whole and leaves the sheet's own buttons clear beneath it.
+    private const float RoomBelow = 150;
 
     private ItemCard zuobianObj;
     private ItemCard youbianObj;
@@ -53,7 +53,8 @@ public sealed partial class Formitemtip
                 close.Aligned(Align.End, Align.Start).At(0, 44))
             .Aligned(Align.Centre, Align.End);
 
-        var standing = Column(Space.Small, Spacer(), cards, buttons).Padded(new Edges(0, RoomAbove, 0, RoomBelow));
+        var standing = Column(Space.Small, Spacer(), cards, buttons).Padded(new Edges(0, 0, 0, RoomBelow));
+        standing.MaxHeight = SheetFrame.SheetHeight;
         var veil = Finish(new Button { Reacts = false, Fill = SheetFrame.Veil.Faded(0.7f) }, Close);
         return Layers(veil, standing).Carrying(new SlideIn(standing));
     }

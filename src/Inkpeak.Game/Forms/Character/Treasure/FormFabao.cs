@@ -50,7 +50,9 @@ public sealed class FormFabao : UIFormBase
         var (progress, rebirths) = (GameEntry.fabaoSys.Progress, GameEntry.zhuanshengSys.Zhuanshengcishu);
         var (level, cap) = (progress.Level, GetMaxFabaoLvl(rebirths, GameEntry.zhuanshengSys.Xiuzhencishu));
         ExpSlider.Show($"等级：{level}", progress);
-        if (level == 0) ExpSlider.ShowBar("点击升级直接获得1级", 0);
+        // A treasure that is not open yet offers no level, so its bar says so rather than invite a press.
+        if (cap == 0) ExpSlider.ShowBar("尚未开启", 0);
+        else if (level == 0) ExpSlider.ShowBar("点击升级直接获得1级", 0);
         else if (level >= cap) ExpSlider.ShowBar("已达当前上限", 1);
         UpdateDesTxt(level, cap, rebirths);
 
