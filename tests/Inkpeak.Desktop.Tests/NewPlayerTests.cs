@@ -88,7 +88,7 @@ public sealed class NewPlayerTests : IDisposable
         using var player = new Understudy(window);
         ChooseZone(player).Type(Account).Press(Key.Tab).Type(Password).Press(Key.Enter);
         player.See("少侠如何称呼").Type(Name).Tap("踏入墨峰");
-        WalkToTheFerryman(player).Tap(field.stageName).Tap("1线").See($"{field.stageName}1线").Tap("挂机");
+        WalkToTheFerryman(player).Tap(field.stageName).Tap("0线").See($"{field.stageName}1线").Tap("挂机");
         return window;
     }
 

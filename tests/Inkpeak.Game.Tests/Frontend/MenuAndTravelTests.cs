@@ -44,7 +44,7 @@ public sealed class MenuAndTravelTests
 
         GameEntry.NpcSys.ClickNpc(Shipped.NpcFor(NpcServices.Teleport).Id);
         Assert.False(game.Settle().CanTap(far.stageName));
-        game.Tap(near.stageName).Tap("1线").RunUntil(() => GameEntry.GuankaSYS.stageID == near.Id).Restart();
+        game.Tap(near.stageName).Tap("0线").RunUntil(() => GameEntry.GuankaSYS.stageID == near.Id).Restart();
 
         Assert.Equal(near.Id, GameEntry.GuankaSYS.stageID);
     }

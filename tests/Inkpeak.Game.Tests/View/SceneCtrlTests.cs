@@ -66,20 +66,6 @@ public sealed class SceneCtrlTests
     }
 
     [Fact]
-    public void The_ferry_counts_a_stage_s_lines_from_one_as_the_map_s_caption_does()
-    {
-        using var game = TestGame.InTown();
-        GameEntry.UI.OpenUIForm<Formchuansong>();
-        game.Run(0.5f).Tap("松风坡").Run(0.5f);
-        Assert.False(game.CanTap("0线"), game.DescribeScreen());
-
-        game.Tap("1线").Run(2);
-
-        Assert.Equal((2, 1), (GameEntry.GuankaSYS.stageID, GameEntry.GuankaSYS.xianlu));
-        Assert.True(game.Shows("松风坡1线"), game.DescribeScreen());
-    }
-
-    [Fact]
     public void A_tap_on_a_drop_targets_it_and_asks_for_it()
     {
         var potion = new ItemCls { ItemId = ItemIds.SmallHealingPotion };

@@ -6,9 +6,6 @@ public sealed class Formchuansong : UIFormBase
     private const int HelpId = 245;
     private const int NeverListed = 1;
 
-    /// <summary>Lines are counted from one, as the map's caption counts them.</summary>
-    private const int FirstLine = 1;
-
     private readonly List<chuansongTemplate> rows = [];
     private readonly StageThumbnails thumbnails = new();
 
@@ -72,7 +69,7 @@ public sealed class Formchuansong : UIFormBase
     {
         rows.ForEach(row => row.ShowPicked(row.chengshiId == stage.Id));
         pickedLabel.Text = $"前往{stage.stageName}，请选线路";
-        fenxianScrollRect.Refill(Enumerable.Range(FirstLine, Math.Max(0, stage.xianlu))
+        fenxianScrollRect.Refill(Enumerable.Range(0, Math.Max(0, stage.xianlu))
             .Select(line => PrimaryButton($"{line}线", () => 传送(line, stage.Id)).Compact().Growing()));
     }
 
