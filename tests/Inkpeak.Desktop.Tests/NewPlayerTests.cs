@@ -57,6 +57,9 @@ public sealed class NewPlayerTests : IDisposable
         var window = StartAutoBattle();
         window.WaitForLog($"{Name} is at level 2.");
         Storm(window, rounds: 20);
+        // The last size counts, though the sizes before it were still coming in: enlarged to the least, not to 5000 wide.
+        window.SetSize(1, 1);
+        Patience.Until(() => window.Size == new SKSizeI(360, 640), () => $"the least size, not {window.Size}");
         window.Resize(540, 960);
         window.WaitForLog($"{Name} is at level 3.");
 

@@ -91,6 +91,10 @@ public sealed class SaveFailureTests
         Assert.Contains("上次存档后的进度将会丢失", game.Dialog);
         Assert.False(App.QuitRequested);
 
+        // Nor does it go away unanswered after a while, as a notice does, which would leave no way to quit.
+        game.Run(DialogQueue.DIALOG_TIMEOUT + 1, frameSeconds: 1);
+        Assert.Contains("上次存档后的进度将会丢失", game.Dialog);
+
         game.Tap("重试");
         Assert.Contains("上次存档后的进度将会丢失", game.Dialog);
         Assert.False(App.QuitRequested);

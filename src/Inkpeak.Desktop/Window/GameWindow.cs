@@ -80,6 +80,14 @@ internal sealed unsafe class GameWindow : IDisposable
         int width, height;
         if (!SDL_GetWindowSize(Handle, &width, &height)) return;
         var isTooSmall = width < least.Width || height < least.Height;
+        if (isTooSmall)
+        {
+            // Another program may have set a later size that has not come in yet: enlarged from the one before it, a
+            // window made 5000 × 1 and then 1 × 1 would stay 5000 wide. The desktop is asked what holds now.
+            SDL_SyncWindow(Handle);
+            if (!SDL_GetWindowSize(Handle, &width, &height)) return;
+            isTooSmall = width < least.Width || height < least.Height;
+        }
         var isFitted = (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)) != 0;
         // A desktop too small for the least would send the same size back at once; it is left as it is then.
         if (!isTooSmall || isFitted || (width, height) == refused)

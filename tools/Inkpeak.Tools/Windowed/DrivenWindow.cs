@@ -19,9 +19,18 @@ public sealed class DrivenWindow
         Description = process.WaitForLine("Window open");
         id = desktop.Xdotool("search", "--sync", "--onlyvisible", "--pid", process.Id)[0];
         desktop.Xdotool("windowmove", id, 0, 0, "windowfocus", "--sync", id);
-        var geometry = desktop.Xdotool("getwindowgeometry", "--shell", id)
-            .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
-        screen.Resize(int.Parse(geometry["WIDTH"]), int.Parse(geometry["HEIGHT"]));
+        screen.Resize(Size.Width, Size.Height);
+    }
+
+    /// <summary>The size that the desktop gives the window now, whoever set it.</summary>
+    public SKSizeI Size
+    {
+        get
+        {
+            var geometry = desktop.Xdotool("getwindowgeometry", "--shell", id)
+                .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
+            return new SKSizeI(int.Parse(geometry["WIDTH"]), int.Parse(geometry["HEIGHT"]));
+        }
     }
 
     public ChildProcess Process { get; }

@@ -23,7 +23,7 @@ public sealed class FormDialog : UIFormBase
     /// answers are named, must be answered.
     /// </summary>
     public override Button? WayOut =>
-        shown?.cancelCaption is not null ? null : btnCancel.Active ? btnCancel : shown?.okAction is null ? btnOK : null;
+        shown is { MustBeAnswered: true } ? null : btnCancel.Active ? btnCancel : shown?.okAction is null ? btnOK : null;
 
     /// <param name="Isclose">Counts down on the OK button.</param>
     public static void ShowForm(
@@ -83,5 +83,9 @@ public sealed class FormDialog : UIFormBase
 
     internal sealed record DialogData(
         string message, string title, DialogFormType type, Action? okAction, Action? cancelAction, bool isClose,
-        string? okCaption = null, string? cancelCaption = null);
+        string? okCaption = null, string? cancelCaption = null)
+    {
+        /// <summary>A choice between two named answers, which neither Escape nor the passing of time closes.</summary>
+        public bool MustBeAnswered => cancelCaption is not null;
+    }
 }
