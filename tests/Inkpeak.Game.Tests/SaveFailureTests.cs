@@ -137,7 +137,7 @@ public sealed class SaveFailureTests
         tried = false;
         game.Quit();
         Assert.True(tried);
-        Assert.Contains(log.Errors, error => error.Contains($"的 1 级、{Gold} 金币，退出时的 4 级、{Gold + Won} 金币已丢失"));
+        Assert.Contains(log.Errors, error => error.Contains($"的 1 级、1 经验、{Gold} 金币，退出时的 4 级、1 经验、{Gold + Won} 金币已丢失"));
 
         disk.WriteFault = null;
         game.Boot();
@@ -182,6 +182,19 @@ public sealed class SaveFailureTests
         Win();
         game.RunUntil(() => game.Dialog is not null);
         Assert.DoesNotContain(disk.List(SaveStore.saveDir), file => file.EndsWith(".tmp", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_quit_that_loses_only_what_the_figures_do_not_show_says_so_rather_than_name_them_twice()
+    {
+        var (game, disk) = Playing();
+        using var _ = game;
+        using var log = new LogRecorder();
+        disk.WriteFault = path => path.StartsWith(SaveStore.saveDir, StringComparison.Ordinal) ? Throw(Fault.FullDisk) : null;
+
+        GameEntry.Server.NoteProgress();
+        game.Quit();
+        Assert.Contains(log.Errors, error => error.EndsWith($"的 1 级、1 经验、{Gold} 金币，之后的进度已丢失（等级、经验与金币未变）"));
     }
 
     private static (HeadlessGame Game, MemoryFileStore Disk) Playing()

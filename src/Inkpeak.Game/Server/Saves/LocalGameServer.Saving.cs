@@ -150,12 +150,19 @@ public sealed partial class LocalGameServer
     private void LogWhatIsLost()
     {
         var saved = saves.LastKnown(Role.acct);
-        Log.Error(saved is null
-            ? $"[LocalGameServer] 退出时未能保存，角色没有存档，退出时的 {Describe(Role)}已丢失"
-            : $"[LocalGameServer] 退出时未能保存，存档停在 {saved.lastUpdataTime:yyyy-MM-dd HH:mm:ss} 的 {Describe(saved)}，" +
-              $"退出时的 {Describe(Role)}已丢失");
+        var now = Describe(Role);
+        if (saved is null)
+        {
+            Log.Error($"[LocalGameServer] 退出时未能保存，角色没有存档，退出时的 {now}已丢失");
+            return;
+        }
 
-        static string Describe(RoleData role) => $"{role.shuxingcls.level} 级、{role.shuxingcls.jinbi} 金币";
+        var then = Describe(saved);
+        Log.Error($"[LocalGameServer] 退出时未能保存，存档停在 {saved.lastUpdataTime:yyyy-MM-dd HH:mm:ss} 的 {then}，" +
+                  (then == now ? "之后的进度已丢失（等级、经验与金币未变）" : $"退出时的 {now}已丢失"));
+
+        static string Describe(RoleData role) =>
+            $"{role.shuxingcls.level} 级、{role.shuxingcls.exp} 经验、{role.shuxingcls.jinbi} 金币";
     }
 
     /// <summary>Holds back saves until the end of a request or tick.</summary>
