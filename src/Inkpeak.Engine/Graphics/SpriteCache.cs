@@ -11,10 +11,16 @@ public static class SpriteCache
     /// <summary>The bound, in pictures as large as the portrait that fits the window: the sprites grow with that.</summary>
     public const int ScreensKept = 40;
 
+    /// <summary>
+    /// In a large window that many screens would take hundreds of megabytes, so there the bound is this many bytes, and
+    /// pictures that are seldom shown are painted again more often.
+    /// </summary>
+    public const long MostBytes = 160_000_000;
+
     private const int BytesPerPixel = 4;
     private const float ShareLeftAfterFreeing = 0.8f;
 
-    private static readonly HashSet<Sprite> Holders = [];
+    private static readonly HashSet<IPictureHolder> Holders = [];
     private static long uses;
     private static TimeSpan? allowance;
     private static long? firstAsked;
@@ -61,16 +67,16 @@ public static class SpriteCache
     /// <summary>Whether a picture that can be made again from others may be kept without freeing any.</summary>
     internal static bool HasRoomFor(long bytes) => Bytes + bytes <= Bound * ShareLeftAfterFreeing;
 
-    internal static void Add(Sprite holder, SKImage image)
+    internal static void Add(IPictureHolder holder, SKImage image)
     {
         Holders.Add(holder);
         Bytes += SizeOf(image);
         var bound = Bound;
         if (Bytes <= bound || paintersRunning > 0) return;
-        foreach (var sprite in Holders.OrderBy(sprite => sprite.LastUse).ToList())
+        foreach (var other in Holders.OrderBy(other => other.LastUse).ToList())
         {
             if (Bytes <= bound * ShareLeftAfterFreeing) break;
-            if (sprite != holder) sprite.Release();
+            if (other != holder) other.Release();
         }
     }
 
@@ -80,14 +86,14 @@ public static class SpriteCache
         image.Dispose();
     }
 
-    internal static void Forget(Sprite holder) => Holders.Remove(holder);
+    internal static void Forget(IPictureHolder holder) => Holders.Remove(holder);
 
     private static long Bound
     {
         get
         {
             var portrait = Screen.Reference * App.Screen.PixelsPerUnit;
-            return (long)(portrait.X * portrait.Y) * BytesPerPixel * ScreensKept;
+            return Math.Min((long)(portrait.X * portrait.Y) * BytesPerPixel * ScreensKept, MostBytes);
         }
     }
 
