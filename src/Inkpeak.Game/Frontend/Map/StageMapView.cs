@@ -10,6 +10,9 @@ public sealed class StageMapView : Node
     public static readonly SKColor Townsfolk = new(0xFF58B8FF);
     public static readonly SKColor Companion = Tone.Good;
 
+    // A crowd puts dozens of dots on the map: copying a picture of each is many times quicker than filling circles.
+    private static readonly Dictionary<(float Radius, SKColor Colour), Sprite> Dots = [];
+
     private readonly SKRoundRect outline = new();
 
     /// <summary>The world units shown across, around the own player; null for the whole stage.</summary>
@@ -19,8 +22,16 @@ public sealed class StageMapView : Node
 
     public static void DrawDot(SKCanvas canvas, SKPoint at, float radius, SKColor colour, float opacity)
     {
-        canvas.DrawCircle(at, radius + 2, Brush.Solid(Palette.Ink, opacity));
-        canvas.DrawCircle(at, radius, Brush.Solid(colour, opacity));
+        if (!Dots.TryGetValue((radius, colour), out var dot))
+        {
+            var side = 2 * (radius + 2);
+            Dots[(radius, colour)] = dot = new Sprite("map-dot", side, side, canvas =>
+            {
+                canvas.DrawCircle(side / 2, side / 2, radius + 2, Brush.Solid(Palette.Ink));
+                canvas.DrawCircle(side / 2, side / 2, radius, Brush.Solid(colour));
+            });
+        }
+        dot.DrawAt(canvas, at.X, at.Y, Brush.ForImage(opacity));
     }
 
     protected override void DrawContent(SKCanvas canvas, float opacity)
