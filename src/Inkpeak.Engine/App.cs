@@ -91,6 +91,7 @@ public static class App
         {
             UpdateLayout();
             Stage.Place(SKRect.Empty);
+            SpriteCache.BeginAllowance(Platform.StagePaintingAllowance);
             Stage.Draw(canvas, 1);
             SpriteCache.BeginAllowance(Platform.PaintingAllowance);
             Canvas.Draw(canvas, 1);

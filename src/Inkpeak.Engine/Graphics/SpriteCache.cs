@@ -25,6 +25,7 @@ public static class SpriteCache
     private static TimeSpan? allowance;
     private static long? firstAsked;
     private static int paintersRunning;
+    private static int paintingAll;
 
     public static long Bytes { get; private set; }
 
@@ -37,11 +38,25 @@ public static class SpriteCache
     /// </summary>
     public static bool PutsOff()
     {
-        if (allowance is null || paintersRunning > 0) return false;
+        if (allowance is null || paintersRunning > 0 || paintingAll > 0) return false;
         var isLate = firstAsked is { } start && Stopwatch.GetElapsedTime(start) >= allowance;
         firstAsked ??= Stopwatch.GetTimestamp();
         IsBehind |= isLate;
         return isLate;
+    }
+
+    /// <summary>Draws with nothing put off, however long it takes: for painting unseen what is soon to be seen.</summary>
+    public static void PaintAll(Action draw)
+    {
+        paintingAll++;
+        try
+        {
+            draw();
+        }
+        finally
+        {
+            paintingAll--;
+        }
     }
 
     internal static void BeginAllowance(TimeSpan? time) => (allowance, firstAsked, IsBehind) = (time, null, false);
