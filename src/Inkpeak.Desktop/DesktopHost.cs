@@ -12,6 +12,9 @@ public sealed class DesktopHost(string title, Sprite icon, Action createScene)
 
     private static readonly TimeSpan PaintingAllowance = TimeSpan.FromMilliseconds(10);
 
+    // A frame of a crowded fight in a large window takes half of ten milliseconds; new pictures may have part of the rest.
+    private static readonly TimeSpan StagePaintingAllowance = TimeSpan.FromMilliseconds(1.5);
+
     private string? stoppedBecause;
 
     /// <summary>Called after each frame with the time that its input, logic and drawing took.</summary>
@@ -57,6 +60,7 @@ public sealed class DesktopHost(string title, Sprite icon, Action createScene)
             Files = new DiskFileStore(folder.Root),
             LogFolder = folder.Logs,
             PaintingAllowance = PaintingAllowance,
+            StagePaintingAllowance = StagePaintingAllowance,
             Shell = new DesktopShell(window),
             Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
         });

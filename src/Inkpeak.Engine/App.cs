@@ -71,7 +71,7 @@ public static class App
         Prefs = new Prefs(platform.Files);
         Scheduler = new Scheduler();
         Root = Node.CreateRoot();
-        Stage = Root.Add(new Stage());
+        Stage = Root.Add(new Stage { Backdrop = Void });
         Scenes = new SceneSet(Stage);
         Canvas = Root.Add(new Node("Canvas"));
         QuitRequested = hasQuit = false;
@@ -92,12 +92,14 @@ public static class App
     public static void Draw(SKCanvas canvas)
     {
         var depth = canvas.Save();
-        canvas.Clear(Void);
+        // The stage clears what it does not cover.
+        if (!Stage.Active || Stage.Opacity <= 0) canvas.Clear(Void);
         canvas.Scale(Screen.PixelsPerUnit);
         Guard.Run(canvas, static canvas =>
         {
             UpdateLayout();
             Stage.Place(SKRect.Empty);
+            SpriteCache.BeginAllowance(Platform.StagePaintingAllowance);
             Stage.Draw(canvas, 1);
             SpriteCache.BeginAllowance(Platform.PaintingAllowance);
             Canvas.Draw(canvas, 1);

@@ -20,6 +20,12 @@ public sealed record Platform
     /// <summary>How long a frame of the interface may go on painting sprites; null paints all, however long it takes.</summary>
     public TimeSpan? PaintingAllowance { get; init; }
 
+    /// <summary>
+    /// The same for the stage, whose frames go on as the player watches: a crowd that comes into sight all at once
+    /// would otherwise stop the fight for a moment. What waits is shown by the nearest picture already painted.
+    /// </summary>
+    public TimeSpan? StagePaintingAllowance { get; init; }
+
     /// <summary>Where the log is written; null keeps it off the disk and the console.</summary>
     public string? LogFolder { get; init; }
 }

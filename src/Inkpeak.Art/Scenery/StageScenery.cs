@@ -81,6 +81,7 @@ public sealed class StageScenery
     {
         ground.Release();
         painter.Release();
+        region.Air.Release();
         MapPicture.Sprite.Release();
         foreach (var sprite in propSprites) sprite.Release();
     }

@@ -7,8 +7,9 @@ namespace Inkpeak.Desktop;
 /// </summary>
 internal sealed unsafe class PlainBuffer(SDL_Window* window) : IBackBuffer
 {
-    // Each band passes over the whole recording, so past a few more of them only add to what each has to skip.
-    private static readonly int Bands = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+    // Each band passes over the whole recording, so past eight of them they only add to what each has to skip. Up to
+    // there, more and narrower bands share a crowd in the middle of the screen more evenly among the cores.
+    private static readonly int Bands = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
 
     private readonly SKPictureRecorder recorder = new();
     private readonly SKBitmap picture = new();

@@ -13,10 +13,19 @@ public class Label : Node
     private const float RimShare = 1 / 6f;
     private const float LeastRimPixels = 4;
 
+    // A label that shows the same look for this many frames in a row is copied from a picture from then on.
+    private const int FramesHeld = 3;
+
     private readonly TextLayout layout = new();
     private readonly List<(SKTextBlob Blob, SKColor? Colour, int Index)> runs = [];
     private SKRect? runsBuiltFor;
+    private float runsSize;
     private bool hasShown;
+    private SKColor[] runColours = [];
+    private TextPicture? picture;
+    private TextLook heldLook;
+    private int framesHeld;
+    private long lastHeldFrame = -1;
 
     public Label(string text = "") => Text = text;
 
@@ -93,13 +102,19 @@ public class Label : Node
 
         var area = Padding.Shrink(Box);
         if (runsBuiltFor != area) BuildRuns(area);
-        if (runs.Count > 0) DrawTally.Current?.AddLabel(canvas, Inked());
+        if (runs.Count == 0) return;
+        DrawTally.Current?.AddLabel(canvas, Inked());
+        if (Outline.Alpha == 0 || !TryCopyPicture(canvas, area, opacity)) Ink(canvas, opacity);
+    }
+
+    /// <summary>Draws the runs, with their rim.</summary>
+    private void Ink(SKCanvas canvas, float opacity)
+    {
         if (Outline.Alpha > 0)
         {
-            var rim = Math.Max(FontSize * RimShare, LeastRimPixels / App.Screen.PixelsPerUnit);
-            foreach (var run in runs) canvas.DrawText(run.Blob, 0, 0, Brush.Line(Outline, rim, opacity));
+            foreach (var run in runs) canvas.DrawText(run.Blob, 0, 0, Brush.Line(Outline, RimWidth, opacity));
         }
-        var isFaint = IsDarkOnLight && FontSize * App.Screen.PixelsPerUnit < FaintBelowPixels;
+        var isFaint = IsFaint;
         foreach (var (blob, tagged, index) in runs)
         {
             var colour = ColourOf(index, tagged);
@@ -107,6 +122,51 @@ public class Label : Node
             if (Bold) canvas.DrawText(blob, 0, 0, Brush.Line(colour, FontSize / 32, opacity));
             else if (isFaint) canvas.DrawText(blob, 0, 0, Brush.Solid(colour, opacity));
         }
+    }
+
+    /// <summary>
+    /// Copies the ink from a picture, once this look has been held for a few frames or another label has painted it;
+    /// false where it cannot, as on a turned canvas or for colours that change with every character.
+    /// </summary>
+    private bool TryCopyPicture(SKCanvas canvas, SKRect area, float opacity)
+    {
+        var matrix = canvas.TotalMatrix;
+        if (matrix is not { SkewX: 0, SkewY: 0, ScaleX: > 0 } || matrix.ScaleY != matrix.ScaleX || ColoursEachCharacter)
+        {
+            return false;
+        }
+        for (var i = 0; i < runs.Count; i++) runColours[i] = ColourOf(runs[i].Index, runs[i].Colour);
+        var lineWidth = layout.Lines.Count > 1 ? area.Width : 0;
+        var look = new TextLook(Text, HasTags, FontSize, runsSize, LineHeight, TextAlign, lineWidth, matrix.ScaleX,
+            Outline, RimWidth, Bold, IsFaint, runColours);
+
+        var ink = InkBox(matrix.ScaleX);
+        var corner = matrix.MapPoint(ink.Left, ink.Top);
+        if (picture?.Shows(look) != true) picture = TextPicture.Find(look);
+        if (picture is null)
+        {
+            var frame = App.Time.FrameCount;
+            framesHeld = lastHeldFrame == frame - 1 && heldLook.Equals(look) ? framesHeld + 1 : 1;
+            if (framesHeld == 1) heldLook = look with { Colours = [.. runColours] };
+            lastHeldFrame = frame;
+            if (framesHeld < FramesHeld) return false;
+            picture = TextPicture.Paint(look, ink, corner, canvas => Ink(canvas, 1));
+        }
+        picture.Draw(canvas, corner, Brush.ForImage(opacity));
+        return true;
+    }
+
+    private float RimWidth => Math.Max(FontSize * RimShare, LeastRimPixels / App.Screen.PixelsPerUnit);
+
+    private bool IsFaint => IsDarkOnLight && FontSize * App.Screen.PixelsPerUnit < FaintBelowPixels;
+
+    /// <summary>All that the runs can cover, rim and all, with a pixel to spare.</summary>
+    private SKRect InkBox(float pixelsPerUnit)
+    {
+        var inked = runs[0].Blob.Bounds;
+        foreach (var run in runs) inked = SKRect.Union(inked, run.Blob.Bounds);
+        var reach = (Outline.Alpha > 0 ? RimWidth / 2 : 0) + (Bold ? FontSize / 64 : 0) + 1 / pixelsPerUnit;
+        return SKRect.Inflate(inked, reach, reach);
     }
 
     /// <summary>Where the runs put ink, rim included.</summary>
@@ -131,7 +191,7 @@ public class Label : Node
 
         layout.BreaksAfter = BreaksAfter;
         layout.Break(Wraps ? area.Width / FontSize : float.PositiveInfinity);
-        var size = layout.Width * FontSize > area.Width + 1 ? MathF.Floor(area.Width / layout.Width) : FontSize;
+        var size = runsSize = layout.Width * FontSize > area.Width + 1 ? MathF.Floor(area.Width / layout.Width) : FontSize;
         if (size < 1) return;
         var y = area.MidY - (layout.Lines.Count - 1) * LineHeight * size / 2 + BaselineDrop * size;
         foreach (var (start, end, width) in layout.Lines)
@@ -140,6 +200,7 @@ public class Label : Node
             for (var i = start; i < end;) i = AddRun(i, end, size, ref x, y);
             y += LineHeight * size;
         }
+        if (runColours.Length != runs.Count) runColours = new SKColor[runs.Count];
     }
 
     /// <summary>Takes characters of one typeface and colour, and returns the index after them.</summary>

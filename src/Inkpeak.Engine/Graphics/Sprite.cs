@@ -4,7 +4,7 @@ namespace Inkpeak.Engine;
 /// A picture made by code. It is painted once for each size at which it shows, in real pixels, and is a plain
 /// image from then on. The painter draws into the box from (0, 0) to <see cref="Size"/>, y down.
 /// </summary>
-public sealed class Sprite(string name, float width, float height, Action<SKCanvas> paint)
+public sealed class Sprite(string name, float width, float height, Action<SKCanvas> paint) : IPictureHolder
 {
     private const int LongestSide = 4096;
     private const int SizesKept = 4;
@@ -40,6 +40,8 @@ public sealed class Sprite(string name, float width, float height, Action<SKCanv
     public float UsualZoom { get; init; } = 1;
 
     internal long LastUse { get; private set; }
+
+    long IPictureHolder.LastUse => LastUse;
 
     /// <summary>Runs the painter itself, with no cache: for building one sprite out of others.</summary>
     public void Paint(SKCanvas canvas)

@@ -14,14 +14,23 @@ public static class SpriteCache
     /// </summary>
     public const int ScreensKept = 40;
 
+    /// <summary>
+    /// In a large window that many screens would take hundreds of megabytes, so there the bound is this many bytes, and
+    /// pictures that are seldom shown are painted again more often.
+    /// </summary>
+    public const long MostBytes = 160_000_000;
+
+    private const int ScreensAtLeast = 2;
+
     private const int BytesPerPixel = 4;
     private const float ShareLeftAfterFreeing = 0.8f;
 
-    private static readonly HashSet<Sprite> Holders = [];
+    private static readonly HashSet<IPictureHolder> Holders = [];
     private static long uses;
     private static TimeSpan? allowance;
     private static long? firstAsked;
     private static int paintersRunning;
+    private static int paintingAll;
 
     public static long Bytes { get; private set; }
 
@@ -34,11 +43,25 @@ public static class SpriteCache
     /// </summary>
     public static bool PutsOff()
     {
-        if (allowance is null || paintersRunning > 0) return false;
+        if (allowance is null || paintersRunning > 0 || paintingAll > 0) return false;
         var isLate = firstAsked is { } start && Stopwatch.GetElapsedTime(start) >= allowance;
         firstAsked ??= Stopwatch.GetTimestamp();
         IsBehind |= isLate;
         return isLate;
+    }
+
+    /// <summary>Draws with nothing put off, however long it takes: for painting unseen what is soon to be seen.</summary>
+    public static void PaintAll(Action draw)
+    {
+        paintingAll++;
+        try
+        {
+            draw();
+        }
+        finally
+        {
+            paintingAll--;
+        }
     }
 
     internal static void BeginAllowance(TimeSpan? time) => (allowance, firstAsked, IsBehind) = (time, null, false);
@@ -64,16 +87,16 @@ public static class SpriteCache
     /// <summary>Whether a picture that can be made again from others may be kept without freeing any.</summary>
     internal static bool HasRoomFor(long bytes) => Bytes + bytes <= Bound * ShareLeftAfterFreeing;
 
-    internal static void Add(Sprite holder, SKImage image)
+    internal static void Add(IPictureHolder holder, SKImage image)
     {
         Holders.Add(holder);
         Bytes += SizeOf(image);
         var bound = Bound;
         if (Bytes <= bound || paintersRunning > 0) return;
-        foreach (var sprite in Holders.OrderBy(sprite => sprite.LastUse).ToList())
+        foreach (var other in Holders.OrderBy(other => other.LastUse).ToList())
         {
             if (Bytes <= bound * ShareLeftAfterFreeing) break;
-            if (sprite != holder) sprite.Release();
+            if (other != holder) other.Release();
         }
     }
 
@@ -83,7 +106,7 @@ public static class SpriteCache
         image.Dispose();
     }
 
-    internal static void Forget(Sprite holder) => Holders.Remove(holder);
+    internal static void Forget(IPictureHolder holder) => Holders.Remove(holder);
 
     private static long Bound
     {
@@ -91,7 +114,10 @@ public static class SpriteCache
         {
             var portrait = Screen.Reference * App.Screen.PixelsPerUnit;
             var screen = App.Screen.Pixels;
-            return (long)MathF.Max(portrait.X * portrait.Y, (float)screen.Width * screen.Height) * BytesPerPixel * ScreensKept;
+            var screenBytes = (long)screen.Width * screen.Height * BytesPerPixel;
+            var wanted = Math.Max((long)(portrait.X * portrait.Y) * BytesPerPixel, screenBytes) * ScreensKept;
+            // However large the window, there is room for what covers the screen and as much again.
+            return Math.Max(Math.Min(wanted, MostBytes), screenBytes * ScreensAtLeast);
         }
     }
 

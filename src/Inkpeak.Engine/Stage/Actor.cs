@@ -10,6 +10,12 @@ public class Actor(string name = "", StageLayer layer = StageLayer.Parent) : Nod
 
     public StageLayer Layer { get; set; } = layer;
 
+    /// <summary>
+    /// Whether what it paints now hides all that the camera sees under opaque colour, so that the screen need not be
+    /// cleared before it. It is asked only of the actor that is drawn first.
+    /// </summary>
+    public virtual bool CoversView => false;
+
     /// <summary>What <see cref="Stage.Pick"/> can hit, around the point, in canvas units, y down. Empty for nothing.</summary>
     public SKRect PickBox { get; set; }
 

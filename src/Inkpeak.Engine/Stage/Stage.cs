@@ -12,6 +12,9 @@ public sealed class Stage : Actor
 
     public Camera Camera { get; }
 
+    /// <summary>The colour of the screen where nothing is painted.</summary>
+    internal SKColor Backdrop { get; init; }
+
     /// <summary>The frontmost actor whose <see cref="Actor.PickBox"/> holds a screen point; null means the ground.</summary>
     public Actor? Pick(Vector2 screen, Predicate<Actor>? accepts = null)
     {
@@ -27,6 +30,9 @@ public sealed class Stage : Actor
         var view = Camera.View;
         Collect(this, SKPoint.Empty, opacity, SKRect.Inflate(view, Reach, Reach));
         entries.Sort(static (a, b) => (a.Actor.Layer, a.Depth, a.Turn).CompareTo((b.Actor.Layer, b.Depth, b.Turn)));
+
+        // In a large window, clearing the screen costs as much as copying half the ground over it.
+        if (entries is not [{ Opacity: >= 1, Actor.CoversView: true }, ..]) canvas.Clear(Backdrop);
 
         // Whole pixels keep the ground's pieces from shimmering and showing seams while the camera glides.
         var pixel = 1 / App.Screen.PixelsPerUnit;

@@ -84,6 +84,34 @@ public sealed class FigureTests
         Assert.Equal(live.Sway, paged.Sway, tolerance: 0.5f);
     }
 
+    [Fact]
+    public void A_flipbook_with_no_time_left_in_the_frame_shows_the_nearest_painted_page_until_its_own_is_painted()
+    {
+        App.Start(new Platform { StagePaintingAllowance = TimeSpan.Zero });
+        App.Screen.Resize(272, 480);
+        Flipbook.Release();
+        var figure = Flipbook.Of(ArtLibrary.Assets.Get<IFigure>("zhu"));
+        App.Stage.Add(new Pair(figure, new FigurePose(FigureAction.Attack, 0.1f), new FigurePose(FigureAction.Attack, 0.3f)));
+
+        var (held, painted) = (Halves(), Halves());
+        Assert.Equal(held.First, held.Second);
+        Assert.Equal(held.First, painted.First);
+        Assert.NotEqual(painted.First, painted.Second);
+        Flipbook.Release();
+
+        static (string First, string Second) Halves()
+        {
+            using var bitmap = new SKBitmap(App.Screen.Pixels.Width, App.Screen.Pixels.Height);
+            using (var canvas = new SKCanvas(bitmap)) App.Draw(canvas);
+            using var left = new SKBitmap();
+            using var right = new SKBitmap();
+            var (width, height) = (bitmap.Width / 2, bitmap.Height / 2);
+            bitmap.ExtractSubset(left, SKRectI.Create(0, height, width, height));
+            bitmap.ExtractSubset(right, SKRectI.Create(width, height, width, height));
+            return (Convert.ToBase64String(left.Copy().Bytes), Convert.ToBase64String(right.Copy().Bytes));
+        }
+    }
+
     private static byte[] Opacity(IFigure figure, FigurePose pose)
     {
         using var bitmap = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Alpha8));
@@ -93,5 +121,26 @@ public sealed class FigureTests
         canvas.Scale(Zoom);
         figure.Draw(canvas, pose, null);
         return bitmap.Bytes;
+    }
+
+    /// <summary>
+    /// Draws one figure at rest high up, and then in two poses low down, as far to the left as to the right. The one at
+    /// rest is painted first, and can stand in for the others; the first of those asks for time, and is given it.
+    /// </summary>
+    private sealed class Pair(IFigure figure, FigurePose first, FigurePose second) : Actor(layer: StageLayer.Standing)
+    {
+        // On whole pixels of the screen, each in the middle of its half.
+        private const float Apart = 272;
+        private const float Low = 600;
+
+        protected override void Paint(SKCanvas canvas, float opacity)
+        {
+            canvas.Translate(0, -Low);
+            figure.Draw(canvas, new FigurePose(FigureAction.Idle, 0), null);
+            canvas.Translate(-Apart, 2 * Low);
+            figure.Draw(canvas, first, null);
+            canvas.Translate(2 * Apart, 0);
+            figure.Draw(canvas, second, null);
+        }
     }
 }

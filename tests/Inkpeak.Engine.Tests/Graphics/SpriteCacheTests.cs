@@ -22,6 +22,18 @@ public sealed class SpriteCacheTests : EngineTest
     }
 
     [Fact]
+    public void A_large_window_keeps_fewer_screens_of_pictures_within_a_bound_in_bytes()
+    {
+        App.Screen.Resize((int)Screen.Reference.X, (int)Screen.Reference.Y);
+        var quarterScreen = Screen.Reference / 2;
+        for (var i = 0; i < SpriteCache.ScreensKept * 4; i++)
+        {
+            new Sprite("passing", quarterScreen.X, quarterScreen.Y, _ => { }).ImageAt(1);
+            Assert.InRange(SpriteCache.Bytes, 0, SpriteCache.MostBytes);
+        }
+    }
+
+    [Fact]
     public void With_no_time_to_paint_each_frame_still_adds_one_whole_picture()
     {
         App.Start(new Platform { PaintingAllowance = TimeSpan.Zero });

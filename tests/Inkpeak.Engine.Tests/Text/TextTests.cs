@@ -76,6 +76,43 @@ public sealed class TextTests : EngineTest
         Assert.All(red, pixel => Assert.True(label.Frame.Contains(pixel.Index % picture.Width, pixel.Index / picture.Width)));
     }
 
+    [Fact]
+    public void A_rimmed_label_held_still_is_copied_from_a_shared_picture_that_looks_as_its_strokes_did()
+    {
+        var first = Show(Rimmed(), left: 100.3f, top: 100.6f);
+        using var stroked = Render();
+        var before = SpriteCache.Bytes;
+        for (var frame = 0; frame < 3; frame++)
+        {
+            App.Step(FrameSeconds);
+            Render().Dispose();
+        }
+        var painted = SpriteCache.Bytes - before;
+        using var copied = Render();
+
+        Assert.InRange(painted, 1, first.Frame.Width * first.Frame.Height * 4);
+        var (difference, ink, ground) = (0, 0, stroked.GetPixel(0, 0));
+        var box = SKRectI.Round(SKRect.Inflate(first.Frame, 10, 10));
+        for (var y = box.Top; y < box.Bottom; y++)
+        {
+            for (var x = box.Left; x < box.Right; x++)
+            {
+                var (was, now) = (stroked.GetPixel(x, y), copied.GetPixel(x, y));
+                difference += Math.Abs(was.Red - now.Red) + Math.Abs(was.Green - now.Green) + Math.Abs(was.Blue - now.Blue);
+                ink += Math.Abs(was.Red - ground.Red) + Math.Abs(was.Green - ground.Green) + Math.Abs(was.Blue - ground.Blue);
+            }
+        }
+        Assert.InRange(difference, 0, ink / 100);
+
+        Show(Rimmed(), left: 600, top: 700);
+        App.Step(FrameSeconds);
+        Render().Dispose();
+        Assert.Equal(painted, SpriteCache.Bytes - before);
+
+        static Label Rimmed() =>
+            new("墨峰修行录 99") { Outline = SKColors.Black, Colour = SKColors.Gold, Bold = true, Wraps = false };
+    }
+
     private static TextLayout Broken(string text, float width, string? breaksAfter = null)
     {
         var layout = new TextLayout { BreaksAfter = breaksAfter };

@@ -47,10 +47,10 @@ internal abstract class WindowProbe(string name) : Probe(name)
         return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
     }
 
-    protected static Figure PeakMemory(string work, int processId)
+    protected static Figure PeakMemory(string work, int processId, int limit = MemoryLimit)
     {
         using var process = Process.GetProcessById(processId);
-        return new Figure(work, process.PeakWorkingSet64 / BytesPerMegabyte, MemoryLimit, "MB", "peak resident size");
+        return new Figure(work, process.PeakWorkingSet64 / BytesPerMegabyte, limit, "MB", "peak resident size");
     }
 
     /// <summary>Begins once the role stands in town.</summary>

@@ -48,9 +48,36 @@ public sealed class Flipbook : IFigure
         canvas.Save();
         canvas.ResetMatrix();
         canvas.Translate(MathF.Round(matrix.TransX), MathF.Round(matrix.TransY));
-        if (Stance.Stepped(pose, rig.Gait) is { } moment) PageFor(moment).DrawAt(canvas, 0, 0, brush);
+        if (Stance.Stepped(pose, rig.Gait) is { } moment) PageOrStandIn(moment).DrawAt(canvas, 0, 0, brush);
         else DrawInPixels(canvas, pose, brush);
         canvas.Restore();
+    }
+
+    /// <summary>
+    /// The page of a moment; or, when the frame has no time left to paint it, the painted page nearest to it, so that
+    /// the figure holds a pose for a frame rather than vanish.
+    /// </summary>
+    private Sprite PageOrStandIn(FigurePose moment)
+    {
+        var page = PageFor(moment);
+        if (page.IsPaintedAt(1)) return page;
+        if (NearestPainted(moment) is { } standIn && SpriteCache.PutsOff()) return standIn;
+        page.ImageAt(1);
+        return page;
+    }
+
+    /// <summary>The painted page of this figure that faces the same way in the same action and is nearest in time.</summary>
+    private Sprite? NearestPainted(FigurePose moment)
+    {
+        var (nearest, distance) = ((Sprite?)null, float.PositiveInfinity);
+        foreach (var ((pageRig, pose), page) in Pages)
+        {
+            if (pageRig != rig || !page.IsPaintedAt(1)) continue;
+            var apart = (pose.FacesLeft == moment.FacesLeft ? 0 : 2000) + (pose.Action == moment.Action ? 0 : 1000)
+                + Math.Abs(pose.Seconds - moment.Seconds);
+            if (apart < distance) (nearest, distance) = (page, apart);
+        }
+        return nearest;
     }
 
     private Sprite PageFor(FigurePose moment) =>

@@ -12,6 +12,10 @@ internal sealed class Air(SKColor haze, Sprite mote, Vector2 drift, float moteSp
     private readonly Sprite hazeRamp = new("haze", 4, 256, canvas =>
         new Easel(canvas).Wash("M0 0H4V256H0Z", haze, haze.Faded(0)));
 
+    // The ramp stretched over the top of the screen once, in its pixels, so that a frame only copies it: stretching
+    // it anew in each frame costs as much as copying a third of the ground.
+    private SKImage? hazeOverView;
+
     public Sprite? Veil { get; init; }
 
     /// <summary>Whether the motes glow and fade, like embers, rather than tumble, like petals.</summary>
@@ -24,8 +28,40 @@ internal sealed class Air(SKColor haze, Sprite mote, Vector2 drift, float moteSp
             Drift(canvas, visible, Veil, VeilSpacing, new(VeilSpeed * seconds, 0), seconds * 0.2f, tumbles: false);
         }
         Drift(canvas, visible, mote, moteSpacing, drift * seconds, seconds, !Twinkles);
-        canvas.DrawImage(hazeRamp.ImageAt(1), visible with { Bottom = visible.Top + visible.Height * HazeShare },
-            SKSamplingOptions.Default);
+        DrawHaze(canvas, visible with { Bottom = visible.Top + visible.Height * HazeShare });
+    }
+
+    /// <summary>Frees the haze as the screen shows it; the next frame paints it again.</summary>
+    public void Release()
+    {
+        hazeOverView?.Dispose();
+        hazeOverView = null;
+    }
+
+    private void DrawHaze(SKCanvas canvas, SKRect box)
+    {
+        var matrix = canvas.TotalMatrix;
+        if (matrix is not { SkewX: 0, SkewY: 0 })
+        {
+            canvas.DrawImage(hazeRamp.ImageAt(1), box, SKSamplingOptions.Default);
+            return;
+        }
+        var pixels = matrix.MapRect(box);
+        var (left, top) = (MathF.Round(pixels.Left), MathF.Round(pixels.Top));
+        var size = new SKSizeI((int)MathF.Round(pixels.Right) - (int)left, (int)MathF.Round(pixels.Bottom) - (int)top);
+        if (size.Width <= 0 || size.Height <= 0) return;
+        if (hazeOverView?.Info.Size != size)
+        {
+            Release();
+            using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+            var whole = SKRect.Create(size.Width, size.Height);
+            surface.Canvas.DrawImage(hazeRamp.ImageAt(1), whole, SKSamplingOptions.Default);
+            hazeOverView = surface.Snapshot();
+        }
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(hazeOverView, left, top, SKSamplingOptions.Default);
+        canvas.Restore();
     }
 
     // One thing to each square of an endless lattice that slides over the world, so that nothing need be remembered.

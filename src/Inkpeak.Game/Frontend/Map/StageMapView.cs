@@ -13,6 +13,9 @@ public sealed class StageMapView : Node
     /// <summary>How far a name tag stands from its dot.</summary>
     private const float TagOffset = 34;
 
+    // A crowd puts dozens of dots on the map: copying a picture of each is many times quicker than filling circles.
+    private static readonly Dictionary<(float Radius, SKColor Colour), Sprite> Dots = [];
+
     private readonly SKRoundRect outline = new();
     private readonly List<SKRect> placed = [];
     private (Node Tag, Vector2 World)[] names = [];
@@ -34,8 +37,16 @@ public sealed class StageMapView : Node
 
     public static void DrawDot(SKCanvas canvas, SKPoint at, float radius, SKColor colour, float opacity)
     {
-        canvas.DrawCircle(at, radius + 2, Brush.Solid(Palette.Ink, opacity));
-        canvas.DrawCircle(at, radius, Brush.Solid(colour, opacity));
+        if (!Dots.TryGetValue((radius, colour), out var dot))
+        {
+            var side = 2 * (radius + 2);
+            Dots[(radius, colour)] = dot = new Sprite("map-dot", side, side, canvas =>
+            {
+                canvas.DrawCircle(side / 2, side / 2, radius + 2, Brush.Solid(Palette.Ink));
+                canvas.DrawCircle(side / 2, side / 2, radius, Brush.Solid(colour));
+            });
+        }
+        dot.DrawAt(canvas, at.X, at.Y, Brush.ForImage(opacity));
     }
 
     protected override void DrawContent(SKCanvas canvas, float opacity)

@@ -27,13 +27,16 @@ public static class Rehearsal
 
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(view.MidX, view.MidY);
-        foreach (var figure in figures)
+        SpriteCache.PaintAll(() =>
         {
-            foreach (var pose in Poses) figure?.Draw(canvas, pose, null);
-        }
-        foreach (var effect in effects)
-        {
-            foreach (var moment in Moments) effect?.Draw(canvas, moment);
-        }
+            foreach (var figure in figures)
+            {
+                foreach (var pose in Poses) figure?.Draw(canvas, pose, null);
+            }
+            foreach (var effect in effects)
+            {
+                foreach (var moment in Moments) effect?.Draw(canvas, moment);
+            }
+        });
     }
 }

@@ -15,7 +15,7 @@ public sealed class StageScene(string scenePath, StageScenery scenery) : Compone
 
     protected override void OnCreate()
     {
-        Node.Add(new ViewPainter(StageLayer.Ground, PaintGround));
+        Node.Add(new ViewPainter(StageLayer.Ground, PaintGround) { IsOpaque = () => !IsHidden });
         Node.Add(new ViewPainter(StageLayer.Air, (canvas, view) => scenery.DrawAir(canvas, view, App.Time.Looping)));
         Node.AddRange(scenery.Props.Select(prop => new PropActor(prop)));
         foreach (var place in scenery.Npcs)
@@ -34,6 +34,9 @@ public sealed class StageScene(string scenePath, StageScenery scenery) : Compone
         Flipbook.Release();
     }
 
+    // Until the hero has arrived nobody knows which ground will be seen, and the curtain hides it anyway.
+    private static bool IsHidden => SceneCtrl.Instance?.Curtain.IsShut == true;
+
     private void PaintGround(SKCanvas canvas, SKRect view)
     {
         if (!isRehearsed)
@@ -43,8 +46,7 @@ public sealed class StageScene(string scenePath, StageScenery scenery) : Compone
             FormDaditu.PaintAhead(scenery.MapPicture);
         }
 
-        // Until the hero has arrived nobody knows which ground will be seen, and the curtain hides it anyway.
-        if (SceneCtrl.Instance?.Curtain.IsShut == true) return;
+        if (IsHidden) return;
         scenery.DrawGround(canvas, view);
         scenery.DrawWater(canvas, view, App.Time.Looping);
     }

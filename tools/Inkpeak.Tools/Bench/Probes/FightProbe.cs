@@ -9,8 +9,11 @@ internal class FightProbe(string name = "fight") : WindowProbe(name)
     /// <summary>The name of the first figure.</summary>
     protected virtual string FrameWork => $"fight of {Melee.Monsters}, whole frame, 99th percentile";
 
-    /// <summary>The sprites' memory is bounded in screens of the window's size: its limit is for the usual window.</summary>
-    protected virtual bool ReportsMemory => true;
+    /// <summary>The milliseconds that the 99th percentile of its frames must stay under.</summary>
+    protected virtual double FrameLimit => 16.7;
+
+    /// <summary>The megabytes that the process may hold at its peak.</summary>
+    protected virtual int MemoryLimit => 350;
 
     protected override async Task Play()
     {
@@ -21,9 +24,9 @@ internal class FightProbe(string name = "fight") : WindowProbe(name)
         var fight = await Frames(FightSeconds, Melee.Sustain);
         DrawTally.Current = null;
         List<double> all = [.. gathering, .. fight];
-        new Figure(FrameWork, all.Percentile(99), 16.7, "ms",
+        new Figure(FrameWork, all.Percentile(99), FrameLimit, "ms",
             $"longest of {all.Count}: {all.Max():F1} ms; {Window}").Report();
-        if (ReportsMemory) PeakMemory("memory in that fight", Environment.ProcessId).Report();
+        PeakMemory("memory in that fight", Environment.ProcessId, MemoryLimit).Report();
 
         foreach (var node in App.Root.Children.Concat(App.Canvas.Children)) node.Active = node == App.Canvas;
         var reference = App.Canvas.Add(new ReferenceFrame(tally, fight.Count));

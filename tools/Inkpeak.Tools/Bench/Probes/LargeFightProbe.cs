@@ -8,7 +8,10 @@ internal sealed class LargeFightProbe() : FightProbe("fight-large")
 
     protected override string FrameWork => $"the same in {Screen.Reference.X} × {Screen.Reference.Y}, 99th percentile";
 
-    protected override bool ReportsMemory => false;
+    // A frame of the fight has room to spare even at four times the usual window's pixels.
+    protected override double FrameLimit => 10;
+
+    protected override int MemoryLimit => 400;
 
     public override IEnumerable<Figure> Run(VirtualDesktop desktop)
     {
