@@ -32,11 +32,15 @@ public sealed class GalleryTests
             "past the level table" => role => role.WithLevel(Shipped.Tables.lvlDBModel.GetList()[^1].Id + 1),
             "a breakthrough without rebirths" => role => role.WithLevel(60).With(stats => stats.Xiuzhencishu = 1),
             "kills past the card" => role => role.shuxingcls.guaitujiDic[101] = new TujiCls { yishageshu = 21 },
-            "a claim before its target" => role => role.taskcls.Chengjius[AchievementIds.SignIns] = new() { LingquCishu = 2, Xianzaizhi = 5 },
-            "claims past the row's most" => role => role.taskcls.Chengjius[AchievementIds.TalentsLit] = new() { LingquCishu = 8, Xianzaizhi = 40 },
-            "rebirths counted that never were" => role => role.WithAchievements(new Dictionary<int, int> { [AchievementIds.Rebirths] = 1 }),
+            "a claim before its target" => role =>
+                role.taskcls.Chengjius[AchievementIds.SignIns] = new() { LingquCishu = 2, Xianzaizhi = 5 },
+            "claims past the row's most" => role =>
+                role.taskcls.Chengjius[AchievementIds.TalentsLit] = new() { LingquCishu = 8, Xianzaizhi = 40 },
+            "rebirths counted that never were" => role =>
+                role.WithAchievements(new Dictionary<int, int> { [AchievementIds.Rebirths] = 1 }),
             "a talent out of order" => role => role.With(stats => stats.TianfuList = [2]),
-            "a dig longer than a dig" => role => role.With(stats => (stats.IsWakuangzhong, stats.shengyushijian) = (true, MiningRules.DigSeconds + 1)),
+            "a dig longer than a dig" => role =>
+                role.With(stats => (stats.IsWakuangzhong, stats.shengyushijian) = (true, MiningRules.DigSeconds + 1)),
             "a sign-in after the save" => role => role.With(stats => stats.qiandaoTime = role.lastUpdataTime.AddDays(1)),
             _ => role => role.zhaohuanshoucls.chongwus = [new() { name = PetKind.Skeleton.Name, level = 2 }],
         };

@@ -69,8 +69,8 @@ internal static class Reachable
         if (stats.Tianfudian < 0) yield return "the talents cost more points than the rebirths gave";
         if (stats.chibangDict.Count > 0 || stats.currentChibangId != 0) yield return "nothing grants a wing";
 
-        foreach (var fault in TalentFaults(stats).Concat(BestiaryFaults(stats)).Concat(CountdownFaults(role))) yield return fault;
-        foreach (var fault in AchievementFaults(role)) yield return fault;
+        var counted = TalentFaults(stats).Concat(BestiaryFaults(stats)).Concat(CountdownFaults(role)).Concat(AchievementFaults(role));
+        foreach (var fault in counted) yield return fault;
     }
 
     /// <summary>A talent is lit once, after the one it follows.</summary>
@@ -79,8 +79,14 @@ internal static class Reachable
         var talents = Shipped.Tables.tianfuDBModel;
         foreach (var id in stats.TianfuList.Distinct())
         {
-            if (talents.GetDic(id) is not { } talent) yield return $"talent {id} is not in the talent table";
-            else if (talent.qianzhi != 0 && !stats.TianfuList.Contains(talent.qianzhi)) yield return $"talent {id} is lit before {talent.qianzhi}";
+            if (talents.GetDic(id) is not { } talent)
+            {
+                yield return $"talent {id} is not in the talent table";
+            }
+            else if (talent.qianzhi != 0 && !stats.TianfuList.Contains(talent.qianzhi))
+            {
+                yield return $"talent {id} is lit before {talent.qianzhi}";
+            }
         }
         if (stats.TianfuList.Count != stats.TianfuList.Distinct().Count()) yield return "a talent is lit twice";
     }
@@ -90,9 +96,15 @@ internal static class Reachable
     {
         foreach (var (id, entry) in stats.guaitujiDic)
         {
-            if (Shipped.Tables.guaitujianDBModel.GetDic(id) is not { } card) yield return $"bestiary card {id} is not in the table";
-            else if (entry.yishageshu < 1 || entry.yishageshu > card.geshu) yield return $"card {id} counts {entry.yishageshu} kills of {card.geshu}";
-            else if (entry.Islingqu && entry.yishageshu < card.geshu) yield return $"card {id} is claimed at {entry.yishageshu} kills of {card.geshu}";
+            if (Shipped.Tables.guaitujianDBModel.GetDic(id) is not { } card)
+            {
+                yield return $"bestiary card {id} is not in the table";
+            }
+            else if (entry.yishageshu < 1 || entry.yishageshu > card.geshu || (entry.Islingqu && entry.yishageshu < card.geshu))
+            {
+                var claimed = entry.Islingqu ? ", claimed" : "";
+                yield return $"card {id} counts {entry.yishageshu} kills of {card.geshu}{claimed}";
+            }
         }
     }
 
@@ -105,9 +117,10 @@ internal static class Reachable
             yield return $"a dig with {stats.shengyushijian} seconds left";
         }
         if (stats.wakangCishu is < 0 or > MiningRules.DigsPerDay) yield return $"{stats.wakangCishu} digs in a day";
-        if (stats.Liandanshengyushijian is < 0 or > AlchemyRules.BrewSeconds || (stats.Liandanshengyushijian > 0 && !stats.IsLiandanzhong))
+        var brew = stats.Liandanshengyushijian;
+        if (brew is < 0 or > AlchemyRules.BrewSeconds || (brew > 0 && !stats.IsLiandanzhong))
         {
-            yield return $"a brew with {stats.Liandanshengyushijian} seconds left";
+            yield return $"a brew with {brew} seconds left";
         }
         foreach (var building in DongfuBuilding.All)
         {
@@ -128,7 +141,7 @@ internal static class Reachable
 
     /// <summary>
     /// An achievement is claimed no more often than its row allows, each claim once its counter reached the target,
-    /// and a counter counts no more than what it counts shows.
+    /// and a counter stays within what the role shows of the things it counts.
     /// </summary>
     private static IEnumerable<string> AchievementFaults(RoleData role)
     {

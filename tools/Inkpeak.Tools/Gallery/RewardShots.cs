@@ -42,7 +42,8 @@ internal sealed class RewardShots : IGallerySet
     private static void Achiever(RoleData role)
     {
         const int goldSpent = 1_300_000;
-        role.WithLevel(42).With(stats => (stats.Pata, stats.qiegeLvl, stats.douliLvl, stats.jinbiXiaofeiZhi) = (23, 6, 4, goldSpent));
+        role.WithLevel(42).With(stats =>
+            (stats.Pata, stats.qiegeLvl, stats.douliLvl, stats.jinbiXiaofeiZhi) = (23, 6, 4, goldSpent));
         role.WithAchievements(
             new Dictionary<int, int>
             {
