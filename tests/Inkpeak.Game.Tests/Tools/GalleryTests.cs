@@ -38,7 +38,7 @@ public sealed class GalleryTests
                 role.taskcls.Chengjius[AchievementIds.TalentsLit] = new() { LingquCishu = 8, Xianzaizhi = 40 },
             "rebirths counted that never were" => role =>
                 role.WithAchievements(new Dictionary<int, int> { [AchievementIds.Rebirths] = 1 }),
-            "a talent out of order" => role => role.With(stats => stats.TianfuList = [2]),
+            "a talent out of order" => role => role.WithLevel(60).With(stats => (stats.zhuanshencishu, stats.TianfuList) = (1, [2])),
             "a dig longer than a dig" => role =>
                 role.With(stats => (stats.IsWakuangzhong, stats.shengyushijian) = (true, MiningRules.DigSeconds + 1)),
             "a sign-in after the save" => role => role.With(stats => stats.qiandaoTime = role.lastUpdataTime.AddDays(1)),
