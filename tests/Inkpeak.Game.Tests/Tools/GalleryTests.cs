@@ -16,7 +16,12 @@ public sealed class GalleryTests
         });
     }
 
-    public static TheoryData<string> UnreachableRoles => ["past the level table", "a breakthrough without rebirths", "a raised pet"];
+    public static TheoryData<string> UnreachableRoles =>
+    [
+        "past the level table", "a breakthrough without rebirths", "a raised pet", "kills past the card",
+        "a claim before its target", "claims past the row's most", "rebirths counted that never were", "a talent out of order",
+        "a dig longer than a dig", "a sign-in after the save",
+    ];
 
     [Theory]
     [MemberData(nameof(UnreachableRoles))]
@@ -26,6 +31,17 @@ public sealed class GalleryTests
         {
             "past the level table" => role => role.WithLevel(Shipped.Tables.lvlDBModel.GetList()[^1].Id + 1),
             "a breakthrough without rebirths" => role => role.WithLevel(60).With(stats => stats.Xiuzhencishu = 1),
+            "kills past the card" => role => role.shuxingcls.guaitujiDic[101] = new TujiCls { yishageshu = 21 },
+            "a claim before its target" => role =>
+                role.taskcls.Chengjius[AchievementIds.SignIns] = new() { LingquCishu = 2, Xianzaizhi = 5 },
+            "claims past the row's most" => role =>
+                role.taskcls.Chengjius[AchievementIds.TalentsLit] = new() { LingquCishu = 8, Xianzaizhi = 40 },
+            "rebirths counted that never were" => role =>
+                role.WithAchievements(new Dictionary<int, int> { [AchievementIds.Rebirths] = 1 }),
+            "a talent out of order" => role => role.WithLevel(60).With(stats => (stats.zhuanshencishu, stats.TianfuList) = (1, [2])),
+            "a dig longer than a dig" => role =>
+                role.With(stats => (stats.IsWakuangzhong, stats.shengyushijian) = (true, MiningRules.DigSeconds + 1)),
+            "a sign-in after the save" => role => role.With(stats => stats.qiandaoTime = role.lastUpdataTime.AddDays(1)),
             _ => role => role.zhaohuanshoucls.chongwus = [new() { name = PetKind.Skeleton.Name, level = 2 }],
         };
         var shot = Shot.InGame("unreachable", fixture, _ => { });

@@ -22,7 +22,8 @@ internal sealed class LookShots : IGallerySet
         role.WithLevel(55).WithIngots(86_000).WithItem(ItemIds.GoldBar, 75).WithItem(ItemIds.SpiritStone, 64).With(stats =>
         {
             (stats.zhuanshencishu, stats.Xiuzhencishu) = (RebirthRules.RebirthsForBreakthrough - RebirthRules.RebirthsLost, 1);
-            stats.TianfuList = [1, 2, 3, 11, 12, 16, 17, 18, 19, 21, 26, 27];
+            // Every talent its points could buy, in order: the last of the first path waits for eight more.
+            stats.TianfuList = [.. Shipped.Tables.tianfuDBModel.GetList().Select(talent => talent.Id).Where(id => id != 5)];
             stats.currentChenghaoId = RebirthRules.VeteranTitle;
             stats.shizhuangDict[2001] = new() { shizhuangId = 2001, expireTime = SomeDaysOn };
             stats.shizhuangDict[2002] = new() { shizhuangId = 2002 };

@@ -68,6 +68,131 @@ internal static class Reachable
 
         if (stats.Tianfudian < 0) yield return "the talents cost more points than the rebirths gave";
         if (stats.chibangDict.Count > 0 || stats.currentChibangId != 0) yield return "nothing grants a wing";
+
+        var counted = TalentFaults(stats).Concat(BestiaryFaults(stats)).Concat(CountdownFaults(role)).Concat(AchievementFaults(role));
+        foreach (var fault in counted) yield return fault;
+    }
+
+    /// <summary>A talent is lit once, after the one it follows.</summary>
+    private static IEnumerable<string> TalentFaults(Shuxingcls stats)
+    {
+        var talents = Shipped.Tables.tianfuDBModel;
+        foreach (var id in stats.TianfuList.Distinct())
+        {
+            if (talents.GetDic(id) is not { } talent)
+            {
+                yield return $"talent {id} is not in the talent table";
+            }
+            else if (talent.qianzhi != 0 && !stats.TianfuList.Contains(talent.qianzhi))
+            {
+                yield return $"talent {id} is lit before {talent.qianzhi}";
+            }
+        }
+        if (stats.TianfuList.Count != stats.TianfuList.Distinct().Count()) yield return "a talent is lit twice";
+    }
+
+    /// <summary>A card counts its crowd's kills up to its number, and is claimed only once that is reached.</summary>
+    private static IEnumerable<string> BestiaryFaults(Shuxingcls stats)
+    {
+        foreach (var (id, entry) in stats.guaitujiDic)
+        {
+            if (Shipped.Tables.guaitujianDBModel.GetDic(id) is not { } card)
+            {
+                yield return $"bestiary card {id} is not in the table";
+            }
+            else if (entry.yishageshu < 1 || entry.yishageshu > card.geshu || (entry.Islingqu && entry.yishageshu < card.geshu))
+            {
+                var claimed = entry.Islingqu ? ", claimed" : "";
+                yield return $"card {id} counts {entry.yishageshu} kills of {card.geshu}{claimed}";
+            }
+        }
+    }
+
+    /// <summary>A countdown starts at its full time and runs down to 0; a stamp is never later than the save.</summary>
+    private static IEnumerable<string> CountdownFaults(RoleData role)
+    {
+        var stats = role.shuxingcls;
+        if (stats.shengyushijian is < 0 or > MiningRules.DigSeconds || (stats.shengyushijian > 0 && !stats.IsWakuangzhong))
+        {
+            yield return $"a dig with {stats.shengyushijian} seconds left";
+        }
+        if (stats.wakangCishu is < 0 or > MiningRules.DigsPerDay) yield return $"{stats.wakangCishu} digs in a day";
+        var brew = stats.Liandanshengyushijian;
+        if (brew is < 0 or > AlchemyRules.BrewSeconds || (brew > 0 && !stats.IsLiandanzhong))
+        {
+            yield return $"a brew with {brew} seconds left";
+        }
+        foreach (var building in DongfuBuilding.All)
+        {
+            var level = stats.GetShuxingFieldInt(building.LevelField);
+            var upgrade = stats.GetShuxingFieldInt(building.UpgradeField);
+            var harvest = stats.GetShuxingFieldInt(building.HarvestField);
+            if (upgrade < 0 || (upgrade > 0 && (level >= DongfuBuilding.TopLevel || upgrade > building.UpgradeSeconds(level))))
+            {
+                yield return $"the cave's {building.Type} has {upgrade} seconds of upgrade left at level {level}";
+            }
+            if (harvest < DongfuBuilding.HarvestNotStarted || harvest > building.HarvestSeconds)
+            {
+                yield return $"the cave's {building.Type} has {harvest} seconds to its harvest";
+            }
+        }
+        if (stats.qiandaoTime > role.lastUpdataTime) yield return $"a sign-in at {stats.qiandaoTime}, after the save";
+    }
+
+    /// <summary>
+    /// An achievement is claimed no more often than its row allows, each claim once its counter reached the target,
+    /// and a counter stays within what the role shows of the things it counts.
+    /// </summary>
+    private static IEnumerable<string> AchievementFaults(RoleData role)
+    {
+        var (stats, counters) = (role.shuxingcls, role.taskcls.Chengjius);
+        foreach (var (id, progress) in counters)
+        {
+            if (Shipped.Tables.chengjiuDBModel.GetDic(id) is not { } row)
+            {
+                yield return $"achievement {id} is not in the table";
+                continue;
+            }
+            var (claims, count) = (progress.LingquCishu, progress.Xianzaizhi);
+            if (claims < 0 || (row.zuidacishu != 0 && claims > row.zuidacishu))
+            {
+                yield return $"achievement {id} claimed {claims} times, of {row.zuidacishu}";
+            }
+            else if (count < 0)
+            {
+                yield return $"achievement {id} counts {count}";
+            }
+            // The costume spending starts again each day; every other counter only rises.
+            else if (id != AchievementIds.YuanbaoSpent && claims > 0
+                && count < row.Target(new ChengjiuCls { LingquCishu = claims - 1 }))
+            {
+                yield return $"achievement {id} claimed {claims} times but counts only {count}";
+            }
+        }
+
+        int? Count(int id) => counters.GetValueOrDefault(id)?.Xianzaizhi;
+        var rebirths = stats.zhuanshencishu + RebirthRules.RebirthsLost * stats.Xiuzhencishu;
+        var kills = stats.guaitujiDic.Values.Sum(entry => (long)entry.yishageshu);
+        (int Id, long Least, long Most)[] bounds =
+        [
+            (AchievementIds.Rebirths, 0, rebirths),
+            (AchievementIds.LevelUps, 0, LevelRules.LevelsGained(stats.level, stats.zhuanshencishu, stats.Xiuzhencishu)),
+            (AchievementIds.TowerFloors, 0, stats.Pata),
+            (AchievementIds.CuttingLevels, 0, stats.qiegeLvl),
+            (AchievementIds.StrengthLevels, 0, stats.douliLvl),
+            (AchievementIds.BestiaryEntries, 0, stats.guaitujiDic.Count),
+            (AchievementIds.SignIns, stats.qiandaoTianshu, int.MaxValue),
+            (AchievementIds.MonstersKilled, Math.Min(kills, int.MaxValue), int.MaxValue),
+            (AchievementIds.BossesKilled, 0, Count(AchievementIds.MonstersKilled) ?? int.MaxValue),
+            (AchievementIds.GoldSpent, 0, stats.jinbiXiaofeiZhi),
+        ];
+        foreach (var (id, least, most) in bounds)
+        {
+            if (Count(id) is { } count && (count < least || count > most))
+            {
+                yield return $"achievement {id} counts {count}, where play gives {least} to {most}";
+            }
+        }
     }
 
     /// <summary>

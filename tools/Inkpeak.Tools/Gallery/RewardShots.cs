@@ -38,19 +38,32 @@ internal sealed class RewardShots : IGallerySet
         ],
     };
 
+    /// <summary>A first life at level 42, some way up the tower, with a few claims waiting.</summary>
     private static void Achiever(RoleData role)
     {
-        foreach (var row in Shipped.Tables.chengjiuDBModel.GetList())
-        {
-            role.taskcls.Chengjius[row.Id] = new ChengjiuCls { LingquCishu = 2, Xianzaizhi = row.Id * 7 % 31 };
-        }
+        const int goldSpent = 1_300_000;
+        role.WithLevel(42).With(stats =>
+            (stats.Pata, stats.qiegeLvl, stats.douliLvl, stats.jinbiXiaofeiZhi) = (23, 6, 4, goldSpent));
+        role.WithAchievements(
+            new Dictionary<int, int>
+            {
+                [AchievementIds.SignIns] = 12, [AchievementIds.MonstersKilled] = 5_400, [AchievementIds.BossesKilled] = 61,
+                [AchievementIds.SkillsLearnt] = 9, [AchievementIds.DigsStarted] = 14, [AchievementIds.LevelUps] = 41,
+                [AchievementIds.Enhancements] = 30, [AchievementIds.Rerolls] = 60, [AchievementIds.CuttingLevels] = 6,
+                [AchievementIds.StrengthLevels] = 4, [AchievementIds.TowerFloors] = 23, [AchievementIds.LotteryDraws] = 35,
+                [AchievementIds.BrewsStarted] = 1, [AchievementIds.GoldSpent] = goldSpent,
+            },
+            AchievementIds.MonstersKilled, AchievementIds.LevelUps, AchievementIds.Rerolls);
     }
 
     private static void Hunter(RoleData role)
     {
+        role.WithLevel(24);
         foreach (var (index, row) in Shipped.Tables.guaitujianDBModel.GetList().Take(10).Index())
         {
-            role.shuxingcls.guaitujiDic[row.Id] = new TujiCls { yishageshu = row.geshu + 5 - index, Islingqu = index < 3 };
+            // Three cards claimed, two full and waiting, the rest on their way.
+            var kills = index < 5 ? row.geshu : Math.Max(1, row.geshu - 3 * index);
+            role.shuxingcls.guaitujiDic[row.Id] = new TujiCls { yishageshu = kills, Islingqu = index < 3 };
         }
     }
 

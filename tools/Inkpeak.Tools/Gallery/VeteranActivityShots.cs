@@ -32,13 +32,29 @@ internal sealed class VeteranActivityShots : IGallerySet
         var stats = role.WithLevel(topLevel).WithGold(Fortune).WithItem(ItemIds.LotteryKey, 2500).shuxingcls;
         (stats.Pata, stats.Xiuzhencishu, stats.zhuanshencishu) = (1234, 3, 58);
         (stats.qiandaoTianshu, stats.qiandaoTime) = (1016, new DateTime(2030, 3, 3));
+        (stats.qiegeLvl, stats.douliLvl) = (TrainingRules.CuttingCap, TrainingRules.OrdinaryCap);
         foreach (var building in DongfuBuilding.All) stats.SetShuxingFieldInt(building.LevelField, DongfuBuilding.TopLevel);
         var monsters = Shipped.Tables.guaitujianDBModel.GetList();
-        foreach (var row in monsters) stats.guaitujiDic[row.Id] = new TujiCls { yishageshu = 1_234_567, Islingqu = true };
+        foreach (var row in monsters) stats.guaitujiDic[row.Id] = new TujiCls { yishageshu = row.geshu, Islingqu = true };
         stats.guaitujiDic[monsters[^1].Id].Islingqu = false;
-        foreach (var row in Shipped.Tables.chengjiuDBModel.GetList())
-        {
-            role.taskcls.Chengjius[row.Id] = new ChengjiuCls { LingquCishu = row.Id % 2 * 900, Xianzaizhi = Fortune };
-        }
+
+        // Some three years of daily play: every counter what that role shows, the cave built up, a few claims waiting.
+        stats.jinbiXiaofeiZhi = 386_420_000;
+        var rebirths = stats.zhuanshencishu + RebirthRules.RebirthsLost * stats.Xiuzhencishu;
+        role.WithAchievements(
+            new Dictionary<int, int>
+            {
+                [AchievementIds.SignIns] = 1_100, [AchievementIds.MonstersKilled] = 2_468_013,
+                [AchievementIds.BossesKilled] = 18_642, [AchievementIds.SkillsLearnt] = 38, [AchievementIds.DigsStarted] = 4_870,
+                [AchievementIds.LevelUps] = LevelRules.LevelsGained(stats.level, stats.zhuanshencishu, stats.Xiuzhencishu),
+                [AchievementIds.Enhancements] = 412, [AchievementIds.Rerolls] = 3_960,
+                [AchievementIds.CuttingLevels] = stats.qiegeLvl, [AchievementIds.StrengthLevels] = stats.douliLvl,
+                [AchievementIds.Rebirths] = rebirths, [AchievementIds.TowerFloors] = stats.Pata,
+                [AchievementIds.Deifications] = 160, [AchievementIds.TalentsLit] = 31,
+                [AchievementIds.BestiaryEntries] = monsters.Count, [AchievementIds.LotteryDraws] = 2_750,
+                [AchievementIds.CaveUpgrades] = DongfuBuilding.All.Count * DongfuBuilding.TopLevel,
+                [AchievementIds.BrewsStarted] = 96, [AchievementIds.GoldSpent] = stats.jinbiXiaofeiZhi,
+            },
+            AchievementIds.SignIns, AchievementIds.TowerFloors, AchievementIds.LotteryDraws);
     }
 }

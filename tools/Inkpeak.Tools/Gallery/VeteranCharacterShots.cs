@@ -24,9 +24,10 @@ internal sealed class VeteranCharacterShots : IGallerySet
 
     private static void Immortal(RoleData role)
     {
-        role.WithLevel(Shipped.Tables.lvlDBModel.GetList()[^1].Id - 1).WithGold(Hoard).WithIngots(Hoard).With(stats =>
+        // The gold of years of fighting, which no rebirth has spent; ingots and bound ingots only from what pays them.
+        role.WithLevel(Shipped.Tables.lvlDBModel.GetList()[^1].Id - 1).WithGold(Hoard).WithIngots(1_234_560).With(stats =>
         {
-            (stats.bangdingyuanbao, stats.zhuanshencishu, stats.Xiuzhencishu) = (Hoard, 120, 28);
+            (stats.bangdingyuanbao, stats.zhuanshencishu, stats.Xiuzhencishu) = (268_400, 120, 28);
             (stats.qiegeLvl, stats.NeidanLvl) = (TrainingRules.CuttingCap, InnerPillRules.MaxLevel);
             stats.currentChenghaoId = RebirthRules.FirstBreakthroughTitle;
         });
@@ -36,7 +37,7 @@ internal sealed class VeteranCharacterShots : IGallerySet
         }
         foreach (var row in Shipped.Items.Where(row => row.type != ItemTypes.Equipment))
         {
-            role.WithItem(row.Id, 98_765 + row.Id % 2 * 1_234_567);
+            role.WithItem(row.Id, row.Id % 2 == 0 ? 98_765 : 9_876);
         }
         role.skillcls.skillList =
         [

@@ -66,6 +66,22 @@ public static class RolePreparation
             return role;
         }
 
+        /// <summary>
+        /// Sets every achievement's counter (0 where none is given), claimed at each target it reached but, for the rows
+        /// named <paramref name="unclaimed"/>, the last.
+        /// </summary>
+        public RoleData WithAchievements(IReadOnlyDictionary<int, int> counts, params int[] unclaimed)
+        {
+            foreach (var row in Shipped.Tables.chengjiuDBModel.GetList())
+            {
+                var progress = new ChengjiuCls { Xianzaizhi = counts.GetValueOrDefault(row.Id) };
+                while (row.IsClaimable(progress)) progress.LingquCishu++;
+                if (unclaimed.Contains(row.Id) && progress.LingquCishu > 0) progress.LingquCishu--;
+                role.taskcls.Chengjius[row.Id] = progress;
+            }
+            return role;
+        }
+
         public int CountOf(int itemId) => role.bagcls.ItemList.CountOf(itemId);
     }
 }
