@@ -266,7 +266,9 @@ public sealed class PlateLayout
     private PlateMove MoveOf(SKRect way, SKRect here, OverheadPlate plate)
     {
         var (inner, near) = (SKRect.Inflate(way, Gap / 2, Gap / 2), SKRect.Inflate(here, Gap / 2, Gap / 2));
-        if (plate.Shown > 0 && Meets(kept, near)) return PlateMove.Cut;
+
+        // One that is only a little nearer than the room kept glides off; one within half of it reads as one with it.
+        if (plate.Shown > 0 && Meets(kept, SKRect.Inflate(here, (Gap - SideGap) / 2, 0))) return PlateMove.Cut;
         var isCrossing = Meets(kept, inner);
         foreach (var other in taken) isCrossing |= other.IntersectsWith(inner) && !other.IntersectsWith(near);
         foreach (var (other, place) in shown)
