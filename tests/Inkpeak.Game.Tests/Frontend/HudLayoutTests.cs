@@ -129,6 +129,51 @@ public sealed class HudLayoutTests
     }
 
     [Fact]
+    public void No_two_plates_are_drawn_on_one_another_while_a_boss_and_the_hero_walk_through_a_crowd()
+    {
+        using var game = Staging.Begin();
+        var rows = GameEntry.DataTable.guaiDBModel.GetList();
+        var (common, boss) = (rows.First(row => row.isboss != 1).Id, rows.First(row => row.isboss == 1).Id);
+        var random = new Random(21);
+        var crowd = Enumerable.Range(0, 6)
+            .Select(index => Staging.Monster(900 + index, random.NextSingle() * 1.2f - 0.6f, 1.6f + random.NextSingle() * 0.8f))
+            .Append(Staging.Monster(990, -2, 2)).ToList();
+        foreach (var unit in crowd) unit.unitID = unit.uid == 990 ? boss : common;
+        game.Enter(crowd);
+        var walker = GameEntry.RoleSYS.unitDic[990];
+        game.Run(1);
+
+        // The boss crosses the crowd and back while the hero walks round it, so that the plates' ranks keep changing.
+        var mostDrawn = 0;
+        for (var second = 0f; second < 8; second += HeadlessGame.FrameSeconds)
+        {
+            var across = MathF.Sin(second * MathF.PI / 4);
+            walker.Aside = Vector2.Zero;
+            walker.Body.Position = new Vector2(2 * across, 2 + 0.5f * MathF.Sin(second * 3));
+            game.Hero.Position = new Vector2(-1.2f * across, 0.6f + 0.4f * MathF.Cos(second * 2));
+            game.Step();
+
+            var (view, screen) = (App.Stage.Camera.View, SKRect.Create(App.Screen.Size.X, App.Screen.Size.Y));
+            var drawn = OverheadPlate.All.Where(plate => Drawn(plate.Node.Children[0]) > 0 && plate.TryMeasure(view, out _, out _))
+                .Select(plate => (plate, Box: DrawnBox(plate, view))).Where(entry => entry.Box.IntersectsWith(screen)).ToList();
+
+            // The units walk between one layout and the next, so half the room that the layout keeps is asked for.
+            foreach (var (index, (plate, box)) in drawn.Index())
+            {
+                var room = SKRect.Inflate(box, PlateLayout.SideGap / 4, PlateLayout.Gap / 4);
+                foreach (var (other, otherBox) in drawn.Take(index))
+                {
+                    var otherRoom = SKRect.Inflate(otherBox, PlateLayout.SideGap / 4, PlateLayout.Gap / 4);
+                    Assert.False(room.IntersectsWith(otherRoom),
+                        $"At {second:F2} s the plate at {box} is drawn on the one at {otherBox}.");
+                }
+            }
+            mostDrawn = Math.Max(mostDrawn, drawn.Count);
+        }
+        Assert.True(mostDrawn >= 5, game.DescribeScreen());
+    }
+
+    [Fact]
     public void Nothing_of_a_monster_that_the_hud_hides_is_drawn_while_one_in_the_open_shows_whole()
     {
         using var game = Staging.Begin();
@@ -174,12 +219,20 @@ public sealed class HudLayoutTests
         return opacity;
     }
 
-    // Where the plate will stand once it has reached its goal, measured as it is drawn.
-    private static SKRect GoalBox(OverheadPlate plate, SKRect view)
+    // Where the plate stands now, measured as it is drawn.
+    private static SKRect DrawnBox(OverheadPlate plate, SKRect view)
     {
         var box = plate.Parts.Where(part => part.IsLive && part.Opacity >= 0.3f && part.Frame.Width > 0)
             .Select(part => part.BoxIn(App.Stage)).Aggregate(SKRect.Union);
-        box.Offset(plate.Goal.X - plate.Offset.X - view.Left, plate.Goal.Y - plate.Offset.Y - view.Top);
+        box.Offset(-view.Left, -view.Top);
+        return box;
+    }
+
+    // Where the plate will stand once it has reached its goal, measured as it is drawn.
+    private static SKRect GoalBox(OverheadPlate plate, SKRect view)
+    {
+        var box = DrawnBox(plate, view);
+        box.Offset(plate.Goal.X - plate.Offset.X, plate.Goal.Y - plate.Offset.Y);
         return box;
     }
 

@@ -16,6 +16,9 @@ public sealed class OverheadPlate(CViewUnit? unit, params Node[] parts) : Compon
 
     private static readonly List<OverheadPlate> Live = [];
 
+    // A plate that has just come shows only once the layout has found it a place.
+    private bool isFresh;
+
     /// <summary>The unit under the plate; null for one of the townsfolk.</summary>
     public CViewUnit? Unit => unit;
 
@@ -35,6 +38,12 @@ public sealed class OverheadPlate(CViewUnit? unit, params Node[] parts) : Compon
             field = value;
         }
     }
+
+    /// <summary>How the plate goes to its place; the layout tells it each frame.</summary>
+    internal PlateMove Move { get; set; }
+
+    /// <summary>How strongly the plate is drawn now, from 0 to 1.</summary>
+    internal float Shown => Node.Children.Count > 0 && !isFresh ? Node.Children[0].Opacity : 0;
 
     /// <summary>When the plate last came into sight or went out of it, for the plates of a crowd to take turns.</summary>
     internal double ChangedAt { get; private set; }
@@ -106,15 +115,38 @@ public sealed class OverheadPlate(CViewUnit? unit, params Node[] parts) : Compon
         if (Node.Children.Count == 0) return;
         if (unit is { IsLive: true }) unit.Body.PlateHeight = HeightOverHead();
         var plate = Node.Children[0];
-        if (Offset == Goal && plate.Opacity == (IsCrowdedOut ? 0 : 1)) return;
-        plate.Opacity = Math.Clamp(plate.Opacity + (IsCrowdedOut ? -1 : 1) * seconds / FadeSeconds, 0, 1);
-        Offset = Vector2.Lerp(Offset, Goal, Math.Min(1, StepRate * seconds));
+        if (isFresh) (plate.Opacity, isFresh) = (0, false);
+        var isHidden = IsCrowdedOut || Move != PlateMove.Glide;
+        if (Offset == Goal && plate.Opacity == (isHidden ? 0 : 1)) return;
+
+        // A plate glides only along the way that the layout kept for it while it shows, and jumps while unseen.
+        if (Move == PlateMove.Cut) plate.Opacity = 0;
+        if (plate.Opacity == 0) Offset = Goal;
+        plate.Opacity = Math.Clamp(plate.Opacity + (isHidden ? -1 : 1) * seconds / FadeSeconds, 0, 1);
+        if (!isHidden) Offset = Vector2.Lerp(Offset, Goal, Math.Min(1, StepRate * seconds));
         if (Vector2.DistanceSquared(Offset, Goal) < 0.25f) Offset = Goal;
         Holder.Position = new Vector2(Offset.X, -Offset.Y) / World.UnitSize;
         if (unit is { IsLive: true }) unit.Body.PlateAside = Holder.Position;
     }
 
-    protected override void OnActivate() => Live.Add(this);
+    protected override void OnActivate()
+    {
+        Live.Add(this);
+        isFresh = true;
+    }
 
     protected override void OnDeactivate() => Live.Remove(this);
+}
+
+/// <summary>How a plate goes from where it is drawn to the place that the layout chose for it.</summary>
+internal enum PlateMove
+{
+    /// <summary>Along a way that the layout keeps clear, fading in if it is out.</summary>
+    Glide,
+
+    /// <summary>Fades out where it is, as the way meets another plate's, and jumps there unseen.</summary>
+    Leap,
+
+    /// <summary>Goes at once, as the units' walking has brought it onto another plate.</summary>
+    Cut,
 }

@@ -6,6 +6,13 @@ namespace Inkpeak.Game.View;
 /// free, else steps to the nearest free place within a short reach, clear of the other figures where it can be, and
 /// fades while it finds none; the plates of a crowd that find none take turns. A unit that the interface hides, or the
 /// screen's edge, has its plate hidden with it.
+/// <para>
+/// A plate keeps the place where it shows while that is free: no other takes it, save the target's, and the hero's or a
+/// boss's that finds no other, so the plates of a crowd do not trade places as their ranks change. Each keeps the whole
+/// way it glides, from where it is drawn to its place; one whose way would cross another's fades out, jumps unseen and
+/// fades in there once the place is clear, and one that the units' walking has brought onto a plate placed before it
+/// goes at once. So no two plates are drawn on one another, at rest or on the move.
+/// </para>
 /// </summary>
 public sealed class PlateLayout
 {
@@ -43,7 +50,9 @@ public sealed class PlateLayout
     private readonly List<(float Rank, OverheadPlate Plate, SKRect Box, float Drop)> ranked = [];
     private readonly List<SKRect> covers = [];
     private readonly List<SKRect> taken = [];
+    private readonly List<SKRect> kept = [];
     private readonly List<(OverheadPlate Plate, SKRect Box)> figures = [];
+    private readonly List<(OverheadPlate Plate, SKRect Box)> shown = [];
     private readonly List<(Vector2 At, float Cost)> open = [];
     private readonly List<Vector2> tried = [];
 
@@ -79,9 +88,12 @@ public sealed class PlateLayout
         {
             if (!plate.TryMeasure(view, out var box, out var feet) || !box.IntersectsWith(reach))
             {
-                (plate.Goal, plate.IsCrowdedOut) = (Vector2.Zero, false);
+                (plate.Goal, plate.IsCrowdedOut, plate.Move) = (Vector2.Zero, false, PlateMove.Glide);
                 continue;
             }
+
+            // Where it is drawn stays its own until it has chosen, or for as long as it fades out there.
+            if (plate.Shown > 0) shown.Add((plate, At(box, plate.Offset)));
 
             // A figure whose middle is off the screen or under the interface shows too little to carry a name.
             if (plate.TryFindFigure(view, out var figure) && !IsInSight(plate, figure, screen))
@@ -97,18 +109,38 @@ public sealed class PlateLayout
 
         foreach (var (rank, plate, box, drop) in ranked)
         {
-            // The target's, the hero's and the bosses' plates keep over their heads; the others also step off the figures.
-            var placed = (rank >= CommonRank && TryPlace(box, plate, plate.Goal, drop, out var goal))
-                || TryPlace(box, null, plate.Goal, drop, out goal);
-            plate.IsCrowdedOut = !placed;
+            // The others also step off the figures, and only the target's plate takes the place where another shows,
+            // the hero's and the bosses' only when they find no other.
+            var (isCommon, isTarget) = (rank >= CommonRank, rank == 0);
+            var goal = plate.Goal;
+            var placed = (!isTarget && TryPlace(box, plate, isCommon, plate.Goal, drop, out goal))
+                || (!isTarget && isCommon && TryPlace(box, plate, false, plate.Goal, drop, out goal))
+                || (!isCommon && TryPlace(box, null, false, plate.Goal, drop, out goal));
+            (plate.IsCrowdedOut, plate.Move) = (!placed, PlateMove.Glide);
             if (!placed) continue;
             plate.Goal = goal;
-            box.Offset(goal.X, goal.Y);
-            var (side, end) = (SideGap - Gap / 2, Gap / 2);
-            taken.Add(new SKRect(box.Left - side, box.Top - end, box.Right + side, box.Bottom + end));
+            for (var i = shown.Count - 1; i >= 0; i--)
+            {
+                if (shown[i].Plate == plate) shown.RemoveAt(i);
+            }
+            var there = At(box, goal);
+            var here = plate.Shown > 0 ? At(box, plate.Offset) : there;
+            var way = SKRect.Union(here, there);
+            plate.Move = MoveOf(way, here, plate);
+            if (plate.Move == PlateMove.Glide) kept.Add(Kept(way));
+            else kept.Add(Kept(there));
+            if (plate.Move == PlateMove.Leap) kept.Add(Kept(here));
+        }
+
+        // A plate that fades out with no place goes at once where another has come.
+        foreach (var (plate, here) in shown)
+        {
+            if (Meets(kept, SKRect.Inflate(here, Gap / 2, Gap / 2))) plate.Move = PlateMove.Cut;
         }
         ranked.Clear();
         figures.Clear();
+        shown.Clear();
+        kept.Clear();
 
         var seconds = App.Time.Delta;
         foreach (var plate in OverheadPlate.All) plate.Follow(seconds);
@@ -127,6 +159,16 @@ public sealed class PlateLayout
         figures.Add((plate, Shrunk(figure)));
         return true;
     }
+
+    private static SKRect At(SKRect box, Vector2 offset)
+    {
+        box.Offset(offset.X, offset.Y);
+        return box;
+    }
+
+    // What a plate keeps to itself: its box and the room beside it, so that two names never read as one.
+    private static SKRect Kept(SKRect box) =>
+        new(box.Left - (SideGap - Gap / 2), box.Top - Gap / 2, box.Right + (SideGap - Gap / 2), box.Bottom + Gap / 2);
 
     private static SKRect Shrunk(SKRect figure) => new(
         figure.Left + figure.Width * FigureSides, figure.Top + figure.Height * FigureTop,
@@ -159,7 +201,8 @@ public sealed class PlateLayout
     /// Tries the plate's own place, then the one it had, then the places just clear of whatever is in the way, the
     /// nearest first.
     /// </summary>
-    private bool TryPlace(SKRect box, OverheadPlate? avoiding, Vector2 before, float mostDrop, out Vector2 goal)
+    /// <remarks>A plate that is given keeps off where the other plates show, and off the other figures if it steps off them.</remarks>
+    private bool TryPlace(SKRect box, OverheadPlate? plate, bool stepsOffFigures, Vector2 before, float mostDrop, out Vector2 goal)
     {
         open.Clear();
         tried.Clear();
@@ -171,7 +214,7 @@ public sealed class PlateLayout
             tried.Add(at);
             var moved = box;
             moved.Offset(at.X, at.Y);
-            var blocker = FirstIn(moved, Gap / 2, avoiding);
+            var blocker = FirstIn(moved, Gap / 2, plate, stepsOffFigures);
             if (blocker is not { } block)
             {
                 goal = at;
@@ -186,20 +229,62 @@ public sealed class PlateLayout
         return false;
     }
 
-    /// <summary>What stands in the box's way: a taken place, or the figure of a unit other than the one avoiding.</summary>
-    private SKRect? FirstIn(SKRect box, float room, OverheadPlate? avoiding)
+    /// <summary>
+    /// What stands in the way of the plate's box: a taken place, where another plate shows, and, when it steps off the
+    /// figures, the figure of another unit. With no plate given, only the taken places count.
+    /// </summary>
+    private SKRect? FirstIn(SKRect box, float room, OverheadPlate? plate, bool stepsOffFigures)
     {
         var inner = SKRect.Inflate(box, room, room);
         foreach (var other in taken)
         {
             if (other.IntersectsWith(inner)) return other;
         }
-        if (avoiding is null) return null;
-        foreach (var (plate, figure) in figures)
+        foreach (var other in kept)
         {
-            if (plate != avoiding && figure.IntersectsWith(inner)) return figure;
+            if (other.IntersectsWith(inner)) return other;
+        }
+        if (plate is null) return null;
+        foreach (var (other, place) in shown)
+        {
+            if (other != plate && Kept(place) is var its && its.IntersectsWith(inner)) return its;
+        }
+        if (!stepsOffFigures) return null;
+        foreach (var (other, figure) in figures)
+        {
+            if (other != plate && figure.IntersectsWith(inner)) return figure;
         }
         return null;
+    }
+
+    /// <summary>
+    /// How the plate goes from where it is drawn to its place: it glides while the way is clear; it fades out and jumps
+    /// when the way meets another plate's; and it goes at once when the units' walking has brought it onto a plate
+    /// placed before it. What it is already on and has yet to give way, the interface or a plate still to be placed,
+    /// it glides off.
+    /// </summary>
+    private PlateMove MoveOf(SKRect way, SKRect here, OverheadPlate plate)
+    {
+        var (inner, near) = (SKRect.Inflate(way, Gap / 2, Gap / 2), SKRect.Inflate(here, Gap / 2, Gap / 2));
+
+        // One that is only a little nearer than the room kept glides off; one within half of it reads as one with it.
+        if (plate.Shown > 0 && Meets(kept, SKRect.Inflate(here, (Gap - SideGap) / 2, 0))) return PlateMove.Cut;
+        var isCrossing = Meets(kept, inner);
+        foreach (var other in taken) isCrossing |= other.IntersectsWith(inner) && !other.IntersectsWith(near);
+        foreach (var (other, place) in shown)
+        {
+            isCrossing |= other != plate && Kept(place).IntersectsWith(inner) && !Kept(place).IntersectsWith(near);
+        }
+        return isCrossing ? PlateMove.Leap : PlateMove.Glide;
+    }
+
+    private static bool Meets(List<SKRect> places, SKRect box)
+    {
+        foreach (var place in places)
+        {
+            if (place.IntersectsWith(box)) return true;
+        }
+        return false;
     }
 
     private void Consider(Vector2 at, float mostDrop)
