@@ -30,7 +30,13 @@ public sealed class PlateLayout
     private const float MostDrop = 150;
     private const float MostSideways = 110;
     private const int MostTries = 16;
+
+    // A place clear of the other figures too is worth a few tries; failing that, any free place will do.
+    private const int MostTriesOffFigures = 6;
     private const float HomeAdvantage = 0.75f;
+
+    // More names than this at once would not read; the crowd beyond them takes turns.
+    private const int MostPlates = 40;
 
     // The parts of a figure's box that its picture mostly fills, and that another's plate keeps off.
     private const float FigureSides = 0.2f;
@@ -50,9 +56,13 @@ public sealed class PlateLayout
     private readonly List<(float Rank, OverheadPlate Plate, SKRect Box, float Drop)> ranked = [];
     private readonly List<SKRect> covers = [];
     private readonly List<SKRect> taken = [];
-    private readonly List<SKRect> kept = [];
-    private readonly List<(OverheadPlate Plate, SKRect Box)> figures = [];
-    private readonly List<(OverheadPlate Plate, SKRect Box)> shown = [];
+    private readonly PlateBoxes kept = new();
+    private readonly PlateBoxes figures = new();
+
+    // Where each plate shows, with the room kept beside it; and that place itself, for the plate to be found by.
+    private readonly PlateBoxes shown = new();
+    private readonly List<(OverheadPlate Plate, SKRect Place, int Index)> showing = [];
+    private readonly Dictionary<OverheadPlate, int> showingIndex = [];
     private readonly List<(Vector2 At, float Cost)> open = [];
     private readonly List<Vector2> tried = [];
 
@@ -84,6 +94,9 @@ public sealed class PlateLayout
 
         // What lies so far off the screen that no step brings it in goes home, to start from there when it comes back.
         var reach = SKRect.Inflate(screen, MostSideways, MostDrop);
+        kept.Clear(reach);
+        figures.Clear(reach);
+        shown.Clear(reach);
         foreach (var plate in OverheadPlate.All)
         {
             if (!plate.TryMeasure(view, out var box, out var feet) || !box.IntersectsWith(reach))
@@ -93,7 +106,7 @@ public sealed class PlateLayout
             }
 
             // Where it is drawn stays its own until it has chosen, or for as long as it fades out there.
-            if (plate.Shown > 0) shown.Add((plate, At(box, plate.Offset)));
+            if (plate.Shown > 0) Showing(plate, At(box, plate.Offset));
 
             // A figure whose middle is off the screen or under the interface shows too little to carry a name.
             if (plate.TryFindFigure(view, out var figure) && !IsInSight(plate, figure, screen))
@@ -107,8 +120,17 @@ public sealed class PlateLayout
         }
         ranked.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
 
-        foreach (var (rank, plate, box, drop) in ranked)
+        for (var i = 0; i < ranked.Count; i++)
         {
+            var (rank, plate, box, drop) = ranked[i];
+
+            // No screen can carry more names than these that read; the rest wait for their turn, and cost nothing.
+            if (i >= MostPlates)
+            {
+                (plate.IsCrowdedOut, plate.Move) = (true, PlateMove.Glide);
+                continue;
+            }
+
             // The others also step off the figures, and only the target's plate takes the place where another shows,
             // the hero's and the bosses' only when they find no other.
             var (isCommon, isTarget) = (rank >= CommonRank, rank == 0);
@@ -119,10 +141,7 @@ public sealed class PlateLayout
             (plate.IsCrowdedOut, plate.Move) = (!placed, PlateMove.Glide);
             if (!placed) continue;
             plate.Goal = goal;
-            for (var i = shown.Count - 1; i >= 0; i--)
-            {
-                if (shown[i].Plate == plate) shown.RemoveAt(i);
-            }
+            if (showingIndex.Remove(plate, out var at)) shown.Remove(showing[at].Index);
             var there = At(box, goal);
             var here = plate.Shown > 0 ? At(box, plate.Offset) : there;
             var way = SKRect.Union(here, there);
@@ -133,14 +152,14 @@ public sealed class PlateLayout
         }
 
         // A plate that fades out with no place goes at once where another has come.
-        foreach (var (plate, here) in shown)
+        foreach (var (plate, here, _) in showing)
         {
-            if (Meets(kept, SKRect.Inflate(here, Gap / 2, Gap / 2))) plate.Move = PlateMove.Cut;
+            var isWaiting = showingIndex.ContainsKey(plate);
+            if (isWaiting && kept.Meets(SKRect.Inflate(here, Gap / 2, Gap / 2))) plate.Move = PlateMove.Cut;
         }
         ranked.Clear();
-        figures.Clear();
-        shown.Clear();
-        kept.Clear();
+        showing.Clear();
+        showingIndex.Clear();
 
         var seconds = App.Time.Delta;
         foreach (var plate in OverheadPlate.All) plate.Follow(seconds);
@@ -156,8 +175,14 @@ public sealed class PlateLayout
         foreach (var cover in covers) isCovered |= SKRect.Inflate(cover, Gap, Gap).Contains(middle);
         if (plate.Unit is { } unit) unit.IsUnderInterface = isCovered;
         if (isCovered || !screen.Contains(middle)) return false;
-        figures.Add((plate, Shrunk(figure)));
+        figures.Add(Shrunk(figure), plate);
         return true;
+    }
+
+    private void Showing(OverheadPlate plate, SKRect place)
+    {
+        showingIndex[plate] = showing.Count;
+        showing.Add((plate, place, shown.Add(Kept(place), plate)));
     }
 
     private static SKRect At(SKRect box, Vector2 offset)
@@ -201,14 +226,18 @@ public sealed class PlateLayout
     /// Tries the plate's own place, then the one it had, then the places just clear of whatever is in the way, the
     /// nearest first.
     /// </summary>
-    /// <remarks>A plate that is given keeps off where the other plates show, and off the other figures if it steps off them.</remarks>
-    private bool TryPlace(SKRect box, OverheadPlate? plate, bool stepsOffFigures, Vector2 before, float mostDrop, out Vector2 goal)
+    /// <remarks>
+    /// A plate that is given keeps off where the other plates show, and off the other figures if it steps off them.
+    /// </remarks>
+    private bool TryPlace(
+        SKRect box, OverheadPlate? plate, bool stepsOffFigures, Vector2 before, float mostDrop, out Vector2 goal)
     {
         open.Clear();
         tried.Clear();
         open.Add((Vector2.Zero, 0));
         if (before != Vector2.Zero && before.Y <= mostDrop) open.Add((before, 0));
-        while (tried.Count < MostTries && open.Count > 0)
+        var mostTries = stepsOffFigures ? MostTriesOffFigures : MostTries;
+        while (tried.Count < mostTries && open.Count > 0)
         {
             var at = TakeNearest();
             tried.Add(at);
@@ -240,21 +269,11 @@ public sealed class PlateLayout
         {
             if (other.IntersectsWith(inner)) return other;
         }
-        foreach (var other in kept)
-        {
-            if (other.IntersectsWith(inner)) return other;
-        }
+        if (kept.First(inner) is >= 0 and var keptAt) return kept[keptAt];
         if (plate is null) return null;
-        foreach (var (other, place) in shown)
-        {
-            if (other != plate && Kept(place) is var its && its.IntersectsWith(inner)) return its;
-        }
+        if (shown.First(inner, plate) is >= 0 and var shownAt) return shown[shownAt];
         if (!stepsOffFigures) return null;
-        foreach (var (other, figure) in figures)
-        {
-            if (other != plate && figure.IntersectsWith(inner)) return figure;
-        }
-        return null;
+        return figures.First(inner, plate) is >= 0 and var figureAt ? figures[figureAt] : null;
     }
 
     /// <summary>
@@ -268,23 +287,10 @@ public sealed class PlateLayout
         var (inner, near) = (SKRect.Inflate(way, Gap / 2, Gap / 2), SKRect.Inflate(here, Gap / 2, Gap / 2));
 
         // One that is only a little nearer than the room kept glides off; one within half of it reads as one with it.
-        if (plate.Shown > 0 && Meets(kept, SKRect.Inflate(here, (Gap - SideGap) / 2, 0))) return PlateMove.Cut;
-        var isCrossing = Meets(kept, inner);
+        if (plate.Shown > 0 && kept.Meets(SKRect.Inflate(here, (Gap - SideGap) / 2, 0))) return PlateMove.Cut;
+        var isCrossing = kept.Meets(inner) || shown.First(inner, plate, sparing: near) >= 0;
         foreach (var other in taken) isCrossing |= other.IntersectsWith(inner) && !other.IntersectsWith(near);
-        foreach (var (other, place) in shown)
-        {
-            isCrossing |= other != plate && Kept(place).IntersectsWith(inner) && !Kept(place).IntersectsWith(near);
-        }
         return isCrossing ? PlateMove.Leap : PlateMove.Glide;
-    }
-
-    private static bool Meets(List<SKRect> places, SKRect box)
-    {
-        foreach (var place in places)
-        {
-            if (place.IntersectsWith(box)) return true;
-        }
-        return false;
     }
 
     private void Consider(Vector2 at, float mostDrop)
