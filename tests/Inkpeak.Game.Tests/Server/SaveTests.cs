@@ -170,16 +170,17 @@ public sealed class SaveTests
         List<RoleData> saved = [];
         server.Server.Written += saved.Add;
 
-        // Saves asked for in a row while one is being written give way to the newest.
+        // Saves asked for in a row reach the file in the order asked, each at most once, and the newest last. How a
+        // newer copy takes the place of one that waits is shown with the disk held, in the save thread's own tests.
         for (var gold = 1; gold <= 50; gold++)
         {
             server.Shuxing.jinbi = gold;
             server.Server.SaveRoleData();
         }
+        var golds = saved.Select(role => role.shuxingcls.jinbi).ToList();
         Assert.Equal(50, server.Saved.shuxingcls.jinbi);
-        Assert.InRange(saved.Count, 1, 50);
-        Assert.Equal(50, saved[^1].shuxingcls.jinbi);
-        Assert.Equal(saved.Select(role => role.shuxingcls.jinbi).Order(), saved.Select(role => role.shuxingcls.jinbi));
+        Assert.Equal(50, golds[^1]);
+        Assert.Equal(golds.Distinct().Order(), golds);
 
         // What was written is a copy: the role may change at once without reaching the file.
         server.Shuxing.jinbi = 51;
