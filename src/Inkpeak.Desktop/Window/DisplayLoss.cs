@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Inkpeak.Desktop;
 
 /// <summary>
-/// An X display that goes away, by a crash of its server or the end of a session, ends the process from inside whichever
+/// An X display that goes away, by a crash of its server or the user logging out, ends the process from inside whichever
 /// call of the window's finds it gone, and no <c>finally</c> runs. X lets a handler have a last word first, on the
 /// thread that made the call: for the game, the main thread, which may still save.
 /// </summary>
