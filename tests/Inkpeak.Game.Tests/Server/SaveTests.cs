@@ -177,8 +177,8 @@ public sealed class SaveTests
             server.Shuxing.jinbi = gold;
             server.Server.SaveRoleData();
         }
-        var golds = saved.Select(role => role.shuxingcls.jinbi).ToList();
         Assert.Equal(50, server.Saved.shuxingcls.jinbi);
+        var golds = saved.Select(role => role.shuxingcls.jinbi).ToList();
         Assert.Equal(50, golds[^1]);
         Assert.Equal(golds.Distinct().Order(), golds);
 
