@@ -13,4 +13,7 @@ var root = new RootCommand("Inkpeak's developer tools.")
     SheetsCommand.Create(),
     SoakCommand.Create(),
 };
+
+// Every usage line then reads as a developer types it, rather than naming the assembly that the script runs.
+root.HelpName = "./dev";
 return root.Parse(args).Invoke();

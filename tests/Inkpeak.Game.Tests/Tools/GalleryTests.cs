@@ -6,11 +6,15 @@ public sealed class GalleryTests
 
     [Theory]
     [MemberData(nameof(ShotNames))]
-    public void Every_picture_of_the_gallery_plays_and_draws_without_an_error_and_its_lists_in_front_take_the_wheel(string name)
+    public void Every_picture_of_the_gallery_plays_and_draws_without_an_error_at_rest_and_its_lists_in_front_take_the_wheel(
+        string name)
     {
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));
         Shot.All().Single(shot => shot.Name == name).Take(game =>
         {
+            // A player looking at the screen sees the plates over the heads at rest, none caught half faded.
+            var fading = OverheadPlate.All.Where(plate => plate.IsFading).Select(plate => plate.Unit?.NickName ?? "townsfolk");
+            Assert.Equal("", string.Join(", ", fading));
             game.Draw(surface.Canvas);
             AssertListsTakeTheWheel(game);
         });

@@ -30,11 +30,7 @@ internal static class GalleryCommand
             if (!only.Any(text => shot.Name.Contains(text, StringComparison.OrdinalIgnoreCase))) continue;
             var path = Path.Combine(folder.FullName, shot.Name + ".png");
             Console.WriteLine(path);
-            shot.Take(game =>
-            {
-                App.Screen.Resize(window.Width, window.Height);
-                game.Step().Screenshot(path);
-            });
+            shot.Take(game => game.Screenshot(path), window);
         }
         foreach (var text in only) SheetsCommand.Write(folder, text);
     }

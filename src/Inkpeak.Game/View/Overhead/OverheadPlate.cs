@@ -109,6 +109,12 @@ public sealed class OverheadPlate(CViewUnit? unit, params Node[] parts) : Compon
         return box;
     }
 
+    /// <summary>
+    /// Whether the plate is fading in or out, or is about to: it is not drawn wholly while it has a place, nor wholly
+    /// hidden while it has none. One that has jumped unseen to its new place is yet to fade in there.
+    /// </summary>
+    internal bool IsFading => Node.Children.Count > 0 && (isFresh || Node.Children[0].Opacity != (IsCrowdedOut ? 0 : 1));
+
     /// <summary>Moves and fades a step toward what the layout chose.</summary>
     internal void Follow(float seconds)
     {

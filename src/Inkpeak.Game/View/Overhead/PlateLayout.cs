@@ -76,6 +76,9 @@ public sealed class PlateLayout
 
     public static IReadOnlyList<Node> Covering => CoverNodes;
 
+    /// <summary>Whether every plate is wholly shown or wholly hidden as the layout would have it, none fading.</summary>
+    public static bool IsAtRest => !OverheadPlate.All.Exists(static plate => plate.IsFading);
+
     public void Arrange(UnitBody hero, long targetUid)
     {
         // The plates are measured as they will be drawn. Both layouts are cheap when nothing has changed since.
