@@ -49,6 +49,8 @@ public sealed class WindowTests : IDisposable
         // A third of the canvas, on a screen of one pixel to a point, and however wide a low window is.
         window.Resize(10, 10);
         window.WaitForLog("resized: 360 x 640");
+        // The screen is fitted before the window is enlarged; a size set before the enlargement lands would be undone by it.
+        Patience.Until(() => window.Size == new SKSizeI(360, 640), () => $"the least size, not {window.Size}");
         window.Resize(1200, 400);
         window.WaitForLog("resized: 1200 x 640");
         Assert.Equal(0, window.Close());
