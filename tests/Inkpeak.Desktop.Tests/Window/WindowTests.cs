@@ -107,7 +107,7 @@ public sealed class WindowTests : IDisposable
     [LinuxFact]
     public void The_game_opens_under_its_own_title_passes_over_a_software_OpenGL_and_keeps_the_screen_awake()
     {
-        Assert.True(desktop.ScreenSaverComesOn(TimeSpan.FromSeconds(2)));
+        desktop.WaitForScreenSaver();
         var window = desktop.Open(VirtualDesktop.Game, ("LIBGL_ALWAYS_SOFTWARE", "1"));
         Assert.Equal("墨峰修行录", window.Title);
         Assert.Contains("plain surface", window.Description);
