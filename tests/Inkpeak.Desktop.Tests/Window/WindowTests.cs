@@ -49,6 +49,8 @@ public sealed class WindowTests : IDisposable
         // A third of the canvas, on a screen of one pixel to a point, and however wide a low window is.
         window.Resize(10, 10);
         window.WaitForLog("resized: 360 x 640");
+        // The screen is fitted before the window is enlarged; a size set before the enlargement lands would be undone by it.
+        Patience.Until(() => window.Size == new SKSizeI(360, 640), () => $"the least size, not {window.Size}");
         window.Resize(1200, 400);
         window.WaitForLog("resized: 1200 x 640");
         Assert.Equal(0, window.Close());
@@ -105,7 +107,7 @@ public sealed class WindowTests : IDisposable
     [LinuxFact]
     public void The_game_opens_under_its_own_title_passes_over_a_software_OpenGL_and_keeps_the_screen_awake()
     {
-        Assert.True(desktop.ScreenSaverComesOn(TimeSpan.FromSeconds(2)));
+        desktop.WaitForScreenSaver();
         var window = desktop.Open(VirtualDesktop.Game, ("LIBGL_ALWAYS_SOFTWARE", "1"));
         Assert.Equal("墨峰修行录", window.Title);
         Assert.Contains("plain surface", window.Description);

@@ -17,6 +17,8 @@ public sealed class SaveThreadTests
         using var letGo = disk;
         game.Prepare().Boot().LogIn();
         var server = GameEntry.Server;
+        // The login's own save may still be on its way; held at the disk, it would stand in for the first below.
+        server.FlushSaves();
         ConcurrentQueue<int> written = [];
         server.Written += copy => written.Enqueue(copy.shuxingcls.jinbi);
 
@@ -46,7 +48,8 @@ public sealed class SaveThreadTests
         game.Run(61, frameSeconds: 1);
         disk.AwaitSave();
         disk.Let(new InvalidOperationException("A fault of the game's own."));
-        Assert.Contains("进度未能保存", game.RunUntil(() => game.Dialog is not null).Dialog);
+        Patience.Until(IsToldByAFrame, () => "a dialog about the failed save");
+        Assert.Contains("进度未能保存", game.Dialog);
         Assert.True(server.HasUnsavedProgress);
 
         disk.IsHolding = false;
@@ -55,6 +58,10 @@ public sealed class SaveThreadTests
         Assert.Equal([1, 3, 4, 5], written);
         Assert.Equal(5, new SaveStore(disk).Read(HeadlessGame.Account).Role!.shuxingcls.jinbi);
         Assert.False(server.HasUnsavedProgress);
+
+        // However long the save thread takes to come back from the disk, no time passes in the game while the frames
+        // wait for it, so no later autosave can come first.
+        bool IsToldByAFrame() => game.Step(frameSeconds: 0).Dialog is not null;
 
         static void Save(int gold)
         {

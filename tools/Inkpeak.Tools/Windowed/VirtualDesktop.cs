@@ -98,8 +98,20 @@ public sealed class VirtualDesktop : IDisposable
         server.WaitForExit();
     }
 
+    /// <summary>Sets the screen saver to come on a second after the last input, and waits until it has come on.</summary>
+    public void WaitForScreenSaver()
+    {
+        X11.SetScreenSaverSecond(Display);
+        Patience.Until(() => X11.IsScreenSaverOn(Display), () => "the screen saver, due a second after the last input");
+    }
+
     /// <summary>Whether the screen saver, once due a second after the last input, has come on at the end of a wait.</summary>
-    public bool ScreenSaverComesOn(TimeSpan wait) => X11.ScreenSaverComesOn(Display, wait);
+    public bool ScreenSaverComesOn(TimeSpan wait)
+    {
+        X11.SetScreenSaverSecond(Display);
+        Thread.Sleep(wait);
+        return X11.IsScreenSaverOn(Display);
+    }
 
     /// <summary>The top left corner of the screen, read from the dump that the server keeps: a header, then the pixels.</summary>
     public SKBitmap Capture(SKSizeI size)

@@ -40,15 +40,18 @@ internal static class X11
         }
     });
 
-    /// <summary>Whether the screen saver, set to come on after a second without input, has come on after a wait.</summary>
-    public static bool ScreenSaverComesOn(string display, TimeSpan wait)
+    /// <summary>Sets the screen saver to come on after a second without input.</summary>
+    public static void SetScreenSaverSecond(string display) => Connected(display, connection =>
+    {
+        XSetScreenSaver(connection, timeout: 1, interval: 0, preferBlanking: 1, allowExposures: 1);
+        XFlush(connection);
+    });
+
+    public static bool IsScreenSaverOn(string display)
     {
         var isOn = false;
         Connected(display, connection =>
         {
-            XSetScreenSaver(connection, timeout: 1, interval: 0, preferBlanking: 1, allowExposures: 1);
-            XFlush(connection);
-            Thread.Sleep(wait);
             XScreenSaverQueryInfo(connection, XDefaultRootWindow(connection), out var info);
             isOn = info.State == ScreenSaverOn;
         });
