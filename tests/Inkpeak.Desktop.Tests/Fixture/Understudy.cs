@@ -13,11 +13,18 @@ public sealed class Understudy : IDisposable
     /// <summary>Left out of a comparison, because what lies beside a control need not agree.</summary>
     private const float Rim = 4;
 
-    // The two copies are drawn by different means, and a petal or a caret may be in one picture only.
-    private const int ChannelTolerance = 40;
+    // A petal or a caret may be in one picture only.
     private const float ShareAllowedToDiffer = 0.03f;
 
     private static readonly Vector2 Sign = new(130, 90);
+
+    // A control stands on the same pixels in both copies, which draw it by different means.
+    private static readonly Likeness Sharp = new(Slack: 0, Blur: 0, ChannelTolerance: 40);
+
+    // A sign on the stage: a camera never quite comes to rest, so it may be a pixel off; and its lettering and plate are
+    // copied from pictures that each copy painted at its own fraction of a pixel, so their edges differ. A little out of
+    // focus the two agree, closely enough that a sign two pixels off does not.
+    private static readonly Likeness OutOfFocus = new(Slack: 1, Blur: 1, ChannelTolerance: 20);
 
     private readonly DrivenWindow window;
 
@@ -45,7 +52,7 @@ public sealed class Understudy : IDisposable
     {
         Game.Run(RestSeconds);
         // A camera never quite comes to rest, so the lettering may be a pixel off.
-        WaitToSee(App.Stage.Camera.WorldToScreen(head.WorldPosition) + new Vector2(0, Sign.Y / 2), Sign, slack: 1);
+        WaitToSee(App.Stage.Camera.WorldToScreen(head.WorldPosition) + new Vector2(0, Sign.Y / 2), Sign, OutOfFocus);
         return Click(App.Stage.Camera.WorldToScreen(world));
     }
 
@@ -75,8 +82,30 @@ public sealed class Understudy : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private static bool Differ(SKColor a, SKColor b) =>
-        Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > ChannelTolerance;
+    /// <summary>The colours of a picture over a box, each the mean of those within the blur around it.</summary>
+    private static SKColor[,] Colours(SKBitmap picture, SKRectI box, int blur)
+    {
+        var colours = new SKColor[box.Width, box.Height];
+        for (var x = 0; x < box.Width; x++)
+        {
+            for (var y = 0; y < box.Height; y++) colours[x, y] = Mean(picture, box.Left + x, box.Top + y, blur);
+        }
+        return colours;
+    }
+
+    private static SKColor Mean(SKBitmap picture, int x, int y, int blur)
+    {
+        var (red, green, blue, count) = (0, 0, 0, 0);
+        for (var across = Math.Max(0, x - blur); across <= Math.Min(picture.Width - 1, x + blur); across++)
+        {
+            for (var down = Math.Max(0, y - blur); down <= Math.Min(picture.Height - 1, y + blur); down++)
+            {
+                var colour = picture.GetPixel(across, down);
+                (red, green, blue, count) = (red + colour.Red, green + colour.Green, blue + colour.Blue, count + 1);
+            }
+        }
+        return new SKColor((byte)(red / count), (byte)(green / count), (byte)(blue / count));
+    }
 
     private static List<SKPointI> Between(SKPointI first, SKPointI last) =>
     [
@@ -106,14 +135,17 @@ public sealed class Understudy : IDisposable
         return folder;
     }
 
-    private void WaitToSee(Node node) => WaitToSee(node.ScreenCentre, new Vector2(node.Box.Width, node.Box.Height), slack: 0);
+    private void WaitToSee(Node node) => WaitToSee(node.ScreenCentre, new Vector2(node.Box.Width, node.Box.Height), Sharp);
 
-    private void WaitToSee(Vector2 centre, Vector2 size, int slack)
+    private void WaitToSee(Vector2 centre, Vector2 size, Likeness likeness)
     {
-        using var expected = new SKBitmap(window.Pixels.Width, window.Pixels.Height);
-        using (var canvas = new SKCanvas(expected)) Game.Draw(canvas);
+        using var drawn = new SKBitmap(window.Pixels.Width, window.Pixels.Height);
+        using (var canvas = new SKCanvas(drawn)) Game.Draw(canvas);
         var toCorner = (size - new Vector2(2 * Rim)) * new Vector2(0.5f, -0.5f);
-        var pixels = Between(window.ToPixel(centre - toCorner), window.ToPixel(centre + toCorner));
+        var (first, last) = (window.ToPixel(centre - toCorner), window.ToPixel(centre + toCorner));
+        var box = new SKRectI(first.X, first.Y, last.X + 1, last.Y + 1);
+        var expected = Colours(drawn, box, likeness.Blur);
+        var slack = likeness.Slack;
         var shifts = Between(new(-slack, -slack), new(slack, slack));
 
         Patience.Until(
@@ -122,9 +154,29 @@ public sealed class Understudy : IDisposable
 
         float ShareThatDiffers()
         {
-            using var actual = window.Screenshot();
-            return (float)pixels.Count(at => shifts.TrueForAll(by =>
-                Differ(expected.GetPixel(at.X, at.Y), actual.GetPixel(at.X + by.X, at.Y + by.Y)))) / pixels.Count;
+            using var screenshot = window.Screenshot();
+            var actual = Colours(screenshot, SKRectI.Inflate(box, slack, slack), likeness.Blur);
+            var differing = 0;
+            for (var x = 0; x < box.Width; x++)
+            {
+                for (var y = 0; y < box.Height; y++)
+                {
+                    var (at, seen) = (expected[x, y], new SKPointI(x + slack, y + slack));
+                    if (shifts.TrueForAll(by => likeness.Differ(at, actual[seen.X + by.X, seen.Y + by.Y]))) differing++;
+                }
+            }
+            return (float)differing / (box.Width * box.Height);
         }
+    }
+
+    /// <summary>How closely the window must show what the other copy drew.</summary>
+    /// <param name="Slack">How many pixels the window's picture may lie off, each way.</param>
+    /// <param name="Blur">How many pixels around each are taken into its colour, in both pictures.</param>
+    /// <param name="ChannelTolerance">How far a colour's channel may differ.</param>
+    private readonly record struct Likeness(int Slack, int Blur, int ChannelTolerance)
+    {
+        public bool Differ(SKColor a, SKColor b) =>
+            Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)))
+            > ChannelTolerance;
     }
 }
