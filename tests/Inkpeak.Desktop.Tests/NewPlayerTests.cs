@@ -58,8 +58,19 @@ public sealed class NewPlayerTests : IDisposable
         window.WaitForLog($"{Name} is at level 2.");
         Storm(window, rounds: 20);
         // The last size counts, though the sizes before it were still coming in: enlarged to the least, not to 5000 wide.
+        // The desktop keeps whichever of two programs' requests comes last, though, and the game's answer to a size of
+        // the storm, asked for a moment before the last size came in, may land after it; the window is then left at a
+        // size the game enlarged, readable but not the last, and the last is set again.
+        var least = new SKSizeI(360, 640);
         window.SetSize(1, 1);
-        Patience.Until(() => window.Size == new SKSizeI(360, 640), () => $"the least size, not {window.Size}");
+        Patience.Until(
+            () =>
+            {
+                var size = window.Size;
+                if (size != least && size.Width >= least.Width && size.Height >= least.Height) window.SetSize(1, 1);
+                return size == least;
+            },
+            () => $"the least size, not {window.Size}");
         window.Resize(540, 960);
         window.WaitForLog($"{Name} is at level 3.");
 
