@@ -51,7 +51,6 @@ public sealed class Understudy : IDisposable
     public Understudy TapWorld(Vector2 world, Actor head)
     {
         Game.Run(RestSeconds);
-        // A camera never quite comes to rest, so the lettering may be a pixel off.
         WaitToSee(App.Stage.Camera.WorldToScreen(head.WorldPosition) + new Vector2(0, Sign.Y / 2), Sign, OutOfFocus);
         return Click(App.Stage.Camera.WorldToScreen(world));
     }
